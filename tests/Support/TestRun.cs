@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Shopfloor.Content;
 using Shopfloor.Platform;
 
@@ -6,25 +7,30 @@ using Shopfloor.Platform;
 namespace Shopfloor.Tests;
 
 /// <summary>A run without a window that a test steps. It fails the test on disposal if an error was logged and not taken.</summary>
-public sealed class TestRun : IDisposable, ILogSink
+public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
 {
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<(LogLevel Level, string Message)> _log = [];
+    private readonly List<byte[]> _analytics = [];
 
     /// <summary>Starts with empty scenes and no assets, for tests that bring their own objects.</summary>
     /// <param name="preferences">Pass those of an ended run to start again on its save.</param>
-    public TestRun(PreferenceStore? preferences = null, int seed = 1)
-        : this(() => Setup(_ => { }, _ => { }), preferences, seed) { }
+    /// <param name="remoteJson">Delivered at the start of the second frame, to the variables that exist by then.</param>
+    public TestRun(PreferenceStore? preferences = null, int seed = 1, string? remoteJson = null)
+        : this(() => Setup(_ => { }, _ => { }), preferences, seed, remoteJson: remoteJson) { }
 
-    public TestRun(Func<GameSetup> createGame, PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false)
+    public TestRun(Func<GameSetup> createGame, PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false,
+        string? remoteJson = null)
     {
         Preferences = preferences ?? new PreferenceStore();
-        var platform = new BarePlatform(Clock, Preferences);
-        Run = new Run(new RunOptions { Platform = platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild }, createGame);
+        Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this);
+        Run = new Run(new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild }, createGame);
     }
 
     public Run Run { get; }
+
+    public DesktopPlatform Platform { get; }
 
     public PreferenceStore Preferences { get; }
 
@@ -92,29 +98,23 @@ public sealed class TestRun : IDisposable, ILogSink
         return messages;
     }
 
+    /// <summary>Returns and forgets the analytics calls, each as its name and arguments: "MissionCompleted Step1 common".</summary>
+    public List<string> TakeAnalytics()
+    {
+        var lines = _analytics.ConvertAll(line => JsonNode.Parse(line)!.AsObject());
+        _analytics.Clear();
+        return lines.ConvertAll(line => string.Join(' ', line.Where(entry => entry.Key != "time").Select(entry => entry.Value)));
+    }
+
     public void Dispose()
     {
         Run.Dispose();
+        Platform.Dispose();
         var errors = TakeLog(LogLevel.Error);
         Assert.True(errors.Count == 0, string.Join("\n\n", errors.Distinct().Take(5)));
     }
 
     void ILogSink.Write(LogLevel level, string message) => _log.Add((level, message));
 
-    private sealed record BarePlatform(TimeProvider Clock, IPreferences Preferences) : IPlatform
-    {
-        public RuntimePlatform Kind => RuntimePlatform.Linux;
-
-        public IPublisher Publisher => throw new NotSupportedException();
-
-        public IMediation Mediation => throw new NotSupportedException();
-
-        public IHaptics Haptics => throw new NotSupportedException();
-
-        public bool HaltsGame => false;
-
-        public void BeforeFrame(float realSeconds) { }
-
-        public void AfterFrame(float realSeconds) { }
-    }
+    void IAnalyticsSink.Write(ReadOnlySpan<byte> line) => _analytics.Add(line.ToArray());
 }
