@@ -5,12 +5,19 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 {
     private readonly SimulatedPublisher _publisher;
     private readonly SimulatedMediation _mediation = new();
+    private readonly Profile? _profile;
+    private readonly AutoSaver? _saver;
+    private readonly AnalyticsFile? _analyticsFile;
 
     private DesktopPlatform(TimeProvider clock, PreferenceStore preferences, string? remoteJson, IAnalyticsSink? analytics)
     {
         (Clock, Preferences) = (clock, preferences);
         _publisher = new SimulatedPublisher(Ads, new RemoteVariableStore(remoteJson), new AnalyticsRecorder(clock, analytics));
     }
+
+    private DesktopPlatform(TimeProvider clock, Profile profile, AutoSaver saver, string? remoteJson, AnalyticsFile analytics)
+        : this(clock, saver.Preferences, remoteJson, analytics) =>
+        (_profile, _saver, _analyticsFile, Notices) = (profile, saver, analytics, saver.Notices);
 
     public RuntimePlatform Kind =>
         OperatingSystem.IsWindows() ? RuntimePlatform.Windows
@@ -39,8 +46,30 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     public static DesktopPlatform InMemory(TimeProvider clock, PreferenceStore? preferences = null, string? remoteJson = null,
         IAnalyticsSink? analytics = null) => new(clock, preferences ?? new PreferenceStore(), remoteJson, analytics);
 
+    /// <summary>A platform that keeps its files in a profile folder. Dispose of it after the run.</summary>
+    /// <param name="profileFolder">Null for <see cref="Profile.DefaultFolder"/>.</param>
+    /// <param name="log">Needed because <see cref="Log"/> goes nowhere until a run has started.</param>
+    /// <exception cref="StartupException">The folder cannot be written or is in use, or its save cannot be used.</exception>
+    public static DesktopPlatform Open(string? profileFolder, TimeProvider clock, ILogSink log)
+    {
+        var profile = Profile.Claim(profileFolder, "save.lock");
+        try
+        {
+            var folder = new DiskFolder(profile.Folder);
+            var saver = new AutoSaver(new SaveFile(folder, log), log);
+            return new DesktopPlatform(clock, profile, saver, ReadRemoteJson(folder, log), new AnalyticsFile(folder, log));
+        }
+        catch
+        {
+            profile.Dispose();
+            throw;
+        }
+    }
+
     public void BeforeFrame(float realSeconds)
     {
+        _saver?.BeginFrame();
+
         // The game's services subscribe in their start step, so anything raised before the first frame would be missed.
         if (!_publisher.IsInitialized && Time.FrameCount > 0)
         {
@@ -51,7 +80,27 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         Ads.Advance(realSeconds);
     }
 
-    public void AfterFrame(float realSeconds) { }
+    public void AfterFrame(float realSeconds) => _saver?.EndFrame(realSeconds);
 
-    public void Dispose() { }
+    /// <summary>Writes what is not saved yet and gives up the profile.</summary>
+    public void Dispose()
+    {
+        _saver?.Dispose();
+        _analyticsFile?.Dispose();
+        _profile?.Dispose();
+    }
+
+    private static string? ReadRemoteJson(IFolder folder, ILogSink log)
+    {
+        const string name = RemoteVariableStore.FileName;
+        try
+        {
+            return folder.Contains(name) ? File.ReadAllText(folder.PathOf(name)) : null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            log.Write(LogLevel.Warning, $"{name} cannot be read, so the defaults stand: {failure.Message}");
+            return null;
+        }
+    }
 }
