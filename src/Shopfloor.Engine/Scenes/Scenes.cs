@@ -5,6 +5,11 @@ public static class Scenes
 {
     private static SceneObject _levelHolder = null!;
 
+    static Scenes() => Statics.OnReset(() => Unloaded = null);
+
+    /// <summary>Raised when a scene's objects have all been destroyed, so that run-long holders can let go of them.</summary>
+    public static event Action? Unloaded;
+
     public static IReadOnlyList<Scene> All { get; private set; } = [];
 
     public static int Count => All.Count;
@@ -51,5 +56,6 @@ public static class Scenes
         Scheduler.DropLevelRoutines();
         LevelRoot.DestroyNow();
         Scheduler.DropLevelRoutines();
+        Unloaded?.Invoke();
     }
 }
