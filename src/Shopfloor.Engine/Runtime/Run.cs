@@ -130,6 +130,7 @@ public sealed class Run : IDisposable
         Input.BeginFrame(isHalted: false);
         Scheduler.ResumeDue();
         RunPhase(Phase.Update);
+        Navigation.Step();
         RunPhase(Phase.Simulate);
         RunPhase(Phase.LateUpdate);
         Destruction.RunDue();

@@ -1,0 +1,84 @@
+using static Shopfloor.Tests.Engine.NavigationScene;
+
+namespace Shopfloor.Tests.Engine;
+
+public sealed class NavigationAreaTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly List<Vector3> _corners = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Abutting_floors_are_one_and_keep_clearance_only_from_open_edges()
+    {
+        Floor(-5, 0, 10, 10);
+        var annex = Floor(5, 0, 10, 4);
+        Assert.True(Navigation.FindPath(At(-8, 1), At(8, 1), _corners));
+        Assert.Equal([At(8, 1)], _corners);
+        AssertNear(At(-0.3f, 4), Navigation.NearestWalkable(At(0.5f, 4)));
+
+        annex.Enabled = false;
+        Assert.False(Navigation.FindPath(At(-8, 1), At(8, 1), _corners));
+        AssertNear(At(-0.3f, 1), _corners[^1]);
+    }
+
+    [Fact]
+    public void An_obstacle_moves_and_turns_with_its_station_but_ignores_its_scale()
+    {
+        Floor(0, 0, 30, 30);
+        var station = SceneObject.Create("Station");
+        var part = station.AddChild(new SceneObject("Part"));
+        part.Transform.LocalPosition = At(0, 2);
+        part.Add(new NavObstacle { Size = new(1, 4), Center = new(0, 1) });
+        Assert.False(Navigation.IsWalkable(At(0, 5.2f)));
+
+        station.Transform.SetLocalPose(At(1, 0), Rotations.Euler(0, 90, 0), Vector3.Zero);
+        Assert.True(Navigation.IsWalkable(At(0, 5.2f)));
+        AssertNear(At(6.3f, 0), Navigation.NearestWalkable(At(6, 0)));
+        AssertNear(At(4, 0.8f), Navigation.NearestWalkable(At(4, 0.1f)));
+    }
+
+    [Fact]
+    public void A_path_takes_the_shorter_way_round_and_ends_on_the_near_side_of_a_blocked_goal()
+    {
+        Floor(0, 0, 30, 30);
+        Obstacle(0, 1, 2, 6);
+        Assert.True(Navigation.FindPath(At(-5, 0), At(5, 0), _corners));
+        Assert.InRange(_corners.Prepend(At(-5, 0)).Zip(_corners, Vector3.Distance).Sum(), 11, 11.3f);
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            Assert.False(Navigation.FindPath(At(5 * side, 0), At(0, 1), _corners));
+            AssertNear(At(1.3f * side, 1), Assert.Single(_corners));
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_random_clutter_moves_never_cross_anything_and_paths_lead_back_from_wherever_they_went(int seed)
+    {
+        _run.Dispose();
+        using var seeded = new TestRun(seed: seed);
+        Floor(0, 0, 24, 24);
+        for (var i = 0; i < 45; i++)
+        {
+            Obstacle(Rng.Range(-12f, 12), Rng.Range(-12f, 12), Rng.Range(0f, 5), Rng.Range(0f, 2), i % 2 * Rng.Range(0f, 360), i % 5 == 0);
+        }
+
+        var home = Navigation.NearestWalkable(Vector3.Zero);
+        var agent = Agent(home);
+        for (var move = 0; move < 200; move++)
+        {
+            agent.Move((Rng.InsideUnitCircle * 8).OnGround());
+            var from = agent.Transform.Position;
+            Assert.True(Navigation.FindPath(from, home, _corners), $"No way home from {from}.");
+            foreach (var (start, end) in _corners.Prepend(from).Zip(_corners))
+            {
+                Assert.All(Enumerable.Range(0, 21), i => Assert.True(Navigation.IsWalkable(Vector3.Lerp(start, end, i / 20f))));
+            }
+        }
+    }
+}
