@@ -1,0 +1,46 @@
+using static SDL.SDL3;
+
+namespace Shopfloor.Desktop;
+
+/// <summary>Steps a run in real time and shows it, sleeping between frames.</summary>
+internal static class FrameLoop
+{
+    private const int MinimisedStepMilliseconds = 200;
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    public static void Play(Run run, GameWindow window, Speakers? speakers, StopSignals stop)
+    {
+        var lastStep = SDL_GetTicksNS();
+        var due = lastStep;
+        while (!stop.WasRaised && window.PassEvents(run))
+        {
+            var now = SDL_GetTicksNS();
+            run.Step((double)(now - lastStep) / NanosecondsPerSecond);
+            lastStep = now;
+            speakers?.Mirror(isHeard: !run.IsMinimised);
+            if (run.IsMinimised)
+            {
+                GameWindow.WaitForEvent(MinimisedStepMilliseconds);
+                continue;
+            }
+
+            window.FollowAppSettings();
+            window.Renderer.Draw();
+            window.Present();
+            due = SleepUntil(due + (App.TargetFrameRate > 0 ? NanosecondsPerSecond / (ulong)App.TargetFrameRate : 0));
+        }
+    }
+
+    /// <summary>Returns the time to count the next frame from: oversleeping is made up for, a late frame is not.</summary>
+    private static ulong SleepUntil(ulong due)
+    {
+        var now = SDL_GetTicksNS();
+        if (now >= due)
+        {
+            return now;
+        }
+
+        SDL_DelayNS(due - now);
+        return due;
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Shopfloor.Desktop;
+
+/// <summary>The sequences of OpenGL calls that several passes share.</summary>
+internal static unsafe class GlExtensions
+{
+    /// <summary>Makes and binds an empty, smoothly sampled texture of four bytes a texel.</summary>
+    public static uint NewTexture(this GL gl, int width, int height)
+    {
+        const TextureTarget Target = TextureTarget.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(Target, texture);
+        gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    /// <summary>Describes the bound buffer's records as consecutive shader inputs, from a location on.</summary>
+    public static void Describe<T>(this GL gl, uint location, bool perInstance, params ReadOnlySpan<Field> fields) where T : unmanaged
+    {
+        var offset = 0;
+        foreach (var field in fields)
+        {
+            var (count, type) = field == Field.Bytes4 ? (4, GLEnum.UnsignedByte) : ((int)field, GLEnum.Float);
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, count, type, field == Field.Bytes4, (uint)sizeof(T), (void*)offset);
+            gl.VertexAttribDivisor(location++, perInstance ? 1u : 0u);
+            offset += field == Field.Bytes4 ? 4 : count * sizeof(float);
+        }
+    }
+
+    public static void Switch(this GL gl, EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+
+    /// <summary>Lays premultiplied colours over what is there.</summary>
+    public static void BlendOver(this GL gl)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Keeps the greater value of each channel.</summary>
+    public static void BlendMax(this GL gl)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.Max);
+    }
+
+    public static void ClearTo(this GL gl, Color color)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}
+
+/// <summary>A field of a vertex: so many floats, or four bytes that the shader reads as 0 to 1.</summary>
+internal enum Field { Bytes4, Float2 = 2, Float3, Float4 }

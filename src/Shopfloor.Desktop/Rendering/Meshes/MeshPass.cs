@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Shopfloor.Desktop;
+
+/// <summary>Draws the meshes that a camera sees. Light is worked out at the vertices; a pixel only looks up its shadow.</summary>
+internal sealed class MeshPass(GL gl)
+{
+    private const string VertexShader = MeshInstance.ShaderInputs + """
+        uniform mat4 worldToClip, worldToShadow;
+        uniform vec3 toSun, sun, ambientAbove, ambientBelow;
+        uniform vec2 shadowBias; // along the normal in world units, and in the map's height
+        out vec4 shaded;
+        out vec3 sunlight;
+        out vec4 inShadowMap;
+        void main() {
+            vec3 world = toWorld(vec4(position, 1.0));
+            vec3 scaleSquared = rowX.xyz * rowX.xyz + rowY.xyz * rowY.xyz + rowZ.xyz * rowZ.xyz;
+            vec3 facing = normalize(toWorld(vec4(normal / max(scaleSquared, 1e-12), 0.0)) + 1e-12);
+            vec3 surface = color.rgb * (tint0.rgb * slot.x + tint1.rgb * slot.y + tint2.rgb * slot.z + slot.w);
+            float glow = dot(traits.xyz, slot.xyz);
+            vec3 ambient = mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5);
+            shaded = vec4(surface * mix(ambient, vec3(1.0), glow), 1.0) * tint0.a;
+            sunlight = surface * sun * (max(dot(facing, toSun), 0.0) * (1.0 - glow) * tint0.a);
+            vec3 lifted = world + facing * (shadowBias.x * (1.0 - facing.y));
+            inShadowMap = vec4((worldToShadow * vec4(lifted, 1.0)).xyz, traits.w);
+            inShadowMap.z += shadowBias.y;
+            gl_Position = worldToClip * vec4(world, 1.0);
+        }
+        """;
+
+    private const string FragmentShader = """
+        uniform sampler2D shadowMap;
+        in vec4 shaded;
+        in vec3 sunlight;
+        in vec4 inShadowMap;
+        out vec4 pixel;
+        void main() {
+            vec4 casters = texture(shadowMap, inShadowMap.xy);
+            vec2 shadow = clamp((casters.yw - casters.xz * inShadowMap.z) * 32.0, vec2(0.0), casters.xz);
+            pixel = vec4(shaded.rgb + sunlight * (1.0 - max(shadow.x, shadow.y * inShadowMap.w)), shaded.a);
+        }
+        """;
+
+    private readonly Shader _shader = new(gl, VertexShader, FragmentShader);
+    private readonly MeshQueue _queue = new();
+
+    /// <summary>Draws either the opaque meshes or, from far to near, the others.</summary>
+    public void Draw(List<PlacedMesh> meshes, bool opaque, in View view, Lighting lighting, ShadowMap shadows)
+    {
+        foreach (var placed in meshes)
+        {
+            if (placed.IsOpaque == opaque && view.MaySee(placed.Box))
+            {
+                // Floors and the ground are the widest and lowest meshes: drawn last, they are shaded only where they show.
+                var rank = opaque ? Breadth(placed.Mesh.Bounds) : -view.Depth(placed.Box.Center);
+                _queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer), rank);
+            }
+        }
+
+        _shader.Use();
+        _shader.Set("worldToClip", view.WorldToClip);
+        _shader.Set("worldToShadow", shadows.Area.WorldToMap);
+        _shader.Set("shadowBias", shadows.Bias);
+        _shader.Set("toSun", -lighting.SunDirection.Normalized());
+        _shader.Set("sun", lighting.Sun);
+        _shader.Set("ambientAbove", lighting.AmbientAbove);
+        _shader.Set("ambientBelow", lighting.AmbientBelow);
+        gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(opaque);
+        gl.BlendOver();
+        gl.Switch(EnableCap.Blend, !opaque);
+        _queue.Flush();
+    }
+
+    private static float Breadth(Bounds box) => box.Extents.X * box.Extents.Z;
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Shopfloor.Desktop;
+
+/// <summary>Draws what the engine holds. What it keeps on the GPU goes with the window's context.</summary>
+public sealed class Renderer
+{
+    private readonly GL _gl;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Camera, Surface> _scenes;
+    private readonly GpuCache<Camera, ShadowMap> _shadowMaps;
+    private readonly GpuCache<RenderTexture, Surface> _targets;
+    private readonly ShadowPass _shadowPass;
+    private readonly MeshPass _meshPass;
+    private readonly SpritePass _spritePass;
+    private readonly CanvasPass _canvasPass;
+    private readonly EdgeSmoother _smoother;
+    private readonly Atlas _atlas;
+    private readonly List<PlacedMesh> _placedMeshes = [];
+    private readonly List<PlacedGraphic> _graphics = [];
+
+    internal Renderer(GL gl)
+    {
+        _gl = gl;
+        Device = gl.GetStringS(StringName.Renderer);
+        var hasGpu = !Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], Device.Contains);
+        var batch = new FlatBatch(gl);
+        _atlas = new Atlas(gl, batch);
+        _smoother = new EdgeSmoother(gl, multisamples: hasGpu);
+        _meshes = new(mesh => new GpuMesh(gl, mesh));
+        _scenes = new(_ => _smoother.NewScene());
+        _shadowMaps = new(camera => new ShadowMap(gl, camera.Target is not null ? 512 : hasGpu ? 1536 : 1024));
+        _targets = new(_ => new Surface(gl));
+        _shadowPass = new ShadowPass(gl);
+        _meshPass = new MeshPass(gl);
+        var sprites = new SpritePainter(batch, _atlas);
+        _spritePass = new SpritePass(batch, sprites);
+        _canvasPass = new CanvasPass(batch, sprites, new TextPainter(batch, _atlas, sprites), _targets);
+    }
+
+    /// <summary>The driver's name for what does the drawing.</summary>
+    public string Device { get; }
+
+    /// <summary>Draws the frame into the window's back buffer.</summary>
+    public void Draw() => Draw(destination: 0);
+
+    /// <summary>Only clears the window's back buffer: the least that any frame costs.</summary>
+    public void DrawEmpty() => Clear(destination: 0);
+
+    /// <summary>Draws the frame off screen, at the engine's screen size, and returns its RGBA bytes, bottom row first.</summary>
+    public byte[] Capture()
+    {
+        using var picture = new Surface(_gl);
+        picture.Bind(Screen.Width, Screen.Height);
+        Draw(picture.Framebuffer);
+        var pixels = new byte[Screen.Width * Screen.Height * 4];
+        _gl.ReadPixels(0, 0, (uint)Screen.Width, (uint)Screen.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    private void Draw(uint destination)
+    {
+        DrawCounts.Reset();
+        CanvasStack.Collect(_graphics);
+        foreach (var camera in Enabled<Camera>.All)
+        {
+            if (camera.Target is { Width: > 0, Height: > 0 } target)
+            {
+                var picture = _targets[target];
+                picture.Bind(target.Width, target.Height);
+                DrawScene(camera, picture.Framebuffer);
+            }
+        }
+
+        if (Camera.OnScreen is { } onScreen)
+        {
+            DrawScene(onScreen, destination);
+        }
+        else
+        {
+            Clear(destination);
+        }
+
+        _canvasPass.Draw(_graphics, viewer: null, View.OfScreen(), depthTested: false);
+        EndFrame();
+    }
+
+    private void DrawScene(Camera camera, uint destination)
+    {
+        var (view, shadows, scene) = (View.Of(camera), _shadowMaps[camera], _scenes[camera]);
+        PlacedMesh.Collect(camera, _meshes, _placedMeshes);
+        _shadowPass.Update(shadows, camera, _placedMeshes);
+
+        scene.Bind((int)view.PixelSize.X, (int)view.PixelSize.Y);
+        _gl.ClearTo(camera.Background);
+        _meshPass.Draw(_placedMeshes, opaque: true, view, camera.Lighting, shadows);
+        _spritePass.DrawSprites(camera, view);
+        _canvasPass.Draw(_graphics, camera, view, depthTested: true);
+        _meshPass.Draw(_placedMeshes, opaque: false, view, camera.Lighting, shadows);
+        _spritePass.DrawParticles(camera, view);
+
+        _smoother.Resolve(scene, destination);
+        _canvasPass.Draw(_graphics, camera, view, depthTested: false);
+    }
+
+    private void Clear(uint destination)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+        _gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        _gl.ClearTo(Color.Black);
+    }
+
+    private void EndFrame()
+    {
+        _meshes.EndFrame();
+        _scenes.EndFrame();
+        _shadowMaps.EndFrame();
+        _targets.EndFrame();
+        _shadowPass.EndFrame();
+        _atlas.EndFrame();
+    }
+}

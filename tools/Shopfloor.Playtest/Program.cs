@@ -1,0 +1,11 @@
+using System.CommandLine;
+using Shopfloor.Desktop;
+
+namespace Shopfloor.Playtest;
+
+/// <summary>The developers' commands. Each prints one line of JSON last, and exits with 0 only if all went well.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments) =>
+        CommandLine.Run(new RootCommand("Plays, pictures and measures Shopfloor.") { Gallery.Command(), Bench.Command() }, arguments);
+}

@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+using Shopfloor.Content;
+using Shopfloor.Desktop;
+using Shopfloor.Platform;
+using SkiaSharp;
+
+namespace Shopfloor.Playtest;
+
+/// <summary>A run of the real game on a stepped clock, which counts the errors that are logged.</summary>
+internal sealed class Session : IDisposable, ILogSink
+{
+    public const double FrameSeconds = 1 / 60.0;
+
+    private readonly bool _isWatched;
+    private GameWindow? _window;
+
+    /// <param name="profileFolder">Null keeps the save in memory.</param>
+    /// <param name="isWatched">Whether each step is shown in a window. Otherwise only a screenshot needs a display.</param>
+    public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false)
+    {
+        var screen = size ?? WindowSize.Default;
+        _isWatched = isWatched;
+        Platform = profileFolder is null ? DesktopPlatform.InMemory(Clock) : DesktopPlatform.Open(profileFolder, Clock, this);
+        _window = isWatched ? new GameWindow(screen) : null;
+        var options = new RunOptions { Platform = Platform, Log = this, Seed = seed, ScreenWidth = screen.Width, ScreenHeight = screen.Height };
+        Run = new Run(options, () => ShopfloorGame.Create(Platform));
+    }
+
+    public SteppedClock Clock { get; } = new();
+
+    public DesktopPlatform Platform { get; }
+
+    public Run Run { get; }
+
+    public int Errors { get; private set; }
+
+    public GameWindow Window => _window ??= new GameWindow(WindowSize.Smallest, isHidden: true);
+
+    /// <summary>Runs one frame, and shows it if the session is watched.</summary>
+    public void Step()
+    {
+        Update();
+        if (_isWatched)
+        {
+            Show();
+        }
+    }
+
+    public void Wait(double seconds)
+    {
+        for (var frames = Math.Round(seconds / FrameSeconds); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the splash is gone and the crowd is moving.</summary>
+    public void WaitUntilReady() => Wait(8);
+
+    /// <summary>The half of a step that needs no window.</summary>
+    public void Update()
+    {
+        Clock.Advance(FrameSeconds);
+        Run.Step(FrameSeconds);
+    }
+
+    /// <summary>The other half.</summary>
+    public void Show()
+    {
+        Window.Renderer.Draw();
+        Window.Present();
+        if (!Window.PassEvents(Run))
+        {
+            throw new StartupException("The window was closed before the command had finished.");
+        }
+    }
+
+    /// <summary>Writes what is on the screen now as a PNG.</summary>
+    public void Screenshot(string path)
+    {
+        var format = new SKImageInfo(Screen.Width, Screen.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        byte[] topRowFirst = [.. Window.Renderer.Capture().Chunk(format.RowBytes).Reverse().SelectMany(row => row)];
+        using var image = SKImage.FromPixelCopy(format, topRowFirst);
+        using var png = image.Encode();
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllBytes(path, png.AsSpan());
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot write \"{path}\": {failure.Message}");
+        }
+    }
+
+    /// <summary>Ends the run, prints the command's figures with the count of errors, and returns the exit code.</summary>
+    public int Finish(JsonObject figures, bool succeeded = true)
+    {
+        Run.Dispose();
+        figures["errors"] = Errors;
+        Console.WriteLine(figures.ToJsonString());
+        return succeeded && Errors == 0 ? 0 : 1;
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        _window?.Dispose();
+        Platform.Dispose();
+    }
+
+    void ILogSink.Write(LogLevel level, string message)
+    {
+        Errors += level == LogLevel.Error ? 1 : 0;
+        if (level >= LogLevel.Warning)
+        {
+            Console.Error.WriteLine($"{level}: {message}");
+        }
+    }
+}
