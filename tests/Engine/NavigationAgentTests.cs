@@ -76,7 +76,7 @@ public sealed class NavigationAgentTests : IDisposable
         _run.Wait(0.5);
         var door = Obstacle(0, 0, 0.3f, 2);
         _run.Wait(5);
-        AssertNear(At(-0.45f, 0), agent.Transform.Position);
+        AssertNear(At(-0.15f - Clearance, 0), agent.Transform.Position);
 
         door.Enabled = false;
         _run.Wait(3);
@@ -92,7 +92,7 @@ public sealed class NavigationAgentTests : IDisposable
         _run.Step();
         Assert.InRange(agent.Transform.Position.X, 0.51f, 0.7f);
         _run.Wait(1);
-        AssertNear(At(2.45f, 5), agent.Transform.Position);
+        AssertNear(At(2.15f + Clearance, 5), agent.Transform.Position);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public sealed class NavigationAgentTests : IDisposable
         Floor(0, 0, 20, 20);
         for (var x = -9; x < 10; x += 2)
         {
-            Obstacle(x, 1, 2, 1.4f);
+            Obstacle(x, 1 + Clearance, 2, 2);
         }
 
         var agent = Agent(At(-8, -0.001f));
@@ -173,7 +173,7 @@ public sealed class NavigationAgentTests : IDisposable
 
         agent.Move(At(500, 400));
         var corner = agent.Transform.Position;
-        AssertNear(At(9.7f, 0), corner);
+        AssertNear(At(10 - Clearance, 0), corner);
         agent.Move(At(0.05f, 0.04f));
         Assert.Equal(corner, agent.Transform.Position);
     }

@@ -16,11 +16,11 @@ public sealed class NavigationAreaTests : IDisposable
         var annex = Floor(5, 0, 10, 4);
         Assert.True(Navigation.FindPath(At(-8, 1), At(8, 1), _corners));
         Assert.Equal([At(8, 1)], _corners);
-        AssertNear(At(-0.3f, 4), Navigation.NearestWalkable(At(0.5f, 4)));
+        AssertNear(At(-Clearance, 4), Navigation.NearestWalkable(At(0.5f, 4)));
 
         annex.Enabled = false;
         Assert.False(Navigation.FindPath(At(-8, 1), At(8, 1), _corners));
-        AssertNear(At(-0.3f, 1), _corners[^1]);
+        AssertNear(At(-Clearance, 1), _corners[^1]);
     }
 
     [Fact]
@@ -35,8 +35,8 @@ public sealed class NavigationAreaTests : IDisposable
 
         station.Transform.SetLocalPose(At(1, 0), Rotations.Euler(0, 90, 0), Vector3.Zero);
         Assert.True(Navigation.IsWalkable(At(0, 5.2f)));
-        AssertNear(At(6.3f, 0), Navigation.NearestWalkable(At(6, 0)));
-        AssertNear(At(4, 0.8f), Navigation.NearestWalkable(At(4, 0.1f)));
+        AssertNear(At(6 + Clearance, 0), Navigation.NearestWalkable(At(6, 0)));
+        AssertNear(At(4, 0.5f + Clearance), Navigation.NearestWalkable(At(4, 0.1f)));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class NavigationAreaTests : IDisposable
         foreach (var side in new[] { -1, 1 })
         {
             Assert.False(Navigation.FindPath(At(5 * side, 0), At(0, 1), _corners));
-            AssertNear(At(1.3f * side, 1), Assert.Single(_corners));
+            AssertNear(At((1 + Clearance) * side, 1), Assert.Single(_corners));
         }
     }
 
@@ -60,19 +60,19 @@ public sealed class NavigationAreaTests : IDisposable
     [InlineData(3)]
     public void In_random_clutter_moves_never_cross_anything_and_paths_lead_back_from_wherever_they_went(int seed)
     {
-        _run.Dispose();
-        using var seeded = new TestRun(seed: seed);
+        var random = new Random(seed);
+        float Any(float min, float max) => float.Lerp(min, max, random.NextSingle());
         Floor(0, 0, 24, 24);
         for (var i = 0; i < 45; i++)
         {
-            Obstacle(Rng.Range(-12f, 12), Rng.Range(-12f, 12), Rng.Range(0f, 5), Rng.Range(0f, 2), i % 2 * Rng.Range(0f, 360), i % 5 == 0);
+            Obstacle(Any(-12, 12), Any(-12, 12), Any(0, 5), Any(0, 2), i % 2 * Any(0, 360), i % 5 == 0);
         }
 
         var home = Navigation.NearestWalkable(Vector3.Zero);
         var agent = Agent(home);
         for (var move = 0; move < 200; move++)
         {
-            agent.Move((Rng.InsideUnitCircle * 8).OnGround());
+            agent.Move(At(Any(-6, 6), Any(-6, 6)));
             var from = agent.Transform.Position;
             Assert.True(Navigation.FindPath(from, home, _corners), $"No way home from {from}.");
             foreach (var (start, end) in _corners.Prepend(from).Zip(_corners))

@@ -3,6 +3,8 @@ namespace Shopfloor.Tests.Engine;
 /// <summary>Shorthand for laying out floors, obstacles and agents in a test.</summary>
 internal static class NavigationScene
 {
+    public const float Clearance = Navigation.Clearance;
+
     public static Vector3 At(float x, float z) => new(x, 0, z);
 
     public static NavFloor Floor(float x, float z, float width, float depth) =>

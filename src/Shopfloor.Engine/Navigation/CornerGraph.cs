@@ -102,21 +102,37 @@ internal sealed class CornerGraph(BlockGrid blocks)
         if (node.FirstLink == None)
         {
             node.FirstLink = _links.Count;
-            var corners = Corners;
-            var own = corners[from];
-            for (var to = 0; to < corners.Length; to++)
-            {
-                ref var other = ref corners[to];
-                if (own.IsGrazedFrom(other.Position) && other.IsGrazedFrom(own.Position) && blocks.IsClear(own.Position, other.Position))
-                {
-                    _links.Add(to);
-                }
-            }
-
+            AddLinks(Corners[from]);
             node.LinkCount = _links.Count - node.FirstLink;
         }
 
         return CollectionsMarshal.AsSpan(_links).Slice(node.FirstLink, node.LinkCount);
+    }
+
+    private void AddLinks(Corner from)
+    {
+        // What hid one corner often hides the next, and trying that first saves most of the casts.
+        var screen = None;
+        var corners = Corners;
+        for (var to = 0; to < corners.Length; to++)
+        {
+            if (!from.IsGrazedFrom(corners[to].Position) || !corners[to].IsGrazedFrom(from.Position))
+            {
+                continue;
+            }
+
+            var offset = corners[to].Position - from.Position;
+            if (screen != None && blocks[screen].Entry(from.Position, offset) < 1)
+            {
+                continue;
+            }
+
+            screen = blocks.Cast(from.Position, offset, anyHitWillDo: true).Block;
+            if (screen == None)
+            {
+                _links.Add(to);
+            }
+        }
     }
 
     private readonly record struct Corner(Vector2 Position, Vector2 Normal, Vector2 NextNormal)

@@ -11,7 +11,7 @@ internal sealed class Crowd
     /// <summary>Sideways steps for each step forward. Below the root of 3, so that every step still gains ground.</summary>
     private const float WidestSwerve = 1.5f;
 
-    private const float SwerveGain = 6;
+    private const float SwerveGain = 4;
     private const float SlowestPace = 0.45f;
     private const float LookAheadSeconds = 0.7f;
     private const float SightDistance = 3.5f;

@@ -5,8 +5,10 @@ public sealed class NavAgent : Listed<NavAgent>
 {
     private const float EaseOutSpeed = 5;
     private const float StoppingOvershoot = 0.001f;
-    private const float GiveWayPerSecond = 10;
-    private const float SlightestSwerve = 0.005f;
+    private const float GiveWayPerSecond = 6;
+    private const float SlightestSwerve = 0.01f;
+    private const float SwerveNarrowing = 0.8f;
+    private const float WallLookAhead = 0.4f;
 
     /// <summary>When the area changes, agents whose paths still hold plan again this long after one another.</summary>
     private const float StaggerSeconds = 0.02f;
@@ -27,7 +29,7 @@ public sealed class NavAgent : Listed<NavAgent>
     public float AngularSpeed { get; set; } = 540;
 
     /// <summary>The room it likes among other agents. From obstacles, all keep <see cref="Navigation.Clearance"/>.</summary>
-    public float Radius { get; set; } = Navigation.Clearance;
+    public float Radius { get; set; } = 0.3f;
 
     /// <summary>How much of the path is left unwalked.</summary>
     public float StoppingDistance { get; set; }
@@ -148,23 +150,35 @@ public sealed class NavAgent : Listed<NavAgent>
             stride = Math.Clamp(RemainingDistance - StoppingDistance + StoppingOvershoot, 0, stride);
         }
 
-        if (MathF.Abs(_swerve) > SlightestSwerve)
-        {
-            _route.CutCorners(blocks, _position);
-            var leg = _route.Next - _position;
-            var swerve = _swerve * Maths.Clamp01(Vector2.Distance(_position, _route.End));
-            var aside = _position + (leg + leg.TurnedLeft() * swerve).Normalized() * stride;
+        return Swerve(blocks, stride) ?? _route.Follow(_position, stride);
+    }
 
-            // A swerve must gain ground and keep the next corner in sight: that is why everyone arrives.
-            if (leg.Length() > 2 * stride && blocks.IsClear(_position, aside) && blocks.IsClear(aside, _route.Next))
+    /// <summary>A step off the line, which must gain ground and keep the next corner in sight: that is why everyone arrives.</summary>
+    private Vector2? Swerve(BlockGrid blocks, float stride)
+    {
+        if (MathF.Abs(_swerve) < SlightestSwerve)
+        {
+            return null;
+        }
+
+        _route.CutCorners(blocks, _position);
+        var leg = _route.Next - _position;
+        var fade = Maths.Clamp01(Vector2.Distance(_position, _route.End));
+        var left = leg.TurnedLeft() * fade;
+
+        // Looking a good way ahead narrows the swerve as a wall comes near, where looking one step ahead would bounce off it.
+        var reach = MathF.Max(stride, MathF.Min(WallLookAhead, leg.Length() / 2));
+        for (; leg.Length() > 2 * stride && MathF.Abs(_swerve) >= SlightestSwerve; _swerve *= SwerveNarrowing)
+        {
+            var direction = (leg + left * _swerve).Normalized();
+            var aside = _position + direction * stride;
+            if (blocks.IsClear(_position, _position + direction * reach) && blocks.IsClear(aside, _route.Next))
             {
                 return aside;
             }
-
-            _swerve = 0;
         }
 
-        return _route.Follow(_position, stride);
+        return null;
     }
 
     private void StepTo(Vector2 position)

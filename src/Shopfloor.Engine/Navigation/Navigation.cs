@@ -3,8 +3,11 @@ namespace Shopfloor.Engine;
 /// <summary>The walkable area of the flat ground: the enabled floors less the enabled obstacles. Heights are ignored.</summary>
 public static class Navigation
 {
-    /// <summary>How far every agent's centre keeps from obstacles and from the floor's edge.</summary>
-    public const float Clearance = 0.3f;
+    /// <summary>
+    /// How far every agent's centre keeps from obstacles and from the floor's edge. It is not a round figure, so that a gap of
+    /// a round width is plainly open or plainly shut.
+    /// </summary>
+    public const float Clearance = 0.28f;
 
     private static readonly WalkableArea Built = new();
     private static readonly Crowd Crowd = new();

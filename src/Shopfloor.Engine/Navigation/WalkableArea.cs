@@ -45,17 +45,26 @@ internal sealed class WalkableArea
             return true;
         }
 
-        var region = Border.Nearest(start).Region;
+        var (nearestBorder, region) = Border.Nearest(start);
         var isReachable = isWalkable && Border.Nearest(goal).Region == region;
         var end = isReachable ? goal : Border.NearestInRegion(goal, region, start);
         corners.Add(end);
-        if (Blocks.IsClear(start, end) || _graph.Search(start, end, region, corners))
+        if (Connect(start, end, region, corners))
         {
             return isReachable;
         }
 
-        // Only a gap of a hair's breadth can join a region and yet let no path through.
+        // A crack too narrow to have a border may hide every corner from someone in it, who then leaves by its mouth.
+        if (Blocks.IsClear(start, nearestBorder) && Connect(nearestBorder, end, region, corners))
+        {
+            corners.Add(nearestBorder);
+            return isReachable;
+        }
+
         corners.Clear();
         return false;
     }
+
+    private bool Connect(Vector2 start, Vector2 end, int region, List<Vector2> corners) =>
+        Blocks.IsClear(start, end) || _graph.Search(start, end, region, corners);
 }
