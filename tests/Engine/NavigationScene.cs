@@ -15,7 +15,8 @@ internal static class NavigationScene
 
     public static NavAgent Agent(Vector3 position) => Place(new NavAgent(), position);
 
-    public static NavAgent Agent(Vector3 position, Vector3 destination) => Place(new NavAgent { Destination = destination }, position);
+    public static NavAgent Agent(Vector3 position, Vector3 destination) =>
+        Place(new NavAgent { Destination = destination }, position);
 
     /// <summary>A floor of 30 by 20, parted along x = 0 by a wall with a doorway 1.6 wide in its middle.</summary>
     public static void TwoRooms()

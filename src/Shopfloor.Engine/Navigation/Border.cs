@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Shopfloor.Engine;
 
-/// <summary>The edges of the walkable area, each with its region: two points can reach each other if their regions are the same.</summary>
+/// <summary>The edges of the walkable area, each with its region: a part within which every point can be reached.</summary>
 internal sealed class Border(Ground ground)
 {
     /// <summary>Edges run this far outside the blocks, so that rounding never puts a point of theirs inside.</summary>
@@ -158,7 +158,7 @@ internal sealed class Border(Ground ground)
         }
     }
 
-    /// <summary>While regions are being joined, an edge's region is another edge of it, and so on up to one that names itself.</summary>
+    /// <summary>While regions are joined, an edge's region is another edge of it, and so on up to one that names itself.</summary>
     private int Root(int edge)
     {
         var edges = Edges;

@@ -27,7 +27,7 @@ internal sealed class Crowd
 
     public void Add(Member member) => _members.Add(member);
 
-    /// <summary>How much a walker should veer to its left for each step forward, and at what share of its speed it should go.</summary>
+    /// <summary>How far a walker should veer left for each step forward, and at what share of its speed it should go.</summary>
     public (float Swerve, float Pace) GiveWay(int index, Vector2 goal, BlockGrid blocks)
     {
         var members = CollectionsMarshal.AsSpan(_members);
@@ -73,7 +73,8 @@ internal sealed class Crowd
             (side, overlap) = (-side, 1);
         }
 
-        return side * overlap * (1 - seconds / LookAheadSeconds) * Maths.Clamp01(1 + ahead / berth);
+        // Two walkers share the effort, or between them they would swing twice as wide as they need.
+        return side * overlap * (isStanding ? 1 : 0.5f) * (1 - seconds / LookAheadSeconds) * Maths.Clamp01(1 + ahead / berth);
     }
 
     /// <summary>Drops back from someone just in front who is going the same way.</summary>
@@ -84,6 +85,6 @@ internal sealed class Crowd
         return isFollowing ? Maths.Lerp(SlowestPace, 1, Maths.InverseLerp(touching / 2, touching * Berth, offset.Length())) : 1;
     }
 
-    /// <param name="Course">The velocity it would have with nobody in its way. Reacting to that alone keeps walkers from dithering.</param>
+    /// <param name="Course">Its velocity if nobody were in the way. Reacting to that alone keeps walkers from dithering.</param>
     internal readonly record struct Member(Vector2 Position, Vector2 Course, float Radius);
 }

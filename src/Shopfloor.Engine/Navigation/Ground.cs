@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Shopfloor.Engine;
 
-/// <summary>Where an agent's centre may be: on a floor, and outside the blocks around obstacles and along the floors' open edges.</summary>
+/// <summary>Where an agent's centre may be: on a floor, outside the blocks round obstacles and along open edges.</summary>
 internal sealed class Ground
 {
     /// <summary>Floors with a smaller gap between them abut.</summary>

@@ -89,7 +89,7 @@ public sealed class NavAgent : Listed<NavAgent>
         Halt();
     }
 
-    /// <summary>Takes in what others have done to the object and the area since the last frame, and brings the path up to date.</summary>
+    /// <summary>Takes in what others have done to the object and the area, and brings the path up to date.</summary>
     internal Crowd.Member Prepare(WalkableArea area)
     {
         var position = Transform.Position.XZ();
@@ -153,7 +153,7 @@ public sealed class NavAgent : Listed<NavAgent>
         return Swerve(blocks, stride) ?? _route.Follow(_position, stride);
     }
 
-    /// <summary>A step off the line, which must gain ground and keep the next corner in sight: that is why everyone arrives.</summary>
+    /// <summary>A step off the line. It must gain ground and keep the next corner in sight, so that everyone arrives.</summary>
     private Vector2? Swerve(BlockGrid blocks, float stride)
     {
         if (MathF.Abs(_swerve) < SlightestSwerve)

@@ -5,7 +5,7 @@ internal static class Outline
 {
     private const float ShortestPiece = 1e-3f;
 
-    /// <summary>Cuts away whatever of the pieces lies within a margin of the shape. Ends that survive keep their exact values.</summary>
+    /// <summary>Cuts away whatever lies within a margin of the shape. Ends that survive keep their exact values.</summary>
     public static void Subtract(this List<Segment> pieces, in Octagon shape, float margin)
     {
         for (var i = pieces.Count - 1; i >= 0; i--)
