@@ -1,0 +1,20 @@
+namespace Modules.Loot;
+
+/// <summary>One pooled coin: in flight, in a pile, or lying loose.</summary>
+public sealed class ModelLootable : ModelBehaviour
+{
+    /// <summary>The loose coins, which alone can be picked up.</summary>
+    public static readonly EntitySet<ModelLootable> Set = OrvLocator.Set<ModelLootable>();
+
+    public LootableDefinition Definition { get; private set; } = null!;
+
+    public void Init(LootableDefinition definition)
+    {
+        Definition = definition;
+        (Tf.LocalScale, Tf.Rotation) = (Vector3.One, Quaternion.Identity);
+    }
+
+    public void Remove(Transform target, bool vibrate = false) => Definition.Remove(this, target, vibrate);
+
+    protected override void OnDestroy() => Set.Remove(this);
+}

@@ -1,0 +1,86 @@
+using Modules.Joystick;
+using Modules.Loot;
+using Modules.Progression;
+using Modules.Viewpoints;
+
+namespace Modules.Player;
+
+/// <summary>The player's character as the rest of the game and its views see it. It holds stick and camera while enabled.</summary>
+public sealed class ModelPlayer : ModelBehaviour, ILooter
+{
+    public static readonly SingleContainer<ModelPlayer> Container = OrvLocator.Single<ModelPlayer>();
+
+    public required ProgressionNode nodePlayerLevel;
+    public required Viewpoint cameraState;
+    public required JoystickDefinition joystick;
+
+    public ObservableData<bool> IsWorking { get; } = new(false);
+
+    public ObservableData<bool> IsWorking1 { get; } = new(false);
+
+    public ObservableData<bool> IsWorking2 { get; } = new(false);
+
+    public ObservableData<bool> IsWorking3 { get; } = new(false);
+
+    public ObservableData<bool> IsWorking4 { get; } = new(false);
+
+    public ObservableData<bool> IsWorking5 { get; } = new(false);
+
+    public ObservableData<bool> IsCleaning { get; } = new(false);
+
+    public ObservableData<bool> IsFixing { get; } = new(false);
+
+    public ObservableData<bool> IsHoldingCleaner { get; } = new(false);
+
+    public ObservableData<bool> MusicActive { get; } = new(false);
+
+    /// <summary>One frame after every rise of the player's level.</summary>
+    public ObservableCommand OnLevel { get; } = new();
+
+    public ObservableCommand OnHit { get; } = new();
+
+    public ObservableCommand UpgradedFeedback { get; } = new();
+
+    public ObservableCommand OnLootable { get; } = new();
+
+    public ObservableData<string?> LootBubbleLabel { get; } = new(null);
+
+    public ObservableData<bool> LootBubbleVisible { get; } = new(false);
+
+    public ObservableCommand<SignalLoot> ChannelLoot { get; } = new();
+
+    public NMWalkComponent WalkComponent => ResolveComponent<NMWalkComponent>(createNew: true)!;
+
+    public ObservableData<float> MoveSpeed => WalkComponent.MoveSpeed;
+
+    public ObservableData<int> PlayerLevel => nodePlayerLevel.Progress;
+
+    public ObservableCommand? SpeedUpgraded => WalkComponent.channelWalkSpeed.OnNodeProgress;
+
+    public void OnJoystick(CommandJoystick command) => WalkComponent.OnJoystick(command);
+
+    protected override void OnWake()
+    {
+        Container.Attach(this);
+        nodePlayerLevel.OnProgress.AddListener(OnLevel.Emit);
+        MusicActive.Value = true;
+    }
+
+    protected override void OnEnable()
+    {
+        joystick.Register(OnJoystick);
+        cameraState.Focus();
+    }
+
+    protected override void OnDisable()
+    {
+        joystick.Release(OnJoystick);
+        cameraState.Forget();
+    }
+
+    protected override void OnDestroy()
+    {
+        Container.Detach(this);
+        nodePlayerLevel.OnProgress.RemoveListener(OnLevel.Emit);
+    }
+}
