@@ -3,27 +3,26 @@ using Silk.NET.OpenGL;
 namespace Shopfloor.Desktop;
 
 /// <summary>Copies a scene to its destination with smooth edges: by multisampling on a GPU, by a cheaper filter without one.</summary>
-internal sealed class EdgeSmoother(GL gl, bool multisamples)
+internal sealed class EdgeSmoother(GL gl, Quality quality)
 {
-    // Four taps between the pixel and its neighbours find an edge's direction; two more blend along it.
+    // Blends each pixel with its neighbours along the edge it lies on, never across. Filtered look-ups would cost thrice as much.
     private const string Filter = """
         uniform sampler2D source;
         uniform vec2 texel;
         in vec2 uv;
         out vec4 pixel;
-        float brightness(float x, float y) { return dot(texture(source, uv + texel * vec2(x, y)).rgb, vec3(0.3, 0.55, 0.15)); }
+        vec4 neighbour(float x, float y) { return texture(source, uv + texel * vec2(x, y)); }
         void main() {
-            float rising = brightness(0.5, 0.5) - brightness(-0.5, -0.5);
-            float falling = brightness(0.5, -0.5) - brightness(-0.5, 0.5);
-            vec2 along = vec2(falling - rising, falling + rising);
-            vec2 offset = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.04), -1.0, 1.0) * texel * 0.6;
-            pixel = 0.5 * (texture(source, uv + offset) + texture(source, uv - offset));
+            vec4 left = neighbour(-1.0, 0.0), right = neighbour(1.0, 0.0), below = neighbour(0.0, -1.0), above = neighbour(0.0, 1.0);
+            vec2 contrast = vec2(dot(abs(right - left), vec4(1.0)), dot(abs(above - below), vec4(1.0))) + 0.001;
+            vec4 along = 0.5 * mix(left + right, below + above, contrast.x / (contrast.x + contrast.y));
+            pixel = mix(neighbour(0.0, 0.0), along, min(0.6, 4.0 * (contrast.x + contrast.y)));
         }
         """;
 
-    private readonly Shader? _filter = multisamples ? null : new Shader(gl, Shader.WholeTarget, Filter);
+    private readonly Shader? _filter = quality.Samples > 0 ? null : new Shader(gl, Shader.WholeTarget, Filter);
 
-    public Surface NewScene() => new(gl, hasDepth: true, samples: multisamples ? 4u : 0u);
+    public Surface NewScene() => new(gl, hasDepth: true, quality.Samples, isSmooth: false);
 
     /// <summary>Leaves the destination as the target of drawing.</summary>
     public void Resolve(Surface scene, uint destination)

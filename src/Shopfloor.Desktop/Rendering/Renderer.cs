@@ -23,16 +23,16 @@ public sealed class Renderer
     {
         _gl = gl;
         Device = gl.GetStringS(StringName.Renderer);
-        var hasGpu = !Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], Device.Contains);
-        var batch = new FlatBatch(gl);
+        var quality = Quality.For(Device);
+        var (batch, queue) = (new FlatBatch(gl), new MeshQueue(gl, quality));
         _atlas = new Atlas(gl, batch);
-        _smoother = new EdgeSmoother(gl, multisamples: hasGpu);
+        _smoother = new EdgeSmoother(gl, quality);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
         _scenes = new(_ => _smoother.NewScene());
-        _shadowMaps = new(camera => new ShadowMap(gl, camera.Target is not null ? 512 : hasGpu ? 1536 : 1024));
+        _shadowMaps = new(camera => new ShadowMap(gl, camera.Target is null ? quality.ShadowTexels : quality.ShadowTexels / 2));
         _targets = new(_ => new Surface(gl));
-        _shadowPass = new ShadowPass(gl);
-        _meshPass = new MeshPass(gl);
+        _shadowPass = new ShadowPass(gl, queue);
+        _meshPass = new MeshPass(gl, queue);
         var sprites = new SpritePainter(batch, _atlas);
         _spritePass = new SpritePass(batch, sprites);
         _canvasPass = new CanvasPass(batch, sprites, new TextPainter(batch, _atlas, sprites), _targets);
@@ -116,7 +116,6 @@ public sealed class Renderer
         _scenes.EndFrame();
         _shadowMaps.EndFrame();
         _targets.EndFrame();
-        _shadowPass.EndFrame();
         _atlas.EndFrame();
     }
 }

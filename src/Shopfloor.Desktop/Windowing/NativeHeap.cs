@@ -11,7 +11,7 @@ internal static partial class NativeHeap
     /// <summary>Stops glibc from handing freed memory back at once, which makes that renderer two to four times slower.</summary>
     public static void KeepFreedMemory()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, "mallopt", out _))
+        if (NativeLibrary.TryLoad("libc.so.6", out var glibc) && NativeLibrary.TryGetExport(glibc, "mallopt", out _))
         {
             SetOption(TrimThreshold, 1 << 29);
             SetOption(MapThreshold, 1 << 25);

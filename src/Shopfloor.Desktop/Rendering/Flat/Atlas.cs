@@ -16,10 +16,9 @@ internal readonly record struct Tile(uint Texture, Rect Uv, Vector2 Texels, Vect
 /// <summary>The one texture that holds sprites and letters, each made when first drawn at a size. When full it starts afresh.</summary>
 internal sealed class Atlas(GL gl, FlatBatch batch)
 {
-    public const int LargestPicture = FirstSide - 2 * Margin;
-
     private const int FirstSide = 2048;
     private const int Margin = 2;
+    private const int LargestPicture = FirstSide - 2 * Margin;
 
     /// <summary>Filling up again within so many frames means that what is on screen does not fit.</summary>
     private const int CrampedFrames = 30;
@@ -44,7 +43,7 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
         var key = (Sprite: sprite, Width: (int)size.X, Height: (int)size.Y);
         if (!_sprites.TryGetValue(key, out var tile))
         {
-            _sprites[key] = tile = Add(MemoryMarshal.Cast<byte, uint>(sprite.Rasterize(key.Width, key.Height)), key.Width, key.Height);
+            _sprites[key] = tile = Add(Rasterize(sprite, key.Width, key.Height), key.Width, key.Height);
         }
 
         return tile;
@@ -65,6 +64,14 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
     }
 
     public void EndFrame() => _framesSinceFull = Math.Min(_framesSinceFull + 1, CrampedFrames);
+
+    /// <summary>A sprite that fails to draw itself stays blank, and the frame goes on.</summary>
+    private static ReadOnlySpan<uint> Rasterize(Sprite sprite, int width, int height)
+    {
+        byte[]? bytes = null;
+        Log.Guard(() => bytes = sprite.Rasterize(width, height), sprite.Name);
+        return bytes is null ? new uint[width * height] : MemoryMarshal.Cast<byte, uint>(bytes);
+    }
 
     private Tile Add(ReadOnlySpan<uint> pixels, int width, int height)
     {

@@ -5,15 +5,17 @@ namespace Shopfloor.Desktop;
 /// <summary>The sequences of OpenGL calls that several passes share.</summary>
 internal static unsafe class GlExtensions
 {
-    /// <summary>Makes and binds an empty, smoothly sampled texture of four bytes a texel.</summary>
-    public static uint NewTexture(this GL gl, int width, int height)
+    /// <summary>Makes and binds an empty texture of four bytes a texel.</summary>
+    /// <param name="isSmooth">Whether a look-up blends the four nearest texels.</param>
+    public static uint NewTexture(this GL gl, int width, int height, bool isSmooth = true)
     {
         const TextureTarget Target = TextureTarget.Texture2D;
+        var filter = (int)(isSmooth ? GLEnum.Linear : GLEnum.Nearest);
         var texture = gl.GenTexture();
         gl.BindTexture(Target, texture);
         gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, filter);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return texture;

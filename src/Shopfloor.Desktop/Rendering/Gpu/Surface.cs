@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Shopfloor.Desktop;
 
 /// <summary>A picture on the GPU that can be drawn into and, unless it is multisampled, read as a texture.</summary>
-internal sealed class Surface(GL gl, bool hasDepth = false, uint samples = 0) : IDisposable
+internal sealed class Surface(GL gl, bool hasDepth = false, uint samples = 0, bool isSmooth = true) : IDisposable
 {
     private uint _colorSamples;
     private uint _depth;
@@ -47,7 +47,7 @@ internal sealed class Surface(GL gl, bool hasDepth = false, uint samples = 0) : 
         }
         else
         {
-            Texture = gl.NewTexture(Width, Height);
+            Texture = gl.NewTexture(Width, Height, isSmooth);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
         }
 

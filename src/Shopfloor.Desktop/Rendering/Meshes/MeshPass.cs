@@ -3,8 +3,10 @@ using Silk.NET.OpenGL;
 namespace Shopfloor.Desktop;
 
 /// <summary>Draws the meshes that a camera sees. Light is worked out at the vertices; a pixel only looks up its shadow.</summary>
-internal sealed class MeshPass(GL gl)
+internal sealed class MeshPass(GL gl, MeshQueue queue)
 {
+    private const float BroadArea = 16;
+
     private const string VertexShader = MeshInstance.ShaderInputs + """
         uniform mat4 worldToClip, worldToShadow;
         uniform vec3 toSun, sun, ambientAbove, ambientBelow;
@@ -42,7 +44,6 @@ internal sealed class MeshPass(GL gl)
         """;
 
     private readonly Shader _shader = new(gl, VertexShader, FragmentShader);
-    private readonly MeshQueue _queue = new();
 
     /// <summary>Draws either the opaque meshes or, from far to near, the others.</summary>
     public void Draw(List<PlacedMesh> meshes, bool opaque, in View view, Lighting lighting, ShadowMap shadows)
@@ -51,9 +52,8 @@ internal sealed class MeshPass(GL gl)
         {
             if (placed.IsOpaque == opaque && view.MaySee(placed.Box))
             {
-                // Floors and the ground are the widest and lowest meshes: drawn last, they are shaded only where they show.
-                var rank = opaque ? Breadth(placed.Mesh.Bounds) : -view.Depth(placed.Box.Center);
-                _queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer), rank);
+                var rank = opaque ? OpaqueRank(placed.Mesh.Bounds) : -view.Depth(placed.Box.Center);
+                queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer), rank);
             }
         }
 
@@ -71,8 +71,12 @@ internal sealed class MeshPass(GL gl)
         gl.DepthMask(opaque);
         gl.BlendOver();
         gl.Switch(EnableCap.Blend, !opaque);
-        _queue.Flush();
+        queue.Flush();
     }
 
-    private static float Breadth(Bounds box) => box.Extents.X * box.Extents.Z;
+    /// <summary>
+    /// Broad meshes, which are many pixels and few triangles, go first: a software renderer fills them on its other threads while
+    /// it works through the vertices of the rest. Among them a floor goes before the broader ground that it hides.
+    /// </summary>
+    private static float OpaqueRank(Bounds box) => 4 * box.Extents.X * box.Extents.Z is > BroadArea and var area ? -1 / area : 0;
 }

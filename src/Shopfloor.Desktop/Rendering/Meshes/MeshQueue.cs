@@ -1,10 +1,13 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Shopfloor.Desktop;
 
 /// <summary>Meshes that wait to be drawn, lowest rank first. Those of one rank and one mesh go in one call.</summary>
-internal sealed class MeshQueue
+internal sealed class MeshQueue(GL gl, Quality quality)
 {
+    private const int MostTrianglesBetweenHandOvers = 5000;
+
     private readonly List<(GpuMesh Mesh, MeshInstance Instance)> _entries = new(1024);
     private readonly List<(float Rank, int Batch, int Entry)> _order = new(1024);
     private readonly List<MeshInstance> _batch = new(256);
@@ -18,6 +21,7 @@ internal sealed class MeshQueue
     /// <summary>Draws with the shader in use, and empties the queue.</summary>
     public void Flush()
     {
+        var (handOverAt, trianglesBetween) = (DrawCounts.Triangles, 16);
         _order.Sort();
         for (var i = 0; i < _order.Count; i++)
         {
@@ -27,6 +31,13 @@ internal sealed class MeshQueue
             {
                 mesh.Draw(CollectionsMarshal.AsSpan(_batch));
                 _batch.Clear();
+            }
+
+            if (quality.HandsOverEarly && _batch.Count == 0 && DrawCounts.Triangles >= handOverAt)
+            {
+                gl.Flush();
+                handOverAt = DrawCounts.Triangles + trianglesBetween;
+                trianglesBetween = Math.Min(trianglesBetween * 8, MostTrianglesBetweenHandOvers);
             }
         }
 

@@ -12,6 +12,8 @@ internal sealed class ShadowMap(GL gl, int texels) : IDisposable
 
     public Surface Surface { get; } = new(gl);
 
+    public Surface Unblurred { get; } = new(gl);
+
     public uint Texture => Surface.Texture;
 
     public ShadowArea Area { get; set; }
@@ -28,6 +30,7 @@ internal sealed class ShadowMap(GL gl, int texels) : IDisposable
     public void Dispose()
     {
         Surface.Dispose();
+        Unblurred.Dispose();
         Patches.Dispose();
     }
 }

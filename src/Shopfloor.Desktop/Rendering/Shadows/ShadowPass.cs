@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Shopfloor.Desktop;
 
 /// <summary>Brings a shadow map up to date: exact still shadows when one has changed, and a patch for each moving mesh.</summary>
-internal sealed class ShadowPass(GL gl)
+internal sealed class ShadowPass(GL gl, MeshQueue queue)
 {
     /// <summary>Floors and rugs below this height cast nothing.</summary>
     private const float LowestCaster = 0.08f;
@@ -55,25 +55,19 @@ internal sealed class ShadowPass(GL gl)
         }
         """);
 
-    private readonly GpuCache<ShadowMap, Surface> _sharp = new(_ => new Surface(gl));
-    private readonly MeshQueue _queue = new();
-
     public void Update(ShadowMap map, Camera camera, List<PlacedMesh> meshes)
     {
         var area = map.Area.Following(camera, map.Texels);
         var digest = StillDigest(meshes, area);
-        var sharp = _sharp[map];
         gl.Disable(EnableCap.DepthTest);
         if (area != map.Area || digest != map.StillDigest)
         {
             (map.Area, map.StillDigest) = (area, digest);
-            DrawStill(map, sharp, meshes);
+            DrawStill(map, meshes);
         }
 
         DrawMoving(map, meshes);
     }
-
-    public void EndFrame() => _sharp.EndFrame();
 
     private static bool CastsStill(in PlacedMesh placed, in ShadowArea area) =>
         placed.Renderer.Shadow == Shadow.Still && placed.IsOpaque && placed.Box.Max.Y > LowestCaster && area.Touches(placed.Box);
@@ -112,26 +106,26 @@ internal sealed class ShadowPass(GL gl)
         PatchCorner Corner(float x, float y) => new(center.XY() + across * x + along * y, new Vector2(x, y), height, strength);
     }
 
-    private void DrawStill(ShadowMap map, Surface sharp, List<PlacedMesh> meshes)
+    private void DrawStill(ShadowMap map, List<PlacedMesh> meshes)
     {
         foreach (var placed in meshes)
         {
             if (CastsStill(placed, map.Area))
             {
-                _queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer));
+                queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer));
             }
         }
 
-        sharp.Bind(map.Texels, map.Texels);
+        map.Unblurred.Bind(map.Texels, map.Texels);
         gl.ClearTo(Color.Clear);
         gl.BlendMax();
         gl.Disable(EnableCap.CullFace);
         _still.Use();
         _still.Set("worldToMap", map.Area.WorldToMap);
-        _queue.Flush();
+        queue.Flush();
 
         map.Surface.Bind(map.Texels, map.Texels);
-        _blur.Filter(sharp);
+        _blur.Filter(map.Unblurred);
         map.Patches.Clear();
     }
 
