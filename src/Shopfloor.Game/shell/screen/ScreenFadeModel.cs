@@ -71,6 +71,5 @@ public sealed class ScreenFadeModel : ModelBehaviour
         }
     }
 
-    private void DropLevelCallbacks() =>
-        _owedCallbacks.RemoveAll(static callback => callback.Target is not EngineObject { OutlivesLevel: true });
+    private void DropLevelCallbacks() => _owedCallbacks.RemoveAll(static callback => !callback.OutlivesLevel());
 }
