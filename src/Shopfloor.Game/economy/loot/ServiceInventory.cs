@@ -47,6 +47,7 @@ public sealed class ServiceInventory : Component
 
     protected override void OnDestroy() => Container.Detach(this);
 
-    private void Report(LootTransactionType type, LootableDefinition currency, int amount, LootTransactionReason reason, string? reference) =>
+    private void Report(
+        LootTransactionType type, LootableDefinition currency, int amount, LootTransactionReason reason, string? reference) =>
         OrvBus.Send(new EventLootTransaction(type, currency, amount, GetAmount(currency), reason, reference));
 }

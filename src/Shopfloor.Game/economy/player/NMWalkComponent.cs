@@ -51,6 +51,9 @@ public sealed class NMWalkComponent : OrvBehaviour
         }
     }
 
+    // An agent that is eased out of new furniture would turn this object, and with it every later push of the stick.
+    protected override void OnWake() => Agent?.UpdatesRotation = false;
+
     protected override void OnUpdate()
     {
         if (Time.Scale <= 0)

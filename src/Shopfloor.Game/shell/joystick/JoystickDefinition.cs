@@ -2,7 +2,7 @@ using Modules.Collections;
 
 namespace Modules.Joystick;
 
-/// <summary>Gives the stick's commands to the newest of its listeners. It lasts the run, so a level's listeners must leave it.</summary>
+/// <summary>Gives the stick's commands to its newest listener. It lasts the run, so a level's listeners must leave.</summary>
 public sealed class JoystickDefinition : ScriptableService<ServiceJoystick>
 {
     private readonly CommandJoystick _commandUp = new(JoystickState.Release);

@@ -18,5 +18,7 @@ public sealed class BindToggleOnHitbox : MarkerEntity<BindToggleOnHitbox>
     }
 
     public ObservableData<bool>? GetObservable(string propertyName) =>
-        observableCache.TryGetValue(propertyName, out var flag) ? flag : observableCache[propertyName] = VM?.GetData<bool>(propertyName);
+        observableCache.TryGetValue(propertyName, out var flag)
+            ? flag
+            : observableCache[propertyName] = VM?.GetData<bool>(propertyName);
 }
