@@ -17,8 +17,10 @@ public sealed class OnboardingTests
         foreach (var expected in new[] { isNew, false })
         {
             using var run = new TestRun(_save);
-            TestRun.Spawn(new ServiceOnboarding { _node = level is null ? null : TestAssets.Node("n", null, level.Value), _minLevel = 3 });
-            var (hint, later) = (TestRun.Spawn(new BindActiveOnFirstLaunch()), TestRun.Spawn(new BindActiveOnFirstLaunch { _invert = true }));
+            var node = level is null ? null : TestAssets.Node("level", initialStep: level.Value);
+            TestRun.Spawn(new ServiceOnboarding { _node = node, _minLevel = 3 });
+            var hint = TestRun.Spawn(new BindActiveOnFirstLaunch());
+            var later = TestRun.Spawn(new BindActiveOnFirstLaunch { _invert = true });
             run.Step();
             Assert.Equal((expected, !expected), (hint.SceneObject.IsActive, later.SceneObject.IsActive));
         }

@@ -59,7 +59,8 @@ public sealed class AdGame : IDisposable
 
     /// <summary>Opens a window that holds interstitials back. Destroy it to close it.</summary>
     public SceneObject OpenWindow() =>
-        TestRun.Spawn(new BindFocusable { reference = new Source<bool>(true).DataRef, _tags = [Interstitial.focusableTag] }).SceneObject;
+        TestRun.Spawn(new BindFocusable { reference = new Source<bool>(true).DataRef, _tags = [Interstitial.focusableTag] })
+            .SceneObject;
 
     public void WatchToTheEnd()
     {

@@ -96,7 +96,8 @@ public sealed class AnalyticsTests
         {
             using var game = Launch();
             var (quests, bus) = (TestAssets.Node("quests"), new BusRecorder());
-            TestRun.Spawn(new GameEndEventEmitter { nodeQuestQueue = quests, gameEndStep = 2 }, new LevelTrackerEventEmitter { curLevel = 2 });
+            TestRun.Spawn(new GameEndEventEmitter { nodeQuestQueue = quests, gameEndStep = 2 });
+            TestRun.Spawn(new LevelTrackerEventEmitter { curLevel = 2 });
             game.Run.Step();
             quests.Progress.Value = 1;
             Assert.Empty(game.Run.TakeAnalytics());

@@ -23,7 +23,7 @@ public sealed class InterstitialTests
 
         game.Run.WaitUntil(() => game.Ads.Current is not null, maxSeconds: 200);
         Assert.Equal(180, Time.Real, 0.1);
-        Assert.Equal((AdKind.Interstitial, AdTier.HighValue, "common"), (game.Ads.Current!.Kind, game.Ads.Current.Tier, game.Ads.Current.Placement));
+        Assert.True(game.Ads.Current is { Kind: AdKind.Interstitial, Tier: AdTier.HighValue, Placement: "common" });
         Assert.False(stick.Instance.Pressed.Value);
         Assert.NotEmpty(commands);
 
@@ -45,7 +45,8 @@ public sealed class InterstitialTests
     public void The_pause_between_interstitials_goes_by_the_days_since_install(int days, bool isDynamic, int seconds)
     {
         using var game = new AdGame($$"""
-            {"EVO_IS_SYSTEM_ENABLED_":{{(isDynamic ? "true" : "false")}},"EVO_IS_COOLDOWN_DAY_SEVEN":240,"INTERSTITIAL_SHOW_FREQUENCY_SECONDS":33}
+            {"EVO_IS_SYSTEM_ENABLED_":{{(isDynamic ? "true" : "false")}},"EVO_IS_COOLDOWN_DAY_SEVEN":240,
+             "INTERSTITIAL_SHOW_FREQUENCY_SECONDS":33}
             """);
         game.Interstitial.retentionHandler.ComputeRetentionDays();
         game.Run.Clock.Now += TimeSpan.FromDays(days);

@@ -10,7 +10,8 @@ public sealed class RemoteValueTests
     [Fact]
     public void References_follow_the_delivered_values_even_of_variables_that_nothing_has_read()
     {
-        using var game = new BootedGame(remoteJson: """{"DAY_DURATION":60,"AD_POLICIES_ENABLE":false,"EVO_IS_SYSTEM_ENABLED_":false}""");
+        using var game = new BootedGame(
+            remoteJson: """{"DAY_DURATION":60,"AD_POLICIES_ENABLE":false,"EVO_IS_SYSTEM_ENABLED_":false}""");
         var day = new PlixReferenceInt { plixKey = "DayDuration", fallbackValue = 1 };
         var policies = TestRun.Spawn(new PlixBindActiveBool { plix = new() { plixKey = "AdPoliciesEnable" } }).SceneObject;
         var debugger = TestRun.Spawn(new PlixDataDebugger());
@@ -74,7 +75,8 @@ public sealed class RemoteValueTests
     [InlineData("\"{oops\"", "Till=30 Shelf=50", 1)]
     public void Remote_prices_merge_whole_or_not_at_all_and_never_silence_later_listeners(string prices, string table, int warnings)
     {
-        using var game = new BootedGame(services => services.config.Merge(BootedGame.DefaultPrices), remoteJson: $$"""{"PRICES":{{prices}}}""");
+        using var game = new BootedGame(
+            services => services.config.Merge(BootedGame.DefaultPrices), remoteJson: $$"""{"PRICES":{{prices}}}""");
         var laterListener = TestRun.Spawn(new PlixDataDebugger());
         game.Run.Step(2);
 

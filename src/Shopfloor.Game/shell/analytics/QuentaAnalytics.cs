@@ -69,7 +69,7 @@ public sealed class QuentaAnalytics : AOrvBusListener
         switch (payload)
         {
             case EventQuestStarted quest: Analytics.MissionStarted(MissionId(quest.Scene, quest.Step, quest.Name)); break;
-            case EventQuestCompleted quest: Analytics.MissionCompleted(MissionId(quest.Scene, quest.Step, quest.Name), "common"); break;
+            case EventQuestCompleted done: Analytics.MissionCompleted(MissionId(done.Scene, done.Step, done.Name), "common"); break;
             case EventLootTransaction transaction: ReportFlow(transaction); break;
             case EventGameEnd: Analytics.GameEnded(); break;
             case EventRewardedSuggested offer: Analytics.RewardedAdSuggested(offer.PlacementId, AdPlacementType.Default); break;

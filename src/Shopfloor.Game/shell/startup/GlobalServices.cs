@@ -12,7 +12,7 @@ public sealed class GlobalServices : Asset
 
     public required ServiceSceneManager sceneManager;
 
-    /// <summary>Enabled with the other assets, so it is in its slot and first in line for the prices before any service wakes.</summary>
+    /// <summary>Enabled with the other assets, so it hears the publisher before any service does.</summary>
     public required ServiceRemoteConfig config;
 
     /// <summary>Spawned in order, so a service must come after those that it looks up when it wakes.</summary>
