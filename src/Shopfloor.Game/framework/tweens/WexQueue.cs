@@ -99,7 +99,8 @@ public sealed class WexQueue
         // The count keeps a loop in which no step takes any time from spinning for ever.
         for (var instantSteps = 0; generation == _generation && _queue.TryPeek(out var step);)
         {
-            var (duration, elapsed) = (step.Duration, (float)(Time.Real - _stepOrigin));
+            // Rounding can end a step a hair early; a call after it must not take that for "not yet due" and run twice.
+            var (duration, elapsed) = (step.Duration, (float)Math.Max(Time.Real - _stepOrigin, 0));
             if (elapsed < duration)
             {
                 step.Action?.Invoke(new WexData(this, elapsed / duration, elapsed));
