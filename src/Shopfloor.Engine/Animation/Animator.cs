@@ -14,6 +14,8 @@ public sealed class Animator : Component
         get;
         set
         {
+            // First, or the next pass would undo its reach back to the old pose, which would then be taken for the rest pose.
+            Ik?.Relax();
             foreach (var (bone, rest) in _bones ?? [])
             {
                 BonePose.Identity.ApplyTo(bone, rest);

@@ -67,7 +67,9 @@ public sealed class IkLimb(Transform upper, Transform lower, Transform tip, Vect
         var along = Math.Clamp((first * first - second * second + reach * reach) / (2 * reach), -first, first);
         var direction = (goal - root).Normalized();
         var bend = upper.Parent!.Rotation.Rotate(bendTowards);
-        var aside = (bend - direction * Vector3.Dot(bend, direction)).Normalized();
+
+        // The part of the bend across the reach; if there is none, as when reaching straight ahead, the joint drops.
+        var aside = Rotations.Look(direction, -bend).Rotate(-Vector3.UnitY);
         return root + direction * along + aside * MathF.Sqrt(first * first - along * along);
     }
 }
