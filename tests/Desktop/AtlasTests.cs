@@ -44,7 +44,8 @@ public sealed class AtlasTests
         (Vector2 Center, float Weight) Ink(int movedBy)
         {
             var image = GlyphRaster.Make(new Rune(letter), 14, 0, movedBy);
-            var moments = image.Coverage.Select((ink, i) => ink * new Vector2(image.Left + i % image.Width, image.Top - i / image.Width));
+            var moments = image.Coverage
+                .Select((ink, i) => ink * new Vector2(image.Left + i % image.Width, image.Top - i / image.Width));
             var weight = image.Coverage.Sum(ink => (float)ink);
             return (moments.Aggregate(Vector2.Add) / weight, weight);
         }

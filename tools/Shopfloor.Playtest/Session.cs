@@ -22,7 +22,14 @@ internal sealed class Session : IDisposable, ILogSink
         _isWatched = isWatched;
         Platform = profileFolder is null ? DesktopPlatform.InMemory(Clock) : DesktopPlatform.Open(profileFolder, Clock, this);
         _window = isWatched ? new GameWindow(screen) : null;
-        var options = new RunOptions { Platform = Platform, Log = this, Seed = seed, ScreenWidth = screen.Width, ScreenHeight = screen.Height };
+        var options = new RunOptions
+        {
+            Platform = Platform,
+            Log = this,
+            Seed = seed,
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+        };
         Run = new Run(options, () => ShopfloorGame.Create(Platform));
     }
 

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Shopfloor.Desktop;
 
-/// <summary>Copies a scene to its destination with smooth edges: by multisampling on a GPU, by a cheaper filter without one.</summary>
+/// <summary>Copies a scene out with smooth edges: by multisampling on a GPU, by a cheaper filter without one.</summary>
 internal sealed class EdgeSmoother(GL gl, Quality quality)
 {
     // Blends each pixel with its neighbours along the edge it lies on, never across. Filtered look-ups would cost thrice as much.
@@ -20,21 +20,32 @@ internal sealed class EdgeSmoother(GL gl, Quality quality)
         }
         """;
 
-    private readonly Shader? _filter = quality.Samples > 0 ? null : new Shader(gl, Shader.WholeTarget, Filter);
-
-    public Surface NewScene() => new(gl, hasDepth: true, quality.Samples, isSmooth: false);
+    private readonly Shader? _filter = quality.Samples > 0 ? null : new(gl, Shader.WholeTarget, Filter);
 
     /// <summary>Leaves the destination as the target of drawing.</summary>
-    public void Resolve(Surface scene, uint destination)
+    public void Resolve(Stage stage, uint destination)
     {
+        var (scene, picture) = (stage.Scene, stage.Picture);
         if (_filter is null)
         {
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-            var (width, height) = (scene.Width, scene.Height);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            // Some drivers resolve samples only into the very same format, which the window's may not be.
+            picture.Bind(scene.Width, scene.Height);
+            Copy(scene, picture.Framebuffer);
+            if (destination != picture.Framebuffer)
+            {
+                Copy(picture, destination);
+            }
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
         _filter?.Filter(scene);
+    }
+
+    private void Copy(Surface source, uint destination)
+    {
+        var (width, height) = (source.Width, source.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source.Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
     }
 }

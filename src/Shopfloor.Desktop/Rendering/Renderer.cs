@@ -7,9 +7,8 @@ public sealed class Renderer
 {
     private readonly GL _gl;
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
-    private readonly GpuCache<Camera, Surface> _scenes;
-    private readonly GpuCache<Camera, ShadowMap> _shadowMaps;
-    private readonly GpuCache<RenderTexture, Surface> _targets;
+    private readonly Stage _screen;
+    private readonly GpuCache<RenderTexture, Stage> _targets;
     private readonly ShadowPass _shadowPass;
     private readonly MeshPass _meshPass;
     private readonly SpritePass _spritePass;
@@ -28,9 +27,8 @@ public sealed class Renderer
         _atlas = new Atlas(gl, batch);
         _smoother = new EdgeSmoother(gl, quality);
         _meshes = new(mesh => new GpuMesh(gl, mesh));
-        _scenes = new(_ => _smoother.NewScene());
-        _shadowMaps = new(camera => new ShadowMap(gl, camera.Target is null ? quality.ShadowTexels : quality.ShadowTexels / 2));
-        _targets = new(_ => new Surface(gl));
+        _screen = new Stage(gl, quality.Samples, quality.ShadowTexels);
+        _targets = new(_ => new Stage(gl, quality.Samples, quality.ShadowTexels / 2));
         _shadowPass = new ShadowPass(gl, queue);
         _meshPass = new MeshPass(gl, queue);
         var sprites = new SpritePainter(batch, _atlas);
@@ -66,15 +64,15 @@ public sealed class Renderer
         {
             if (camera.Target is { Width: > 0, Height: > 0 } target)
             {
-                var picture = _targets[target];
-                picture.Bind(target.Width, target.Height);
-                DrawScene(camera, picture.Framebuffer);
+                var stage = _targets[target];
+                stage.Picture.Bind(target.Width, target.Height);
+                DrawScene(camera, stage, stage.Picture.Framebuffer);
             }
         }
 
         if (Camera.OnScreen is { } onScreen)
         {
-            DrawScene(onScreen, destination);
+            DrawScene(onScreen, _screen, destination);
         }
         else
         {
@@ -85,13 +83,13 @@ public sealed class Renderer
         EndFrame();
     }
 
-    private void DrawScene(Camera camera, uint destination)
+    private void DrawScene(Camera camera, Stage stage, uint destination)
     {
-        var (view, shadows, scene) = (View.Of(camera), _shadowMaps[camera], _scenes[camera]);
+        var (view, shadows) = (View.Of(camera), stage.Shadows);
         PlacedMesh.Collect(camera, _meshes, _placedMeshes);
         _shadowPass.Update(shadows, camera, _placedMeshes);
 
-        scene.Bind((int)view.PixelSize.X, (int)view.PixelSize.Y);
+        stage.Scene.Bind((int)view.PixelSize.X, (int)view.PixelSize.Y);
         _gl.ClearTo(camera.Background);
         _meshPass.Draw(_placedMeshes, opaque: true, view, camera.Lighting, shadows);
         _spritePass.DrawSprites(camera, view);
@@ -99,7 +97,7 @@ public sealed class Renderer
         _meshPass.Draw(_placedMeshes, opaque: false, view, camera.Lighting, shadows);
         _spritePass.DrawParticles(camera, view);
 
-        _smoother.Resolve(scene, destination);
+        _smoother.Resolve(stage, destination);
         _canvasPass.Draw(_graphics, camera, view, depthTested: false);
     }
 
@@ -113,8 +111,6 @@ public sealed class Renderer
     private void EndFrame()
     {
         _meshes.EndFrame();
-        _scenes.EndFrame();
-        _shadowMaps.EndFrame();
         _targets.EndFrame();
         _atlas.EndFrame();
     }

@@ -12,7 +12,9 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : IDisposable
     /// <summary>Null if there is no device.</summary>
     public static Speakers? Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
         if (device == 0)
         {
             Log.Info($"There is no sound device, so the game is silent ({SDL_GetError()}).");

@@ -42,7 +42,7 @@ internal sealed unsafe class VoiceStream : IDisposable
         }
     }
 
-    /// <summary>Returns false when it is over. The device lags behind the engine, so a one-shot ends only when it has drained.</summary>
+    /// <summary>False when it is over. The device lags behind the engine, so a one-shot ends only once drained.</summary>
     public bool Follow(bool isHeard)
     {
         if (_synthesis is { IsCompleted: false })

@@ -17,7 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowSize size, bool isHidden = false)
     {
-        NativeHeap.KeepFreedMemory();
+        LinuxLibraries.Prepare();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -100,19 +100,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_AUTO_CAPTURE, "1"u8);
-        if (OperatingSystem.IsLinux() && (Variable("XDG_RUNTIME_DIR") ?? Variable("WAYLAND_DISPLAY")) is null)
-        {
-            // Wayland cannot be running, and its library would say so on the terminal if it were tried.
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        }
 
         // Without a display SDL falls back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             throw Failure("Shopfloor needs a display, and none could be opened.");
         }
-
-        static string? Variable(string name) => Environment.GetEnvironmentVariable(name);
     }
 
     /// <summary>Where the system measures windows in pixels, applies the display's scale as far as the desktop has room.</summary>

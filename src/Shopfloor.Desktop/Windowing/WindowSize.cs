@@ -18,7 +18,8 @@ public readonly record struct WindowSize(int Width, int Height)
         return size.Width >= Smallest.Width && size.Height >= Smallest.Height
             && size.Width <= Largest.Width && size.Height <= Largest.Height;
 
-        static int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        static int Number(string digits) =>
+            int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 
     public override string ToString() => $"{Width}x{Height}";

@@ -13,7 +13,7 @@ internal readonly record struct Tile(uint Texture, Rect Uv, Vector2 Texels, Vect
     public Vector2 UvAt(Vector2 texel) => Uv.Min + Uv.Size * texel / Texels;
 }
 
-/// <summary>The one texture that holds sprites and letters, each made when first drawn at a size. When full it starts afresh.</summary>
+/// <summary>One texture of sprites and letters, each made when first drawn at a size. When full it starts afresh.</summary>
 internal sealed class Atlas(GL gl, FlatBatch batch)
 {
     private const int FirstSide = 2048;
@@ -57,7 +57,8 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
         {
             var image = GlyphRaster.Make(letter, sizePixels, outlinePixels, phase);
             var white = Array.ConvertAll(image.Coverage, static coverage => coverage * 0x01010101u);
-            _glyphs[key] = tile = Add(white, image.Width, image.Height) with { Offset = new(image.Left, image.Top - image.Height) };
+            var offset = new Vector2(image.Left, image.Top - image.Height);
+            _glyphs[key] = tile = Add(white, image.Width, image.Height) with { Offset = offset };
         }
 
         return tile;

@@ -1,7 +1,7 @@
 namespace Shopfloor.Desktop;
 
 /// <summary>Draws the graphics of canvases, in the engine's order.</summary>
-internal sealed class CanvasPass(FlatBatch batch, SpritePainter sprites, TextPainter text, GpuCache<RenderTexture, Surface> targets)
+internal sealed class CanvasPass(FlatBatch batch, SpritePainter sprites, TextPainter text, GpuCache<RenderTexture, Stage> targets)
 {
     /// <summary>Draws those that are seen through one camera, or through none.</summary>
     public void Draw(List<PlacedGraphic> graphics, Camera? viewer, in View view, bool depthTested)
@@ -57,7 +57,7 @@ internal sealed class CanvasPass(FlatBatch batch, SpritePainter sprites, TextPai
             case Image { Sprite: { } sprite, FillAmount: > 0, SpriteRect.Size: { X: > 0, Y: > 0 } } image:
                 DrawImage(image, sprite, plane, image.Color * tint, restingDensity);
                 break;
-            case RawImage { Texture: { } texture } when targets[texture] is { Width: > 0 } picture:
+            case RawImage { Texture: { } texture } when targets[texture].Picture is { Width: > 0 } picture:
                 batch.AddQuad(plane, graphic.Rect.Rect, picture.Texture, new Rect(Vector2.Zero, Vector2.One), graphic.Color * tint);
                 break;
         }

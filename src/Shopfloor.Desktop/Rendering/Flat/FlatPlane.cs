@@ -29,7 +29,8 @@ internal readonly record struct FlatPlane(Vector4 Origin, Vector4 Right, Vector4
 
     /// <summary>Whether the plane stands upright and unmirrored in the picture, with just so many pixels a unit.</summary>
     public bool IsUprightAt(float density) =>
-        Vector2.Distance(Step(default, Right), new(density, 0)) + Vector2.Distance(Step(default, Up), new(0, density)) < 0.002f * density;
+        Vector2.Distance(Step(default, Right), new(density, 0))
+        + Vector2.Distance(Step(default, Up), new(0, density)) < 0.002f * density;
 
     /// <summary>Whether a rectangle is in front of the eye and may reach into an area of pixels.</summary>
     public bool MayShow(Rect rect, Rect area)

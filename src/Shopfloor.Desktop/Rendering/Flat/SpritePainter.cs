@@ -10,8 +10,9 @@ internal sealed class SpritePainter(FlatBatch batch, Atlas atlas)
     public void Draw(Sprite sprite, in FlatPlane plane, Rect rect, Color color, float share = 1)
     {
         var (texture, quad, uv) = Fit(sprite, plane, rect);
-        var kept = new Vector2(share, 1);
-        batch.AddQuad(plane, quad with { Max = quad.Min + quad.Size * kept }, texture, uv with { Max = uv.Min + uv.Size * kept }, color);
+        batch.AddQuad(plane, Kept(quad), texture, Kept(uv), color);
+
+        Rect Kept(Rect whole) => whole with { Max = whole.Min + whole.Size * new Vector2(share, 1) };
     }
 
     /// <param name="share">How much is drawn, clockwise from the top.</param>

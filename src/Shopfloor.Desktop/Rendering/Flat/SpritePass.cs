@@ -23,7 +23,8 @@ internal sealed class SpritePass(FlatBatch batch, SpritePainter painter)
         foreach (var (_, _, index) in _order)
         {
             var renderer = renderers[index];
-            Draw(renderer.Sprite!, renderer.Transform.WorldMatrix, renderer.Size, renderer.Color, renderer.Material.ArcDegrees / 360, view);
+            var share = renderer.Material.ArcDegrees / 360;
+            Draw(renderer.Sprite!, renderer.Transform.WorldMatrix, renderer.Size, renderer.Color, share, view);
         }
 
         batch.Flush();

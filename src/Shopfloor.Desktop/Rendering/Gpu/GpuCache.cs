@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Shopfloor.Desktop;
 
-/// <summary>What the GPU holds on behalf of the engine's objects: made at first use, and freed once it has long gone unused.</summary>
+/// <summary>What the GPU holds for the engine's objects: made at first use, and freed once it has long gone unused.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) where TKey : class where TValue : class, IDisposable
 {
     public const int FramesBetweenSweeps = 300;

@@ -43,7 +43,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        _gl.DrawElementsInstanced(GLEnum.Triangles, (uint)_indexCount, GLEnum.UnsignedInt, null, (uint)instances.Length);
         DrawCounts.Add(_indexCount / 3 * instances.Length);
     }
 

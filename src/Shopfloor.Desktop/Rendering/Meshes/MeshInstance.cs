@@ -1,7 +1,8 @@
 namespace Shopfloor.Desktop;
 
 /// <summary>One renderer's pose and materials, laid out as the shaders read them.</summary>
-internal readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint0, uint Tint1, uint Tint2, uint Traits)
+internal readonly record struct MeshInstance(
+    Vector4 RowX, Vector4 RowY, Vector4 RowZ, uint Tint0, uint Tint1, uint Tint2, uint Traits)
 {
     /// <summary>The inputs of every shader that draws meshes.</summary>
     public const string ShaderInputs = """

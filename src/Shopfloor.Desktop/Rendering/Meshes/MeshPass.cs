@@ -11,8 +11,8 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
         uniform mat4 worldToClip, worldToShadow;
         uniform vec3 toSun, sun, ambientAbove, ambientBelow;
         uniform vec2 shadowBias; // along the normal in world units, and in the map's height
-        out vec4 shaded;
-        out vec3 sunlight;
+        centroid out vec4 shaded;
+        centroid out vec3 sunlight;
         out vec4 inShadowMap;
         void main() {
             vec3 world = toWorld(vec4(position, 1.0));
@@ -32,8 +32,8 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
 
     private const string FragmentShader = """
         uniform sampler2D shadowMap;
-        in vec4 shaded;
-        in vec3 sunlight;
+        centroid in vec4 shaded;
+        centroid in vec3 sunlight;
         in vec4 inShadowMap;
         out vec4 pixel;
         void main() {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Shopfloor.Desktop;
 
 /// <summary>
-/// One camera's shadows. A texel holds how much of the sun is covered, and that times the height of what covers it: red and
+/// The shadows of one view. A texel holds how much of the sun is covered, and that times the height of what covers it: red and
 /// green for still casters, blue and alpha for moving ones. Both can be blurred, so one smooth look-up gives a soft edge.
 /// </summary>
 internal sealed class ShadowMap(GL gl, int texels) : IDisposable
@@ -24,7 +24,7 @@ internal sealed class ShadowMap(GL gl, int texels) : IDisposable
     /// <summary>The moving shadows now in the map, kept so that just they can be wiped.</summary>
     public TriangleStream<PatchCorner> Patches { get; } = new(gl, Field.Float2, Field.Float4);
 
-    /// <summary>Keeps surfaces out of their own shadow: a step off a slope in world units, and a step up in the map's height.</summary>
+    /// <summary>Keeps surfaces out of their own shadow: a step off a slope in world units, and one up in map height.</summary>
     public Vector2 Bias => new(2 * Area.Side / texels, 0.045f / ShadowArea.MaxHeight);
 
     public void Dispose()
