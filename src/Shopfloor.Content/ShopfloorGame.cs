@@ -1,9 +1,22 @@
+using Modules.Billboards;
+using Modules.SceneManagement.Bootstrapper;
 using Shopfloor.Platform;
 
 namespace Shopfloor.Content;
 
-/// <summary>Puts the game together for one run.</summary>
+/// <summary>The whole game, as a run takes it: <c>new Run(options, () => ShopfloorGame.Create(platform))</c>.</summary>
 public static class ShopfloorGame
 {
-    public static GameSetup Create(DesktopPlatform platform) => new() { Scenes = [new Scene("Empty", _ => { })], Font = new TextFont() };
+    public static GameSetup Create(DesktopPlatform platform)
+    {
+        var assets = new Catalogue(platform);
+        return new GameSetup
+        {
+            // The loader is empty because the splash covers it. The stores must follow it, with nothing after them.
+            Scenes = [new Scene("Loader", _ => { }), .. assets.Stores.Select(store => new Showroom(assets, store).Scene)],
+            StartHooks = [ServiceLookCameraSystem.Init, GlobalServices.Start],
+            Locales = [Texts.English],
+            Font = new TextFont(Icons.Inline),
+        };
+    }
 }

@@ -22,10 +22,14 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
 
     public TestRun(Func<GameSetup> createGame, PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false,
         string? remoteJson = null)
+        : this(_ => createGame(), preferences, seed, isDebugBuild, remoteJson) { }
+
+    private TestRun(Func<DesktopPlatform, GameSetup> createGame, PreferenceStore? preferences, int seed, bool isDebugBuild,
+        string? remoteJson)
     {
         Preferences = preferences ?? new PreferenceStore();
         Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this);
-        Run = new Run(new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild }, createGame);
+        Run = new Run(new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild }, () => createGame(Platform));
     }
 
     public Run Run { get; }
@@ -35,6 +39,10 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     public PreferenceStore Preferences { get; }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>The real game, with all its content.</summary>
+    public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null) =>
+        new(ShopfloorGame.Create, preferences, seed, isDebugBuild, remoteJson);
 
     /// <summary>A game of nothing but these scenes.</summary>
     public static GameSetup Setup(params Action<SceneObject>[] scenes) => new()

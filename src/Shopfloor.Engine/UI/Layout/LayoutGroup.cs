@@ -26,6 +26,7 @@ public abstract class LayoutGroup : UiComponent
         {
             if (child is { IsActive: true, Transform: UiRect rect } && Places(rect))
             {
+                Untie(rect);
                 Members.Add(rect);
             }
         }
@@ -44,15 +45,18 @@ public abstract class LayoutGroup : UiComponent
     }
 
     /// <summary>Puts a child's top left corner so far right of and below the group's own.</summary>
-    private protected static void Place(UiRect child, Vector2 corner)
-    {
-        var size = child.Size;
-        child.AnchorMin = child.AnchorMax = Vector2.UnitY;
-        child.SizeDelta = size;
-        child.AnchoredPosition = new Vector2(corner.X + size.X * child.Pivot.X, -corner.Y - size.Y * (1 - child.Pivot.Y));
-    }
+    private protected static void Place(UiRect child, Vector2 corner) =>
+        child.AnchoredPosition = new Vector2(corner.X + child.Size.X * child.Pivot.X, -corner.Y - child.Size.Y * (1 - child.Pivot.Y));
 
     protected override void OnEnable() => Rect.OnArrangementChanged();
 
     private protected override void OnAttached() => Rect.Layout = this;
+
+    /// <summary>Anchors a child to the top left corner alone, so that its size no longer follows the group's.</summary>
+    private static void Untie(UiRect child)
+    {
+        var size = child.Size;
+        child.AnchorMin = child.AnchorMax = Vector2.UnitY;
+        child.SizeDelta = size;
+    }
 }

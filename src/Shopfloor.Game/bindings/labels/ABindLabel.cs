@@ -10,4 +10,4 @@ public abstract class ABindLabel<T> : ABindingData<T>
 
 public sealed class BindLabelInt : ABindLabel<int>;
 
-public sealed class BindLabelString : ABindLabel<string>;
+public sealed class BindLabelString : ABindLabel<string?>;

@@ -1,0 +1,41 @@
+using Shopfloor.Platform;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// Every asset of one run, by feature. A group may read those made before it at once; a template's builder runs later, and may
+/// read any.
+/// </summary>
+public sealed class Catalogue
+{
+    public Catalogue(DesktopPlatform platform)
+    {
+        Ui = new UiKit(this);
+        Settings = new SettingsAssets();
+        Focus = new FocusTags();
+        Feedback = new FeedbackAssets(Settings);
+        Controls = new ControlAssets(this);
+        Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
+        Player = new PlayerAssets();
+        Ads = new AdAssets();
+        Shell = new ShellAssets(this, platform);
+    }
+
+    public UiKit Ui { get; }
+
+    public SettingsAssets Settings { get; }
+
+    public FocusTags Focus { get; }
+
+    public FeedbackAssets Feedback { get; }
+
+    public ControlAssets Controls { get; }
+
+    public IReadOnlyList<StoreAssets> Stores { get; }
+
+    public PlayerAssets Player { get; }
+
+    public AdAssets Ads { get; }
+
+    public ShellAssets Shell { get; }
+}

@@ -1,0 +1,76 @@
+using System.Runtime.CompilerServices;
+
+namespace Shopfloor.Content;
+
+/// <summary>Every text of the game, in English, under the name of its field.</summary>
+public static class Texts
+{
+    private static readonly Dictionary<string, string> Table = [];
+
+    public static readonly Locale English = new("en", Table);
+
+    public static readonly LocalizedString GameName = Say("Shopfloor");
+    public static readonly LocalizedString Ok = Say("OK");
+    public static readonly LocalizedString On = Say("On");
+    public static readonly LocalizedString Off = Say("Off");
+
+    public static readonly LocalizedString Day = Say("Day");
+    public static readonly LocalizedString DayLetter = Say("d");
+    public static readonly LocalizedString HourLetter = Say("h");
+    public static readonly LocalizedString MinuteLetter = Say("m");
+    public static readonly LocalizedString SecondLetter = Say("s");
+    public static readonly LocalizedString MinuteWordShort = Say("min");
+
+    public static readonly LocalizedString Store1 = Say("Peach Street");
+    public static readonly LocalizedString Store2 = Say("Harbour Walk");
+    public static readonly LocalizedString Store3 = Say("Lilac Avenue");
+
+    public static readonly LocalizedString Settings = Say("Settings");
+    public static readonly LocalizedString Sound = Say("Sound");
+    public static readonly LocalizedString Music = Say("Music");
+    public static readonly LocalizedString Vibration = Say("Vibration");
+    public static readonly LocalizedString VibrationIsSimulated = Say("Vibration is only simulated on a computer.");
+
+    public static readonly LocalizedString SimulatedAd = Say("Simulated ad");
+    public static readonly LocalizedString InterstitialNote = Say("On a phone an ad would play here.\nThe game waits for you.");
+    public static readonly LocalizedString RewardedNote = Say("Watch to the end for your reward.\nIf you close it now, you get nothing.");
+    public static readonly LocalizedString SimulatedBanner = Say("Simulated banner ad");
+    public static readonly LocalizedString AdBreakIn = Say("Ad break in");
+
+    public static readonly LocalizedString YourSave = Say("Your save");
+    public static readonly LocalizedString SaveRestored =
+        Say("Your saved game could not be read, so its backup was loaded. You may have lost a little progress.");
+    public static readonly LocalizedString SaveRestarted =
+        Say("Your saved game was damaged and had no backup, so a new game has begun. The damaged file was kept.");
+    public static readonly LocalizedString CannotSave =
+        Say("The game cannot be saved; the disk may be full. Your last save is safe, and the game will keep trying.");
+
+    public static readonly LocalizedString Debug = Say("Debug");
+    public static readonly LocalizedString PreviousLevel = Say("Previous");
+    public static readonly LocalizedString ReloadLevel = Say("Reload");
+    public static readonly LocalizedString NextLevel = Say("Next");
+    public static readonly LocalizedString Mediation = Say("Mediation");
+    public static readonly LocalizedString MediationReady = Say("Mediation is ready");
+
+    public static readonly LocalizedString You = Say("You");
+    public static readonly LocalizedString HowToWalk = Say("Drag anywhere to walk, or use WASD");
+    public static readonly LocalizedString Welcome = Say("Welcome in!");
+    public static readonly LocalizedString Gift = Say("Gift");
+    public static readonly LocalizedString GiftOffer = Say("Watch a short ad and these coins are yours.");
+    public static readonly LocalizedString WatchAd = Say("Watch ad");
+    public static readonly LocalizedString Goods = Say("Goods");
+    public static readonly LocalizedString Sneakers = Say("Sneakers");
+    public static readonly LocalizedString SneakersBlurb = Say("Light, bright and always the first to sell out.");
+    public static readonly LocalizedString Shirts = Say("Shirts");
+    public static readonly LocalizedString ShirtsBlurb = Say("Soft cotton in all seven colours of the house.");
+    public static readonly LocalizedString Hats = Say("Hats");
+    public static readonly LocalizedString HatsBlurb = Say("A wide brim and a white ribbon for sunny days.");
+    public static readonly LocalizedString Rings = Say("Rings");
+    public static readonly LocalizedString RingsBlurb = Say("Gold, with a stone you can see from the street.");
+
+    private static LocalizedString Say(string english, [CallerMemberName] string key = "")
+    {
+        Table.Add(key, english);
+        return new LocalizedString(key);
+    }
+}

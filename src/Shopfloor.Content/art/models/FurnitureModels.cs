@@ -1,0 +1,63 @@
+using static Shopfloor.Content.Palette;
+
+namespace Shopfloor.Content;
+
+/// <summary>Shop fittings. Each stands on its origin with its front towards -z, the camera, and takes its accent from its first material.</summary>
+public static class FurnitureModels
+{
+    public const float TableHeight = 0.8f;
+
+    public static readonly float[] ShelfHeights = [0.62f, 1.36f];
+
+    public static readonly Mesh Table = MeshBuilder.Build(nameof(Table), table => table
+        .Block((0, 0), (2.3f, 0.14f, 1.2f), Paint.Tint(shade: 0.72f))
+        .Block((0, 0.1f, 0), (2.5f, 0.6f, 1.4f), Paint.Tint(), bevel: 0.1f)
+        .Block((0, TableHeight - 0.14f, 0), (2.66f, 0.14f, 1.56f), Paper, bevel: 0.06f));
+
+    public static readonly Mesh Shelf = MeshBuilder.Build(nameof(Shelf), shelf => shelf
+        .Block((0, 0, 0.38f), (2.3f, 2.3f, 0.14f), Paint.Tint(), bevel: 0.06f)
+        .Block((0, 0), (2.3f, ShelfHeights[0] - 0.08f, 0.9f), Paint.Tint(shade: 0.92f), bevel: 0.07f)
+        .Block((0, ShelfHeights[0] - 0.08f, -0.02f), (2.34f, 0.08f, 0.92f), Paper)
+        .Block((0, ShelfHeights[1] - 0.08f, 0.08f), (2.2f, 0.08f, 0.56f), Paper)
+        .Block((0, 2.02f, 0.29f), (1.1f, 0.16f, 0.06f), Paper));
+
+    public static readonly Mesh Till = MeshBuilder.Build(nameof(Till), till => till
+        .Block((0, 0), (2.6f, 0.82f, 1.1f), Paint.Tint(), bevel: 0.12f)
+        .Block((0, 0.3f, -0.55f), (2.1f, 0.16f, 0.04f), Paper)
+        .Block((0, 0.78f, 0), (2.8f, 0.14f, 1.3f), Paper, bevel: 0.06f)
+        .Block((0.65f, 0.92f, 0), (0.72f, 0.18f, 0.6f), Ink.Lighter(0.15f), bevel: 0.06f)
+        .At((0.65f, 1.08f, 0.1f), screen => screen
+            .Block(default, (0.62f, 0.44f, 0.1f), Ink.Lighter(0.15f), bevel: 0.04f)
+            .Block((0, 0.08f, -0.05f), (0.48f, 0.28f, 0.02f), Teal.Lighter(0.3f)), turn: (24, 0, 0))
+        .Block((-0.75f, 0.92f, 0.05f), (0.4f, 0.42f, 0.24f), Paint.Tint(), bevel: 0.03f)
+        .Block((-0.75f, 1.34f, 0.05f), (0.22f, 0.1f, 0.04f), Paper));
+
+    public static readonly Mesh Booth = MeshBuilder.Build(nameof(Booth), booth =>
+    {
+        booth.Mirrored(side => side.Block((0.92f, 0), (0.14f, 2.3f, 1.7f), Paper, bevel: 0.05f))
+            .Tile((0, 0.02f, 0), 1.7f, 1.7f, Paint.Tint(shade: 0.95f))
+            .Block((0.2f, 0.5f, 0.8f), (0.8f, 1.5f, 0.06f), Blue.Lighter(0.6f))
+            .Box((0, 2.15f, -0.72f), (1.8f, 0.09f, 0.09f), Gold);
+        for (var fold = 0; fold < 4; fold++)
+        {
+            booth.Lathe((-0.7f + fold * 0.26f, 0.3f, -0.72f), 6, Paint.Tint(shade: fold % 2 == 0 ? 1 : 0.92f), (0.18f, 0), (0.13f, 1.8f), (0, 1.82f));
+        }
+    });
+
+    public static readonly Mesh Pouf = MeshBuilder.Build(nameof(Pouf), pouf => pouf
+        .Lathe(default, 10, Paint.Tint(), (0.36f, 0), (0.46f, 0.14f), (0.46f, 0.34f), (0.34f, 0.46f), (0, 0.48f)));
+
+    public static readonly Mesh Pot = MeshBuilder.Build(nameof(Pot), pot => pot
+        .Lathe(default, 8, Paint.Tint(), (0.24f, 0), (0.36f, 0.5f))
+        .Lathe(default, 8, Wood.Darker(0.4f), (0.36f, 0.5f), (0, 0.46f)));
+
+    /// <summary>Stands in a <see cref="Pot"/>, apart from it so that it can sway.</summary>
+    public static readonly Mesh Plant = MeshBuilder.Build(nameof(Plant), plant => plant
+        .Ball((0, 0.42f, 0), (0.44f, 0.46f, 0.44f), Leaf, segments: 7, rings: 4)
+        .Ball((0.1f, 0.86f, 0.04f), 0.28f, Leaf.Lighter(0.18f), segments: 6, rings: 4));
+
+    public static readonly Mesh Parcel = MeshBuilder.Build(nameof(Parcel), parcel => parcel
+        .Box(default, (0.56f, 0.5f, 0.56f), Paint.Tint(), bevel: 0.05f)
+        .Box(default, (0.12f, 0.52f, 0.58f), Paper)
+        .Box(default, (0.58f, 0.525f, 0.12f), Paper));
+}

@@ -1,0 +1,56 @@
+using static Shopfloor.Content.Palette;
+
+namespace Shopfloor.Content;
+
+/// <summary>What stands around a store. Each stands on its origin and takes its colour from its first material.</summary>
+public static class StreetModels
+{
+    private static readonly Color Glass = Color.Hex(0xcdeeff);
+
+    public static readonly Mesh Tree = MeshBuilder.Build(nameof(Tree), tree => tree
+        .Lathe(default, 5, Wood, (0.2f, 0), (0.14f, 1.1f))
+        .Ball((0, 1.7f, 0), (1.05f, 0.9f, 1.05f), Paint.Tint(shade: 0.94f), segments: 9, rings: 5)
+        .Ball((0.1f, 2.5f, 0), 0.68f, Paint.Tint(), segments: 8, rings: 4));
+
+    public static readonly Mesh Bush = MeshBuilder.Build(nameof(Bush), bush => bush
+        .Ball((-0.2f, 0.25f, 0), (0.55f, 0.5f, 0.5f), Paint.Tint(shade: 0.94f), segments: 7, rings: 3, coverage: 0.68f)
+        .Ball((0.35f, 0.18f, -0.1f), (0.4f, 0.38f, 0.4f), Paint.Tint(), segments: 6, rings: 3, coverage: 0.68f));
+
+    public static readonly Mesh Lamp = MeshBuilder.Build(nameof(Lamp), lamp => lamp
+        .Lathe(default, 6, SoftInk, (0.18f, 0), (0.07f, 0.4f), (0.05f, 2.3f))
+        .Ball((0, 2.5f, 0), 0.27f, Yellow.Lighter(0.6f), segments: 7, rings: 4)
+        .Lathe((0, 2.66f, 0), 7, SoftInk, (0.3f, 0), (0, 0.2f)));
+
+    public static readonly Mesh Bench = MeshBuilder.Build(nameof(Bench), bench => bench
+        .Mirrored(side => side.Block((0.7f, 0), (0.12f, 0.36f, 0.5f), SoftInk))
+        .Block((0, 0.34f, 0), (1.9f, 0.12f, 0.6f), Paint.Tint(), bevel: 0.05f)
+        .Block((0, 0.52f, 0.27f), (1.9f, 0.38f, 0.1f), Paint.Tint(), bevel: 0.04f));
+
+    /// <summary>Drives along +z.</summary>
+    public static readonly Mesh Car = MeshBuilder.Build(nameof(Car), car => car
+        .Block((0, 0.22f, 0), (1.6f, 0.62f, 3.2f), Paint.Tint(), bevel: 0.22f)
+        .Block((0, 0.7f, -0.2f), (1.38f, 0.6f, 1.75f), Glass, bevel: 0.2f)
+        .Block((0, 1.22f, -0.2f), (1.24f, 0.13f, 1.5f), Paint.Tint(), bevel: 0.06f)
+        .Mirrored(side => side.Spot((0.45f, 0.55f, 1.605f), 0.24f, 0.18f, Paper).Wheel(1).Wheel(-1)));
+
+    /// <summary>A neighbour's shop, 7 wide and 6 deep, with its door towards -z.</summary>
+    public static readonly Mesh House = MeshBuilder.Build(nameof(House), house =>
+    {
+        house.Block((0, 0), (7, 3.8f, 6), Paint.Tint(), bevel: 0.12f)
+            .Block((0, 3.7f, 0), (7.4f, 0.36f, 6.4f), Paper, bevel: 0.12f)
+            .Tile((0, 4.07f, 0), 6.6f, 5.6f, Paint.Tint(shade: 0.84f))
+            .Block((1.8f, 4.06f, 1), (1.3f, 0.6f, 1.1f), Paper, bevel: 0.08f)
+            .Block((0, 0, -3), (1.2f, 1.9f, 0.1f), Wood)
+            .Mirrored(side => side.Block((2.1f, 0.6f, -3), (2, 1.3f, 0.1f), Glass));
+        for (var stripe = 0; stripe < 9; stripe++)
+        {
+            var paint = stripe % 2 == 0 ? Paint.Tint(shade: 0.86f) : Paper;
+            house.At((stripe * 0.74f - 2.96f, 2.85f, -3.4f), awning => awning.Box(default, (0.74f, 0.08f, 1.1f), paint), turn: (-28, 0, 0));
+        }
+    });
+
+    private static MeshBuilder Wheel(this MeshBuilder car, float z) => car.At(
+        (0.62f, 0.32f, z),
+        wheel => wheel.Cylinder(default, 0.33f, 0.22f, Ink).Lathe((0, 0.225f, 0), 6, Paper, (0.16f, 0), (0, 0.01f)),
+        turn: (0, 0, -90));
+}

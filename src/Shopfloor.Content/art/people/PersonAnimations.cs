@@ -1,0 +1,54 @@
+using static Shopfloor.Content.Person;
+
+namespace Shopfloor.Content;
+
+/// <summary>How people move, and the animator parameters that choose between the movements.</summary>
+public static class PersonAnimations
+{
+    public const string MoveSpeed = "MoveSpeed";
+    public const string IsTalking = "IsTalking";
+
+    /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
+    private const float VisitorStride = 1.25f;
+
+    private static readonly AnimationClip Idle = new(nameof(Idle), 2.6f, loops: true,
+        new(Torso, scale: t => new(1, 1 + 0.02f * Wave(t), 1)),
+        new(Head, turn: t => new(-7 + 2 * Wave(t + 0.2f), 9 * Wave(t), 0)),
+        new(LeftArm, turn: t => new(0, 0, -3 * Wave(t))),
+        new(RightArm, turn: t => new(0, 0, 3 * Wave(t))));
+
+    private static readonly AnimationClip Talk = new(nameof(Talk), 1.3f, loops: true,
+        new(Torso, turn: t => new(0, 5 * Wave(t), 0)),
+        new(Head, turn: t => new(-6 + 5 * Wave(2 * t), 0, 6 * Wave(t))),
+        new(RightArm, turn: t => new(-48 + 10 * Wave(2 * t), 0, 6)),
+        new(RightForearm, turn: t => new(-55 + 22 * Wave(2 * t + 0.2f), 0, 0)));
+
+    /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
+    public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
+
+    /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
+    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9));
+
+    private static AnimatorController Controller(AnimationClip walk) => new(
+    [
+        new AnimatorState(nameof(Idle), Idle),
+        new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)),
+        new AnimatorState(nameof(Walk), walk, When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+    ]);
+
+    private static AnimationClip Walk(float seconds, float swingDegrees, float leanDegrees) => new(nameof(Walk), seconds, loops: true,
+        new(Hips, shift: t => new(0, 0.06f * MathF.Abs(Wave(t + 0.25f)) - 0.02f, 0)),
+        new(Torso, turn: t => new(leanDegrees, 6 * Wave(t), 0)),
+        new(Head, turn: t => new(-5 - leanDegrees, -5 * Wave(t), 0)),
+        new(LeftLeg, turn: t => new(swingDegrees * Wave(t), 0, 0)),
+        new(RightLeg, turn: t => new(-swingDegrees * Wave(t), 0, 0)),
+        new(LeftArm, turn: t => new(-swingDegrees * Wave(t), 0, 0)),
+        new(RightArm, turn: t => new(swingDegrees * Wave(t), 0, 0)),
+        new(LeftForearm, turn: _ => new(-swingDegrees, 0, 0)),
+        new(RightForearm, turn: _ => new(-swingDegrees, 0, 0)))
+    {
+        Events = [(0.25f, "OnEvent"), (0.75f, "OnEvent")],
+    };
+
+    private static float Wave(float cycles) => float.SinPi(2 * cycles);
+}

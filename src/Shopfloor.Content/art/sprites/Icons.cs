@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using static Shopfloor.Content.Brush;
+using static Shopfloor.Content.Palette;
+
+namespace Shopfloor.Content;
+
+/// <summary>Square pictures with a gradient and an outline of ink.</summary>
+public static class Icons
+{
+    private const float Side = 64;
+    private const float Rim = 3.5f;
+
+    private static readonly Color Silver = Color.Hex(0xdcd7f2);
+
+    public static readonly Sprite Settings = Glyph(0xf013, Silver);
+    public static readonly Sprite Sound = Glyph(0xf028, Blue);
+    public static readonly Sprite Music = Glyph(0xf001, Pink);
+    public static readonly Sprite Vibration = Glyph(0xf3cd, Mint);
+    public static readonly Sprite Close = Glyph(0xf00d, Silver);
+    public static readonly Sprite Play = Glyph(0xf04b, Silver);
+    public static readonly Sprite Film = Glyph(0xf008, Blue);
+    public static readonly Sprite Gift = Glyph(0xf06b, Pink);
+    public static readonly Sprite Book = Glyph(0xf518, Silver);
+    public static readonly Sprite Bug = Glyph(0xf188, Silver);
+    public static readonly Sprite Warning = Glyph(0xf071, Yellow);
+    public static readonly Sprite Store = Glyph(0xf54e, Pink);
+    public static readonly Sprite Hand = Glyph(0xf25a, Cream);
+    public static readonly Sprite Heart = Glyph(0xf004, Pink);
+    public static readonly Sprite Shirt = Glyph(0xf553, Pink);
+    public static readonly Sprite Hat = Glyph(0xf8c0, Lilac);
+
+    public static readonly Sprite Coin = Drawn(canvas => canvas
+        .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)
+        .Fill(Circle(32, 32, 20), Color.Hex(0xf59f1b), Gold.Lighter(0.1f))
+        .Fill(Fitted(0xf005, 26), Paper, Gold.Lighter(0.6f)));
+
+    public static readonly Sprite Sneaker = Drawn(canvas => canvas
+        .Line(Shape("M8 16q7 6 15-2q3-2 5 2q6 12 22 16q8 2 8 10v4q0 4-4 4H10q-4 0-4-4z"), Ink, 2 * Rim)
+        .Fill(Shape("M8 16q7 6 15-2q3-2 5 2q6 12 22 16q8 2 8 10H6.300z"), Blue.Lighter(0.4f), Blue)
+        .Fill(Shape("M6.300 42H58v4q0 4-4 4H10q-4 0-4-4z"), Paper)
+        .Line(Shape("M30 24l-5 4M36 29l-4 5"), Paper, 3));
+
+    public static readonly Sprite Ring = Drawn(canvas => canvas
+        .Line(Circle(32, 41, 15), Ink, 7 + 2 * Rim)
+        .Line(Circle(32, 41, 15), Gold, 7)
+        .Outlined(Shape("M24 5h16l7 8l-15 15l-15-15z"), Paper, Teal, Ink, Rim));
+
+    /// <summary>Points up.</summary>
+    public static readonly Sprite Arrow = Drawn(canvas => canvas
+        .Outlined(Shape("M32 6l24 27H43v25H21V33H8z"), Yellow.Lighter(0.5f), Gold, Ink, Rim));
+
+    /// <summary>Those that text can show with <c>&lt;sprite name=…&gt;</c>.</summary>
+    public static Sprite[] Inline => [Coin];
+
+    /// <summary>A glyph of the icon font, centred and as big as fits a square.</summary>
+    internal static SKPath Fitted(int codePoint, float size)
+    {
+        var shape = Typefaces.Icons.Outline(codePoint, Side);
+        var box = shape.TightBounds;
+        var scale = size / MathF.Max(box.Width, box.Height);
+        shape.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Side / 2 - box.MidX * scale, Side / 2 - box.MidY * scale));
+        return shape;
+    }
+
+    private static VectorSprite Glyph(int codePoint, Color color, [CallerMemberName] string name = "") =>
+        Drawn(canvas => canvas.Outlined(Fitted(codePoint, Side - 2 * Rim - 3), color.Lighter(0.65f), color, Ink, Rim), name);
+
+    private static VectorSprite Drawn(Action<SKCanvas> draw, [CallerMemberName] string name = "") => new(name, new Vector2(Side), draw);
+}

@@ -1,0 +1,15 @@
+namespace Shopfloor.Content;
+
+/// <summary>What covers what on the screen, from the bottom up. The gaps leave room for a window's two sheets.</summary>
+public enum SheetOrder
+{
+    Stick = 0,
+    Hud = 20,
+    Window = 30,
+    Debug = 40,
+    Notice = 50,
+    Fade = 60,
+    Splash = 70,
+    Banner = 80,
+    Ad = 90,
+}

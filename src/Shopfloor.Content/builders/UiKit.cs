@@ -1,0 +1,99 @@
+using Core.Bindings.Canvases;
+using Core.Bindings.Images;
+using Core.Bindings.ObjectActive;
+using Modules.Feedback;
+using Modules.FocusSystem;
+using Modules.Joystick;
+using static Shopfloor.Content.Ui;
+
+namespace Shopfloor.Content;
+
+/// <summary>The controls that answer the player: buttons, switches and windows.</summary>
+public sealed class UiKit(Catalogue assets)
+{
+    private const float WindowWidth = 640;
+    private const float ButtonHeight = 80;
+
+    private static readonly Curve PopIn = Curve.Smooth((0, 0), (0.55f, 1.08f), (1, 1));
+
+    /// <summary>A click that fires a command.</summary>
+    public static Component Emits(ObservableCommandReference command) => new BindImageClick { reference = command };
+
+    public static Component Opens(ObservableDataReference<bool> visible) => new BindImageClickBoolSet { reference = visible, targetValue = true };
+
+    public static Component Closes(ObservableDataReference<bool> visible) => new BindImageClickBoolSet { reference = visible };
+
+    /// <param name="click">One of <see cref="Emits"/>, <see cref="Opens"/> and <see cref="Closes"/>.</param>
+    /// <param name="face">Side by side in its middle.</param>
+    public SceneObject Button(Tone tone, Component click, params SceneObject[] face) =>
+        Pressable(Panel(tone.Face, Row(10, face).Inset(8, 3, 8, 11)), click).Named("Button").Sized(280, ButtonHeight);
+
+    public SceneObject Button(LocalizedString text, Tone tone, Component click) =>
+        Button(tone, click, Text(text, TextStyle.Bold.Snug)).Named(text.Key);
+
+    /// <summary>A square button of the heads-up display, with its caption clear below it.</summary>
+    public SceneObject HudButton(LocalizedString caption, Sprite icon, Tone tone, Component click) => Area("HudButton",
+        Button(tone, click, Icon(icon, 50)).Named(caption.Key).Sized(84, 84).Pinned(Anchor.Top).PivotedOnMiddle(),
+        Text(caption, TextStyle.Caption).Named("Caption").Sized(104, 26).Pinned(Anchor.Bottom)).Sized(104, 108);
+
+    /// <summary>A card with a switch that shows and flips a flag.</summary>
+    public SceneObject Switch(LocalizedString text, Sprite icon, ObservableDataReference<bool> isOn)
+    {
+        SceneObject Side(LocalizedString word, Vector2 knobSide, bool invert) => Area(word.Key,
+            Icon(Shapes.Knob, 56).Pinned(knobSide),
+            Text(word, TextStyle.Caption).Sized(68, 30).Pinned(Vector2.One - knobSide))
+            .With(new BindActive { reference = isOn, invert = invert });
+
+        var track = Panel(Shapes.Track, Side(Texts.On, Anchor.Right, invert: false), Side(Texts.Off, Anchor.Left, invert: true))
+            .With(new BindImageColorToggle { reference = isOn, onTrue = Tone.Green.Color, onFalse = Tone.Plain.Color.Lighter(0.3f) });
+        return Card(96,
+            Icon(icon, 54),
+            Text(text, TextStyle.Heading.Left).Named("Name").Growing(40),
+            Pressable(track, new BindImageClickBoolToggle { reference = isOn }).Named(text.Key).Sized(122, 56));
+    }
+
+    /// <summary>A white strip of a window, with its contents in a row.</summary>
+    public static SceneObject Card(float height, params SceneObject[] contents) =>
+        Panel(Shapes.Card, Row(18, contents).Inset(24, 4, 24, 8)).Tall(height);
+
+    /// <summary>
+    /// A modal window with a close button. While it is open nothing beneath it can be clicked, the player cannot walk, and the
+    /// day clock, interstitials and prompts wait.
+    /// </summary>
+    /// <param name="body">From the top down; together at most 440 tall, to fit every screen.</param>
+    public SceneObject Window(LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body) =>
+        Window(SheetOrder.Window, title, tone, visible, body);
+
+    /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
+    public SceneObject Window(SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body)
+    {
+        var close = Button(Tone.Pink, Closes(visible), Icon(Icons.Close, 30)).Named("Close").Sized(72, 72).Pinned(Anchor.TopRight, 2, 4);
+        var heading = Panel(tone.Face, Text(title, TextStyle.Title).Inset(24, 4, 24, 12)).Sized(380, 86).Pinned(Anchor.Top, up: 22);
+        var frame = Panel(Shapes.Window, Column(10, [Area("UnderHeading").Tall(22), .. body]), OutOfLayout(heading), OutOfLayout(close.PivotedOnMiddle()))
+            .Sized(WindowWidth, 0)
+            .With(new StackLayout { Padding = new Vector2(42), StretchesChildren = true, Fit = Fit.Height });
+
+        // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
+        var blocker = Sheet("Blocker", order, Cover(Color.Clear)).With(new BindCanvas { reference = visible });
+        var slider = Area("Slider", Area("AboveBanner", frame).Inset(0, 16, 0, BannerHeight));
+        var sheet = Sheet("Sheet", order, Cover(Palette.Ink.WithAlpha(0.5f)), slider).With(
+            new BindCanvasTranslate { reference = visible, _window = slider.Rect, offScale = new Vector2(0.7f), curve = PopIn, duration = 0.25f });
+        sheet.Get<Canvas>()!.SortingOrder++;
+        return World.Group($"{title.Key}Window", blocker, sheet).With(
+            new ModalWindow { Visible = visible, CloseButton = close },
+            HoldsFocus(visible),
+            new BindJoystickLocker { reference = visible, joystick = assets.Controls.Joystick });
+    }
+
+    /// <summary>Holds back the day clock, interstitials and prompts while a flag is set.</summary>
+    public Component HoldsFocus(ObservableDataReference<bool> visible) => new BindFocusable { reference = visible, _tags = assets.Focus.All };
+
+    private static SceneObject OutOfLayout(SceneObject element) => element.With(new LayoutElement { IgnoresLayout = true });
+
+    private SceneObject Pressable(SceneObject image, Component click)
+    {
+        var press = new PressEffect();
+        image.Get<Image>()!.CatchesPointer = true;
+        return image.With(press, new BindFeedback { reference = press.Ref(m => m.Clicked), feedback = assets.Feedback.Click }, click);
+    }
+}

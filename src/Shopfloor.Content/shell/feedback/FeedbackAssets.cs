@@ -1,0 +1,65 @@
+using Core.Bindings.Particles;
+using Core.Bindings.Sounds;
+using Modules.Feedback;
+
+namespace Shopfloor.Content;
+
+/// <summary>The sounds, sparks and vibrations that answer what the player does.</summary>
+public sealed class FeedbackAssets
+{
+    private readonly SettingsAssets _settings;
+
+    public FeedbackAssets(SettingsAssets settings)
+    {
+        _settings = settings;
+        Click = Feedback(Sounds.Click, HapticPattern.Selection);
+        Click.isUIFeedback = true;
+        Step = Feedback(Sounds.Step, pattern: null, Dust);
+        Coin = Feedback(Sounds.Coin, HapticPattern.Light);
+        Cheer = Feedback(Sounds.Chime, HapticPattern.Success, Sparkles);
+    }
+
+    public FeedbackDefinition Click { get; }
+
+    public FeedbackDefinition Step { get; }
+
+    public FeedbackDefinition Coin { get; }
+
+    public FeedbackDefinition Cheer { get; }
+
+    private static ParticleEmitter Dust() => new()
+    {
+        Sprite = Shapes.Disc,
+        Burst = 2,
+        Radius = 0.2f,
+        Lifetime = (0.3f, 0.45f),
+        Speed = (0.5f, 0.9f),
+        Size = (0.2f, 0.32f),
+        StartColor = Color.White.WithAlpha(0.8f),
+    };
+
+    private static ParticleEmitter Sparkles() => new()
+    {
+        Sprite = Shapes.Sparkle,
+        Burst = 16,
+        Radius = 0.4f,
+        Speed = (4, 7),
+        Size = (0.35f, 0.6f),
+        Gravity = 9,
+        MaxSpinDegreesPerSecond = 240,
+        Colors = Palette.Accents,
+    };
+
+    private FeedbackDefinition Feedback(AudioClip clip, HapticPattern? pattern, Func<ParticleEmitter>? particles = null) => new()
+    {
+        Name = clip.Name,
+        template = Make.Template($"{clip.Name}Feedback", () => new VMFeedback(), model =>
+        {
+            var play = model.Ref(m => m.CmdPlay);
+            return World.Group("Feedback")
+                .With(new AudioSource(), new BindSoundOneShot { reference = play, soundActive = _settings.Sound, clip = clip })
+                .With(pattern is { } felt ? [new BindHaptic { reference = play, hapticActive = _settings.Vibration, pattern = felt }] : [])
+                .With(particles is null ? [] : [particles(), new BindParticleActiveCommand { reference = play }]);
+        }),
+    };
+}

@@ -1,0 +1,116 @@
+using System.Text.Json.Nodes;
+using Core.Bindings.Labels;
+using Core.Bindings.ObjectActive;
+using Core.Locale;
+using Modules.Onboarding;
+using Modules.Plix;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void The_content_is_whole_and_uses_every_component_that_has_no_reason_to_be_unused()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var check = new ContentCheck();
+        var excused = UnusedComponents.ByReason.SelectMany(group => group.Components).ToList();
+
+        string[] faults =
+        [
+            .. check.Faults,
+            .. check.UnusedComponents.Except(excused).Select(name => $"{name} is in no scene or template"),
+            .. excused.Except(check.UnusedComponents).Select(name => $"{name} is in use now: take it off the list of unused components"),
+        ];
+
+        Assert.True(faults.Length == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void The_check_lists_every_kind_of_fault_at_once()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var (model, twin) = (new Source<int>(0), Make.Node("player.level"));
+        Make.Template("Broken", () => Ui.Area("Broken").With(
+            new BindActive { reference = new() { viewModel = model, property = nameof(model.Data) } },
+            new BindLabelInt { reference = new() { viewModel = model, property = "Misspelt" } },
+            new LocalizeStaticLabel { entry = new LocalizedString("Unwritten") },
+            new PlixBindActiveBool { plix = new() { plixKey = "BANNER_ENABLE" } },
+            new VMAnnouncement
+            {
+                featureEnabled = Make.Local(true),
+                minimumSkipableDuration = Make.Local(1),
+                condition = twin,
+                duration = new() { key = "Lvl1Warehouse2" },
+                placementId = "",
+            }));
+
+        string[] expected = ["guid 'player.level'", ".Data does not", ".Misspelt does not", "'Unwritten'", "remote variable", "price table"];
+        var faults = new ContentCheck().Faults;
+
+        Assert.Equal(expected.Length, faults.Count);
+        Assert.All(expected, words => Assert.Contains(faults, fault => fault.Contains(words)));
+    }
+
+    [Fact]
+    public void The_default_prices_keep_the_keys_and_values_that_remote_tables_rely_on()
+    {
+        var prices = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject().ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
+
+        Assert.Equal(307, prices.Count);
+        Assert.Equal(
+            ["Lvl1CustomerSpeed1", "Lvl1HelperBuy1", "Lvl1PlayerStack1", "Lvl1Warehouse1Up1"],
+            prices.Where(entry => entry.Value < 30).Select(entry => entry.Key).Order());
+        Assert.Equal(new("Lvl3NewLevel", 70000), prices.MaxBy(entry => entry.Value));
+        Assert.All(["LVl3Ring3", "Lvl2FittingSkeakers1", "Lvl2ZoneBuy", "Lvl2ShowcaseHats2", "Lvl3Cashier3"], key => Assert.Contains(key, prices));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void The_display_and_every_window_are_whole_and_every_window_blocks_and_closes(int width, int height)
+    {
+        using var run = TestRun.OfGame(isDebugBuild: true).Ready();
+        run.Run.Resize(width, height);
+        run.Wait(0.5);
+        AssertLegible(Scenes.LevelRoot.Find("Hud")!);
+
+        Assert.NotEmpty(All<ModalWindow>());
+        foreach (var window in All<ModalWindow>())
+        {
+            run.Open(window);
+            AssertLegible(window.SceneObject);
+            Assert.Equal(Vector3.Zero, run.Hold(Key.A, 0.2));
+            Assert.True(PointerRouter.GraphicsAt(new Vector2(1, 1))[0].SceneObject.IsWithin(window.SceneObject));
+
+            run.Click(window.CloseButton);
+            run.Wait(0.4);
+            Assert.False(window.Visible.Observable!.Value, $"{window.Name} did not close.");
+            Assert.NotEqual(Vector3.Zero, run.Hold(Key.A, 0.1));
+        }
+    }
+
+    /// <summary>Labels and controls lie on the screen above the banner, no text is shrunk much, and none of a kind overlap.</summary>
+    private static void AssertLegible(SceneObject root)
+    {
+        var room = new Rect(new Vector2(0, Ui.BannerHeight * Math.Min(Screen.Width, Screen.Height) / 720), Screen.Size);
+        var boxes = Graphics
+            .Where(placed => placed.Graphic.SceneObject.IsWithin(root) && (placed.Graphic is Label || placed.Graphic.SceneObject.Get<PressEffect>() is not null))
+            .Select(placed => (placed.Graphic, Box: placed.Graphic.Rect.ScreenRect().Intersect(placed.Clip ?? new Rect(-Screen.Size, 2 * Screen.Size))))
+            .Where(shown => shown.Box.Size.Y > 0)
+            .ToList();
+
+        Assert.NotEmpty(boxes);
+        foreach (var (graphic, box) in boxes)
+        {
+            var path = graphic.SceneObject.Path;
+            Assert.True(room.Contains(box.Min) && room.Contains(box.Max), $"{path} leaves the screen.");
+            Assert.False(graphic is Label label && label.Layout.FontSize < label.FontSize * 0.85f, $"{path} is squeezed.");
+            var others = boxes.Where(other => other.Graphic != graphic && other.Graphic.GetType() == graphic.GetType());
+            Assert.DoesNotContain(others, other => Vector2.GreaterThanAll(other.Box.Intersect(box).Size, Vector2.One));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The game's components that no content uses, and why. The content check fails for any other, and for any that is used.</summary>
+internal static class UnusedComponents
+{
+    public static (string Reason, string[] Components)[] ByReason { get; } =
+    [
+        Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
+        Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
+        Because("The game is in English only.", "LocalizeLabelRtl"),
+        Because("They show stations being bought and working, and the showroom has none.", """
+            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveIntRange BindActiveScaleFloatRange BindActiveScaleIntRange
+            BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
+            BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
+            BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
+            BindToggleAreaInteractor BindToggleOnHitbox BindToggleRotator BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
+            BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder LookOverrideArea
+            ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand VMNodeProvider WexLoop ZoomOverrideArea
+            """),
+        Because("They dress carried goods and customers, and the showroom has neither.", """
+            BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor BindMeshColorRandomGradientFloat
+            BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindMeshMaterialInt BindParticleColor BindSkinnedMaterial
+            BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
+            BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative BindTemplateInjector ClampRotation
+            IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
+            SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
+            """),
+        Because("There are no nights and no upkeep yet.", """
+            Bind2dRotationFloat BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
+            BindShowOneTimePopup BindSpriteRendererColorGradient Markable MarkablesGroup VMOneTimePopup
+            """),
+        Because("There are no quests and no map yet.", """
+            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpoint BindFocusViewpointOneShot
+            BindLabelAnimated BindPointerVisibleBool BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
+            FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition TrackUIToWorldSpace
+            VMAnnouncement
+            """),
+        Because("There are no upgrade cards, shop or offers yet.", """
+            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool BindImageClickArgInt BindImageColor
+            BindImageToggle BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
+            BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
+            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
+            """),
+        Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
+    ];
+
+    private static (string, string[]) Because(string reason, string names) => (reason, names.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+}

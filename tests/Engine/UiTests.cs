@@ -1,0 +1,144 @@
+using Shopfloor.Content;
+using static Shopfloor.Content.Ui;
+
+namespace Shopfloor.Tests.Engine;
+
+public sealed class UiTests : IDisposable
+{
+    private readonly TestRun _run = new(() => TestRun.Setup(_ => { }) with { Font = new TextFont(Icons.Coin) });
+    private readonly List<string> _clicks = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Anchors_follow_the_screen_and_its_scale()
+    {
+        var corner = Area("corner").Sized(100, 50).Pinned(Anchor.TopRight, -10, -20);
+        Show(corner);
+        Assert.Equal(new Rect(new(1170, 650), new(1270, 700)), corner.Rect.ScreenRect());
+
+        _run.Run.Resize(540, 960);
+        _run.Step();
+        Assert.Equal(new Rect(new(457.5f, 907.5f), new(532.5f, 945)), corner.Rect.ScreenRect());
+    }
+
+    [Fact]
+    public void Groups_close_up_around_members_that_leave_and_grow_with_their_text()
+    {
+        var (hidden, ignored, grower) = (Area("hidden").Tall(30), Area("ignored").Tall(30).With(new LayoutElement()), Area("grower").Growing(20));
+        var text = Area("text").With(new Label { Text = "one", FontSize = 20, Wraps = true, Fit = Fit.Height });
+        var column = Column(10, hidden, ignored, Row(5, Area("fixed").Sized(40, 20), grower).Tall(20), text).Sized(200, 0);
+        Show(column);
+        var line = text.Rect.Size.Y;
+        Assert.Equal(110 + line, column.Rect.Size.Y, 2);
+        Assert.Equal(155, grower.Rect.Size.X);
+
+        hidden.IsActive = false;
+        ignored.Get<LayoutElement>()!.IgnoresLayout = true;
+        text.Get<Label>()!.Text = "words that are too many for one line";
+        _run.Step();
+        Assert.Equal(30 + 2 * line, column.Rect.Size.Y, 2);
+        Assert.Equal(column.Rect.ScreenRect().Min.Y, text.Rect.ScreenRect().Min.Y, 2);
+    }
+
+    [Fact]
+    public void A_grid_takes_as_many_columns_as_fit()
+    {
+        var cells = Enumerable.Range(0, 5).Select(_ => Area("cell")).ToList();
+        var grid = Area("grid", cells).Sized(330, 0).With(new GridLayout { CellSize = new(100, 40), Spacing = 10, Fit = Fit.Height });
+        Show(grid);
+
+        Assert.Equal(90, grid.Rect.Size.Y);
+        Assert.Equal(cells[0].Rect.Position - new Vector3(0, 50, 0), cells[3].Rect.Position);
+    }
+
+    [Fact]
+    public void Markup_colours_letters_and_shows_sprites_and_text_too_wide_shrinks()
+    {
+        var label = new Label { Text = "a<color=red>b<sprite name=Coin></color>c<b>\nd", FontSize = 40 };
+        Show(Area("label").Sized(120, 200).With(label));
+        var glyphs = label.Layout.Glyphs.ToArray();
+
+        Assert.Equal("abc<b>\nd", string.Concat(glyphs.Where(glyph => glyph.Sprite is null).Select(glyph => glyph.Letter)));
+        Assert.Equal([false, true, false, false], glyphs.Take(4).Select(glyph => glyph.Color is not null));
+        Assert.Same(Icons.Coin, glyphs[2].Sprite);
+        Assert.Equal(2, label.Layout.LineCount);
+        Assert.InRange(label.Layout.Size.X, 110, 120.1f);
+    }
+
+    [Fact]
+    public void A_click_goes_to_the_top_most_element_that_takes_input()
+    {
+        Show(Clickable("low"));
+        var high = Show(Clickable("high"), SheetOrder.Window);
+        var middle = Screen.Size / 2;
+
+        _run.Click(middle);
+        high.Get<PointerRaycaster>()!.Enabled = false;
+        _run.Click(middle);
+        (high.Get<PointerRaycaster>()!.Enabled, high.Get<Canvas>()!.Enabled) = (true, false);
+        _run.Click(middle);
+
+        Assert.Equal(["high", "low", "low"], _clicks);
+    }
+
+    [Fact]
+    public void A_press_that_ends_elsewhere_or_with_the_focus_is_released_but_not_clicked()
+    {
+        var button = Clickable("button").With(new PressEffect());
+        Show(button);
+        foreach (var end in (Action[])[() => Input.PostPointerUp(new Vector2(-500, -500)), () => _run.Run.IsFocused = false])
+        {
+            Input.PostPointerDown(Screen.Size / 2);
+            _run.Step();
+            Assert.NotEqual(Vector3.One, button.Transform.LocalScale);
+            end();
+            _run.Step();
+            Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        }
+
+        Assert.Empty(_clicks);
+    }
+
+    [Fact]
+    public void A_drag_flings_a_list_to_its_end_without_clicking_and_what_is_clipped_cannot_be_clicked()
+    {
+        var items = Enumerable.Range(0, 6).Select(index => Clickable($"item{index}")).ToList();
+        var list = Scrolling(250, Column(0, items)).Sized(300, 250);
+        Show(list);
+        var (view, middle) = (list.Get<ScrollView>()!, Screen.Size / 2);
+        _run.Click(items[3]);
+        Assert.Equal(1, view.NormalizedPosition.Y);
+
+        Input.PostPointerDown(middle);
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            Input.PostPointerMove(middle + new Vector2(0, 25 * frame));
+            _run.Step();
+        }
+
+        Input.PostPointerUp(middle + new Vector2(0, 100));
+        _run.Wait(3);
+        Assert.Equal(0, view.NormalizedPosition.Y, 3);
+        _run.Click(items[5]);
+        Assert.Equal(["item5"], _clicks);
+
+        Input.PostWheel(middle, notches: 1);
+        _run.Wait(3);
+        Assert.InRange(view.NormalizedPosition.Y, 0.2f, 0.5f);
+    }
+
+    private SceneObject Clickable(string name)
+    {
+        var button = new Button();
+        button.Clicked += () => _clicks.Add(name);
+        return Cover(Color.White).Named(name).Sized(200, 100).With(button);
+    }
+
+    private SceneObject Show(SceneObject content, SheetOrder order = SheetOrder.Hud)
+    {
+        var sheet = Scenes.LevelRoot.AddChild(Sheet("sheet", order, content));
+        _run.Step();
+        return sheet;
+    }
+}

@@ -1,0 +1,78 @@
+using Modules.Loot;
+using Modules.Player;
+using Modules.SceneManagement.SceneManager;
+using Shopfloor.Content;
+
+namespace Shopfloor.Tests;
+
+/// <summary>What a test of the whole game, started with <see cref="TestRun.OfGame"/>, can see and do.</summary>
+public static class PlayedGame
+{
+    public static ServiceSceneManager SceneManager => OrvLocator.Resolve<ServiceSceneManager>();
+
+    public static Vector3 PlayerPosition => OrvLocator.Resolve<ModelPlayer>().Tf.Position;
+
+    public static int Coins => OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money1"));
+
+    public static List<PlacedGraphic> Graphics
+    {
+        get
+        {
+            var placed = new List<PlacedGraphic>();
+            CanvasStack.Collect(placed);
+            return placed;
+        }
+    }
+
+    /// <summary>The texts of all labels that are showing.</summary>
+    public static List<string> ShownTexts => [.. Graphics.Select(placed => placed.Graphic).OfType<Label>().Select(label => label.Text)];
+
+    public static List<T> All<T>() where T : class => [.. Scenes.LevelRoot.GetAllInChildren<T>(), .. Scenes.KeptRoot.GetAllInChildren<T>()];
+
+    extension(TestRun run)
+    {
+        public TestRun Ready()
+        {
+            run.WaitUntil(() => SceneManager.Ready.Value);
+            return run;
+        }
+
+        /// <summary>Clicks the showing control of that name, and waits for any window to finish moving.</summary>
+        public void Press(string name)
+        {
+            run.Click(Graphics.Last(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == name).Graphic.SceneObject);
+            run.Wait(0.4);
+        }
+
+        public void Press(LocalizedString caption) => run.Press(caption.Key);
+
+        /// <summary>Holds a key, and returns how far the player got.</summary>
+        public Vector3 Hold(Key key, double seconds)
+        {
+            var start = PlayerPosition;
+            Input.PostKey(key, isDown: true);
+            run.Wait(seconds);
+            Input.PostKey(key, isDown: false);
+            run.Step();
+            return PlayerPosition - start;
+        }
+
+        /// <summary>Drags from the middle of the screen and holds there, and returns how far the player got.</summary>
+        public Vector3 Drag(Vector2 pixels, double seconds)
+        {
+            var (start, middle) = (PlayerPosition, Screen.Size / 2);
+            Input.PostPointerDown(middle);
+            Input.PostPointerMove(middle + pixels);
+            run.Wait(seconds);
+            Input.PostPointerUp(middle + pixels);
+            run.Step();
+            return PlayerPosition - start;
+        }
+
+        public void Open(ModalWindow window)
+        {
+            window.Visible.Observable!.Value = true;
+            run.Wait(0.4);
+        }
+    }
+}
