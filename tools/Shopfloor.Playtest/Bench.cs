@@ -8,6 +8,7 @@ namespace Shopfloor.Playtest;
 internal static class Bench
 {
     private const int Frames = 600;
+    private const double SettlingSeconds = 5;
 
     public static Command Command()
     {
@@ -23,6 +24,7 @@ internal static class Bench
         session.Window.WaitUntilDrawn();
         var firstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
         session.WaitUntilReady();
+        session.Wait(SettlingSeconds);
 
         var (updateMs, frameMs, drawCalls, triangles) = (new double[Frames], new double[Frames], 0, 0);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();

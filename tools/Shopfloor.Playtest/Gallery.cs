@@ -18,13 +18,13 @@ internal static class Gallery
     private static int Take(string folder, WindowSize size)
     {
         using var session = new Session(size: size);
-        session.WaitUntilReady();
-        foreach (var (name, prepare) in Pictures.All)
+        var count = 0;
+        foreach (var name in new Pictures(session).All())
         {
-            Log.Guard(() => prepare(session), name);
+            count++;
             session.Screenshot(Path.Combine(folder, $"{name}.png"));
         }
 
-        return session.Finish(new() { ["pictures"] = Pictures.All.Length });
+        return session.Finish(new() { ["pictures"] = count });
     }
 }

@@ -1,10 +1,78 @@
+using Modules.Ads;
+using Modules.SceneManagement.SceneManager;
+using Modules.Viewpoints;
+using Shopfloor.Content;
+using Shopfloor.Platform;
+
 namespace Shopfloor.Playtest;
 
-/// <summary>The gallery's pictures. They are taken in order in one run, so each starts where the one before left off.</summary>
-internal static class Pictures
+/// <summary>The gallery's pictures. Each is set up when its name is asked for, and starts where the one before left off.</summary>
+internal sealed class Pictures(Session session)
 {
-    public static (string Name, Action<Session> Prepare)[] All { get; } =
-    [
-        ("room", session => session.Wait(1)),
-    ];
+    private readonly Hands _hands = new(session);
+
+    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Ads()).Concat(Characters());
+
+    private IEnumerable<string> Stores()
+    {
+        session.Wait(1.5);
+        yield return "splash";
+        var scenes = ServiceSceneManager.Container.Resolve();
+        for (var level = Scenes.Count - 2; level >= 0; level--)
+        {
+            scenes.ChangeLevel(level);
+            session.WaitUntilReady();
+            yield return $"store{level + 1}";
+        }
+
+        _hands.WalkTo(new Vector3(0, 0, -10.4f));
+        session.Wait(1);
+        yield return "street";
+    }
+
+    private IEnumerable<string> Windows()
+    {
+        foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>()))
+        {
+            window.Visible.Observable!.Value = true;
+            session.Wait(0.5);
+            yield return $"window-{window.Name.Trim('~', ' ').Replace("Window", "").ToLowerInvariant()}";
+            _hands.ClearTheScreen();
+        }
+    }
+
+    private IEnumerable<string> Ads()
+    {
+        _hands.Press(Texts.Gift.Key);
+        _hands.Press(Texts.WatchAd.Key);
+        session.Wait(1);
+        yield return "ad-rewarded";
+        session.WaitUntil(() => !session.Run.IsHalted);
+        session.Wait(0.4);
+        yield return "ad-reward-paid";
+
+        Host.Publisher.Banner.Show();
+        ServiceInterstitial.Container.Resolve().Forward();
+        session.Wait(7);
+        yield return "ad-countdown-and-banner";
+        session.WaitUntil(() => session.Platform.Ads.Current is { Kind: AdKind.Interstitial, Progress: > 0.6f });
+        yield return "ad-interstitial";
+        _hands.ClearTheScreen();
+        Host.Publisher.Banner.Hide();
+    }
+
+    /// <summary>Lined up on the road, with the camera close.</summary>
+    private IEnumerable<string> Characters()
+    {
+        PersonLook[] looks = [PersonLook.Shopkeeper, .. Enumerable.Range(0, 11).Select(PersonLook.Visitor)];
+        var stage = World.Group("Stage", looks.Select((look, index) =>
+            Person.Body(look, PersonAnimations.Visitor).At((index % 6 * 1.2f - 3, index / 6 * 2.2f)).Turned(index < 6 ? 180 : 150)));
+        var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0.8f)).Turned((32, 0, 0)))
+            .Add(new Viewpoint { distance = 8.6f * MathF.Max(Screen.Height / (float)Screen.Width, 0.7f) });
+        Scenes.LevelRoot.AddChild(stage.At((0, -18.6f)));
+        Scenes.LevelRoot.Find("Hud")!.IsActive = false;
+        viewpoint.Warp();
+        session.Wait(1);
+        yield return "characters";
+    }
 }

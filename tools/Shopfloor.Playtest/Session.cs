@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Modules.SceneManagement.SceneManager;
 using Shopfloor.Content;
 using Shopfloor.Desktop;
 using Shopfloor.Platform;
@@ -10,6 +12,8 @@ namespace Shopfloor.Playtest;
 internal sealed class Session : IDisposable, ILogSink
 {
     public const double FrameSeconds = 1 / 60.0;
+
+    private const double MaxWaitSeconds = 20;
 
     private readonly bool _isWatched;
     private GameWindow? _window;
@@ -61,8 +65,21 @@ internal sealed class Session : IDisposable, ILogSink
         }
     }
 
-    /// <summary>Steps until the splash is gone and the crowd is moving.</summary>
-    public void WaitUntilReady() => Wait(8);
+    /// <summary>For what must come soon: logs an error and gives up if it does not.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        for (var deadline = Time.Real + MaxWaitSeconds; !condition(); Step())
+        {
+            if (Time.Real > deadline)
+            {
+                Log.Error($"Waited {MaxWaitSeconds} s in vain for {text}");
+                return;
+            }
+        }
+    }
+
+    /// <summary>Steps until the level has warmed up and the splash is gone.</summary>
+    public void WaitUntilReady() => WaitUntil(() => ServiceSceneManager.Container.Resolve().Ready.Value);
 
     /// <summary>The half of a step that needs no window.</summary>
     public void Update()

@@ -27,7 +27,7 @@ internal static class Player
             new AudioSource { Loop = Music.Daytime },
             new BindSoundActive { reference = model.Ref(m => m.MusicActive), musicActive = assets.Settings.Music });
 
-        Group("Player", body, hoop, name, music, viewpoint.SceneObject.At((0, 0.8f, 0.6f))).With(
+        Group("Player", body, hoop, name, music, viewpoint.SceneObject.At((0, 0.8f, 1))).With(
             new NavAgent(),
             new NMWalkComponent { body = body.Transform, channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, 5) },
             model,

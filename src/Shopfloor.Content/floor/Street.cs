@@ -10,7 +10,7 @@ internal static class Street
     private const float Reach = 60;
     private const float RoadDepth = 6;
 
-    private static readonly Color Pavement = Color.Hex(0xe6dff0);
+    private static readonly Color Pavement = Color.Hex(0xdcd5ec);
     private static readonly Color Road = Color.Hex(0x9d98ba);
 
     public static SceneObject Build(StoreTheme theme, Vector2 storeSize)
@@ -21,7 +21,7 @@ internal static class Street
             Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half)),
-            Group("Kerbside", Kerbside(theme, kerb)),
+            Group("Kerbside", Kerbside(kerb)),
             Still(StreetModels.House, Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
@@ -73,13 +73,13 @@ internal static class Street
         }
     }
 
-    private static IEnumerable<SceneObject> Kerbside(StoreTheme theme, float kerb)
+    private static IEnumerable<SceneObject> Kerbside(float kerb)
     {
         foreach (var side in (int[])[-1, 1])
         {
             yield return Still(StreetModels.Lamp).At((side * 3.5f, kerb + 0.5f)).Blocking(0.3f, 0.3f);
             yield return Still(StreetModels.Lamp).At((side * 14, kerb + 0.5f)).Blocking(0.3f, 0.3f);
-            yield return Still(StreetModels.Bench, theme.Trim).At((side * 9, kerb + PavementDepth - 0.9f)).Blocking(1.9f, 0.8f);
+            yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((side * 9, kerb + PavementDepth - 1.05f)).Blocking(1.9f, 0.8f);
             yield return Still(StreetModels.Car, Palette.Accent(3 + side)).At((side * 7.5f, kerb - 1.5f)).Turned(90);
             yield return Still(StreetModels.Car, Palette.Accent(6 + side)).At((side * 15 - 2, kerb - RoadDepth + 1.4f)).Turned(-90);
             foreach (var x in (float[])[4.5f, 6.3f, 11.7f, 13.5f])

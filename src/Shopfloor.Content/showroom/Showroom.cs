@@ -8,7 +8,7 @@ internal sealed class Showroom(Catalogue assets, StoreAssets store)
 {
     private const int VisitorCount = 60;
 
-    private static readonly Xyz PlayerStart = (1, -2.2f);
+    private static readonly Xyz PlayerStart = (1, -2.9f);
 
     public Scene Scene => new($"Store{store.Number}", Populate);
 

@@ -23,9 +23,9 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
     public SceneObject Build() => Group("Furniture",
     [
         .. Enumerable.Range(0, 8).Select(i => Shelf((-13.2f + i * 2.6f, 9.5f), Product.All[i % 4])),
-        .. Enumerable.Range(0, 12).Select(i => Table((-11.5f + i % 4 * 5, 4.8f - i / 4 * 4.8f), Product.All[(i + i / 4) % 4])),
+        .. Enumerable.Range(0, 12).Select(i => Table((-11.5f + i % 4 * 5, 4.7f - i / 4 * 5.1f), Product.All[(i + i / 4) % 4])),
         .. Enumerable.Range(0, 3).Select(i => Booth((9.2f + i * 2.2f, 9.1f))),
-        .. Enumerable.Range(0, 3).Select(i => Till((11, 4.4f - i * 4.6f))),
+        .. Enumerable.Range(0, 3).Select(i => Till((11, 4.4f - i * 4.8f))),
         .. new[] { -13.8f, -12.6f, -11.4f, -7.4f, -6.2f, -5, 5, 6.2f, 7.4f }.Select(x => Pouf((x, -9.1f))),
         .. new Xyz[] { (-2.7f, -9.2f), (2.7f, -9.2f), (-9.4f, -9.2f), (14.2f, -9.2f), (7.2f, 9.2f), (-14.3f, 2.4f) }.Select(Plant),
         .. new Xyz[] { (9.6f, 0.25f, -8.6f), (10.4f, 0.25f, -8.9f), (11.1f, 0.25f, -8.3f) }.Select(Parcel),
@@ -80,7 +80,7 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
         var poked = toy.Ref(m => m.Poked);
         return Group("Pouf", Moving(FurnitureModels.Pouf, NextColor()).With(new BindTweenBounce { reference = poked })).At(at).Blocking(0.9f, 0.9f).With(
             toy,
-            new SphereCollider { Center = new Vector3(0, 0.25f, 0) },
+            new SphereCollider { Center = new Vector3(0, 0.3f, 0) },
             new BindColliderClick { reference = poked },
             new BindFeedback { reference = poked, feedback = assets.Feedback.Cheer });
     }
@@ -101,7 +101,7 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
             .With(new BindActiveScale { reference = model.Ref(m => m.BubbleVisible), duration = 0.15f });
         return Zone(Building.DoorWidth, 2.4f).At(at)
             .With(model, new TriggerArea { reference = model.Ref(m => m.CommandTrigger), allowed = [assets.Controls.PlayerLayer] })
-            .Holding(Overhead(5.2f, words));
+            .Holding(Overhead(0, words).At((0, -3.2f)));
     }
 
     private static IEnumerable<Xyz> Across(int count, float step, float y, float z) =>

@@ -48,7 +48,7 @@ internal static class ShowroomHud
                 .Named(Texts.WatchAd.Key)).Tall(92));
 
     private static SceneObject GoodsWindow(UiKit ui, ShowroomModel model) =>
-        ui.Window(Texts.Goods, Tone.Pink, model.Ref(m => m.GoodsVisible), Scrolling(420, Column(6, Product.All.Select(ProductCard))));
+        ui.Window(Texts.Goods, Tone.Pink, model.Ref(m => m.GoodsVisible), Scrolling(376, Column(6, Product.All.Select(ProductCard))));
 
     private static SceneObject ProductCard(Product product, int index) => Card(150,
         Picture(Shapes.Rounded, Palette.Accent(index + 2).Lighter(0.55f)).Sized(108, 108).Holding(Icon(product.Icon, 80)),

@@ -4,7 +4,7 @@ namespace Shopfloor.Engine;
 public sealed class Lighting
 {
     /// <summary>The way the light travels; it must point downwards.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.55f, -1, 0.42f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.6f, -1, 0.62f));
 
     public Color Sun { get; set; } = new(0.30f, 0.27f, 0.15f);
 

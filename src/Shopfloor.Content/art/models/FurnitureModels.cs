@@ -45,7 +45,10 @@ public static class FurnitureModels
     });
 
     public static readonly Mesh Pouf = MeshBuilder.Build(nameof(Pouf), pouf => pouf
-        .Lathe(default, 10, Paint.Tint(), (0.36f, 0), (0.46f, 0.14f), (0.46f, 0.34f), (0.34f, 0.46f), (0, 0.48f)));
+        .Lathe(default, 10, Paper, (0.3f, 0), (0.38f, 0.26f))
+        .Lathe(default, 12, Paint.Tint(shade: 0.9f), (0.38f, 0.24f), (0.46f, 0.3f), (0.46f, 0.52f))
+        .Lathe(default, 12, Paint.Tint(), (0.46f, 0.52f), (0.36f, 0.59f), (0.07f, 0.6f))
+        .Lathe(default, 12, Paper, (0.07f, 0.6f), (0, 0.62f)));
 
     public static readonly Mesh Pot = MeshBuilder.Build(nameof(Pot), pot => pot
         .Lathe(default, 8, Paint.Tint(), (0.24f, 0), (0.36f, 0.5f))

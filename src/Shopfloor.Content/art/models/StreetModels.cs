@@ -18,12 +18,13 @@ public static class StreetModels
 
     public static readonly Mesh Lamp = MeshBuilder.Build(nameof(Lamp), lamp => lamp
         .Lathe(default, 6, SoftInk, (0.18f, 0), (0.07f, 0.4f), (0.05f, 2.3f))
-        .Ball((0, 2.5f, 0), 0.27f, Yellow.Lighter(0.6f), segments: 7, rings: 4)
-        .Lathe((0, 2.66f, 0), 7, SoftInk, (0.3f, 0), (0, 0.2f)));
+        .Ball((0, 2.55f, 0), 0.32f, Yellow, segments: 8, rings: 5)
+        .Lathe((0, 2.83f, 0), 6, SoftInk, (0.13f, 0), (0, 0.14f)));
 
     public static readonly Mesh Bench = MeshBuilder.Build(nameof(Bench), bench => bench
         .Mirrored(side => side.Block((0.7f, 0), (0.12f, 0.36f, 0.5f), SoftInk))
-        .Block((0, 0.34f, 0), (1.9f, 0.12f, 0.6f), Paint.Tint(), bevel: 0.05f)
+        .Block((0, 0.34f, -0.17f), (1.9f, 0.1f, 0.24f), Paint.Tint(), bevel: 0.03f)
+        .Block((0, 0.34f, 0.11f), (1.9f, 0.1f, 0.24f), Paint.Tint(), bevel: 0.03f)
         .Block((0, 0.52f, 0.27f), (1.9f, 0.38f, 0.1f), Paint.Tint(), bevel: 0.04f));
 
     /// <summary>Drives along +z.</summary>

@@ -1,0 +1,80 @@
+using Modules.Player;
+using Modules.Viewpoints;
+using Shopfloor.Content;
+
+namespace Shopfloor.Playtest;
+
+/// <summary>All that a person can do to the game: click what they see, and hold the stick.</summary>
+internal sealed class Hands(Session session)
+{
+    private const float StickPixels = 80;
+    private const float ArrivalDistance = 0.25f;
+    private const double WindowSeconds = 0.4;
+
+    private readonly List<PlacedGraphic> _showing = [];
+    private readonly List<Vector3> _corners = [];
+
+    public static Vector3 PlayerPosition => ModelPlayer.Container.Resolve().Tf.Position;
+
+    /// <summary>The buttons and switches that nothing covers.</summary>
+    public List<SceneObject> Controls()
+    {
+        CanvasStack.Collect(_showing);
+        return [.. _showing.Select(placed => placed.Graphic.SceneObject).Where(element =>
+            element.Get<PressEffect>() is not null && PointerRouter.TargetAt(Middle(element), session.Run.IsHalted) == element)];
+    }
+
+    public void Click(Vector2 screenPoint)
+    {
+        Input.PostPointerDown(screenPoint);
+        Input.PostPointerUp(screenPoint);
+        session.Step();
+    }
+
+    public void Click(SceneObject control) => Click(Middle(control));
+
+    /// <summary>Clicks the control of that name, if it is showing, and gives a window time to move.</summary>
+    public bool Press(string name)
+    {
+        if (Controls().Find(control => control.Name == name) is not { } found)
+        {
+            return false;
+        }
+
+        Click(found);
+        session.Wait(WindowSeconds);
+        return true;
+    }
+
+    /// <summary>Waits for an ad to end and closes every window.</summary>
+    public void ClearTheScreen()
+    {
+        do
+        {
+            session.WaitUntil(() => !session.Run.IsHalted);
+            session.Wait(WindowSeconds);
+        }
+        while (Press("Close") || session.Run.IsHalted);
+    }
+
+    /// <summary>Steers round the furniture to a point. False if it is not reached in time, or an ad or window takes the stick.</summary>
+    public bool WalkTo(Vector3 goal, double maxSeconds = 20)
+    {
+        var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
+        Input.PostPointerDown(press);
+        while (!HasReached(goal) && Time.Real < deadline && !session.Run.IsHalted && Navigation.FindPath(PlayerPosition, goal, _corners))
+        {
+            var facing = Rotations.Look(ServiceViewpointHandler.Container.Resolve().Tf.Forward.WithY(0));
+            Input.PostPointerMove(press + Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ().Normalized() * StickPixels);
+            session.Step();
+        }
+
+        Input.PostPointerUp(press);
+        session.Step();
+        return HasReached(goal);
+    }
+
+    private static bool HasReached(Vector3 goal) => Vector3.Distance(PlayerPosition, goal) < ArrivalDistance;
+
+    private static Vector2 Middle(SceneObject element) => element.Rect.ScreenRect().Center;
+}
