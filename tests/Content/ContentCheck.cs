@@ -17,7 +17,8 @@ public sealed class ContentCheck
     public ContentCheck()
     {
         var assets = Assets.All.ToList();
-        var trees = Scenes.All.Select(scene => scene.Build()).Concat(assets.OfType<Template>().Select(template => template.BuildTree())).ToList();
+        var trees = Scenes.All.Select(scene => scene.Build())
+            .Concat(assets.OfType<Template>().Select(template => template.BuildTree())).ToList();
         Faults.AddRange(Assets.All.Skip(assets.Count).Select(asset => $"{asset} was created by a builder"));
         Faults.AddRange(assets.OfType<DataAssetWithGuid>().CountBy(asset => asset.guid)
             .Where(uses => uses.Value > 1).Select(uses => $"the guid '{uses.Key}' is used {uses.Value} times"));
@@ -45,7 +46,8 @@ public sealed class ContentCheck
         IObservableReference reference when !reference.IsValid() => $"the binding to {reference} does not resolve",
         IPlixReference reference when !reference.IsValid() => "it names no remote variable of its type",
         IRemoteConfigValueProvider provider when !provider.IsValid() => "its key is not in the price table",
-        LocalizedString text when !Localization.Locales.All(locale => locale.Table.ContainsKey(text.Key)) => $"the text '{text.Key}' is missing",
+        LocalizedString text when !Localization.Locales.All(locale => locale.Table.ContainsKey(text.Key)) =>
+            $"the text '{text.Key}' is missing",
         _ => null,
     };
 

@@ -47,7 +47,8 @@ public sealed class ContentTests
                 placementId = "",
             }));
 
-        string[] expected = ["guid 'player.level'", ".Data does not", ".Misspelt does not", "'Unwritten'", "remote variable", "price table"];
+        string[] expected =
+            ["guid 'player.level'", ".Data does not", ".Misspelt does not", "'Unwritten'", "remote variable", "price table"];
         var faults = new ContentCheck().Faults;
 
         Assert.Equal(expected.Length, faults.Count);
@@ -57,14 +58,16 @@ public sealed class ContentTests
     [Fact]
     public void The_default_prices_keep_the_keys_and_values_that_remote_tables_rely_on()
     {
-        var prices = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject().ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
+        var prices = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject()
+            .ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
 
         Assert.Equal(307, prices.Count);
         Assert.Equal(
             ["Lvl1CustomerSpeed1", "Lvl1HelperBuy1", "Lvl1PlayerStack1", "Lvl1Warehouse1Up1"],
             prices.Where(entry => entry.Value < 30).Select(entry => entry.Key).Order());
         Assert.Equal(new("Lvl3NewLevel", 70000), prices.MaxBy(entry => entry.Value));
-        Assert.All(["LVl3Ring3", "Lvl2FittingSkeakers1", "Lvl2ZoneBuy", "Lvl2ShowcaseHats2", "Lvl3Cashier3"], key => Assert.Contains(key, prices));
+        Assert.All(["LVl3Ring3", "Lvl2FittingSkeakers1", "Lvl2ZoneBuy", "Lvl2ShowcaseHats2", "Lvl3Cashier3"],
+            key => Assert.Contains(key, prices));
     }
 
     [Theory]
@@ -98,8 +101,10 @@ public sealed class ContentTests
     {
         var room = new Rect(new Vector2(0, Ui.BannerHeight * Math.Min(Screen.Width, Screen.Height) / 720), Screen.Size);
         var boxes = Graphics
-            .Where(placed => placed.Graphic.SceneObject.IsWithin(root) && (placed.Graphic is Label || placed.Graphic.SceneObject.Get<PressEffect>() is not null))
-            .Select(placed => (placed.Graphic, Box: placed.Graphic.Rect.ScreenRect().Intersect(placed.Clip ?? new Rect(-Screen.Size, 2 * Screen.Size))))
+            .Where(placed => placed.Graphic.SceneObject.IsWithin(root)
+                && (placed.Graphic is Label || placed.Graphic.SceneObject.Get<PressEffect>() is not null))
+            .Select(placed => (placed.Graphic,
+                Box: placed.Graphic.Rect.ScreenRect().Intersect(placed.Clip ?? new Rect(-Screen.Size, 2 * Screen.Size))))
             .Where(shown => shown.Box.Size.Y > 0)
             .ToList();
 

@@ -44,5 +44,6 @@ internal static class UnusedComponents
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 
-    private static (string, string[]) Because(string reason, string names) => (reason, names.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+    private static (string, string[]) Because(string reason, string names) =>
+        (reason, names.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
 }

@@ -43,7 +43,8 @@ public sealed class WholeGameTests
         {
             run.Wait(1);
             Assert.All(visitors, agent => Assert.True(agent.IsOnSurface));
-            visitors.Where(agent => agent.Transform.Position == agent.Destination).ToList().ForEach(agent => arrivals[agent].Add(agent.Destination));
+            visitors.Where(agent => agent.Transform.Position == agent.Destination).ToList()
+                .ForEach(agent => arrivals[agent].Add(agent.Destination));
         }
 
         Assert.Equal(60, visitors.Count);

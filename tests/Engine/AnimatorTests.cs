@@ -5,7 +5,8 @@ public sealed class AnimatorTests : IDisposable
     private static readonly AnimatorController Controller = new(
         [
             new AnimatorState("Idle", Holding(1)),
-            new AnimatorState("Walk", Holding(2, (0.5f, nameof(Listener.OnStep))), When.AtLeast("Speed", 0.1f)) { SpeedParameter = "Speed" },
+            new AnimatorState("Walk", Holding(2, (0.5f, nameof(Listener.OnStep))), When.AtLeast("Speed", 0.1f))
+                { SpeedParameter = "Speed" },
             new AnimatorState("Hit", new AnimationClip("Hit", 0.5f, loops: false, Track(3)), When.Triggered("Hit")),
         ],
         [new AnimatorState("Free", null), new AnimatorState("Carry", Holding(4), When.True("IsHolding"))]);
@@ -81,7 +82,8 @@ public sealed class AnimatorTests : IDisposable
 
     private static BoneTrack Track(float x) => new("Bone", shift: _ => new Vector3(x, 0, 0));
 
-    private static AnimationClip Holding(float x, params (float, string)[] events) => new("Clip", 1, loops: true, Track(x)) { Events = events };
+    private static AnimationClip Holding(float x, params (float, string)[] events) =>
+        new("Clip", 1, loops: true, Track(x)) { Events = events };
 
     private float PoseAfter(double seconds)
     {

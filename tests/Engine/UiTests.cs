@@ -25,7 +25,8 @@ public sealed class UiTests : IDisposable
     [Fact]
     public void Groups_close_up_around_members_that_leave_and_grow_with_their_text()
     {
-        var (hidden, ignored, grower) = (Area("hidden").Tall(30), Area("ignored").Tall(30).With(new LayoutElement()), Area("grower").Growing(20));
+        var (hidden, ignored, grower) =
+            (Area("hidden").Tall(30), Area("ignored").Tall(30).With(new LayoutElement()), Area("grower").Growing(20));
         var text = Area("text").With(new Label { Text = "one", FontSize = 20, Wraps = true, Fit = Fit.Height });
         var column = Column(10, hidden, ignored, Row(5, Area("fixed").Sized(40, 20), grower).Tall(20), text).Sized(200, 0);
         Show(column);

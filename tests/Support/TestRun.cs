@@ -29,7 +29,8 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     {
         Preferences = preferences ?? new PreferenceStore();
         Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this);
-        Run = new Run(new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild }, () => createGame(Platform));
+        var options = new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild };
+        Run = new Run(options, () => createGame(Platform));
     }
 
     public Run Run { get; }

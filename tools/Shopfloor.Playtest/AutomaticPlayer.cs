@@ -5,7 +5,7 @@ using Shopfloor.Content;
 
 namespace Shopfloor.Playtest;
 
-/// <summary>Plays as far as the game goes, by stick and clicks alone. The showroom sells nothing, so no goal can be reached in it.</summary>
+/// <summary>Plays by stick and clicks alone. The showroom sells nothing, so no goal can be reached in it.</summary>
 internal static class AutomaticPlayer
 {
     private static readonly Vector3[] Tour = [new(-9, 0, 7), new(8, 0, 6.5f), new(9, 0, -7), new(0, 0, -12.5f), new(1, 0, -2.2f)];
@@ -19,7 +19,7 @@ internal static class AutomaticPlayer
             .AcceptOnlyFromAmong("watch", "never");
         var window = new Option<bool>("--window") { Description = "Shows the play, instead of running as fast as possible" };
         var shots = new Option<string>("--shots") { Description = "A folder for pictures along the way", HelpName = "DIR" };
-        var command = new Command("play", "Plays by stick and clicks until a goal is reached.") { seed, until, ads, profile, window, shots };
+        var command = new Command("play", "Plays by stick and clicks towards a goal.") { seed, until, ads, profile, window, shots };
         command.SetAction(given =>
         {
             using var session = new Session(given.GetValue(seed), given.GetValue(profile), isWatched: given.GetValue(window));

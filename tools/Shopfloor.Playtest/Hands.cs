@@ -65,7 +65,8 @@ internal sealed class Hands(Session session)
         while (!HasReached(goal) && Time.Real < deadline && !session.Run.IsHalted && Navigation.FindPath(PlayerPosition, goal, _corners))
         {
             var facing = Rotations.Look(ServiceViewpointHandler.Container.Resolve().Tf.Forward.WithY(0));
-            Input.PostPointerMove(press + Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ().Normalized() * StickPixels);
+            var onScreen = Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ();
+            Input.PostPointerMove(press + onScreen.Normalized() * StickPixels);
             session.Step();
         }
 

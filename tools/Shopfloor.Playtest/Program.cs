@@ -7,6 +7,12 @@ namespace Shopfloor.Playtest;
 internal static class Program
 {
     private static int Main(string[] arguments) => CommandLine.Run(
-        new RootCommand("Plays, pictures and measures Shopfloor.") { AutomaticPlayer.Command(), Monkey.Command(), Gallery.Command(), Bench.Command() },
+        new RootCommand("Plays, pictures and measures Shopfloor.")
+        {
+            AutomaticPlayer.Command(),
+            Monkey.Command(),
+            Gallery.Command(),
+            Bench.Command(),
+        },
         arguments);
 }

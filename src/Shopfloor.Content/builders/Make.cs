@@ -29,12 +29,12 @@ public static class Make
     /// <summary>A template that nobody needs to reach into.</summary>
     public static Template<Transform> Template(string name, Func<SceneObject> build) => new(name, () => build().Transform);
 
-    /// <summary>Write <c>Remote(() => PLIX.BannerEnable)</c>. The lambda is never called; it gives the type, and its text the name.</summary>
-    public static PlixReferenceBool Remote(Func<RemoteVariable<bool>> variable, [CallerArgumentExpression(nameof(variable))] string text = "") =>
+    /// <summary>Write <c>Remote(() => PLIX.BannerEnable)</c>. The lambda only gives the type, and its text the name.</summary>
+    public static PlixReferenceBool Remote(Func<RemoteVariable<bool>> read, [CallerArgumentExpression(nameof(read))] string text = "") =>
         new() { plixKey = NameIn(text) };
 
     /// <inheritdoc cref="Remote(Func{RemoteVariable{bool}}, string)"/>
-    public static PlixReferenceInt Remote(Func<RemoteVariable<int>> variable, [CallerArgumentExpression(nameof(variable))] string text = "") =>
+    public static PlixReferenceInt Remote(Func<RemoteVariable<int>> read, [CallerArgumentExpression(nameof(read))] string text = "") =>
         new() { plixKey = NameIn(text) };
 
     public static PlixReferenceBool Local(bool value) => new() { fallbackValue = value };

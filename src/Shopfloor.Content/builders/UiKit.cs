@@ -19,7 +19,8 @@ public sealed class UiKit(Catalogue assets)
     /// <summary>A click that fires a command.</summary>
     public static Component Emits(ObservableCommandReference command) => new BindImageClick { reference = command };
 
-    public static Component Opens(ObservableDataReference<bool> visible) => new BindImageClickBoolSet { reference = visible, targetValue = true };
+    public static Component Opens(ObservableDataReference<bool> visible) =>
+        new BindImageClickBoolSet { reference = visible, targetValue = true };
 
     public static Component Closes(ObservableDataReference<bool> visible) => new BindImageClickBoolSet { reference = visible };
 
@@ -65,20 +66,22 @@ public sealed class UiKit(Catalogue assets)
         Window(SheetOrder.Window, title, tone, visible, body);
 
     /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
-    public SceneObject Window(SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body)
+    public SceneObject Window(
+        SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body)
     {
-        var close = Button(Tone.Pink, Closes(visible), Icon(Icons.Close, 30)).Named("Close").Sized(72, 72).Pinned(Anchor.TopRight, 2, 4);
-        var heading = Panel(tone.Face, Text(title, TextStyle.Title).Inset(24, 4, 24, 12)).Sized(380, 86).Pinned(Anchor.Top, up: 22);
-        var frame = Panel(Shapes.Window, Column(10, [Area("UnderHeading").Tall(22), .. body]), OutOfLayout(heading), OutOfLayout(close.PivotedOnMiddle()))
-            .Sized(WindowWidth, 0)
-            .With(new StackLayout { Padding = new Vector2(42), StretchesChildren = true, Fit = Fit.Height });
+        var close = Button(Tone.Pink, Closes(visible), Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
+        var slider = Area("Slider", Area("AboveBanner", Frame(title, tone, close, body)).Inset(0, 16, 0, BannerHeight));
 
         // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
         var blocker = Sheet("Blocker", order, Cover(Color.Clear)).With(new BindCanvas { reference = visible });
-        var slider = Area("Slider", Area("AboveBanner", frame).Inset(0, 16, 0, BannerHeight));
-        var sheet = Sheet("Sheet", order, Cover(Palette.Ink.WithAlpha(0.5f)), slider).With(
-            new BindCanvasTranslate { reference = visible, _window = slider.Rect, offScale = new Vector2(0.7f), curve = PopIn, duration = 0.25f });
-        sheet.Get<Canvas>()!.SortingOrder++;
+        var sheet = Sheet("Sheet", order + 1, Cover(Palette.Ink.WithAlpha(0.5f)), slider).With(new BindCanvasTranslate
+        {
+            reference = visible,
+            _window = slider.Rect,
+            offScale = new Vector2(0.7f),
+            curve = PopIn,
+            duration = 0.25f,
+        });
         return World.Group($"{title.Key}Window", blocker, sheet).With(
             new ModalWindow { Visible = visible, CloseButton = close },
             HoldsFocus(visible),
@@ -86,9 +89,19 @@ public sealed class UiKit(Catalogue assets)
     }
 
     /// <summary>Holds back the day clock, interstitials and prompts while a flag is set.</summary>
-    public Component HoldsFocus(ObservableDataReference<bool> visible) => new BindFocusable { reference = visible, _tags = assets.Focus.All };
+    public Component HoldsFocus(ObservableDataReference<bool> visible) =>
+        new BindFocusable { reference = visible, _tags = assets.Focus.All };
 
-    private static SceneObject OutOfLayout(SceneObject element) => element.With(new LayoutElement { IgnoresLayout = true });
+    private static SceneObject Frame(LocalizedString title, Tone tone, SceneObject close, SceneObject[] body)
+    {
+        var heading = Panel(tone.Face, Text(title, TextStyle.Title).Inset(24, 4, 24, 12)).Sized(380, 86);
+        return Panel(Shapes.Window,
+            Column(10, [Area("UnderHeading").Tall(22), .. body]),
+            heading.Pinned(Anchor.Top, up: 22).With(new LayoutElement { IgnoresLayout = true }),
+            close.Pinned(Anchor.TopRight, 2, 4).PivotedOnMiddle().With(new LayoutElement { IgnoresLayout = true }))
+            .Sized(WindowWidth, 0)
+            .With(new StackLayout { Padding = new Vector2(42), StretchesChildren = true, Fit = Fit.Height });
+    }
 
     private SceneObject Pressable(SceneObject image, Component click)
     {

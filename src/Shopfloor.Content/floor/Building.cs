@@ -36,11 +36,13 @@ internal static class Building
             {
                 var center = new Vector2(column + 0.5f, row + 0.5f) * TileSide - size / 2;
                 var color = center.X > size.X / 2 - tillAreaWidth ? theme.TillFloor : theme.Floor;
-                floor.Tile(center.OnGround(), TileSide, TileSide, (column + row) % 2 == 0 ? color : color * color.Lighter(0.45f) * new Color(0.98f, 0.98f, 0.98f));
+                var deeper = color * color.Lighter(0.45f).Darker(0.025f);
+                floor.Tile(center.OnGround(), TileSide, TileSide, (column + row) % 2 == 0 ? color : deeper);
             }
         }
 
-        floor.Tile((0, 0.01f, -size.Y / 2), DoorWidth, 2, theme.Trim).Tile((0, 0.02f, -size.Y / 2), DoorWidth - 0.5f, 1.5f, theme.Trim.Lighter(0.45f));
+        floor.Tile((0, 0.01f, -size.Y / 2), DoorWidth, 2, theme.Trim)
+            .Tile((0, 0.02f, -size.Y / 2), DoorWidth - 0.5f, 1.5f, theme.Trim.Lighter(0.45f));
     }
 
     private static SceneObject Wall(StoreTheme theme, float length, float height) => Still(MeshBuilder.Build("Wall", wall => wall

@@ -36,10 +36,12 @@ internal static class Street
         Strip(kerb - RoadDepth, kerb, Road);
         Strip(kerb - RoadDepth - 2.5f, kerb - RoadDepth, Pavement);
         Strip(-Reach, kerb - RoadDepth - 2.5f, theme.Grass);
-        ground.Block((0, kerb - 0.15f), (2 * Reach, 0.1f, 0.3f), Palette.Paper).Block((0, kerb - RoadDepth), (2 * Reach, 0.1f, 0.3f), Palette.Paper);
+        ground.Block((0, kerb - 0.15f), (2 * Reach, 0.1f, 0.3f), Palette.Paper)
+            .Block((0, kerb - RoadDepth), (2 * Reach, 0.1f, 0.3f), Palette.Paper);
         for (var slab = -16; slab < 16; slab++)
         {
-            ground.Tile((slab * 2.5f + 1.25f, kerb + PavementDepth / 2), 2.5f, PavementDepth, slab % 2 == 0 ? Pavement : Pavement.Lighter(0.25f));
+            var color = slab % 2 == 0 ? Pavement : Pavement.Lighter(0.25f);
+            ground.Tile((slab * 2.5f + 1.25f, kerb + PavementDepth / 2), 2.5f, PavementDepth, color);
             if (Math.Abs(slab) > 1)
             {
                 ground.Tile((slab * 2.5f, 0.02f, kerb - RoadDepth / 2), 1.3f, 0.18f, Palette.Paper);
@@ -54,7 +56,8 @@ internal static class Street
 
     private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half)
     {
-        Color[] crowns = [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
+        Color[] crowns =
+            [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
         var number = 0;
         for (var x = -half.X - 19; x < half.X + 20; x += 3.8f)
         {
@@ -79,7 +82,8 @@ internal static class Street
         {
             yield return Still(StreetModels.Lamp).At((side * 3.5f, kerb + 0.5f)).Blocking(0.3f, 0.3f);
             yield return Still(StreetModels.Lamp).At((side * 14, kerb + 0.5f)).Blocking(0.3f, 0.3f);
-            yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((side * 9, kerb + PavementDepth - 1.05f)).Blocking(1.9f, 0.8f);
+            yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f))
+                .At((side * 9, kerb + PavementDepth - 1.05f)).Blocking(1.9f, 0.8f);
             yield return Still(StreetModels.Car, Palette.Accent(3 + side)).At((side * 7.5f, kerb - 1.5f)).Turned(90);
             yield return Still(StreetModels.Car, Palette.Accent(6 + side)).At((side * 15 - 2, kerb - RoadDepth + 1.4f)).Turned(-90);
             foreach (var x in (float[])[4.5f, 6.3f, 11.7f, 13.5f])

@@ -54,7 +54,8 @@ public static class DefaultPrices
         .. Upgradable("Lvl3Warehouse1", 180, 1000, 4200), .. Upgradable("Lvl3Warehouse2", 3600, 7800, 15500),
         .. Upgrades("Lvl3Conveyor1", 1800, 6600), .. Upgrades("Lvl3Conveyor2", 10000, 19000),
         .. Series("Lvl3Ring", 240, 400), ("LVl3Ring3", 1100), ("Lvl3Ring4", 2800), .. Series("Lvl3Hats", 4200, 6600, 10000, 15000),
-        .. SeriesFrom(2, "Lvl3ShowcaseRing", 540, 1400, 3000), ("Lvl2ShowcaseHats2", 6000), .. SeriesFrom(3, "Lvl3ShowcaseHats", 9600, 14500),
+        .. SeriesFrom(2, "Lvl3ShowcaseRing", 540, 1400, 3000),
+        ("Lvl2ShowcaseHats2", 6000), .. SeriesFrom(3, "Lvl3ShowcaseHats", 9600, 14500),
         .. Series("Lvl3FittingRing", 720, 1700, 3000, 4800), .. Series("Lvl3FittingHats", 7200, 11000, 16000, 21000),
         .. Series("Lvl3SelfMachine", 2400, 5800, 12000), .. Series("Lvl3Shower", 2000, 3800, 6500, 10000, 15000),
         ("Lvl3ConverterHats", 23000), ("Lvl3BuyZone", 9000), ("Lvl3NewLevel", 70000),
@@ -79,5 +80,6 @@ public static class DefaultPrices
 
     private static IEnumerable<(string, int)> Upgrades(string key, int first, int second) => Series($"{key}Up", first, second);
 
-    private static IEnumerable<(string, int)> Upgradable(string key, int price, int first, int second) => [(key, price), .. Upgrades(key, first, second)];
+    private static IEnumerable<(string, int)> Upgradable(string key, int price, int first, int second) =>
+        [(key, price), .. Upgrades(key, first, second)];
 }

@@ -11,11 +11,12 @@ public sealed class SaveNotices(Queue<PlayerNotice> notices) : ModelBehaviour
 
     public ObservableData<LocalizedString?> Message { get; } = new(Texts.CannotSave);
 
-    internal static Template Template(UiKit ui, Queue<PlayerNotice> notices) => Make.Template("SaveNotices", () => new SaveNotices(notices), model =>
-        ui.Window(SheetOrder.Notice, Texts.YourSave, Tone.Orange, model.Ref(m => m.Visible),
-            Picture(Icons.Warning).Tall(96),
-            Text(model.Ref(m => m.Message), TextStyle.Body.Paragraph with { Size = 26 }),
-            Row(0, ui.Button(Texts.Ok, Tone.Green, UiKit.Closes(model.Ref(m => m.Visible)))).Tall(92)));
+    internal static Template Template(UiKit ui, Queue<PlayerNotice> notices) =>
+        Make.Template("SaveNotices", () => new SaveNotices(notices), model =>
+            ui.Window(SheetOrder.Notice, Texts.YourSave, Tone.Orange, model.Ref(m => m.Visible),
+                Picture(Icons.Warning).Tall(96),
+                Text(model.Ref(m => m.Message), TextStyle.Body.Paragraph with { Size = 26 }),
+                Row(0, ui.Button(Texts.Ok, Tone.Green, UiKit.Closes(model.Ref(m => m.Visible)))).Tall(92)));
 
     protected override void OnUpdate()
     {

@@ -38,15 +38,16 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
     {
         AddSpots(at, product, facing: Vector3.UnitZ, (-0.55f, -1.05f), (0.55f, -1.05f));
         var shelf = Still(FurnitureModels.Shelf, NextColor().Lighter(0.2f)).At(at).Blocking(2.6f, 1);
-        return shelf.Holding(Goods(product, [.. FurnitureModels.ShelfHeights.SelectMany((y, row) => Across(3, 0.72f, y, row * 0.18f - 0.15f))]));
+        var places = FurnitureModels.ShelfHeights.SelectMany((y, row) => Across(3, 0.72f, y, row * 0.18f - 0.15f));
+        return shelf.Holding(Goods(product, places));
     }
 
     private SceneObject Table(Xyz at, Product product)
     {
         AddSpots(at, product, facing: Vector3.UnitZ, (-0.7f, -1.3f), (0.7f, -1.3f));
         AddSpots(at, product, facing: -Vector3.UnitZ, (-0.7f, 1.3f), (0.7f, 1.3f));
-        return Still(FurnitureModels.Table, NextColor()).At(at).Blocking(2.66f, 1.56f).Holding(
-            Goods(product, [.. Across(3, 0.8f, FurnitureModels.TableHeight, 0.36f), .. Across(3, 0.8f, FurnitureModels.TableHeight, -0.36f)]));
+        var places = new[] { 0.36f, -0.36f }.SelectMany(z => Across(3, 0.8f, FurnitureModels.TableHeight, z));
+        return Still(FurnitureModels.Table, NextColor()).At(at).Blocking(2.66f, 1.56f).Holding(Goods(product, places));
     }
 
     private SceneObject Booth(Xyz at)
@@ -78,7 +79,8 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
     {
         var toy = new Toy();
         var poked = toy.Ref(m => m.Poked);
-        return Group("Pouf", Moving(FurnitureModels.Pouf, NextColor()).With(new BindTweenBounce { reference = poked })).At(at).Blocking(0.9f, 0.9f).With(
+        var cushion = Moving(FurnitureModels.Pouf, NextColor()).With(new BindTweenBounce { reference = poked });
+        return Group("Pouf", cushion).At(at).Blocking(0.9f, 0.9f).With(
             toy,
             new SphereCollider { Center = new Vector3(0, 0.3f, 0) },
             new BindColliderClick { reference = poked },
@@ -97,7 +99,8 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
     private SceneObject Greeting(Xyz at)
     {
         var model = new VMTriggerBubble();
-        var words = Panel(Shapes.Card, Row(8, Icon(Icons.Heart, 34), Text(Texts.Welcome, TextStyle.Heading.Snug)).Inset(0, 0, 0, 4)).Sized(250, 70)
+        var words = Panel(Shapes.Card, Row(8, Icon(Icons.Heart, 34), Text(Texts.Welcome, TextStyle.Heading.Snug)).Inset(0, 0, 0, 4))
+            .Sized(250, 70)
             .With(new BindActiveScale { reference = model.Ref(m => m.BubbleVisible), duration = 0.15f });
         return Zone(Building.DoorWidth, 2.4f).At(at)
             .With(model, new TriggerArea { reference = model.Ref(m => m.CommandTrigger), allowed = [assets.Controls.PlayerLayer] })
@@ -107,7 +110,7 @@ internal sealed class ShowroomFloor(Catalogue assets, StoreTheme theme)
     private static IEnumerable<Xyz> Across(int count, float step, float y, float z) =>
         Enumerable.Range(0, count).Select(i => new Xyz((i - (count - 1) / 2f) * step, y, z));
 
-    private IEnumerable<SceneObject> Goods(Product product, Xyz[] places) =>
+    private IEnumerable<SceneObject> Goods(Product product, IEnumerable<Xyz> places) =>
         places.Select((place, index) => Flat(product.Mesh, Palette.Accent(_colorNumber + 2 * index)).At(place).Scaled(1.2f));
 
     private void AddSpots(Vector3 furniture, Product? product, Vector3 facing, params Xyz[] offsets) =>

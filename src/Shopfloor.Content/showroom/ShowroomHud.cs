@@ -17,22 +17,31 @@ internal static class ShowroomHud
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
-                Panel(Shapes.Card, Icon(Icons.Store, 44).Pinned(Anchor.Left, 18, 2), Text(store.Theme.Name, TextStyle.Heading).Inset(68, 4, 18, 8))
-                    .Sized(290, 66).Pinned(Anchor.TopLeft, 14, -12),
-                Panel(Shapes.Pill,
-                    Text(model.Ref(m => m.Balance), TextStyle.Bold).Inset(48, 4, 16, 6),
-                    Icon(Icons.Coin, 60).Pinned(Anchor.Left, -16, 1).PivotedOnMiddle().With(new BindTweenBounce { reference = model.Ref(m => m.GiftPaid) }))
-                    .Sized(190, 56).Pinned(Anchor.TopRight, -14, -16),
-                Column(10,
+                StoreName(store).Pinned(Anchor.TopLeft, 14, -12),
+                Balance(model).Pinned(Anchor.TopRight, -14, -16),
+                Buttons(
                     ui.HudButton(Texts.Gift, Icons.Gift, Tone.Ad, Opens(model.Ref(m => m.GiftVisible))),
-                    ui.HudButton(Texts.Goods, Icons.Book, Tone.Pink, Opens(model.Ref(m => m.GoodsVisible)))).Sized(104, 0).Pinned(Anchor.TopLeft, 10, -100),
-                ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, Opens(settings.Ref(m => m.Visible))).Pinned(Anchor.TopRight, -10, -100),
+                    ui.HudButton(Texts.Goods, Icons.Book, Tone.Pink, Opens(model.Ref(m => m.GoodsVisible))))
+                    .Pinned(Anchor.TopLeft, 10, -100),
+                Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, Opens(settings.Ref(m => m.Visible))))
+                    .Pinned(Anchor.TopRight, -10, -100),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -92),
                 WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             GiftWindow(ui, model, store),
             GoodsWindow(ui, model),
             SettingsWindow.Build(assets, settings)).With(model);
     }
+
+    private static SceneObject StoreName(StoreAssets store) => Panel(Shapes.Card,
+        Icon(Icons.Store, 44).Pinned(Anchor.Left, 18, 2),
+        Text(store.Theme.Name, TextStyle.Heading).Inset(68, 4, 18, 8)).Sized(290, 66);
+
+    private static SceneObject Balance(ShowroomModel model) => Panel(Shapes.Pill,
+        Text(model.Ref(m => m.Balance), TextStyle.Bold).Inset(48, 4, 16, 6),
+        Icon(Icons.Coin, 60).Pinned(Anchor.Left, -16, 1).PivotedOnMiddle()
+            .With(new BindTweenBounce { reference = model.Ref(m => m.GiftPaid) })).Sized(190, 56);
+
+    private static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
 
     private static SceneObject WalkingHint(ShowroomModel model) =>
         Panel(Shapes.Pill, Row(10, Icon(Icons.Hand, 36), Text(Texts.HowToWalk, TextStyle.Caption.Snug with { Size = 22 }))).Sized(490, 62)

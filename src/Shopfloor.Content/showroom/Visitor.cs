@@ -30,9 +30,10 @@ internal sealed class Visitor(List<VisitorSpot> spots) : ModelBehaviour
         var body = Person.Body(PersonLook.Visitor(number), PersonAnimations.Visitor).With(
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsTalking), parameter = PersonAnimations.IsTalking });
-        var bubble = Panel(Shapes.Bubble, Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = model.Ref(m => m.Wish) })).Sized(64, 64);
-        return World.Group("Visitor", body, Overhead(Person.OverheadHeight, bubble).With(new BindActive { reference = model.Ref(m => m.HasWish) }))
-            .With(new NavAgent { Speed = 1.5f + number % 5 * 0.15f }, model);
+        var wish = Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = model.Ref(m => m.Wish) });
+        var bubble = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, wish).Sized(64, 64))
+            .With(new BindActive { reference = model.Ref(m => m.HasWish) });
+        return World.Group("Visitor", body, bubble).With(new NavAgent { Speed = 1.5f + number % 5 * 0.15f }, model);
     }
 
     protected override void OnStart()

@@ -38,7 +38,8 @@ public sealed class MeshBuilder
     {
         var (x, z) = (Vector3.UnitX * (width / 2), Vector3.UnitZ * (depth / 2));
         Vector3 middle = center;
-        Fan([.. new[] { middle - x - z, middle + x - z, middle + x + z, middle - x + z }.Select(corner => Add(corner, Vector3.UnitY, paint))]);
+        Vector3[] corners = [middle - x - z, middle + x - z, middle + x + z, middle - x + z];
+        Fan(Array.ConvertAll(corners, corner => Add(corner, Vector3.UnitY, paint)));
         return this;
     }
 
@@ -64,7 +65,8 @@ public sealed class MeshBuilder
     }
 
     /// <summary>A box that stands on a point.</summary>
-    public MeshBuilder Block(Xyz foot, Xyz size, Paint paint, float bevel = 0) => Box(foot + Vector3.UnitY * (size.Y / 2), size, paint, bevel);
+    public MeshBuilder Block(Xyz foot, Xyz size, Paint paint, float bevel = 0) =>
+        Box(foot + Vector3.UnitY * (size.Y / 2), size, paint, bevel);
 
     /// <summary>An outline of (radius, height) points, from the bottom up, spun round the vertical. Sharp bends stay sharp.</summary>
     public MeshBuilder Lathe(Xyz foot, int segments, Paint paint, params (float Radius, float Height)[] outline)
@@ -144,7 +146,8 @@ public sealed class MeshBuilder
         for (var step = 0; step < segments; step++)
         {
             var (sine, cosine) = float.SinCosPi((2f * step + 1) / segments);
-            Add(foot + new Vector3(sine * point.X, point.Y, cosine * point.X), new Vector3(sine * normal.X, normal.Y, cosine * normal.X), paint);
+            var outwards = new Vector2(sine, cosine);
+            Add(foot + (outwards * point.X).OnGround(point.Y), (outwards * normal.X).OnGround(normal.Y), paint);
         }
 
         return _vertices.Count - segments;

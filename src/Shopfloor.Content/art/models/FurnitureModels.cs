@@ -2,7 +2,7 @@ using static Shopfloor.Content.Palette;
 
 namespace Shopfloor.Content;
 
-/// <summary>Shop fittings. Each stands on its origin with its front towards -z, the camera, and takes its accent from its first material.</summary>
+/// <summary>Shop fittings. Each stands on its origin, faces the camera (-z) and takes its accent from its first material.</summary>
 public static class FurnitureModels
 {
     public const float TableHeight = 0.8f;
@@ -40,7 +40,8 @@ public static class FurnitureModels
             .Box((0, 2.15f, -0.72f), (1.8f, 0.09f, 0.09f), Gold);
         for (var fold = 0; fold < 4; fold++)
         {
-            booth.Lathe((-0.7f + fold * 0.26f, 0.3f, -0.72f), 6, Paint.Tint(shade: fold % 2 == 0 ? 1 : 0.92f), (0.18f, 0), (0.13f, 1.8f), (0, 1.82f));
+            var cloth = Paint.Tint(shade: fold % 2 == 0 ? 1 : 0.92f);
+            booth.Lathe((-0.7f + fold * 0.26f, 0.3f, -0.72f), 6, cloth, (0.18f, 0), (0.13f, 1.8f), (0, 1.82f));
         }
     });
 

@@ -14,7 +14,8 @@ public static class GoodsModels
 
     public static readonly Mesh Shirt = MeshBuilder.Build(nameof(Shirt), shirt => shirt
         .Block((0, 0), (0.38f, 0.12f, 0.52f), Paint.Tint(), bevel: 0.045f)
-        .Mirrored(side => side.At((0.21f, 0, 0.13f), sleeve => sleeve.Block(default, (0.22f, 0.09f, 0.18f), Paint.Tint(shade: 0.93f)), (0, 32, 0)))
+        .Mirrored(side => side
+            .At((0.21f, 0, 0.13f), sleeve => sleeve.Block(default, (0.22f, 0.09f, 0.18f), Paint.Tint(shade: 0.93f)), (0, 32, 0)))
         .At((0, 0.124f, 0.18f), collar => collar.Spot(default, 0.2f, 0.15f, Paper), turn: (-90, 0, 0)));
 
     public static readonly Mesh Hat = MeshBuilder.Build(nameof(Hat), hat => hat

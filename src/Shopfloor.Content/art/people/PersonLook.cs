@@ -16,5 +16,6 @@ public sealed record PersonLook(Color Skin, Color Hair, HairStyle HairStyle, Col
 
     /// <summary>A fixed look for each number. The lists' lengths have no common factor, so looks repeat only after hundreds.</summary>
     public static PersonLook Visitor(int number) => new(
-        Skins[number % Skins.Length], Hairs[number % Hairs.Length], (HairStyle)(number / 3 % 4), Palette.Accent(number), Legs[number % Legs.Length]);
+        Skins[number % Skins.Length], Hairs[number % Hairs.Length], (HairStyle)(number / 3 % 4),
+        Palette.Accent(number), Legs[number % Legs.Length]);
 }

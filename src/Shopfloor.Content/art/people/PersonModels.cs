@@ -30,7 +30,8 @@ public static class PersonModels
         .Ball((0, -0.48f, 0.04f), (0.125f, 0.14f, 0.19f), Paper, segments: 6, rings: 2, coverage: 0.5f));
 
     private static readonly Mesh[] Heads = Array.ConvertAll(
-        Enum.GetValues<HairStyle>(), style => MeshBuilder.Build($"{style}Head", head => head.At(HeadCenter, skull => skull.Face().Hair(style))));
+        Enum.GetValues<HairStyle>(),
+        style => MeshBuilder.Build($"{style}Head", head => head.At(HeadCenter, skull => skull.Face().Hair(style))));
 
     /// <summary>Materials: skin, hair.</summary>
     public static Mesh Head(HairStyle style) => Heads[(int)style];
@@ -60,7 +61,7 @@ public static class PersonModels
                 head.Mirrored(side => side.Ball((0.29f, 0.22f, -0.08f), 0.16f, Second, segments: 6, rings: 3));
                 break;
             case HairStyle.Cap:
-                head.At((0, 0.23f, 0.29f), peak => peak.Ball(default, (0.26f, 0.05f, 0.2f), Yellow, segments: 8, rings: 2), turn: (-32, 0, 0))
+                head.At((0, 0.23f, 0.29f), peak => peak.Ball(default, (0.26f, 0.05f, 0.2f), Yellow, rings: 2), turn: (-32, 0, 0))
                     .Ball((0, 0.37f, -0.08f), 0.06f, Yellow, segments: 5, rings: 3);
                 break;
         }

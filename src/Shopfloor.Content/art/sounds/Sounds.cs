@@ -9,7 +9,8 @@ public static class Sounds
 
     public static readonly AudioClip Step = new(nameof(Step), 0.07f, clip => clip.Note(0, 170, 0.06f, 0.1f, glide: 0.6f));
 
-    public static readonly AudioClip Coin = new(nameof(Coin), 0.3f, clip => clip.Note(0, Hertz(23), 0.08f, 0.12f).Note(0.05f, Hertz(28), 0.24f, 0.14f));
+    public static readonly AudioClip Coin = new(nameof(Coin), 0.3f, clip => clip
+        .Note(0, Hertz(23), 0.08f, 0.12f).Note(0.05f, Hertz(28), 0.24f, 0.14f));
 
     public static readonly AudioClip Chime = new(nameof(Chime), 0.7f, clip => clip
         .Note(0, Hertz(12), 0.4f, 0.16f).Note(0.08f, Hertz(16), 0.4f, 0.16f).Note(0.16f, Hertz(19), 0.5f, 0.16f));

@@ -23,7 +23,8 @@ internal static class Brush
     public static SKCanvas Fill(this SKCanvas canvas, SKPath shape, Color top, Color bottom)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom), [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom),
+            [Skia(top), Skia(bottom)], SKShaderTileMode.Clamp);
         return canvas.Draw(shape, new SKPaint { Shader = gradient });
     }
 

@@ -35,7 +35,8 @@ public static class Shapes
 
     /// <summary>A small speech bubble whose body is centred on (32, 28) from the top.</summary>
     public static readonly Sprite Bubble = Drawn(64, 0, canvas => canvas
-        .Outlined(Shape("M22 3h20q17 0 17 17v16q0 17-17 17h-2l-8 8l-8-8h-2q-17 0-17-17V20q0-17 17-17z"), Color.White, Paper, SoftInk, 2.5f));
+        .Outlined(Shape("M22 3h20q17 0 17 17v16q0 17-17 17h-2l-8 8l-8-8h-2q-17 0-17-17V20q0-17 17-17z"),
+            Color.White, Paper, SoftInk, 2.5f));
 
     public static readonly Sprite Disc = Drawn(64, 0, canvas => canvas.Fill(Circle(32, 32, 31), Color.White));
 

@@ -20,7 +20,7 @@ public sealed class AdPlaceholders(SimulatedAds ads) : ModelBehaviour
     public ObservableCommand Close { get; } = new();
 
     internal static Template Template(UiKit ui, SimulatedAds ads) =>
-        Make.Template("AdPlaceholders", () => new AdPlaceholders(ads), model => World.Group("AdPlaceholders", model.Banner(), model.Ad(ui)));
+        Make.Template("AdPlaceholders", () => new AdPlaceholders(ads), model => World.Group("Ads", model.Banner(), model.Ad(ui)));
 
     protected override void OnWake() => Close.AddListener(ads.Close);
 

@@ -25,7 +25,8 @@ internal static class DebugPanel
                     LevelButton(Texts.NextLevel, scenes.Ref(m => m.DebugNext))).Tall(72),
                 Row(16,
                     ui.Button(Texts.Mediation, Tone.Ad, Emits(scenes.Ref(m => m.MediatonDebugger))).Sized(220, 72),
-                    Text(Texts.MediationReady, TextStyle.Body.Left).Growing(40).With(new BindActive { reference = scenes.Ref(m => m.MaxReady) })).Tall(72),
+                    Text(Texts.MediationReady, TextStyle.Body.Left).Growing(40)
+                        .With(new BindActive { reference = scenes.Ref(m => m.MaxReady) })).Tall(72),
                 Scrolling(260, Text(model.Ref(m => m.Label), TextStyle.Body.Left.Paragraph with { Size = 18 }))));
     });
 }

@@ -46,5 +46,6 @@ public static class TimeUtility
 
     public static string ToLabelHM(this TimeSpan span) => $"{span.Hours}{HourLetter} {span.Minutes}{MinuteLetter}";
 
-    private static void UseDefaultWords() => (DayLetter, HourLetter, MinuteLetter, SecondLetter, MinuteWordShort) = ("d", "h", "m", "s", "min");
+    private static void UseDefaultWords() =>
+        (DayLetter, HourLetter, MinuteLetter, SecondLetter, MinuteWordShort) = ("d", "h", "m", "s", "min");
 }

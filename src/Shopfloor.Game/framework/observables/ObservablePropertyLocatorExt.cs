@@ -21,7 +21,8 @@ public static class ObservablePropertyLocatorExt
         var type = model.GetType();
         if (!Properties.TryGetValue((type, key), out var property))
         {
-            Properties[(type, key)] = property = type.GetProperty(key, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+            Properties[(type, key)] = property =
+                type.GetProperty(key, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         }
 
         if (property is null)
