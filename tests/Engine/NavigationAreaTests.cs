@@ -55,9 +55,40 @@ public sealed class NavigationAreaTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.55f, false)]
+    [InlineData(0.56f, false)]
+    [InlineData(0.57f, false)]
+    [InlineData(0.6f, true)]
+    public void A_gap_is_open_or_shut_for_moves_and_paths_alike(float width, bool isOpen)
+    {
+        Floor(0, 0, 20, 10);
+        Obstacle(0, 3 + width / 2, 2, 6);
+        Obstacle(0, -3 - width / 2, 2, 6);
+        var agent = Agent(At(-4, 0));
+        agent.Move(At(8, 0));
+
+        Assert.Equal(isOpen, agent.Transform.Position.X > 0);
+        Assert.Equal(isOpen, Navigation.FindPath(At(4, 3), At(-4, 3), _corners));
+    }
+
+    [Fact]
+    public void A_destination_that_is_no_number_is_refused_instead_of_ending_the_frame()
+    {
+        TwoRooms();
+        var agent = Agent(At(5, 5), At(-5, 5));
+
+        Assert.Throws<ArgumentException>(() => agent.Destination = new Vector3(float.NaN));
+        Assert.Throws<ArgumentException>(() => agent.Move(new Vector3(float.NaN)));
+        _run.WaitUntil(() => agent.Transform.Position == At(-5, 5));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(20)]
+    [InlineData(174)]
+    [InlineData(196)]
     public void In_random_clutter_moves_never_cross_anything_and_paths_lead_back_from_wherever_they_went(int seed)
     {
         var random = new Random(seed);
@@ -79,6 +110,9 @@ public sealed class NavigationAreaTests : IDisposable
             {
                 Assert.All(Enumerable.Range(0, 21), i => Assert.True(Navigation.IsWalkable(Vector3.Lerp(start, end, i / 20f))));
             }
+
+            Navigation.FindPath(from, At(Any(-12, 12), Any(-12, 12)), _corners);
+            Assert.NotEmpty(_corners);
         }
     }
 }

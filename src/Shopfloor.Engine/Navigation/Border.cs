@@ -57,21 +57,12 @@ internal sealed class Border(Ground ground)
         SettleRegions();
     }
 
-    /// <summary>The nearest point of the border, and its region, which is also that of the given point if it is walkable.</summary>
+    /// <summary>The nearest point of the border, and its region. For a walkable point both are on its own side of any block.</summary>
     public (Vector2 Point, int Region) Nearest(Vector2 point)
     {
-        var (best, bestDistance) = (0, float.MaxValue);
-        var edges = Edges;
-        for (var edge = 0; edge < edges.Length; edge++)
-        {
-            var distance = edges[edge].Line.DistanceSquared(point);
-            if (distance < bestDistance)
-            {
-                (best, bestDistance) = (edge, distance);
-            }
-        }
-
-        return (edges[best].Line.Nearest(point), edges[best].Region);
+        // The tip of a wedge is too narrow to have a border, and the nearest from there may lie beyond a wall.
+        var nearest = Nearest(point, mustBeInSight: false);
+        return ground.Blocks.IsClear(point, nearest.Point) || !ground.IsWalkable(point) ? nearest : Nearest(point, mustBeInSight: true);
     }
 
     /// <summary>The point of a region's border nearest to a goal; of equally near ones, that on the walker's side.</summary>
@@ -112,12 +103,28 @@ internal sealed class Border(Ground ground)
         return best;
     }
 
+    private (Vector2 Point, int Region) Nearest(Vector2 point, bool mustBeInSight)
+    {
+        var (best, bestDistance) = (0, float.MaxValue);
+        var edges = Edges;
+        for (var edge = 0; edge < edges.Length; edge++)
+        {
+            var distance = edges[edge].Line.DistanceSquared(point);
+            if (distance < bestDistance && (!mustBeInSight || ground.Blocks.IsClear(point, edges[edge].Line.Nearest(point))))
+            {
+                (best, bestDistance) = (edge, distance);
+            }
+        }
+
+        return (edges[best].Line.Nearest(point), edges[best].Region);
+    }
+
     private void Trace(int block)
     {
         _neighbours.Clear();
         for (var other = 0; other < _bounds.Count; other++)
         {
-            if (other != block && Vector2.GreaterThanOrEqualAll(_bounds[block].Intersect(_bounds[other]).Size, Vector2.Zero))
+            if (other != block && _bounds[block].Touches(_bounds[other]))
             {
                 _neighbours.Add(other);
             }

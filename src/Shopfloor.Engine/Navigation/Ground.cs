@@ -8,12 +8,16 @@ internal sealed class Ground
     /// <summary>Floors with a smaller gap between them abut.</summary>
     private const float Seam = 0.02f;
 
+    /// <summary>Enough to make two blocks overlap whose margins did, even corner to corner.</summary>
+    private const float CrackFiller = 3 * Border.Margin;
+
     /// <summary>An eighth of a half turn: a circle then meets a walk along an axis or a diagonal with a point, not a flat.</summary>
     private static readonly Vector2 CircleRight = new(MathF.Cos(MathF.PI / 8), MathF.Sin(MathF.PI / 8));
 
     private readonly List<Octagon> _floors = [];
     private readonly List<Octagon> _blocks = [];
     private readonly List<Segment> _pieces = [];
+    private readonly List<Rect> _surroundings = [];
 
     public BlockGrid Blocks { get; } = new();
 
@@ -44,6 +48,7 @@ internal sealed class Ground
             }
         }
 
+        ShutCracks();
         Blocks.Rebuild(_blocks);
     }
 
@@ -60,6 +65,31 @@ internal sealed class Ground
         }
 
         return false;
+    }
+
+    /// <summary>A gap too narrow for the border would let a straight move through, to where no path leads back from.</summary>
+    private void ShutCracks()
+    {
+        var blocks = CollectionsMarshal.AsSpan(_blocks);
+        for (var hasGrown = true; hasGrown;)
+        {
+            hasGrown = false;
+            _surroundings.Clear();
+            for (var block = 0; block < blocks.Length; block++)
+            {
+                _surroundings.Add(blocks[block].Bounds(Border.Margin));
+                for (var other = 0; other < block; other++)
+                {
+                    if (_surroundings[block].Touches(_surroundings[other]) && LeaveCrack(blocks[block], blocks[other]))
+                    {
+                        (blocks[block], hasGrown) = (blocks[block].Grown(CrackFiller), true);
+                    }
+                }
+            }
+        }
+
+        static bool LeaveCrack(in Octagon one, in Octagon other) =>
+            one.Overlaps(other, Border.Margin) && !one.Overlaps(other, -Border.Margin / 10);
     }
 
     /// <summary>Blocks those parts of a floor's edge that have no other floor just beyond them.</summary>

@@ -47,7 +47,7 @@ public sealed class NavAgent : Listed<NavAgent>
     public Vector3 Destination
     {
         get => _destination ?? Transform.Position;
-        set => _destination = value;
+        set => _destination = Finite(value);
     }
 
     /// <summary>How it moved by itself in the latest frame, which leaves out <see cref="Move"/> and <see cref="Warp"/>.</summary>
@@ -71,7 +71,7 @@ public sealed class NavAgent : Listed<NavAgent>
     /// <summary>Moves at once, sliding along whatever is in the way. Does nothing off the surface.</summary>
     public void Move(Vector3 offset)
     {
-        if (offset.XZ() == Vector2.Zero || !IsRunning)
+        if (Finite(offset).XZ() == Vector2.Zero || !IsRunning)
         {
             return;
         }
@@ -133,6 +133,10 @@ public sealed class NavAgent : Listed<NavAgent>
             (Velocity, _swerve, _pace) = (Vector3.Zero, 0, 1);
         }
     }
+
+    /// <summary>Fails the caller, and not the step that all agents share.</summary>
+    private static Vector3 Finite(Vector3 value) =>
+        float.IsFinite(value.X + value.Z) ? value : throw new ArgumentException($"An agent cannot go to {value}.");
 
     private void GiveWay(BlockGrid blocks, Crowd crowd)
     {

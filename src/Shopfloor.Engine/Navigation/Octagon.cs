@@ -30,6 +30,17 @@ internal readonly struct Octagon
         (_center, _halfCore) = (center, halfCore);
     }
 
+    private Octagon(in Octagon original, float growth)
+    {
+        this = original;
+        _extents += new Vector4(growth);
+    }
+
+    public Octagon Grown(float growth) => new(this, growth);
+
+    /// <summary>Whether the two would overlap if each were grown by a margin.</summary>
+    public bool Overlaps(in Octagon other, float margin) => !HasSideClearOf(other, margin) && !other.HasSideClearOf(this, margin);
+
     /// <summary>The outward direction of a side. Sides are numbered anticlockwise, and the numbers wrap.</summary>
     public Vector2 Normal(int side) => new Vector2(_normalsX[side & 3], _normalsY[side & 3]) * ((side & 4) == 0 ? 1 : -1);
 
@@ -120,6 +131,17 @@ internal readonly struct Octagon
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector4 Project(Vector2 vector) => _normalsX * vector.X + _normalsY * vector.Y;
+
+    private bool HasSideClearOf(in Octagon other, float margin)
+    {
+        var reach = Vector4.Zero;
+        for (var side = 0; side < Sides / 2; side++)
+        {
+            reach = Vector4.Max(reach, Vector4.Abs(Project(other.Corner(side, margin) - other._center)));
+        }
+
+        return Vector4.GreaterThanAny(Vector4.Abs(Project(other._center - _center)), _extents + reach + new Vector4(margin));
+    }
 
     /// <summary>Where a side ends and the next begins.</summary>
     private Vector2 Corner(int side, float margin)

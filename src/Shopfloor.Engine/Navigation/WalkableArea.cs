@@ -54,8 +54,9 @@ internal sealed class WalkableArea
             return isReachable;
         }
 
-        // A crack too narrow to have a border may hide every corner from someone in it, who then leaves by its mouth.
-        if (Blocks.IsClear(start, nearestBorder) && Connect(nearestBorder, end, region, corners))
+        // The tip of a wedge may hide every corner from a point in it, so leave the start and approach the end by way of the border.
+        corners.Add(Border.Nearest(end).Point);
+        if (Blocks.IsClear(start, nearestBorder) && Connect(nearestBorder, corners[^1], region, corners))
         {
             corners.Add(nearestBorder);
             return isReachable;
