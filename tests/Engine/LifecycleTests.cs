@@ -111,6 +111,74 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("thing.wake thing.enable thing.wake thing.enable", TakeCalls());
     }
 
+    [Fact]
+    public void What_a_handler_moves_out_of_or_adds_to_a_dying_tree_dies_with_it()
+    {
+        var item = Scenes.LevelRoot.AddChild(Probed("item"));
+        var late = new Probe("late", _calls);
+        item.Add(new Probe("returner", []) { Disabled = _ => item.Add(late).SceneObject.KeepAcrossLoads() });
+        TakeCalls();
+
+        _run.LoadScene(1);
+        _run.Step();
+
+        Assert.Equal("item.disable item.destroy", TakeCalls());
+        Assert.False(item.IsAlive || late.IsAlive);
+        Assert.Empty(Scenes.KeptRoot.Children);
+    }
+
+    [Fact]
+    public void An_object_put_away_while_its_parent_is_switched_off_is_still_disabled()
+    {
+        var (root, shelf) = (SceneObject.Create("root"), SceneObject.Create("shelf"));
+        shelf.IsActive = false;
+        var item = root.AddChild(Probed("item"));
+        root.Add(new Probe("returner", []) { Disabled = _ => item.SetParent(shelf) });
+        TakeCalls();
+
+        root.IsActive = false;
+        _run.Step();
+
+        Assert.Equal("item.disable", TakeCalls());
+    }
+
+    [Fact]
+    public void An_object_handed_to_a_parent_that_is_popping_in_keeps_its_size()
+    {
+        var (station, item) = (SceneObject.Create("station"), SceneObject.Create("item"));
+        (station.Transform.LocalScale, item.Transform.LocalScale) = (new Vector3(2, 0, 0), new Vector3(3));
+        item.SetParent(station);
+
+        Assert.Equal(new Vector3(1.5f, 3, 3), item.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void A_failing_listener_stops_neither_a_load_nor_the_other_listeners()
+    {
+        Scenes.Unloaded += Fail;
+        Scenes.Unloaded += () => _calls.Add("told");
+        _run.LoadScene(1);
+        Scenes.Unloaded -= Fail;
+
+        Assert.Contains("broken", Assert.Single(_run.TakeLog(LogLevel.Error)));
+        Assert.Equal((1, "told"), (Scenes.ActiveIndex, TakeCalls()));
+
+        static void Fail() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void A_body_that_was_moved_while_switched_off_does_not_come_back_at_speed()
+    {
+        var body = TestRun.Spawn(new Body { IsKinematic = true });
+        _run.Step();
+        body.SceneObject.IsActive = false;
+        body.Transform.Position = new Vector3(50, 0, 0);
+        body.SceneObject.IsActive = true;
+        _run.Step();
+
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
     private SceneObject Probed(string name, Action<Probe>? woken = null) =>
         new SceneObject(name).Add(new Probe(name, _calls) { Woken = woken }).SceneObject;
 

@@ -55,6 +55,60 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_routine_goes_on_when_the_level_routine_it_awaits_is_dropped_but_the_levels_own_do_not()
+    {
+        var level = SceneObject.Create("level");
+        var inner = Holding(level, level.Delay(9));
+        _ = After(level.Await(inner), "level went on");
+        _ = After(Scenes.KeptRoot.Await(inner), "kept went on");
+
+        _run.LoadScene(1);
+
+        Assert.Equal(["released, level whole", "kept went on"], _calls);
+    }
+
+    [Fact]
+    public void A_failure_in_a_dropped_routine_is_logged_once_and_one_that_refuses_to_end_cannot_hang_the_load()
+    {
+        var level = SceneObject.Create("level");
+        var refusals = 0;
+        _ = After(level.Await(Refuse(() => throw new InvalidOperationException("broken"))), "unreachable");
+        _ = Refuse(() => Assert.True(++refusals < 1000));
+
+        _run.LoadScene(1);
+
+        Assert.Collection(
+            _run.TakeLog(LogLevel.Error), line => Assert.Contains("abandoned", line), line => Assert.Contains("broken", line));
+        Assert.InRange(refusals, 1, 100);
+        Assert.Empty(Scheduler.Owners);
+
+        async Routine Refuse(Action onDropped)
+        {
+            while (true)
+            {
+                try
+                {
+                    await level.Delay(9);
+                }
+                catch (OperationCanceledException)
+                {
+                    onDropped();
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Of_two_loads_in_one_frame_the_later_stands_and_both_complete()
+    {
+        var (first, second) = (Scenes.Load(1), Scenes.Load(0));
+        _run.Step();
+
+        Assert.True(first.IsCompleted && second.IsCompleted && Scenes.LevelRoot.IsActiveInHierarchy);
+        Assert.Equal(0, Scenes.ActiveIndex);
+    }
+
+    [Fact]
     public void A_routine_outlives_its_owner_and_ends_with_a_warning_if_it_touches_it()
     {
         var owner = SceneObject.Create("owner");

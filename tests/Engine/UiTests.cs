@@ -88,7 +88,13 @@ public sealed class UiTests : IDisposable
     {
         var button = Clickable("button").With(new PressEffect());
         Show(button);
-        foreach (var end in (Action[])[() => Input.PostPointerUp(new Vector2(-500, -500)), () => _run.Run.IsFocused = false])
+        Action[] endings =
+        [
+            () => Input.PostPointerUp(new Vector2(-500, -500)),
+            () => _run.Run.IsFocused = false,
+            () => (_run.Run.IsMinimised, _run.Run.IsMinimised) = (true, false),
+        ];
+        foreach (var end in endings)
         {
             Input.PostPointerDown(Screen.Size / 2);
             _run.Step();
@@ -128,6 +134,68 @@ public sealed class UiTests : IDisposable
         _run.Wait(3);
         Assert.InRange(view.NormalizedPosition.Y, 0.2f, 0.5f);
     }
+
+    [Fact]
+    public void Components_added_or_removed_at_run_time_take_effect()
+    {
+        var (button, spacer) = (Clickable("button"), Area("spacer").Tall(300));
+        var mask = Area("mask", button).Sized(1, 1).With(new RectClip());
+        Show(Column(0, spacer, mask).Sized(200, 0));
+
+        var element = spacer.Add(new LayoutElement { IgnoresLayout = true });
+        _run.Step();
+        Approximately.Equal(Screen.Size / 2, button.Rect.ScreenRect().Center);
+        mask.Get<RectClip>()!.Remove();
+        _run.Step();
+        _run.Click(Screen.Size / 2 + new Vector2(0, 30));
+        Assert.Equal(["button"], _clicks);
+
+        element.Remove();
+        _run.Step();
+        Approximately.Equal(Screen.Size / 2 - new Vector2(0, 150), button.Rect.ScreenRect().Center);
+    }
+
+    [Fact]
+    public void A_camera_canvas_covers_the_view_of_a_moving_camera_and_takes_clicks_only_if_that_is_on_screen()
+    {
+        var camera = TestRun.Spawn(new Camera());
+        var button = Clickable("button").Pinned(Anchor.TopRight, -10, -20);
+        Scenes.LevelRoot.AddChild(Surface(new Canvas { Mode = CanvasMode.Camera, Camera = camera }, button));
+        camera.Transform.SetLocalPose(new Vector3(8, 12, -9), Rotations.Euler(45, 30, 0), Vector3.One);
+        _run.Step();
+        Approximately.Equal(new Vector2(1070, 600), button.Rect.ScreenRect().Min, 0.1f);
+        _run.Click(new Vector2(1072, 602));
+        _run.Click(new Vector2(1068, 602));
+
+        camera.Target = new RenderTexture(Screen.Width, Screen.Height);
+        _run.Click(new Vector2(1072, 602));
+        Assert.Equal(["button"], _clicks);
+    }
+
+    [Fact]
+    public void The_nearest_world_canvas_ahead_of_the_camera_takes_the_click_whatever_it_hangs_under()
+    {
+        TestRun.Spawn(new Camera());
+        var holder = new SceneObject("holder");
+        var outer = Sign("outer", 20, Scenes.LevelRoot);
+        outer.AddChild(holder).Transform.LocalScale = new Vector3(100);
+        Sign("near", 10, holder);
+        Sign("far", 15, Scenes.LevelRoot);
+        Sign("behind", -5, Scenes.LevelRoot);
+        _run.Step();
+
+        Assert.Equal(["near", "far", "outer"], PointerRouter.GraphicsAt(Screen.Size / 2).Select(graphic => graphic.Name));
+        Assert.Empty(PointerRouter.GraphicsAt(Vector2.Zero));
+
+        SceneObject Sign(string name, float z, SceneObject parent)
+        {
+            var sign = parent.AddChild(Surface(new Canvas { Mode = CanvasMode.World }, Clickable(name)));
+            (sign.Transform.Position, sign.Transform.LocalScale) = (new Vector3(0, 0, z), new Vector3(0.01f));
+            return sign;
+        }
+    }
+
+    private static SceneObject Surface(Canvas canvas, SceneObject content) => Area("surface", content).With(canvas).With(new PointerRaycaster());
 
     private SceneObject Clickable(string name)
     {

@@ -7,6 +7,8 @@ public sealed class Probe(string name, List<string> calls) : Component
 
     public Action<Probe>? Updated { get; init; }
 
+    public Action<Probe>? Disabled { get; init; }
+
     protected override void OnWake()
     {
         calls.Add($"{name}.wake");
@@ -23,7 +25,11 @@ public sealed class Probe(string name, List<string> calls) : Component
         Updated?.Invoke(this);
     }
 
-    protected override void OnDisable() => calls.Add($"{name}.disable");
+    protected override void OnDisable()
+    {
+        calls.Add($"{name}.disable");
+        Disabled?.Invoke(this);
+    }
 
     protected override void OnDestroy() => calls.Add($"{name}.destroy");
 }

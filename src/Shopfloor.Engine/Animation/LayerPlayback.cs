@@ -19,12 +19,7 @@ internal sealed class LayerPlayback(Animator animator, AnimatorState[] states, i
 
     public void Play(int nameHash, float fadeFraction)
     {
-        var index = Array.FindIndex(states, state => state.NameHash == nameHash);
-        if (index < 0)
-        {
-            throw new ArgumentException($"The animator of '{animator.Name}' has no such state.", nameof(nameHash));
-        }
-
+        var index = IndexOf(nameHash);
         if (index != _current)
         {
             Enter(index, fadeFraction * (states[index].Clip?.Seconds ?? 0));
@@ -61,6 +56,19 @@ internal sealed class LayerPlayback(Animator animator, AnimatorState[] states, i
         {
             pose[bone] = BonePose.Lerp(pose[bone], fading[bone], _fadeLeft / _fadeSeconds);
         }
+    }
+
+    private int IndexOf(int nameHash)
+    {
+        for (var index = 0; index < states.Length; index++)
+        {
+            if (states[index].NameHash == nameHash)
+            {
+                return index;
+            }
+        }
+
+        throw new ArgumentException($"The animator of '{animator.Name}' has no such state.", nameof(nameHash));
     }
 
     private void ChooseState()

@@ -21,6 +21,9 @@ public sealed class Body : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;
 
+    protected override void OnEnable() => _lastPosition = Transform.Position;
+
+    // Again, because a new object is put in its place after it has woken.
     protected override void OnStart() => _lastPosition = Transform.Position;
 
     private protected override void OnSimulate()

@@ -6,6 +6,12 @@ public static class Localization
     private static readonly List<(LocalizedString Entry, Action<string> Listener)> Followers = [];
     private static Locale? _selected;
 
+    static Localization() => Statics.OnReset(() =>
+    {
+        Followers.Clear();
+        (Locales, _selected) = ([], null);
+    });
+
     public static IReadOnlyList<Locale> Locales { get; private set; } = [];
 
     public static Locale? Selected
@@ -28,7 +34,6 @@ public static class Localization
 
     internal static void Begin(IReadOnlyList<Locale> locales)
     {
-        Followers.Clear();
         Locales = locales;
         _selected = locales.Count > 0 ? locales[0] : null;
     }

@@ -52,6 +52,6 @@ public static class Maths
     /// <summary>The world point of a point on the ground plan.</summary>
     public static Vector3 OnGround(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
 
-    internal static Vector3 DivideOrZero(Vector3 value, Vector3 divisor) =>
-        Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), Vector3.Zero, value / divisor);
+    internal static Vector3 DivideOr(Vector3 value, Vector3 divisor, Vector3 fallback) =>
+        Vector3.ConditionalSelect(Vector3.Equals(divisor, Vector3.Zero), fallback, value / divisor);
 }

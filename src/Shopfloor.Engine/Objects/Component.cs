@@ -84,7 +84,7 @@ public abstract class Component : EngineObject
             throw new InvalidOperationException($"{this} already belongs to an object.");
         }
 
-        _sceneObject = owner;
+        (_sceneObject, _isEnding) = (owner, owner.IsEnding);
         OnAttached();
     }
 

@@ -79,6 +79,7 @@ public sealed class SceneObject : EngineObject
         ThrowIfDestroyed();
         component.AttachTo(this);
         _components.Add(component);
+        Transform.OnArrangementChanged();
         component.Sync();
         return component;
     }
@@ -90,6 +91,7 @@ public sealed class SceneObject : EngineObject
         return child;
     }
 
+    /// <summary>An object that is being destroyed stays where it is.</summary>
     /// <param name="parent">The new parent, or null for the top of the scene.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
@@ -99,6 +101,11 @@ public sealed class SceneObject : EngineObject
         if (parent.IsWithin(this))
         {
             throw new InvalidOperationException($"'{Name}' cannot become its own descendant.");
+        }
+
+        if (IsEnding)
+        {
+            return;
         }
 
         var (position, rotation, scale) = keepWorldPose ? (Transform.Position, Transform.Rotation, Transform.LossyScale) : default;
@@ -113,7 +120,7 @@ public sealed class SceneObject : EngineObject
         }
 
         // An object that moves itself while it wakes is already being walked; one moved by others may have left that walk.
-        if (InheritState() || (IsActiveInHierarchy && !_isSyncing))
+        if (InheritState() || !_isSyncing)
         {
             SyncTree();
         }
@@ -203,7 +210,11 @@ public sealed class SceneObject : EngineObject
         }
     }
 
-    internal void Drop(Component component) => _components.Remove(component);
+    internal void Drop(Component component)
+    {
+        _components.Remove(component);
+        Transform.OnComponentRemoved(component);
+    }
 
     internal void MarkDestroyed()
     {

@@ -108,7 +108,7 @@ public class Transform : Component
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var offset = (Parent?.ToLocal(worldPoint) ?? worldPoint) - LocalPosition;
-        return Maths.DivideOrZero(Quaternion.Conjugate(_localRotation).Rotate(offset), _localScale);
+        return Maths.DivideOr(Quaternion.Conjugate(_localRotation).Rotate(offset), _localScale, fallback: Vector3.Zero);
     }
 
     /// <summary>Turns by degrees about the object's own axes.</summary>
@@ -124,13 +124,17 @@ public class Transform : Component
     {
         Position = position;
         Rotation = rotation;
-        LocalScale = Maths.DivideOrZero(scale, Parent?.LossyScale ?? Vector3.One);
+
+        // A parent of no size is popping in, and what it is handed must have a size afterwards.
+        LocalScale = Maths.DivideOr(scale, Parent?.LossyScale ?? Vector3.One, fallback: LocalScale);
     }
 
     internal virtual void OnParentChanged() => MarkStale();
 
-    /// <summary>The object was switched on or off, or changed its place among its siblings.</summary>
+    /// <summary>The object was switched on or off, gained a component, or changed its place among its siblings.</summary>
     internal virtual void OnArrangementChanged() { }
+
+    internal virtual void OnComponentRemoved(Component component) { }
 
     private protected virtual void OnMovedDirectly() { }
 

@@ -25,7 +25,7 @@ public class Routine
     internal void Complete(Exception? failure)
     {
         IsCompleted = true;
-        if (failure is not null)
+        if (failure is not (null or RoutineDroppedException))
         {
             _failure = ExceptionDispatchInfo.Capture(failure);
             Scheduler.NoteFailure(this, failure);

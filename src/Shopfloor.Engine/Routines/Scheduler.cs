@@ -3,6 +3,9 @@ namespace Shopfloor.Engine;
 /// <summary>Holds the suspended routines and resumes them at the start of each frame, in the order they began to wait.</summary>
 public static class Scheduler
 {
+    /// <summary>Only a routine that catches being dropped and waits again, without end, needs more.</summary>
+    private const int MostDropRounds = 16;
+
     private static readonly List<Suspension> Timed = [];
     private static readonly List<Suspension> Joined = [];
     private static readonly Queue<(Routine Routine, Exception Failure)> Failures = [];
@@ -48,27 +51,28 @@ public static class Scheduler
 
     internal static void DropLevelRoutines()
     {
-        // A routine that a finally block starts lands at the end of a list, and is dropped in its turn.
-        Drop(Timed);
-        Drop(Joined);
+        // A routine that a finally block starts lands at the end of a list, and is dropped in the next round.
+        _isDropping = true;
+        for (var round = 0; round < MostDropRounds; round++)
+        {
+            Drop(Timed);
+            Drop(Joined);
+        }
+
+        _isDropping = false;
+        Abandon(Timed);
+        Abandon(Joined);
     }
 
-    internal static void ThrowIfDropping()
+    internal static void ThrowIfDropping(EngineObject owner)
     {
-        if (_isDropping)
+        if (_isDropping && !owner.OutlivesLevel)
         {
-            _isDropping = false;
             throw new RoutineDroppedException();
         }
     }
 
-    internal static void NoteFailure(Routine routine, Exception failure)
-    {
-        if (failure is not RoutineDroppedException)
-        {
-            Failures.Enqueue((routine, failure));
-        }
-    }
+    internal static void NoteFailure(Routine routine, Exception failure) => Failures.Enqueue((routine, failure));
 
     /// <summary>Deferred to the frame's end, because a routine can fail before its caller has had the chance to await it.</summary>
     internal static void ReportFailures()
@@ -93,17 +97,28 @@ public static class Scheduler
 
     private static void Drop(List<Suspension> entries)
     {
-        for (var i = 0; i < entries.Count; i++)
+        for (int i = 0, count = entries.Count; i < count; i++)
         {
-            if (entries[i] is { Resume: not null, Wait.Owner.OutlivesLevel: false })
+            if (entries[i].EndsWithLevel)
             {
                 if (entries[i].Wait.Awaited is { } awaited)
                 {
                     awaited.IsAwaited = Joined.Exists(other => other.Wait.Awaited == awaited && other.Wait.Owner.OutlivesLevel);
                 }
 
-                _isDropping = true;
                 Take(entries, i)();
+            }
+        }
+    }
+
+    private static void Abandon(List<Suspension> entries)
+    {
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].EndsWithLevel)
+            {
+                Log.Error("A routine would not end with its level, and was abandoned.", entries[i].Wait.Owner);
+                entries[i] = default;
             }
         }
     }
@@ -116,7 +131,8 @@ public static class Scheduler
         return resume;
     }
 
-    private readonly record struct Suspension(Wait Wait, Action? Resume);
-
-    private sealed class RoutineDroppedException() : OperationCanceledException("The routine's level has unloaded.");
+    private readonly record struct Suspension(Wait Wait, Action? Resume)
+    {
+        public bool EndsWithLevel => Resume is not null && !Wait.Owner.OutlivesLevel;
+    }
 }

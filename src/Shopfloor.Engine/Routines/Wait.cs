@@ -28,7 +28,7 @@ public readonly struct Wait : IFrameLoopAwaiter
 
     public void GetResult()
     {
-        Scheduler.ThrowIfDropping();
         Awaited?.ThrowIfFailed();
+        Scheduler.ThrowIfDropping(Owner);
     }
 }

@@ -33,13 +33,7 @@ public static class App
 
     internal static void RaisePauseChanged(bool isPaused) => Raise(PauseChanged, isPaused);
 
-    internal static void RaiseLeaving()
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(Leaving))
-        {
-            Log.Guard(listener, listener.Target);
-        }
-    }
+    internal static void RaiseLeaving() => Log.GuardEach(Leaving);
 
     private static void Raise(Action<bool>? listeners, bool value)
     {

@@ -36,6 +36,14 @@ public static class Log
         }
     }
 
+    internal static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Guard(listener, listener.Target);
+        }
+    }
+
     private static void Write(LogLevel level, string message, object? context) =>
         Sink?.Write(level, context is null ? message : $"{message} [{context}]");
 }

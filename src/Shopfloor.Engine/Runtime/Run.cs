@@ -71,6 +71,10 @@ public sealed class Run : IDisposable
             {
                 field = value;
                 App.RaisePauseChanged(value);
+                if (value)
+                {
+                    Input.ReleaseAll();
+                }
             }
         }
     }

@@ -56,6 +56,6 @@ public static class Scenes
         Scheduler.DropLevelRoutines();
         LevelRoot.DestroyNow();
         Scheduler.DropLevelRoutines();
-        Unloaded?.Invoke();
+        Log.GuardEach(Unloaded);
     }
 }

@@ -1,12 +1,10 @@
 namespace Shopfloor.Engine;
 
-/// <summary>Plays a loop and any number of overlapping one-shots. Volume, pitch and mute also apply to what is already sounding.</summary>
+/// <summary>Plays a loop and any number of overlapping one-shots. Pitch and mute also apply to what is already sounding.</summary>
 public sealed class AudioSource : Component
 {
     /// <summary>Plays round and round while the source is enabled.</summary>
     public AudioClip? Loop { get; init; }
-
-    public float Volume { get; set; } = 1;
 
     public float Pitch { get; set; } = 1;
 

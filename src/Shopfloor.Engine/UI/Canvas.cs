@@ -45,8 +45,20 @@ public sealed class Canvas : UiComponent
     /// <summary>Screen pixels for one unit of a canvas that covers the screen.</summary>
     public float ScaleFactor { get; set; } = 1;
 
-    /// <summary>The outermost canvas, whose mode, camera and scale hold for those inside it.</summary>
-    public Canvas Root => SceneObject.Parent?.GetInParents<Canvas>()?.Root ?? this;
+    /// <summary>The outermost canvas, whose mode, camera and scale hold for those inside it. Only rectangles lead to it.</summary>
+    public Canvas Root
+    {
+        get
+        {
+            var root = this;
+            for (var rect = Rect.Parent as UiRect; rect is not null; rect = rect.Parent as UiRect)
+            {
+                root = rect.Canvas ?? root;
+            }
+
+            return root;
+        }
+    }
 
     public bool IsRoot => Root == this;
 
@@ -79,7 +91,8 @@ public sealed class Canvas : UiComponent
 
         var ray = Viewer?.ScreenToRay(point) ?? new Ray(new Vector3(point, 0), Vector3.UnitZ);
         var distance = Vector3.Dot(rect.Position - ray.Origin, rect.Forward) / Vector3.Dot(ray.Direction, rect.Forward);
-        return float.IsFinite(distance) ? rect.ToLocal(ray.At(distance)).XY() : null;
+        var isBehindViewer = distance < 0 && Viewer is not null;
+        return float.IsFinite(distance) && !isBehindViewer ? rect.ToLocal(ray.At(distance)).XY() : null;
     }
 
     /// <summary>Makes a root canvas cover the screen, as it is now.</summary>

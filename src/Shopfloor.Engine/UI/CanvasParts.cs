@@ -3,7 +3,7 @@ namespace Shopfloor.Engine;
 /// <summary>Scales its canvas so that the shorter side of the screen is always the same number of units.</summary>
 public sealed class CanvasScaler : UiComponent
 {
-    public float ShortSide { get; init; } = 720;
+    private const float ShortSide = 720;
 
     internal float ScaleFactor => Math.Min(Screen.Width, Screen.Height) / ShortSide;
 

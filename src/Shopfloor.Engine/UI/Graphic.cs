@@ -12,5 +12,5 @@ public abstract class Graphic : UiComponent
     public bool CatchesPointer { get; set; }
 
     private protected override void OnAttached() =>
-        Rect.Graphic = Rect.Graphic is { IsAlive: true } ? throw new InvalidOperationException($"'{Name}' has a graphic already.") : this;
+        Rect.Graphic = Rect.Graphic is not null ? throw new InvalidOperationException($"'{Name}' has a graphic already.") : this;
 }

@@ -9,13 +9,11 @@ public enum FillMode
     Radial,
 }
 
-/// <summary>A sprite. One with a border stretches to the rectangle; any other keeps its proportions, unless told to stretch.</summary>
+/// <summary>A sprite. One with a border stretches to the rectangle; any other keeps its proportions.</summary>
 public sealed class Image : Graphic
 {
     /// <summary>Null draws nothing.</summary>
     public Sprite? Sprite { get; set; }
-
-    public bool Stretches { get; init; }
 
     public FillMode FillMode { get; init; }
 
@@ -28,7 +26,7 @@ public sealed class Image : Graphic
         get
         {
             var room = Rect.Rect;
-            if (Stretches || Sprite is not { Border: 0, Size: var size })
+            if (Sprite is not { Border: 0, Size: var size })
             {
                 return room;
             }

@@ -6,6 +6,6 @@ namespace Shopfloor.Engine;
 public readonly record struct PlacedGraphic(Graphic Graphic, Canvas Canvas, float Alpha, Rect? Clip, bool TakesInput)
 {
     internal bool Catches(Vector2 screenPoint) =>
-        TakesInput && Graphic.CatchesPointer && Clip?.Contains(screenPoint) != false
+        TakesInput && Graphic.CatchesPointer && Canvas.Viewer?.Target is null && Clip?.Contains(screenPoint) != false
         && Canvas.ScreenToLocal(Graphic.Rect, screenPoint) is { } local && Graphic.Rect.Rect.Contains(local);
 }

@@ -18,8 +18,6 @@ public sealed class ScrollView : UiComponent
 
     public bool ScrollsVertically { get; init; } = true;
 
-    public bool HasInertia { get; set; } = true;
-
     /// <summary>Of the content, in units a second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -62,7 +60,7 @@ public sealed class ScrollView : UiComponent
         var seconds = MathF.Min(Time.UnscaledDelta, Time.MaxFrameSeconds);
         if (IsDragged)
         {
-            var speed = HasInertia && seconds > 0 ? _draggedThisFrame * Axes / seconds : Vector2.Zero;
+            var speed = seconds > 0 ? _draggedThisFrame * Axes / seconds : Vector2.Zero;
             Velocity = Vector2.Lerp(Velocity, speed, Maths.Clamp01(seconds * 20));
         }
         else

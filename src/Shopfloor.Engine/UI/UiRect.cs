@@ -81,6 +81,20 @@ public sealed class UiRect : Transform
         }
     }
 
+    internal override void OnComponentRemoved(Component component)
+    {
+        (Graphic, Canvas, Group) = (Spare(Graphic), Spare(Canvas), Spare(Group));
+        (Clip, Layout, Element) = (Spare(Clip), Spare(Layout), Spare(Element));
+        if (Canvas is { } canvas)
+        {
+            (canvas.Scaler, canvas.Raycaster) = (Spare(canvas.Scaler), Spare(canvas.Raycaster));
+        }
+
+        OnArrangementChanged();
+
+        T? Spare<T>(T? cached) where T : Component => cached == component ? null : cached;
+    }
+
     private protected override void OnAttached() => Fit();
 
     private protected override void OnMovedDirectly()
