@@ -15,17 +15,17 @@ public sealed class ProfileTests : IDisposable
         _profile["remote.json"] = """{ "DAY": 60 }""";
         using var platform = _profile.Open();
         using var run = new Run(new RunOptions { Platform = platform, Log = _profile, Seed = 1 }, () => TestRun.Setup(_ => { }));
-        var day = Host.Publisher.RemoteVariables.GetOrCreate("DAY", 900);
-        day.Changed += _ =>
+        Assert.Equal(60, Host.Publisher.RemoteVariables.GetOrCreate("DAY", 900).Value);
+        Host.Publisher.Initialized += () =>
         {
             Host.Preferences.SetInt("paid", 1);
             Host.Preferences.Save();
             Assert.False(File.Exists(_profile.PathOf("save.json")));
-            Host.Preferences.SetInt("delivered", 1);
+            Host.Preferences.SetInt("later", 1);
         };
         run.Step(TestRun.FrameSeconds);
         run.Step(TestRun.FrameSeconds);
-        Assert.Contains("delivered", _profile["save.json"]);
+        Assert.Contains("later", _profile["save.json"]);
 
         Host.Preferences.SetInt("unfocused", 1);
         run.IsFocused = false;

@@ -5,11 +5,11 @@ public sealed class PublisherTests
     private static IRemoteVariables Variables => Host.Publisher.RemoteVariables;
 
     [Fact]
-    public void Values_and_then_notifications_arrive_once_after_the_first_game_frame()
+    public void Values_are_known_at_once_and_the_notifications_arrive_once_after_the_first_game_frame()
     {
         using var run = new TestRun(remoteJson: """{ "DAY": 60 }""");
         List<string> calls = [];
-        Variables.GetOrCreate("DAY", 900).Changed += value => calls.Add($"day {value}");
+        Assert.Equal(60, Variables.GetOrCreate("DAY", 900).Value);
         Variables.Initialized += () => calls.Add("variables");
         Host.Publisher.Initialized += () => calls.Add($"publisher {Host.Publisher.IsInitialized}");
         Host.Mediation.Initialized += configuration => calls.Add($"mediation {configuration.IsSuccessfullyInitialized}");
@@ -20,7 +20,7 @@ public sealed class PublisherTests
         run.Step();
         Assert.Empty(calls);
         run.Step(5);
-        Assert.Equal(["mediation True", "day 60", "variables", "publisher True"], calls);
+        Assert.Equal(["mediation True", "variables", "publisher True"], calls);
     }
 
     [Theory]
@@ -31,6 +31,7 @@ public sealed class PublisherTests
     [InlineData("""{ "DAY": 1.5 }""", "True 900 0.5 none", "\"DAY\"")]
     [InlineData("""{ "PRICES": null }""", "True 900 0.5 none", "\"PRICES\"")]
     [InlineData("""{ "DAY": 60""", "True 900 0.5 none", "remote.json")]
+    [InlineData("""{ "DAY": 60, "PRICES": "\ud800" }""", "True 900 0.5 none", "remote.json")]
     [InlineData("[]", "True 900 0.5 none", "remote.json")]
     public void A_fault_in_the_remote_file_gives_one_warning_and_leaves_the_default(string json, string values, string? named)
     {

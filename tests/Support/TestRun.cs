@@ -16,20 +16,21 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
 
     /// <summary>Starts with empty scenes and no assets, for tests that bring their own objects.</summary>
     /// <param name="preferences">Pass those of an ended run to start again on its save.</param>
-    /// <param name="remoteJson">Delivered at the start of the second frame, to the variables that exist by then.</param>
+    /// <param name="remoteJson">What the profile's remote file would hold. Its faults are warned of in the second frame.</param>
     public TestRun(PreferenceStore? preferences = null, int seed = 1, string? remoteJson = null)
         : this(() => Setup(_ => { }, _ => { }), preferences, seed, remoteJson: remoteJson) { }
 
     public TestRun(Func<GameSetup> createGame, PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false,
-        string? remoteJson = null)
-        : this(_ => createGame(), preferences, seed, isDebugBuild, remoteJson) { }
+        string? remoteJson = null, Func<IPlatform, IPlatform>? wrapPlatform = null)
+        : this(_ => createGame(), preferences, seed, isDebugBuild, remoteJson, wrapPlatform) { }
 
     private TestRun(Func<DesktopPlatform, GameSetup> createGame, PreferenceStore? preferences, int seed, bool isDebugBuild,
-        string? remoteJson)
+        string? remoteJson, Func<IPlatform, IPlatform>? wrapPlatform = null)
     {
         Preferences = preferences ?? new PreferenceStore();
         Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this);
-        var options = new RunOptions { Platform = Platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild };
+        var platform = wrapPlatform?.Invoke(Platform) ?? Platform;
+        var options = new RunOptions { Platform = platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild };
         Run = new Run(options, () => createGame(Platform));
     }
 

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Shopfloor.Platform;
 
-/// <summary>Remote variables whose values come from one JSON object of key to value.</summary>
-internal sealed class RemoteVariableStore(string? json) : IRemoteVariables
+/// <summary>Remote variables that have their values, out of one JSON object of key to value, from their creation on.</summary>
+internal sealed class RemoteVariableStore : IRemoteVariables
 {
     public const string FileName = "remote.json";
 
@@ -14,6 +14,26 @@ internal sealed class RemoteVariableStore(string? json) : IRemoteVariables
     };
 
     private readonly OrderedDictionary<string, object> _variables = [];
+    private readonly OrderedDictionary<string, object?> _values = [];
+    private readonly HashSet<string> _acceptedKeys = [];
+    private readonly string? _parseFailure;
+
+    public RemoteVariableStore(string? json)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json ?? "{}", HandWritten);
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                _values[entry.Name] = Read(entry.Value);
+            }
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            _values.Clear();
+            _parseFailure = failure.Message;
+        }
+    }
 
     public event Action? Initialized;
 
@@ -21,7 +41,7 @@ internal sealed class RemoteVariableStore(string? json) : IRemoteVariables
     {
         if (!_variables.TryGetValue(key, out var variable))
         {
-            _variables[key] = variable = new RemoteVariable<T>(key, defaultValue);
+            _variables[key] = variable = new RemoteVariable<T>(key, TakeValue(key, defaultValue));
         }
 
         return (RemoteVariable<T>)variable;
@@ -29,54 +49,44 @@ internal sealed class RemoteVariableStore(string? json) : IRemoteVariables
 
     public IEnumerable<RemoteVariable<T>> All<T>() where T : notnull => _variables.Values.OfType<RemoteVariable<T>>();
 
-    /// <summary>Delivers the values. A key that nothing has asked for by now counts as unknown.</summary>
+    /// <summary>Warns of the file's faults. A key that nothing has asked for by now counts as unknown.</summary>
     public void Initialize()
     {
-        if (json is not null)
+        if (_parseFailure is not null)
         {
-            DeliverAll(json);
+            Log.Warning($"{FileName} is not a JSON object, so the defaults stand: {_parseFailure}");
+        }
+
+        foreach (var key in _values.Keys.Except(_acceptedKeys))
+        {
+            Log.Warning(_variables.ContainsKey(key)
+                ? $"{FileName}: \"{key}\" has a value of the wrong type, so its default stands."
+                : $"{FileName}: \"{key}\" is not a known key and is ignored.");
         }
 
         Listeners.Raise(Initialized);
     }
 
-    private void DeliverAll(string text)
+    private static object? Read(JsonElement value) => value.ValueKind switch
     {
-        try
-        {
-            using var document = JsonDocument.Parse(text, HandWritten);
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                if (!_variables.TryGetValue(entry.Name, out var variable))
-                {
-                    Log.Warning($"{FileName}: \"{entry.Name}\" is not a known key and is ignored.");
-                }
-                else if (!TryDeliver(variable, entry.Value))
-                {
-                    Log.Warning($"{FileName}: \"{entry.Name}\" has a value of the wrong type, so its default stands.");
-                }
-            }
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
-        {
-            Log.Warning($"{FileName} is not a JSON object, so the defaults stand: {failure.Message}");
-        }
-    }
-
-    private static bool TryDeliver(object variable, JsonElement value) => (variable, value.ValueKind) switch
-    {
-        (RemoteVariable<bool> flag, JsonValueKind.True or JsonValueKind.False) => Deliver(flag, value.GetBoolean()),
-        (RemoteVariable<int> whole, JsonValueKind.Number) => value.TryGetInt32(out var number) && Deliver(whole, number),
-        (RemoteVariable<double> real, JsonValueKind.Number) => value.TryGetDouble(out var number) && Deliver(real, number),
-        (RemoteVariable<string> text, JsonValueKind.String) => Deliver(text, value.GetString()!),
+        JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+        JsonValueKind.Number when value.TryGetInt32(out var whole) => whole,
+        JsonValueKind.Number when value.TryGetDouble(out var real) => real,
+        JsonValueKind.String => value.GetString(),
         // A text that is itself JSON may be written in place, without escapes. The game gets it without the comments.
-        (RemoteVariable<string> text, JsonValueKind.Object) => Deliver(text, JsonSerializer.Serialize(value)),
-        _ => false,
+        JsonValueKind.Object => JsonSerializer.Serialize(value),
+        _ => null,
     };
 
-    private static bool Deliver<T>(RemoteVariable<T> variable, T value) where T : notnull
+    private T TakeValue<T>(string key, T defaultValue)
     {
-        Log.Guard(() => variable.Deliver(value), variable.Key);
-        return true;
+        var written = _values.GetValueOrDefault(key);
+        if ((written is int whole && defaultValue is double ? (double)whole : written) is not T value)
+        {
+            return defaultValue;
+        }
+
+        _acceptedKeys.Add(key);
+        return value;
     }
 }

@@ -23,9 +23,10 @@ public sealed class AdGame : IDisposable
     private readonly BootedGame _game;
 
     /// <param name="isActivated">Whether interstitials are switched on in a fresh save.</param>
-    public AdGame(string? remoteJson = null, PreferenceStore? save = null, bool isActivated = true)
+    public AdGame(string? remoteJson = null, PreferenceStore? save = null, bool isActivated = true,
+        Func<IPlatform, IPlatform>? wrapPlatform = null)
     {
-        _game = new BootedGame(services => ListServices(services, isActivated), save, remoteJson);
+        _game = new BootedGame(services => ListServices(services, isActivated), save, remoteJson, wrapPlatform: wrapPlatform);
         _game.WaitUntilReady();
     }
 
@@ -159,7 +160,7 @@ public sealed class AdGame : IDisposable
 
     private static HvaInitializer Preloader() => new()
     {
-        hvaRVEnabled = new() { fallbackValue = true },
+        hvaRVEnabled = Flag(nameof(PLIX.HvaRvEnabled)),
         hvaInterstitialEnabled = new() { fallbackValue = true },
         preloadRVDelayOnboarding = new() { fallbackValue = 0 },
         preloadRVDelay = new() { fallbackValue = 8 },

@@ -13,8 +13,8 @@ public sealed class BootedGame : IDisposable
 
     /// <param name="configure">Creates further assets and lists the services.</param>
     public BootedGame(Action<GlobalServices>? configure = null, PreferenceStore? save = null, string? remoteJson = null,
-        bool isDebugBuild = false) =>
-        Run = new TestRun(() => Create(configure), save, isDebugBuild: isDebugBuild, remoteJson: remoteJson);
+        bool isDebugBuild = false, Func<IPlatform, IPlatform>? wrapPlatform = null) =>
+        Run = new TestRun(() => Create(configure), save, isDebugBuild: isDebugBuild, remoteJson: remoteJson, wrapPlatform: wrapPlatform);
 
     public TestRun Run { get; }
 

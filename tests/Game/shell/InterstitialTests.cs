@@ -70,6 +70,26 @@ public sealed class InterstitialTests
         Assert.NotNull(game.Ads.Current);
     }
 
+    [Fact]
+    public void Without_a_loaded_ad_the_timer_is_held_just_above_the_countdown()
+    {
+        var isLoaded = false;
+        using var game = new AdGame(wrapPlatform: platform => platform.WithInterstitialsOnlyIf(() => isLoaded));
+        var countdown = Countdown(game, TestAssets.Node("income"));
+        game.Timer = 7;
+        game.Run.Wait(1);
+        Assert.Equal(6, game.Timer, 0.01);
+
+        game.Run.Step(20, frameSeconds: 0.5);
+        Assert.Equal((5.1f, false, null), (game.Timer, countdown.Visible.Value, game.Ads.Current));
+
+        isLoaded = true;
+        game.Run.Wait(5);
+        Assert.Equal((true, null), (countdown.Visible.Value, game.Ads.Current));
+        game.Run.Wait(0.2);
+        Assert.NotNull(game.Ads.Current);
+    }
+
     [Theory]
     [InlineData(1.5, 20)]
     [InlineData(2.5, 180)]

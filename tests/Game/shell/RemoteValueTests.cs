@@ -10,14 +10,15 @@ public sealed class RemoteValueTests
     [Fact]
     public void References_follow_the_delivered_values_even_of_variables_that_nothing_has_read()
     {
-        using var game = new BootedGame(
-            remoteJson: """{"DAY_DURATION":60,"AD_POLICIES_ENABLE":false,"EVO_IS_SYSTEM_ENABLED_":false}""");
+        using var game = new BootedGame(remoteJson: """{"EVO_IS_SYSTEM_ENABLED_":false}""");
         var day = new PlixReferenceInt { plixKey = "DayDuration", fallbackValue = 1 };
         var policies = TestRun.Spawn(new PlixBindActiveBool { plix = new() { plixKey = "AdPoliciesEnable" } }).SceneObject;
         var debugger = TestRun.Spawn(new PlixDataDebugger());
         game.Run.Step();
         Assert.Equal((900, true, "Not initialized"), (day.Value, policies.IsActive, debugger.Label.Value));
 
+        PLIX.DayDuration.Deliver(60);
+        PLIX.AdPoliciesEnable.Deliver(false);
         game.Run.Step();
         Assert.Equal((60, false, false), (day.Value, policies.IsActive, PLIX.EvoIsSystemEnabled.Value));
         Assert.Empty(game.Run.TakeLog(LogLevel.Warning));

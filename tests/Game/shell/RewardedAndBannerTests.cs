@@ -85,6 +85,16 @@ public sealed class RewardedAndBannerTests
         Assert.Equal((true, true), Loaded());
     }
 
+    [Theory]
+    [InlineData(null, AdTier.HighValue)]
+    [InlineData("""{"HVA_RV_ENABLED":false}""", AdTier.Regular)]
+    public void The_remote_file_reaches_a_switch_that_is_read_only_at_wake(string? remoteJson, AdTier tier)
+    {
+        using var game = new AdGame(remoteJson);
+        game.Rewarded.Show(_rewards.Add, "pad");
+        Assert.Equal(tier, game.Ads.Current!.Tier);
+    }
+
     [Fact]
     public void The_banner_waits_long_the_first_time_less_in_later_launches_and_yields_to_no_ads()
     {

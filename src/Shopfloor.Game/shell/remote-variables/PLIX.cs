@@ -77,7 +77,7 @@ public static class PLIX
     /// <summary>Gives <see cref="Prices"/> its default for this run. Call it while the run's assets are being created.</summary>
     public static void SetDefaultPrices(string json) => _defaultPrices = json;
 
-    /// <summary>The publisher delivers only to variables that exist, so start-up makes them all.</summary>
+    /// <summary>The publisher takes a key that has no variable for a mistake, so start-up makes them all.</summary>
     internal static void CreateAll() => Array.ForEach(Properties, property => property.GetValue(null));
 
     internal static object? Find(string propertyName) =>
