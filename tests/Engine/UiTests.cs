@@ -195,7 +195,8 @@ public sealed class UiTests : IDisposable
         }
     }
 
-    private static SceneObject Surface(Canvas canvas, SceneObject content) => Area("surface", content).With(canvas).With(new PointerRaycaster());
+    private static SceneObject Surface(Canvas canvas, SceneObject content) =>
+        Area("surface", content).With(canvas).With(new PointerRaycaster());
 
     private SceneObject Clickable(string name)
     {

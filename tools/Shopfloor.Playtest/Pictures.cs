@@ -64,6 +64,7 @@ internal sealed class Pictures(Session session)
     /// <summary>Lined up on the road, with the camera close.</summary>
     private IEnumerable<string> Characters()
     {
+        _hands.WalkTo(new Vector3(1, 0, -2.9f));
         PersonLook[] looks = [PersonLook.Shopkeeper, .. Enumerable.Range(0, 11).Select(PersonLook.Visitor)];
         var stage = World.Group("Stage", looks.Select((look, index) =>
             Person.Body(look, PersonAnimations.Visitor).At((index % 6 * 1.2f - 3, index / 6 * 2.2f)).Turned(index < 6 ? 180 : 150)));

@@ -1,6 +1,6 @@
 using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Canvases;
 using Core.Bindings.Images;
-using Core.Bindings.ObjectActive;
 using static Shopfloor.Content.Ui;
 
 namespace Shopfloor.Content;
@@ -31,8 +31,8 @@ internal sealed class Visitor(List<VisitorSpot> spots) : ModelBehaviour
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsTalking), parameter = PersonAnimations.IsTalking });
         var wish = Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = model.Ref(m => m.Wish) });
-        var bubble = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, wish).Sized(64, 64))
-            .With(new BindActive { reference = model.Ref(m => m.HasWish) });
+        var bubble = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, wish).Sized(64, 64));
+        bubble.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = model.Ref(m => m.HasWish) });
         return World.Group("Visitor", body, bubble).With(new NavAgent { Speed = 1.5f + number % 5 * 0.15f }, model);
     }
 

@@ -9,7 +9,7 @@ public sealed class AnimationClip(string name, float seconds, bool loops, params
 
     public bool Loops { get; } = loops;
 
-    /// <summary>At each progress from 0 to 1, the public method of that name is called on the components of the animator's object.</summary>
+    /// <summary>At each progress from 0 to 1, the public method of that name is called on the animator's fellow components.</summary>
     public (float Progress, string Method)[] Events { get; init; } = [];
 
     internal BoneTrack[] Tracks { get; } = tracks;

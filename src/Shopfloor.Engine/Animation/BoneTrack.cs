@@ -1,6 +1,6 @@
 namespace Shopfloor.Engine;
 
-/// <summary>How one bone departs from its rest pose over a clip. The functions take the progress from 0 to 1 and are sampled once.</summary>
+/// <summary>How one bone departs from its rest pose over a clip. The functions take a progress of 0 to 1, and are sampled once.</summary>
 public sealed class BoneTrack
 {
     private const int Intervals = 32;

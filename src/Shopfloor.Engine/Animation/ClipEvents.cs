@@ -15,7 +15,8 @@ internal static class ClipEvents
             var key = (component.GetType(), method);
             if (!Methods.TryGetValue(key, out var invoker))
             {
-                Methods[key] = invoker = component.GetType().GetMethod(method, Type.EmptyTypes) is { } found ? MethodInvoker.Create(found) : null;
+                var found = component.GetType().GetMethod(method, Type.EmptyTypes);
+                Methods[key] = invoker = found is null ? null : MethodInvoker.Create(found);
             }
 
             invoker?.Invoke(component);

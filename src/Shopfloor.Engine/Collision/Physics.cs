@@ -11,7 +11,8 @@ public static class Physics
         hit = default;
         foreach (var collider in Enabled<Collider>.All)
         {
-            if (Layers.Includes(layerMask, collider.SceneObject.Layer) && collider.Intersect(ray) is { } distance && distance <= maxDistance)
+            if (Layers.Includes(layerMask, collider.SceneObject.Layer)
+                && collider.Intersect(ray) is { } distance && distance <= maxDistance)
             {
                 hit = new RaycastHit(collider, ray.At(distance), distance);
                 maxDistance = distance;

@@ -94,7 +94,8 @@ public static class PointerRouter
 
     private static bool IsHandler(Component component) => component is IPointerHandler && component.IsRunning;
 
-    private static SceneObject? TopAt(Vector2 point, bool isHalted) => GraphicsAt(point, isHalted) is [var top, ..] ? top.SceneObject : null;
+    private static SceneObject? TopAt(Vector2 point, bool isHalted) =>
+        GraphicsAt(point, isHalted) is [var top, ..] ? top.SceneObject : null;
 
     private static SceneObject? TargetOf(SceneObject? hit) => hit is null || hit.Components.Any(IsHandler) ? hit : TargetOf(hit.Parent);
 

@@ -8,7 +8,7 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The size it was designed at, in canvas units.</summary>
     public Vector2 Size { get; } = size;
 
-    /// <summary>The width of the rim, on all four sides, that keeps its size when an image stretches the sprite. 0 scales it whole.</summary>
+    /// <summary>The width of the rim that keeps its size when an image stretches the sprite. 0 scales it whole.</summary>
     public float Border { get; init; }
 
     /// <summary>Premultiplied red, green, blue and alpha bytes, top row first.</summary>

@@ -134,19 +134,19 @@ public sealed class Run : IDisposable
         Input.BeginFrame(isHalted: false);
         Scheduler.ResumeDue();
         RunPhase(Phase.Update);
-        Navigation.Step();
+        Log.Guard(Navigation.Step);
         RunPhase(Phase.Simulate);
         RunPhase(Phase.LateUpdate);
         Destruction.RunDue();
         Scheduler.ReportFailures();
-        UiLayout.Update();
+        Log.Guard(UiLayout.Update);
     }
 
     private static void RunHaltedFrame()
     {
         Input.BeginFrame(isHalted: true);
         FramePhases.Run(Phase.HaltedUpdate);
-        UiLayout.Update();
+        Log.Guard(UiLayout.Update);
     }
 
     private static void RunPhase(Phase phase)

@@ -37,7 +37,8 @@ public static class PersonModels
     public static Mesh Head(HairStyle style) => Heads[(int)style];
 
     private static MeshBuilder Face(this MeshBuilder head) => head
-        .Ball(default, (HeadRadius, 0.32f, HeadRadius), First, segments: 10, rings: 6)
+        // Only the part that hair leaves bare: a bowl that opens upwards and backwards.
+        .At(default, skin => skin.Ball(default, (HeadRadius, 0.33f, 0.33f), First, segments: 10, rings: 3, coverage: 0.54f), (146, 0, 0))
         .Mirrored(side => side
             .At(default, eye => eye.Spot((0, 0, 0.338f), 0.075f, 0.11f, Ink.Darker(1)), turn: (1, 21, 0))
             .At(default, cheek => cheek.Spot((0, 0, 0.335f), 0.09f, 0.055f, Pink, segments: 5), turn: (15, 37, 0)));

@@ -1,6 +1,6 @@
 namespace Shopfloor.Engine;
 
-/// <summary>Rich text: <c>&lt;color=…&gt;</c>, <c>&lt;sprite name=…&gt;</c> and line breaks. Text that is too big shrinks to fit.</summary>
+/// <summary>Rich text: <c>&lt;color=…&gt;</c>, <c>&lt;sprite name=…&gt;</c> and line breaks. Too big, it shrinks to fit.</summary>
 public sealed class Label : Graphic
 {
     private readonly TextLayout _layout = new();
