@@ -16,7 +16,7 @@ public sealed class Catalogue
         Feedback = new FeedbackAssets(Settings);
         Controls = new ControlAssets(this);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
-        Player = new PlayerAssets();
+        Player = new PlayerAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }

@@ -11,16 +11,9 @@ public sealed class StoreAssets(Catalogue assets, int number, StoreTheme theme)
 
     public StoreTheme Theme { get; } = theme;
 
-    public LootableDefinition Money { get; } = new()
-    {
-        guid = $"store{number}.money",
-        Name = $"Money{number}",
-        icon = Icons.Coin,
-        iconLabel = Icons.Coin.Name,
-        template = new("Coin", () => World.Moving(GoodsModels.Coin).Add(new ModelLootable())),
-        particle = new("CoinParticle", () => Ui.Icon(Icons.Coin, 10).Rect),
-        feedbackCollect = assets.Feedback.Coin,
-    };
+    /// <summary>The soft money, which is earned and spent in this store alone.</summary>
+    public LootableDefinition Money { get; } =
+        Currency.Build($"store{number}.money", $"Money{number}", Icons.Coin, GoodsModels.Coin, assets.Feedback.Coin);
 
     public ProgressionNode RewardLevel { get; } = Make.Node($"store{number}.rewardLevel");
 

@@ -30,4 +30,9 @@ public static class GoodsModels
     public static readonly Mesh Coin = MeshBuilder.Build(nameof(Coin), coin => coin
         .Lathe(default, 8, Gold.Darker(0.08f), (0, 0), (0.24f, 0), (0.24f, 0.09f))
         .Lathe(default, 8, Gold.Lighter(0.2f), (0.24f, 0.09f), (0, 0.1f)));
+
+    /// <summary>A cut stone that stands on its point.</summary>
+    public static readonly Mesh Gem = MeshBuilder.Build(nameof(Gem), gem => gem
+        .Lathe(default, 6, Lilac.Darker(0.12f), (0, 0), (0.25f, 0.2f))
+        .Lathe(default, 6, Lilac.Lighter(0.25f), (0.25f, 0.2f), (0.17f, 0.3f), (0, 0.3f)));
 }

@@ -12,6 +12,10 @@ public static class Sounds
     public static readonly AudioClip Coin = new(nameof(Coin), 0.3f, clip => clip
         .Note(0, Hertz(23), 0.08f, 0.12f).Note(0.05f, Hertz(28), 0.24f, 0.14f));
 
+    /// <summary>Higher and glassier than a coin.</summary>
+    public static readonly AudioClip Gem = new(nameof(Gem), 0.4f, clip => clip
+        .Note(0, Hertz(31), 0.12f, 0.1f, brightness: 0.5f).Note(0.06f, Hertz(36), 0.32f, 0.12f, brightness: 0.5f));
+
     public static readonly AudioClip Chime = new(nameof(Chime), 0.7f, clip => clip
         .Note(0, Hertz(12), 0.4f, 0.16f).Note(0.08f, Hertz(16), 0.4f, 0.16f).Note(0.16f, Hertz(19), 0.5f, 0.16f));
 }

@@ -46,12 +46,19 @@ public static class Icons
         .Line(Circle(32, 41, 15), Gold, 7)
         .Outlined(Shape("M24 5h16l7 8l-15 15l-15-15z"), Paper, Teal, Ink, Rim));
 
+    public static readonly Sprite Gem = Drawn(canvas => canvas
+        .Outlined(Shape("M19 9h26l14 15l-27 32l-27-32z"), Lilac.Lighter(0.55f), Color.Hex(0x9b6bff), Ink, Rim)
+        .Fill(Shape("M19 9h26l-5 15H24z"), Lilac.Lighter(0.8f), Lilac.Lighter(0.35f))
+        .Fill(Shape("M24 24h16l-8 32z"), Lilac.Lighter(0.45f), Lilac)
+        .Line(Shape("M5 24h54M19 9l5 15l8 32l8-32l5-15"), Ink.WithAlpha(0.45f), 2)
+        .Fill(Shape("M22 13l5 0l-3 7z"), Paper));
+
     /// <summary>Points up.</summary>
     public static readonly Sprite Arrow = Drawn(canvas => canvas
         .Outlined(Shape("M32 6l24 27H43v25H21V33H8z"), Yellow.Lighter(0.5f), Gold, Ink, Rim));
 
     /// <summary>Those that text can show with <c>&lt;sprite name=…&gt;</c>.</summary>
-    public static Sprite[] Inline => [Coin];
+    public static Sprite[] Inline => [Coin, Gem];
 
     /// <summary>A glyph of the icon font, centred and as big as fits a square.</summary>
     internal static SKPath Fitted(int codePoint, float size)

@@ -16,6 +16,7 @@ public sealed class FeedbackAssets
         Click.isUIFeedback = true;
         Step = Feedback(Sounds.Step, pattern: null, Dust);
         Coin = Feedback(Sounds.Coin, HapticPattern.Light);
+        Gem = Feedback(Sounds.Gem, HapticPattern.Light, GemGlints);
         Cheer = Feedback(Sounds.Chime, HapticPattern.Success, Sparkles);
     }
 
@@ -26,6 +27,8 @@ public sealed class FeedbackAssets
     public FeedbackDefinition Coin { get; }
 
     public FeedbackDefinition Cheer { get; }
+
+    public FeedbackDefinition Gem { get; }
 
     private static ParticleEmitter Dust() => new()
     {
@@ -48,6 +51,17 @@ public sealed class FeedbackAssets
         Gravity = 9,
         MaxSpinDegreesPerSecond = 240,
         Colors = Palette.Accents,
+    };
+
+    private static ParticleEmitter GemGlints() => new()
+    {
+        Sprite = Shapes.Sparkle,
+        Burst = 4,
+        Radius = 0.2f,
+        Lifetime = (0.25f, 0.4f),
+        Speed = (1, 2),
+        Size = (0.2f, 0.35f),
+        StartColor = Palette.Lilac.Lighter(0.5f),
     };
 
     private FeedbackDefinition Feedback(AudioClip clip, HapticPattern? pattern, Func<ParticleEmitter>? particles = null) => new()
