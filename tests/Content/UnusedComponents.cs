@@ -41,6 +41,10 @@ internal static class UnusedComponents
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
+        Because("Store 1 places it next.", """
+            AreaHideStack BatchInteractionArea ComponentBatchInteractor VMStack VMStackable VMStackableBatchMulti
+            """),
+        Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 
