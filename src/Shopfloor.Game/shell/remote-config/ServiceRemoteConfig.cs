@@ -18,6 +18,9 @@ public sealed partial class ServiceRemoteConfig : Asset
     // The publisher announces itself twice, and one warning about a text is enough.
     private string? _rejectedText;
 
+    /// <summary>Counts the merges, so that whoever keeps a value read from the table knows when to read it again.</summary>
+    public int Revision { get; private set; }
+
     /// <summary>Merges the remote text into the table. One that cannot be read changes nothing.</summary>
     public void PullRemoteValues()
     {
@@ -47,6 +50,7 @@ public sealed partial class ServiceRemoteConfig : Asset
         integers.Merge(payload.Integers);
         floats.Merge(payload.Floats);
         strings.Merge(payload.Strings);
+        Revision++;
     }
 
     protected override void OnEnable()
