@@ -16,6 +16,7 @@ public sealed class Catalogue
         Feedback = new FeedbackAssets(Settings);
         Controls = new ControlAssets(this);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
+        Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
@@ -32,6 +33,8 @@ public sealed class Catalogue
     public ControlAssets Controls { get; }
 
     public IReadOnlyList<StoreAssets> Stores { get; }
+
+    public Store1Nodes Store1 { get; }
 
     public PlayerAssets Player { get; }
 

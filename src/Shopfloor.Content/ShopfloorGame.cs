@@ -13,7 +13,12 @@ public static class ShopfloorGame
         return new GameSetup
         {
             // The loader is empty because the splash covers it. The stores must follow it, with nothing after them.
-            Scenes = [new Scene("Loader", _ => { }), .. assets.Stores.Select(store => new Showroom(assets, store).Scene)],
+            Scenes =
+            [
+                new Scene("Loader", _ => { }),
+                new Store1(assets, assets.Stores[0]).Scene,
+                .. assets.Stores.Skip(1).Select(store => new Showroom(assets, store).Scene),
+            ],
             StartHooks = [ServiceLookCameraSystem.Init, GlobalServices.Start],
             Locales = [Texts.English],
             Font = new TextFont(Icons.Inline),

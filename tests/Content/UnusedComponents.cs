@@ -9,7 +9,7 @@ internal static class UnusedComponents
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working, and the showroom has none.", """
-            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveIntRange BindActiveScaleFloatRange BindActiveScaleIntRange
+            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveScaleFloatRange BindActiveScaleIntRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle

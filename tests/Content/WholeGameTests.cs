@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Modules.Loot;
 using Modules.Player;
 using Modules.Viewpoints;
 using Shopfloor.Content;
@@ -36,7 +37,7 @@ public sealed class WholeGameTests
     [Fact]
     public void Visitors_keep_out_of_the_furniture_and_all_keep_arriving()
     {
-        using var run = TestRun.OfGame().Ready();
+        using var run = TestRun.OfGame(InShowroom()).Ready();
         var visitors = All<NavAgent>().Where(agent => agent.SceneObject.Get<ModelPlayer>() is null).ToList();
         var arrivals = visitors.ToDictionary(agent => agent, _ => new HashSet<Vector3>());
         for (var second = 0; second < 120; second++)
@@ -98,7 +99,7 @@ public sealed class WholeGameTests
     [Fact]
     public void An_ad_halts_the_game_and_pays_once_if_finished_and_not_if_closed()
     {
-        using var run = TestRun.OfGame().Ready();
+        using var run = TestRun.OfGame(InShowroom()).Ready();
         run.Press(Texts.Gift);
         run.Press(Texts.WatchAd);
         Assert.Contains(Texts.SimulatedAd.Text, ShownTexts);
@@ -113,17 +114,17 @@ public sealed class WholeGameTests
         Assert.Equal(frame, Time.FrameCount);
         run.Wait(8);
 
-        Assert.Equal(50, Coins);
+        Assert.Equal(50, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money2")));
         Assert.Contains("50", ShownTexts);
         var lines = run.TakeAnalytics();
         Assert.All(["RewardedAdSuggested ShowroomGift", "RW_watched_2", "Retention_D0", "Source Money1 50 50"],
-            text => Assert.Contains(lines, line => line.Contains(text)));
+            text => Assert.Contains(lines, line => line.Contains(text.Replace("Money1", "Money2"))));
     }
 
     [Fact]
     public void The_interstitial_and_the_banner_come_on_their_timers_but_never_over_a_window()
     {
-        using var run = TestRun.OfGame().Ready();
+        using var run = TestRun.OfGame(InShowroom()).Ready();
         run.Hold(Key.A, 0.1);
         run.Wait(116);
         Assert.Contains(Texts.AdBreakIn.Text, ShownTexts);
@@ -134,7 +135,7 @@ public sealed class WholeGameTests
         run.Press("Close");
         Assert.Equal(AdKind.Interstitial, run.Platform.Ads.Current?.Kind);
         run.Wait(5);
-        Assert.Equal(25, Coins);
+        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money2")));
 
         run.WaitUntil(() => ShownTexts.Contains(Texts.SimulatedBanner.Text), maxSeconds: 300);
         Assert.InRange(Time.Real, 400, 415);
@@ -184,15 +185,28 @@ public sealed class WholeGameTests
         Assert.NotEqual(Play(7), Play(8));
     }
 
+    /// <summary>A save that starts in store 2, which is still a showroom.</summary>
+    private static PreferenceStore InShowroom()
+    {
+        var save = new PreferenceStore();
+        save.SetInt("Current", 1);
+        return save;
+    }
+
     /// <summary>With coins in the air, a window open and the pointer down. Apart, so that no local of the test holds an object.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static List<WeakReference<SceneObject>> LeaveInMidAction(TestRun run, int nextLevel)
     {
         run.Hold(Key.A, 0.4);
-        run.Press(Texts.Gift);
-        run.Press(Texts.WatchAd);
-        run.WaitUntil(() => run.Platform.Ads.Current is null);
-        All<ModalWindow>()[nextLevel].Visible.Observable!.Value = true;
+        if (ShownTexts.Contains(Texts.Gift.Text))
+        {
+            run.Press(Texts.Gift);
+            run.Press(Texts.WatchAd);
+            run.WaitUntil(() => run.Platform.Ads.Current is null);
+        }
+
+        var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
+        windows[nextLevel % windows.Count].Visible.Observable!.Value = true;
         Input.PostPointerDown(Screen.Size / 2);
         SceneManager.ChangeLevel(nextLevel);
         return Scenes.LevelRoot.Tree().ConvertAll(member => new WeakReference<SceneObject>(member));

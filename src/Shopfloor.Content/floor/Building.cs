@@ -7,28 +7,42 @@ internal static class Building
 {
     public const float DoorWidth = 4;
     public const float WallThickness = 0.4f;
+    public const float SideHeight = 1.3f;
 
     private const float TileSide = 1.25f;
     private const float BackHeight = 2.9f;
-    private const float SideHeight = 1.3f;
     private const float FrontHeight = 0.5f;
 
     /// <param name="tillAreaWidth">The part at the right that has tiles of its own colour.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth)
+    /// <param name="doorX">The middle of the front door.</param>
+    /// <param name="leftGate">The middle and the width of an opening in the left wall, for deliveries.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX = 0, (float Z, float Width)? leftGate = null)
     {
-        var (half, frontLength) = (size / 2 + new Vector2(WallThickness / 2), (size.X - DoorWidth) / 2 + WallThickness);
-        var frontMiddle = (DoorWidth + frontLength) / 2;
+        var half = size / 2 + new Vector2(WallThickness / 2);
+        var (left, right) = (-half.X - WallThickness / 2, half.X + WallThickness / 2);
+        var gate = leftGate ?? (size.Y / 2, 0);
         return Group("Building",
-            Flat(MeshBuilder.Build("Floor", floor => Tile(floor, theme, size, tillAreaWidth))).With(new NavFloor { Size = size }),
-            Group("Doorway").At((0, -half.Y)).With(new NavFloor { Size = new Vector2(DoorWidth, 2) }),
+            Flat(MeshBuilder.Build("Floor", floor => Tile(floor, theme, size, tillAreaWidth, doorX))).With(new NavFloor { Size = size }),
+            Group("Doorway").At((doorX, -half.Y)).With(new NavFloor { Size = new Vector2(DoorWidth, 2) }),
             Wall(theme, size.X + 2 * WallThickness, BackHeight).At((0, half.Y)),
-            Wall(theme, size.Y, SideHeight).At((-half.X, 0)).Turned(90),
+            Along(theme, -size.Y / 2, gate.Z - gate.Width / 2, SideHeight, run => (-half.X, run)),
+            Along(theme, gate.Z + gate.Width / 2, size.Y / 2, SideHeight, run => (-half.X, run)),
             Wall(theme, size.Y, SideHeight).At((half.X, 0)).Turned(90),
-            Wall(theme, frontLength, FrontHeight).At((-frontMiddle, -half.Y)),
-            Wall(theme, frontLength, FrontHeight).At((frontMiddle, -half.Y)));
+            Along(theme, left, doorX - DoorWidth / 2, FrontHeight, run => (run, -half.Y)),
+            Along(theme, doorX + DoorWidth / 2, right, FrontHeight, run => (run, -half.Y)));
     }
 
-    private static void Tile(MeshBuilder floor, StoreTheme theme, Vector2 size, float tillAreaWidth)
+    /// <summary>A wall from one coordinate to another along x, or along z when the place it is given turns that into z.</summary>
+    public static SceneObject Along(StoreTheme theme, float from, float to, float height, Func<float, Xyz> place)
+    {
+        var (middle, start) = (place((from + to) / 2), place(from));
+        var isAlongZ = start.X == middle.X;
+        return to - from < 0.05f
+            ? Group("NoWall")
+            : Wall(theme, to - from, height).At(middle).Turned(isAlongZ ? 90 : 0);
+    }
+
+    private static void Tile(MeshBuilder floor, StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX)
     {
         for (var column = 0; column < size.X / TileSide; column++)
         {
@@ -41,8 +55,8 @@ internal static class Building
             }
         }
 
-        floor.Tile((0, 0.01f, -size.Y / 2), DoorWidth, 2, theme.Trim)
-            .Tile((0, 0.02f, -size.Y / 2), DoorWidth - 0.5f, 1.5f, theme.Trim.Lighter(0.45f));
+        floor.Tile((doorX, 0.01f, -size.Y / 2), DoorWidth, 2, theme.Trim)
+            .Tile((doorX, 0.02f, -size.Y / 2), DoorWidth - 0.5f, 1.5f, theme.Trim.Lighter(0.45f));
     }
 
     private static SceneObject Wall(StoreTheme theme, float length, float height) => Still(MeshBuilder.Build("Wall", wall => wall

@@ -7,31 +7,47 @@ internal static class Street
 {
     public const float PavementDepth = 4.5f;
 
+    /// <summary>How far along the pavement people can walk from the middle, well beyond what the camera shows.</summary>
+    public const float PavementReach = 34;
+
+    /// <summary>The width of the drive that runs beside the left wall from the road to a delivery gate.</summary>
+    public const float LaneWidth = 3.6f;
+
     private const float Reach = 60;
     private const float RoadDepth = 6;
 
     private static readonly Color Pavement = Color.Hex(0xdcd5ec);
     private static readonly Color Road = Color.Hex(0x9d98ba);
 
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize)
+    /// <param name="doorX">The middle of the store's door, which the crossing faces.</param>
+    /// <param name="laneEnd">Where a drive beside the left wall ends, if the store has one.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? laneEnd = null)
     {
         var (half, kerb) = (storeSize / 2, -storeSize.Y / 2 - PavementDepth);
-        var walkable = new Vector2(storeSize.X + 6, PavementDepth - Building.WallThickness);
+        var walkable = new Vector2(2 * PavementReach, PavementDepth - Building.WallThickness);
         return Group("Street",
-            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb))),
+            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, laneEnd))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
-            Group("Park", Park(theme, half)),
-            Group("Kerbside", Kerbside(kerb)),
+            Group("Park", Park(theme, half, laneEnd is not null)),
+            Group("Kerbside", Kerbside(kerb, doorX, half, laneEnd is not null)),
             Still(StreetModels.House, Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
 
     /// <summary>The pieces lie side by side, as every layer over another would be paid for in pixels.</summary>
-    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb)
+    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? laneEnd)
     {
         void Strip(float near, float far, Color color) => ground.Tile((0, (near + far) / 2), 2 * Reach, far - near, color);
 
         Strip(half.Y, Reach, theme.Grass);
+        var laneX = -half.X - Building.WallThickness - LaneWidth / 2;
+        if (laneEnd is { } end)
+        {
+            var laneStart = kerb;
+            ground.Tile((laneX, 0.01f, (laneStart + end) / 2), LaneWidth, end - laneStart, Road)
+                .Block((laneX - LaneWidth / 2, (laneStart + end) / 2), (0.2f, 0.1f, end - laneStart), Palette.Paper);
+        }
+
         ground.Mirrored(side => side.Tile(((half.X + Reach) / 2, 0), Reach - half.X, 2 * half.Y, theme.Grass));
         Strip(kerb - RoadDepth, kerb, Road);
         Strip(kerb - RoadDepth - 2.5f, kerb - RoadDepth, Pavement);
@@ -50,12 +66,13 @@ internal static class Street
 
         for (var stripe = 0; stripe < 5; stripe++)
         {
-            ground.Tile((0, 0.02f, kerb - 1 - stripe * 1.02f), Building.DoorWidth - 0.6f, 0.55f, Palette.Paper);
+            ground.Tile((doorX, 0.02f, kerb - 1 - stripe * 1.02f), Building.DoorWidth - 0.6f, 0.55f, Palette.Paper);
         }
     }
 
-    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half)
+    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, bool hasLane)
     {
+        var leftClearance = hasLane ? LaneWidth + 1.8f : 2.2f;
         Color[] crowns =
             [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
         var number = 0;
@@ -65,7 +82,7 @@ internal static class Street
             {
                 // Noise instead of dice: the park must be the same in every run.
                 var spot = new Vector2(x, z) + 3 * new Vector2(Noise.Perlin(x * 0.7f, z) - 0.5f, Noise.Perlin(z * 0.7f, x) - 0.5f);
-                var isInStore = MathF.Abs(spot.X) < half.X + 2.2f && spot.Y < half.Y + 2;
+                var isInStore = spot.X > -half.X - leftClearance && spot.X < half.X + 2.2f && spot.Y < half.Y + 2;
                 var isInNeighbour = MathF.Abs(MathF.Abs(spot.X) - half.X - 8.5f) < 5 && spot.Y < -half.Y + 8;
                 if (!isInStore && !isInNeighbour)
                 {
@@ -76,19 +93,44 @@ internal static class Street
         }
     }
 
-    private static IEnumerable<SceneObject> Kerbside(float kerb)
+    /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
+    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, Vector2 half, bool hasLane)
     {
+        const float Period = 10.5f;
+        var laneRight = -half.X - Building.WallThickness;
+        bool IsClear(float x, float width) =>
+            MathF.Abs(x) + width / 2 < PavementReach && (!hasLane || x + width / 2 < laneRight - LaneWidth || x - width / 2 > laneRight);
+
+        var back = kerb + PavementDepth;
+        var number = 0;
         foreach (var side in (int[])[-1, 1])
         {
-            yield return Still(StreetModels.Lamp).At((side * 3.5f, kerb + 0.5f)).Blocking(0.3f, 0.3f);
-            yield return Still(StreetModels.Lamp).At((side * 14, kerb + 0.5f)).Blocking(0.3f, 0.3f);
-            yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f))
-                .At((side * 9, kerb + PavementDepth - 1.05f)).Blocking(1.9f, 0.8f);
-            yield return Still(StreetModels.Car, Palette.Accent(3 + side)).At((side * 7.5f, kerb - 1.5f)).Turned(90);
-            yield return Still(StreetModels.Car, Palette.Accent(6 + side)).At((side * 15 - 2, kerb - RoadDepth + 1.4f)).Turned(-90);
-            foreach (var x in (float[])[4.5f, 6.3f, 11.7f, 13.5f])
+            for (var start = doorX; MathF.Abs(start) < PavementReach; start += side * Period)
             {
-                yield return Still(StreetModels.Bush, Palette.Leaf).At((side * x, kerb + PavementDepth - 0.95f)).Blocking(1.3f, 0.9f);
+                var spot = (float offset) => start + side * offset;
+                if (IsClear(spot(3.5f), 0.3f))
+                {
+                    yield return Still(StreetModels.Lamp).At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
+                }
+
+                if (IsClear(spot(7.7f), 1.9f))
+                {
+                    yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((spot(7.7f), back - 1.05f)).Blocking(1.9f, 0.8f);
+                }
+
+                foreach (var offset in (float[])[5.3f, 10.1f])
+                {
+                    if (IsClear(spot(offset), 1.3f))
+                    {
+                        yield return Still(StreetModels.Bush, Palette.Leaf).At((spot(offset), back - 0.95f)).Blocking(1.3f, 0.9f);
+                    }
+                }
+
+                yield return Still(StreetModels.Car, Palette.Accent(number++)).At((spot(6.5f), kerb - 1.5f)).Turned(90);
+                if (number % 2 == 0)
+                {
+                    yield return Still(StreetModels.Car, Palette.Accent(number + 3)).At((spot(2), kerb - RoadDepth + 1.4f)).Turned(-90);
+                }
             }
         }
     }

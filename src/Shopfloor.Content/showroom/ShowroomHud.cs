@@ -32,18 +32,18 @@ internal static class ShowroomHud
             SettingsWindow.Build(assets, settings)).With(model);
     }
 
-    private static SceneObject StoreName(StoreAssets store) => Panel(Shapes.Card,
+    internal static SceneObject StoreName(StoreAssets store) => Panel(Shapes.Card,
         Icon(Icons.Store, 44).Pinned(Anchor.Left, 18, 2),
         Text(store.Theme.Name, TextStyle.Heading).Inset(68, 4, 18, 8)).Sized(290, 66);
 
-    private static SceneObject Balance(ShowroomModel model) => Panel(Shapes.Pill,
+    internal static SceneObject Balance(ShowroomModel model) => Panel(Shapes.Pill,
         Text(model.Ref(m => m.Balance), TextStyle.Bold).Inset(48, 4, 16, 6),
         Icon(Icons.Coin, 60).Pinned(Anchor.Left, -16, 1).PivotedOnMiddle()
             .With(new BindTweenBounce { reference = model.Ref(m => m.GiftPaid) })).Sized(190, 56);
 
-    private static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
+    internal static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
 
-    private static SceneObject WalkingHint(ShowroomModel model) =>
+    internal static SceneObject WalkingHint(ShowroomModel model) =>
         Panel(Shapes.Pill, Row(10, Icon(Icons.Hand, 36), Text(Texts.HowToWalk, TextStyle.Caption.Snug with { Size = 22 }))).Sized(490, 62)
             .With(new BindActiveScale { reference = model.Ref(m => m.HasWalked), invert = true });
 

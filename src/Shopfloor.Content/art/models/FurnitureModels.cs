@@ -64,4 +64,19 @@ public static class FurnitureModels
         .Box(default, (0.56f, 0.5f, 0.56f), Paint.Tint(), bevel: 0.05f)
         .Box(default, (0.12f, 0.52f, 0.58f), Paper)
         .Box(default, (0.58f, 0.525f, 0.12f), Paper));
+
+    /// <summary>Brass posts with a sagging rope between them, across a gap of a given width along x.</summary>
+    public static Mesh Rope(float width) => MeshBuilder.Build(nameof(Rope), rope =>
+    {
+        const int Links = 9;
+        rope.Mirrored(side => side
+            .Lathe((width / 2 - 0.15f, 0, 0), 8, Gold.Darker(0.1f), (0.2f, 0), (0.2f, 0.06f), (0.05f, 0.1f), (0.05f, 0.9f), (0, 0.95f))
+            .Ball((width / 2 - 0.15f, 0.95f, 0), 0.08f, Gold));
+        for (var link = 0; link < Links; link++)
+        {
+            var across = (link + 0.5f) / Links * 2 - 1;
+            var (x, sag) = (across * (width / 2 - 0.15f), 0.85f - 0.28f * (1 - across * across));
+            rope.Box((x, sag, 0), ((width - 0.3f) / Links + 0.04f, 0.07f, 0.07f), Paint.Tint());
+        }
+    });
 }

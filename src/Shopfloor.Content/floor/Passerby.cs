@@ -1,0 +1,43 @@
+using Core.Bindings.Animators.ParamBindings;
+
+namespace Shopfloor.Content;
+
+/// <summary>Walks the length of the pavement in one direction, and comes back into the street at the far end to walk it again.</summary>
+internal sealed class Passerby : ModelBehaviour
+{
+    /// <summary>The line along the pavement that it walks.</summary>
+    public required float laneZ;
+
+    /// <summary>+1 walks to the right, -1 to the left.</summary>
+    public required int direction;
+
+    public ObservableData<float> MoveSpeed { get; } = new(0);
+
+    private NavAgent Agent => ResolveOrAdd<NavAgent>();
+
+    private float End => direction * (Street.PavementReach - 1);
+
+    public static SceneObject Build(int number, float laneZ, int direction)
+    {
+        var model = new Passerby { laneZ = laneZ, direction = direction };
+        var body = Person.Body(PersonLook.Visitor(number + 17), PersonAnimations.Visitor).With(
+            new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed });
+        return World.Group("Passerby", body).With(new NavAgent { Speed = 1.3f + number % 4 * 0.2f, Radius = 0.25f }, model);
+    }
+
+    protected override void OnStart()
+    {
+        Agent.Warp(new Vector3(Rng.Range(-End, End), 0, laneZ));
+        Agent.Destination = new Vector3(End, 0, laneZ);
+    }
+
+    protected override void OnUpdate()
+    {
+        MoveSpeed.Value = Agent.Velocity.Length();
+        if (MathF.Abs(Tf.Position.X - End) < 0.5f)
+        {
+            Agent.Warp(new Vector3(-End, 0, laneZ + Rng.Range(-0.2f, 0.2f)));
+            Agent.Destination = new Vector3(End, 0, laneZ);
+        }
+    }
+}

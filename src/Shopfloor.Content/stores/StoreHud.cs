@@ -1,0 +1,25 @@
+using Modules.Ads;
+using Modules.Player;
+using Modules.Window;
+using static Shopfloor.Content.Ui;
+
+namespace Shopfloor.Content;
+
+/// <summary>A store's heads-up display: its name, its money and the buttons round the edges, with the windows they open.</summary>
+internal static class StoreHud
+{
+    public static SceneObject Build(Catalogue assets, StoreAssets store, ModelPlayer player, VMInterstitialCountdown countdown)
+    {
+        var (ui, model) = (assets.Ui, new ShowroomModel(player, store.Money, assets.Ads.Activator));
+        var settings = new VMWindow { unlockNode = assets.Settings.Always };
+        return World.Group("Interface",
+            Sheet("Hud", SheetOrder.Hud,
+                ShowroomHud.StoreName(store).Pinned(Anchor.TopLeft, 14, -12),
+                ShowroomHud.Balance(model).Pinned(Anchor.TopRight, -14, -16),
+                ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
+                    .Pinned(Anchor.TopRight, -10, -100),
+                AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -92),
+                ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
+            SettingsWindow.Build(assets, settings)).With(model);
+    }
+}
