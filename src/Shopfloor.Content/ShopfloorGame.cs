@@ -7,9 +7,13 @@ namespace Shopfloor.Content;
 /// <summary>The whole game, as a run takes it: <c>new Run(options, () => ShopfloorGame.Create(platform))</c>.</summary>
 public static class ShopfloorGame
 {
-    public static GameSetup Create(DesktopPlatform platform)
+    public static GameSetup Create(DesktopPlatform platform) => Create(platform, _ => { });
+
+    /// <param name="keep">Given the run's assets, for tools that add to its scenes.</param>
+    public static GameSetup Create(DesktopPlatform platform, Action<Catalogue> keep)
     {
         var assets = new Catalogue(platform);
+        keep(assets);
         return new GameSetup
         {
             // The loader is empty because the splash covers it. The stores must follow it, with nothing after them.

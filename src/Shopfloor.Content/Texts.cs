@@ -68,6 +68,9 @@ public static class Texts
     public static readonly LocalizedString Rings = Say("Rings");
     public static readonly LocalizedString RingsBlurb = Say("Gold, with a stone you can see from the street.");
 
+    public static readonly LocalizedString BuyNow = Say("Buy now");
+    public static readonly LocalizedString Free = Say("Free");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -43,8 +43,10 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     public SteppedClock Clock { get; } = new();
 
     /// <summary>The real game, with all its content.</summary>
-    public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null) =>
-        new(ShopfloorGame.Create, preferences, seed, isDebugBuild, remoteJson);
+    /// <param name="keep">Given the run's assets, for tests that add to a store.</param>
+    public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null,
+        Action<Catalogue>? keep = null) =>
+        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson);
 
     /// <summary>A game of nothing but these scenes.</summary>
     public static GameSetup Setup(params Action<SceneObject>[] scenes) => new()

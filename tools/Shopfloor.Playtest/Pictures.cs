@@ -1,4 +1,6 @@
 using Modules.Ads;
+using Modules.Loot;
+using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.Viewpoints;
 using Shopfloor.Content;
@@ -11,7 +13,7 @@ internal sealed class Pictures(Session session)
 {
     private readonly Hands _hands = new(session);
 
-    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Ads()).Concat(Characters());
+    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Ads()).Concat(Pads()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -59,6 +61,32 @@ internal sealed class Pictures(Session session)
         yield return "ad-interstitial";
         _hands.ClearTheScreen();
         Host.Publisher.Banner.Hide();
+    }
+
+    /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>
+    private IEnumerable<string> Pads()
+    {
+        var assets = session.Catalogue;
+        var (money, stand, watch) = (assets.Stores[0].Money, Make.Node("gallery.stand"), Make.Node("gallery.watch"));
+        var built = Make.Node("gallery.built");
+        built.parent = stand;
+        Assets.EnableNew();
+        var stage = World.Group("PadStage",
+            Content.Pads.Paid(assets, stand, Icons.Store, gems: 5, new NodeLevelInfo(new PriceEntry(money, 900))).At((-1.5f, 0)),
+            Content.Pads.Rewarded(assets, watch, Icons.Gift).At((1.5f, 0)),
+            World.Still(FurnitureModels.Till, Palette.Blue).Turned(180).BuiltBy(assets, built, level: 0).At((5, 0.5f)));
+        Scenes.LevelRoot.AddChild(stage.At((0, -13.5f)));
+        ServiceInventory.Container.Resolve().Receive(money, 500, LootTransactionReason.Other);
+        ServiceInventory.Container.Resolve().Receive(assets.Player.Gems, 20, LootTransactionReason.Other);
+        _hands.WalkTo(new Vector3(-1.5f, 0, -13.5f));
+        session.Wait(1.2);
+        yield return "pads-paying";
+        session.Wait(2);
+        yield return "pads-buy-now";
+        _hands.Press(Texts.BuyNow.Key);
+        session.Wait(1);
+        yield return "pads-bought";
+        stage.Destroy();
     }
 
     /// <summary>Lined up on the road, with the camera close.</summary>

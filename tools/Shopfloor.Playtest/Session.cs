@@ -34,10 +34,13 @@ internal sealed class Session : IDisposable, ILogSink
             ScreenWidth = screen.Width,
             ScreenHeight = screen.Height,
         };
-        Run = new Run(options, () => ShopfloorGame.Create(Platform));
+        Run = new Run(options, () => ShopfloorGame.Create(Platform, assets => Catalogue = assets));
     }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>The run's assets.</summary>
+    public Catalogue Catalogue { get; private set; } = null!;
 
     public DesktopPlatform Platform { get; }
 

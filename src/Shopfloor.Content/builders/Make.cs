@@ -1,15 +1,26 @@
 using System.Runtime.CompilerServices;
 using Core.Settings.Bool;
+using Modules.Loot;
 using Modules.Plix;
 using Modules.Progression;
+using Modules.RemoteConfig;
 
 namespace Shopfloor.Content;
 
 /// <summary>Short ways to write the assets and references that content needs by the dozen.</summary>
 public static class Make
 {
-    public static ProgressionNode Node(string guid, int initialStep = 0) =>
-        new() { guid = guid, Name = guid, analyticsName = guid, initialStep = initialStep };
+    /// <param name="analyticsName">Also the placement of the ads that raise it; the guid if none is given.</param>
+    public static ProgressionNode Node(string guid, int initialStep = 0, string? analyticsName = null) =>
+        new() { guid = guid, Name = guid, analyticsName = analyticsName ?? guid, initialStep = initialStep };
+
+    /// <summary>The price of one level, read from the price table under a key.</summary>
+    public static NodeLevelInfo Price(LootableDefinition currency, string key) =>
+        new(new PriceEntry { currency = currency, amount = new RemoteConfigValueProviderInt { key = key } });
+
+    /// <summary>The prices of levels 0, 1, 2 and so on, one key each.</summary>
+    public static NodeLevelInfo[] Prices(LootableDefinition currency, params string[] keys) =>
+        Array.ConvertAll(keys, key => Price(currency, key));
 
     public static ScriptableBool Switch(string guid, bool isOn) => new() { guid = guid, Name = guid, initialValue = isOn };
 

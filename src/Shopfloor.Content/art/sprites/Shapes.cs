@@ -44,6 +44,9 @@ public static class Shapes
         .Fill(Circle(64, 64, 60), Color.White.WithAlpha(0.22f))
         .Line(Circle(64, 64, 59), Color.White, 8));
 
+    /// <summary>A thick band, to be filled round as a share grows.</summary>
+    public static readonly Sprite Ring = Drawn(128, 0, canvas => canvas.Line(Circle(64, 64, 54), Color.White, 16));
+
     public static readonly Sprite Knob = Drawn(64, 0, canvas => canvas
         .Blur(Circle(32, 34, 26), Shade, 1.8f)
         .Fill(Circle(32, 31, 27), Color.White, Color.Hex(0xe9e4fa)));

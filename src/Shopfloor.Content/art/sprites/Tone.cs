@@ -28,6 +28,8 @@ public sealed class Tone
 
     public static Tone Plain { get; } = new(0x9d93cc);
 
+    public static Tone Gems { get; } = new(0xa57bff);
+
     public Color Color { get; }
 
     public Sprite Face { get; }

@@ -188,7 +188,8 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
             }
 
             Account.Receive(entry);
-            entry.type.Animate(entry.amount, invoker.Tf, Tf);
+            // One coin a payment: a stream of them reads as money flowing, where a coin for each unit would bury the pad.
+            entry.type.Animate(1, invoker.Tf, Tf);
             HapticTimer -= Time.Delta;
             if (HapticTimer < 0)
             {
