@@ -47,6 +47,12 @@ internal static class UnusedComponents
             """),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
+
+        // The floor's customers, tills, queues, walkways and belts.
+        Because("Store 1 places it next.", """
+            BindClothesActive BindNavMeshAgent ComponentRatingScoreImpact ConveyorNMAgentComponent CustomerExitPoint CustomerSpawnPoint
+            ModelConveyor NMAgentConveyor OrderVariantUnlocker ServiceNMAgentConveyorRunner StackableUpgraderFloat TransformQueue
+            """),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

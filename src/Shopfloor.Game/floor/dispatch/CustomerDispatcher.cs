@@ -1,0 +1,37 @@
+using System.Diagnostics.CodeAnalysis;
+using Modules.Customers;
+using Modules.NavigationTargets;
+
+namespace Modules.Dispatch;
+
+/// <summary>
+/// The queue in front of a kind of station, and the picker that gives its head a random station that can take it now. Only the
+/// customer first in the line is ever given one.
+/// </summary>
+public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDispatchable
+{
+    public TransformQueue Queue => ResolveComponent<TransformQueue>() ?? throw new InvalidOperationException("A dispatcher needs a queue.");
+
+    /// <summary>The stations it hands out.</summary>
+    public abstract IEnumerable<T> Items { get; }
+
+    public void Enqueue(ACustomer customer) => Queue.Enqueue(customer.Tf);
+
+    public void Dequeue(ACustomer customer) => Queue.Dequeue(customer.Tf);
+
+    public NavMeshTarget GetPosition(ACustomer customer) => Queue.GetPosition(customer.Tf);
+
+    public bool CheckReady(ACustomer customer) => Queue.CheckReady(customer.Tf);
+
+    public bool TryLocate([NotNullWhen(true)] out T? station) => TryLocate(out station, null);
+
+    /// <summary>A random one among those that pass the filter and are available.</summary>
+    public bool TryLocate([NotNullWhen(true)] out T? station, Func<T, bool>? filter)
+    {
+        var candidates = Items.Where(item => (filter is null || filter(item)) && CheckAvailable(item)).ToList();
+        station = candidates.GetRandomItem();
+        return station is not null;
+    }
+
+    public bool CheckAvailable(T station) => station.CheckAvailabile();
+}
