@@ -42,8 +42,12 @@ internal static class UnusedComponents
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea ComponentBatchInteractor ModelUpgradeTrigger ModelUpgradeTriggerRewarded
-            RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner VMStack VMStackable VMStackableBatchMulti
+            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
+            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
+            CustomerWaitPoint ModelStackableConverterUpgraded ModelUpgradeTrigger ModelUpgradeTriggerRewarded
+            RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner StackableRecyclerDataProvider VMStack VMStackable
+            VMStackableBatchMulti
             """),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
