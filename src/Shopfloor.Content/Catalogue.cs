@@ -15,6 +15,8 @@ public sealed class Catalogue
         Focus = new FocusTags();
         Feedback = new FeedbackAssets(Settings);
         Controls = new ControlAssets(this);
+        DayNight = new DayNightAssets(this);
+        Boosters = new BoosterAssets(DayNight);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
         Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
@@ -31,6 +33,10 @@ public sealed class Catalogue
     public FeedbackAssets Feedback { get; }
 
     public ControlAssets Controls { get; }
+
+    public DayNightAssets DayNight { get; }
+
+    public BoosterAssets Boosters { get; }
 
     public IReadOnlyList<StoreAssets> Stores { get; }
 

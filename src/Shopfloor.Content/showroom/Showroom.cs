@@ -18,6 +18,7 @@ internal sealed class Showroom(Catalogue assets, StoreAssets store)
         var player = Player.Build(assets, store);
         var countdown = AdCountdown.Model(assets, store);
         root.Holding(
+            assets.DayNight.Initializer(),
             CameraRig.Build(PlayerStart, store.Theme.Grass),
             Street.Build(store.Theme, ShowroomFloor.Size),
             Building.Build(store.Theme, ShowroomFloor.Size, ShowroomFloor.TillAreaWidth),

@@ -29,6 +29,10 @@ public static class Icons
     public static readonly Sprite Heart = Glyph(0xf004, Pink);
     public static readonly Sprite Shirt = Glyph(0xf553, Pink);
     public static readonly Sprite Hat = Glyph(0xf8c0, Lilac);
+    public static readonly Sprite Speed = Glyph(0xf0e7, Yellow);
+    public static readonly Sprite Income = Glyph(0xf51e, Gold);
+    public static readonly Sprite Stack = Glyph(0xf5fd, Teal);
+    public static readonly Sprite Robot = Glyph(0xf544, Blue);
 
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)

@@ -16,5 +16,15 @@ public sealed class ModelLootable : ModelBehaviour
 
     public void Remove(Transform target, bool vibrate = false) => Definition.Remove(this, target, vibrate);
 
+    /// <summary>Flies to a looter that comes near enough, and counts as one of its currency.</summary>
+    public void Tick(LooterComponent looter)
+    {
+        if (Helper.WithinRadius(Tf, looter.Tf, looter.lootDistance))
+        {
+            looter.Loot(Definition, 1);
+            Remove(looter.Tf, looter.vibrateOnLoot);
+        }
+    }
+
     protected override void OnDestroy() => Set.Remove(this);
 }

@@ -1,0 +1,31 @@
+using Core.Bindings.Animation;
+using Modules.Boosters;
+using Modules.Loot;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>Builds the coins that stack up on the floor beside a station until the player walks over them.</summary>
+public static class CoinPile
+{
+    /// <summary>A pile in a store's money, growing along its local x and z. Stations pay into it with <c>Append</c>.</summary>
+    public static ModelLootableBatch Build(StoreAssets store, BoosterDefinition income)
+    {
+        var pile = new ModelLootableBatch
+        {
+            definition = store.Money,
+            boosterIncome = new BoostedValue<float>(income, 1, 1.5f),
+            size = new Vector3(0.52f, 0.1f, 0.52f),
+            table = (3, 3),
+            maxAmount = 60,
+        };
+        var mark = Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0)).With(
+            new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(2.1f), Color = Palette.Gold.WithAlpha(0.8f) },
+            new BindTweenBounce { reference = pile.Ref(m => m.Bounce) });
+
+        // Tall, because the looter's point is tested in three dimensions.
+        Group("CoinPile", mark).With(
+            new BoxCollider { Size = new Vector3(2, 4, 2), Center = new Vector3(0, 1, 0) }, pile, new ComponentLootableBatchGridLayout());
+        return pile;
+    }
+}
