@@ -27,7 +27,7 @@ internal static class UnusedComponents
             """),
         Because("There are no nights and no upkeep yet.", """
             Bind2dRotationFloat BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient Markable MarkablesGroup VMOneTimePopup
+            BindShowOneTimePopup BindSpriteRendererColorGradient Markable MarkablesGroup VMNightRoutinePoint VMOneTimePopup
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpoint BindFocusViewpointOneShot
@@ -43,11 +43,11 @@ internal static class UnusedComponents
             """),
         Because("Store 1 places it next.", """
             AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
-            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
-            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
-            CustomerWaitPoint ModelStackableConverterUpgraded ModelUpgradeTrigger ModelUpgradeTriggerRewarded
-            RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner StackableRecyclerDataProvider VMStack VMStackable
-            VMStackableBatchMulti
+            ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
+            ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
+            ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded
+            ModelUpgradeTrigger ModelUpgradeTriggerRewarded RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
+            StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
             """),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),

@@ -1,5 +1,5 @@
-using Core.Bindings.ObjectActive;
 using Core.Bindings.Images;
+using Core.Bindings.ObjectActive;
 using Modules.Circadian;
 using Modules.Progression;
 using static Shopfloor.Content.Make;
