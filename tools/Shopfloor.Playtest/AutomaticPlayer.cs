@@ -1,15 +1,12 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
-using Shopfloor.Content;
 
 namespace Shopfloor.Playtest;
 
-/// <summary>Plays by stick and clicks alone. The showroom sells nothing, so no goal can be reached in it.</summary>
+/// <summary>Plays by stick and clicks alone, towards a goal, and reports how long the way was.</summary>
 internal static class AutomaticPlayer
 {
-    private static readonly Vector3[] Tour = [new(-9, 0, 7), new(8, 0, 6.5f), new(9, 0, -7), new(0, 0, -12.5f), new(1, 0, -2.2f)];
-
     public static Command Command()
     {
         var (seed, profile) = (Options.Seed(), Options.Profile());
@@ -31,40 +28,49 @@ internal static class AutomaticPlayer
     private static int Play(Session session, string goal, bool watchesAds, string? shotsFolder)
     {
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
+        var errands = new Errands(session, hands);
         session.WaitUntilReady();
         hands.ClearTheScreen();
-        if (watchesAds && hands.Press(Texts.Gift.Key) && hands.Press(Texts.WatchAd.Key))
+        var (start, longestWait, shots) = (Time.Total, 0.0, 0);
+        double? firstSale = null;
+        for (var idleSince = Time.Total; Time.Total - start < GoalSeconds(goal) && !HasReached(goal, errands, firstSale);)
         {
             hands.ClearTheScreen();
+            if (errands.DoOne())
+            {
+                longestWait = Math.Max(longestWait, Time.Total - idleSince);
+                idleSince = Time.Total;
+                if (shotsFolder is not null)
+                {
+                    session.Screenshot(Path.Combine(shotsFolder, $"errand-{++shots}.png"));
+                }
+            }
+            else
+            {
+                session.Wait(0.5);
+            }
         }
 
-        var reached = TourTheRoom(session, hands, shotsFolder) ? "showroom" : "start";
+        var reached = HasReached(goal, errands, firstSale) ? goal : "start";
         return session.Finish(succeeded: reached == goal, figures: new()
         {
             ["reached"] = reached,
-            ["gameMinutes"] = Math.Round(Time.Total / 60, 2),
+            ["gameMinutes"] = Math.Round((Time.Total - start) / 60, 2),
             ["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 2),
-            ["firstSaleSeconds"] = null,
-            ["longestWaitSeconds"] = null,
+            ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
+            ["longestWaitSeconds"] = Math.Round(longestWait, 1),
+            ["padsBought"] = errands.PadsBought,
             ["storeMinutes"] = new JsonArray(),
         });
     }
 
-    private static bool TourTheRoom(Session session, Hands hands, string? shotsFolder)
+    /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes longer.</summary>
+    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 45 * 60;
+
+    private static bool HasReached(string goal, Errands errands, double? firstSale) => goal switch
     {
-        foreach (var (number, stop) in Tour.Index())
-        {
-            if (!hands.WalkTo(stop))
-            {
-                return false;
-            }
-
-            if (shotsFolder is not null)
-            {
-                session.Screenshot(Path.Combine(shotsFolder, $"stop-{number + 1}.png"));
-            }
-        }
-
-        return true;
-    }
+        "first-sale" => firstSale is not null,
+        "store1" => firstSale is not null && Errands.PadsForSale().Count == 0,
+        _ => false,
+    };
 }

@@ -1,0 +1,82 @@
+using Modules.Player;
+using Modules.Stacks;
+using Modules.Upgrades;
+
+namespace Shopfloor.Playtest;
+
+/// <summary>
+/// What the automatic player sees to do, in the order it does it: buy what it can afford, carry goods to where they are wanted, and
+/// otherwise serve at a till. It only reads the game; all it does goes through <see cref="Hands"/>.
+/// </summary>
+internal sealed class Errands(Session session, Hands hands)
+{
+    private const double PadPatienceSeconds = 12;
+    private const double LoadingSeconds = 6;
+
+    public int PadsBought { get; private set; }
+
+    /// <summary>The pads that show and sell a level, nearest first.</summary>
+    public static List<ModelUpgradeTrigger> PadsForSale() => [.. Showing<ModelUpgradeTrigger>()
+        .Where(pad => pad.CanUpgrade.Value && pad.node.Unlocked.Value)
+        .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
+
+    /// <summary>Does the first errand there is, and tells whether there was one.</summary>
+    public bool DoOne() => BuyAPad() || CarryGoods();
+
+    private bool BuyAPad()
+    {
+        if (PadsForSale().FirstOrDefault(pad => pad.UpgradeReady()) is not { } pad)
+        {
+            return false;
+        }
+
+        var level = pad.node.Progress.Value;
+        if (!hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + PadPatienceSeconds; pad.node.Progress.Value == level && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        PadsBought += pad.node.Progress.Value > level ? 1 : 0;
+        return true;
+    }
+
+    /// <summary>Takes goods where some place takes them, or fetches some that a place wants.</summary>
+    private bool CarryGoods()
+    {
+        if (ModelPlayer.Container.Resolve().SceneObject.GetInChildren<VMStack>() is not { } stack)
+        {
+            return false;
+        }
+
+        var areas = Showing<BatchInteractionArea>().ToList();
+        var drops = areas.Where(area => area.interactionMode == BatchInteractionMode.Append).ToList();
+        bool IsWanted(VMStackable item) => drops.Any(drop => drop.Batch.CanAppend(item));
+        var goal = stack.Items.Count > 0
+            ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend))
+            : areas.FirstOrDefault(area => area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, IsWanted));
+        if (goal is null || !hands.WalkTo(Navigation.NearestWalkable(goal.Area.Bounds.Center)))
+        {
+            return false;
+        }
+
+        var (count, quietSince) = (stack.Items.Count, Time.Real);
+        for (var deadline = Time.Real + LoadingSeconds; Time.Real < deadline && Time.Real - quietSince < 0.6;)
+        {
+            session.Step();
+            (count, quietSince) = stack.Items.Count == count ? (count, quietSince) : (stack.Items.Count, Time.Real);
+        }
+
+        return true;
+    }
+
+    private static bool HasWanted(IBatch batch, Func<VMStackable, bool> isWanted) =>
+        batch is VMStackableBatchMulti grid && grid.Items.Any(isWanted);
+
+    private static IEnumerable<T> Showing<T>() where T : Component =>
+        Scenes.LevelRoot.GetAllInChildren<T>().Where(component => component.SceneObject.IsActiveInHierarchy);
+}
