@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using Modules.Loot;
 using Modules.Progression;
+using Modules.Upgrades;
 using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
@@ -40,6 +43,38 @@ public sealed class Store1Tests
         var later = nodes.Prices.Keys.Except(chain).Concat([assets.Stores[0].PlayerSpeed, assets.Stores[0].Income]);
         Assert.All(later, node => Assert.Contains(chainEnd, Ancestors(node)));
         Assert.All(nodes.Prices.Values, price => Assert.True(price.Gems > 0));
+    }
+
+    [Fact]
+    public void A_fresh_store_shows_one_pad_and_each_bought_link_of_the_chain_shows_the_next()
+    {
+        using var run = TestRun.OfGame().Ready();
+        Assert.Equal(["Lvl1Cashbox1"], PadsShowing());
+
+        OrvLocator.Resolve<ServiceInventory>().Receive(Assets.Find<LootableDefinition>("Money1"), 30, LootTransactionReason.Other);
+        var pad = All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == "Lvl1Cashbox1");
+        WalkTo(run, pad.Tf.Position);
+        run.Wait(3);
+
+        Assert.Equal(0, Coins);
+        Assert.Equal(1, pad.node.Progress.Value);
+        run.Wait(0.5);
+        Assert.Equal(["Lvl1ShowcaseSneakers1"], PadsShowing());
+    }
+
+    private static List<string> PadsShowing() => [.. All<ModelUpgradeTrigger>().Concat<ModelBehaviour>(All<ModelUpgradeTriggerRewarded>())
+        .Where(pad => pad.SceneObject.Find("Look")!.IsActive)
+        .Select(pad => pad is ModelUpgradeTrigger paid ? paid.node.Name : ((ModelUpgradeTriggerRewarded)pad).node.Name)];
+
+    /// <summary>Holds the keys that lead there, the long way first.</summary>
+    private static void WalkTo(TestRun run, Vector3 goal)
+    {
+        for (var step = 0; step < 200 && Vector2.Distance(PlayerPosition.XZ(), goal.XZ()) > 0.3f; step++)
+        {
+            var way = goal - PlayerPosition;
+            var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
+            run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
+        }
     }
 
     private static IEnumerable<ProgressionNode> Ancestors(ProgressionNode node)

@@ -46,7 +46,7 @@ internal static class UnusedComponents
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
             ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded
-            ModelUpgradeTrigger ModelUpgradeTriggerRewarded RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
+            RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
             StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
             """),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),

@@ -1,5 +1,6 @@
 using Core.Bindings.ObjectActive;
 using Modules.Analytics;
+using Modules.Progression;
 using Modules.Triggers;
 using static Shopfloor.Content.World;
 
@@ -40,11 +41,75 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
             Partition(),
+            SneakersZone(),
+            ClothesZone(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-12, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
                 .Select(Plant)),
             player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, player, countdown),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject);
+    }
+
+    /// <summary>
+    /// By the door: the till; in the middle, four showcases; along the back, the belt with its four upgraders from the warehouse at
+    /// the gate to the result grid; fitting rooms along the left wall, self-service machines along the partition, and the converter
+    /// in the front corner, by the window that couriers will come to.
+    /// </summary>
+    private SceneObject SneakersZone() => Group("Sneakers",
+        Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -10.3f)),
+        Pad(_nodes.Cashier1, Icons.Cashier, (-6.4f, -7.5f)),
+        Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7, 2.4f)),
+        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 2.4f)),
+        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, -3.6f)),
+        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7, -3.6f)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (-14.6f, 7.4f)),
+        Pad(_nodes.Sneakers1, Icons.Upgrader, (-12.3f, 7.9f)),
+        Pad(_nodes.Sneakers2, Icons.Upgrader, (-10.1f, 7.9f)),
+        Pad(_nodes.Sneakers3, Icons.Upgrader, (-7.9f, 7.9f)),
+        Pad(_nodes.Sneakers4, Icons.Upgrader, (-5.7f, 7.9f)),
+        Pad(_nodes.Conveyor1, Icons.Conveyor, (-1.2f, 7.9f)),
+        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.6f, 1.6f)),
+        Pad(_nodes.FittingSneakers2, Icons.FittingRoom, (-15.6f, -0.6f)),
+        Pad(_nodes.FittingSneakers3, Icons.FittingRoom, (-15.6f, -2.8f)),
+        Pad(_nodes.FittingSneakers4, Icons.FittingRoom, (-15.6f, -5)),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.6f, -0.8f)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.6f, 1.6f)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.6f, 4)),
+        Pad(_nodes.ConverterSneakers, Icons.Converter, (-13.8f, -9.6f)),
+        Pad(_nodes.BuyZone, Icons.Zone, (-1.3f, (ZoneOpening.From + ZoneOpening.To) / 2)));
+
+    /// <summary>The sneakers' plan turned about: the warehouse in the far right corner, the belt running left to the partition.</summary>
+    private SceneObject ClothesZone() => Group("Clothes",
+        Pad(_nodes.Cashbox2, Icons.Till, (9, -10.3f)),
+        Pad(_nodes.Cashier2, Icons.Cashier, (6.4f, -7.5f)),
+        Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 2.4f)),
+        Pad(_nodes.ShowcaseCloth3, Icons.Showcase, (6, -3.6f)),
+        Pad(_nodes.ShowcaseCloth4, Icons.Showcase, (11, -3.6f)),
+        Pad(_nodes.Warehouse2, Icons.Warehouse, (15.2f, 7.4f)),
+        Pad(_nodes.Cloth1, Icons.Upgrader, (12.3f, 7.9f)),
+        Pad(_nodes.Cloth2, Icons.Upgrader, (10.1f, 7.9f)),
+        Pad(_nodes.Cloth3, Icons.Upgrader, (7.9f, 7.9f)),
+        Pad(_nodes.Cloth4, Icons.Upgrader, (5.7f, 7.9f)),
+        Pad(_nodes.Conveyor2, Icons.Conveyor, (3.2f, 5.6f)),
+        Pad(_nodes.FittingCloth1, Icons.FittingRoom, (15.6f, 1.6f)),
+        Pad(_nodes.FittingCloth2, Icons.FittingRoom, (15.6f, -0.6f)),
+        Pad(_nodes.FittingCloth3, Icons.FittingRoom, (15.6f, -2.8f)),
+        Pad(_nodes.FittingCloth4, Icons.FittingRoom, (15.6f, -5)),
+        Pad(_nodes.ConverterCloth, Icons.Converter, (13.8f, -9.6f)));
+
+    /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
+    private SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)
+    {
+        var price = _nodes.PriceOf(node);
+        if (price.IsRewarded)
+        {
+            return Pads.Rewarded(assets, node, icon).At(at);
+        }
+
+        // A node that starts above 0 is never sold its lower levels, but the list is read by level.
+        var levels = Enumerable.Range(0, price.FirstLevel + price.Keys.Length)
+            .Select(level => Make.Price(store.Money, price.KeyAt(level) ?? ""));
+        return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
     }
 
     /// <summary>People on both sides of the pavement, half walking each way.</summary>

@@ -34,6 +34,18 @@ public static class Icons
     public static readonly Sprite Stack = Glyph(0xf5fd, Teal);
     public static readonly Sprite Robot = Glyph(0xf544, Blue);
 
+    // What the pads of a store build.
+    public static readonly Sprite Till = Glyph(0xf788, Mint);
+    public static readonly Sprite Cashier = Glyph(0xf508, Blue);
+    public static readonly Sprite Warehouse = Glyph(0xf494, Orange);
+    public static readonly Sprite Upgrader = Glyph(0xf0ad, Silver);
+    public static readonly Sprite Conveyor = Glyph(0xf101, Teal);
+    public static readonly Sprite Showcase = Glyph(0xf54f, Pink);
+    public static readonly Sprite FittingRoom = Glyph(0xf52a, Lilac);
+    public static readonly Sprite Machine = Glyph(0xf085, Blue);
+    public static readonly Sprite Converter = Glyph(0xf49e, Yellow);
+    public static readonly Sprite Zone = Glyph(0xf52b, Mint);
+
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)
         .Fill(Circle(32, 32, 20), Color.Hex(0xf59f1b), Gold.Lighter(0.1f))
