@@ -49,6 +49,7 @@ internal static class UnusedComponents
             RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
             StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
             """),
+        Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
 
