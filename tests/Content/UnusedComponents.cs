@@ -13,7 +13,7 @@ internal static class UnusedComponents
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindToggleAreaInteractor BindToggleOnHitbox BindToggleRotator BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
+            BindToggleOnHitbox BindToggleRotator BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder LookOverrideArea
             ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand VMNodeProvider WexLoop ZoomOverrideArea
             """),
@@ -42,7 +42,7 @@ internal static class UnusedComponents
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            AreaHideStack BatchInteractionArea ClothEffectorProvider BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
             ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded

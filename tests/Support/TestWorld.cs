@@ -51,7 +51,13 @@ public static class TestWorld
         var viewpoint = root.AddChild(new SceneObject("Viewpoint")).Add(new DynamicViewpoint { _dynamicTarget = root.Transform });
         viewpoint.Tf.Rotation = Viewpoint.Camera?.Tf.Rotation ?? Quaternion.Identity;
         var level = TestAssets.Node("level", initialStep: 1);
-        var player = root.Add(new ModelPlayer { joystick = joystick, cameraState = viewpoint, nodePlayerLevel = level });
+        var player = root.Add(new ModelPlayer
+        {
+            joystick = joystick,
+            cameraState = viewpoint,
+            nodePlayerLevel = level,
+            cleanerPoint = root.Transform,
+        });
         var speeds = new ProgressionTable<float>(TestAssets.Node("speed"), WalkSpeed, 2 * WalkSpeed);
         root.Add(new NMWalkComponent { body = root.AddChild(new SceneObject("Body")).Transform, channelWalkSpeed = speeds });
         root.Add(new NavAgent());

@@ -13,7 +13,8 @@ internal sealed class Pictures(Session session)
 {
     private readonly Hands _hands = new(session);
 
-    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Ads()).Concat(Pads()).Concat(Characters());
+    public IEnumerable<string> All() =>
+        Stores().Concat(Windows()).Concat(Ads()).Concat(Pads()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -87,6 +88,25 @@ internal sealed class Pictures(Session session)
         session.Wait(1);
         yield return "pads-bought";
         stage.Destroy();
+    }
+
+    /// <summary>The player pushing through a curtain, with the camera close.</summary>
+    private IEnumerable<string> Player()
+    {
+        _hands.WalkTo(new Vector3(1, 0, -10.4f));
+        var doorway = Hands.PlayerPosition - new Vector3(0, 0, 2);
+        var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(doorway);
+        var viewpoint = curtain.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0)).Turned((28, 0, 0)))
+            .Add(new Viewpoint { distance = 5.5f });
+        Scenes.LevelRoot.AddChild(curtain);
+        viewpoint.Warp();
+
+        Input.PostKey(Key.S, isDown: true);
+        session.WaitUntil(() => Hands.PlayerPosition.Z < doorway.Z + 0.15f);
+        yield return "player-curtain";
+        Input.PostKey(Key.S, isDown: false);
+        session.Step();
+        curtain.Destroy();
     }
 
     /// <summary>Lined up on the road, with the camera close.</summary>

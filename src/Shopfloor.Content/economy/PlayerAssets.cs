@@ -1,5 +1,6 @@
 using Modules.Loot;
 using Modules.Progression;
+using Modules.Triggers;
 
 namespace Shopfloor.Content;
 
@@ -7,6 +8,9 @@ namespace Shopfloor.Content;
 public sealed class PlayerAssets(Catalogue assets)
 {
     public ProgressionNode Level { get; } = Make.Node("player.level", initialStep: 1);
+
+    /// <summary>The places where the player serves at a till.</summary>
+    public ToggleAreaType AtTill { get; } = new() { Name = "AtTill" };
 
     /// <summary>The hard currency, which every store takes.</summary>
     public LootableDefinition Gems { get; } = Currency.Build("gems", "Gems", Icons.Gem, GoodsModels.Gem, assets.Feedback.Gem);

@@ -163,6 +163,7 @@ public sealed class InterstitialTests
             nodePlayerLevel = income,
             joystick = game.Interstitial.joystick,
             cameraState = new Viewpoint(),
+            cleanerPoint = game.Interstitial.Transform,
         });
         player.ChannelLoot.AddListener(loot => paid.Add(loot.Amount));
         Assert.Equal("40", countdown.LootRewardLabel.Value);

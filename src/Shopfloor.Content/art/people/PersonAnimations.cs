@@ -7,6 +7,8 @@ public static class PersonAnimations
 {
     public const string MoveSpeed = "MoveSpeed";
     public const string IsTalking = "IsTalking";
+    public const string IsWorking = "IsWorking";
+    public const string IsHolding = "IsHolding";
 
     /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
     private const float VisitorStride = 1.25f;
@@ -23,17 +25,40 @@ public static class PersonAnimations
         new(RightArm, turn: t => new(-48 + 10 * Wave(2 * t), 0, 6)),
         new(RightForearm, turn: t => new(-55 + 22 * Wave(2 * t + 0.2f), 0, 0)));
 
+    /// <summary>Hands on the counter, tapping at the till.</summary>
+    private static readonly AnimationClip Work = new(nameof(Work), 0.9f, loops: true,
+        new(LeftArm, turn: t => new(-38 + 4 * Wave(t), 0, -4)),
+        new(RightArm, turn: t => new(-38 - 4 * Wave(t), 0, 4)),
+        new(LeftForearm, turn: t => new(-38 + 8 * Wave(t + 0.25f), 0, 0)),
+        new(RightForearm, turn: t => new(-38 - 8 * Wave(t + 0.25f), 0, 0)));
+
+    /// <summary>Both arms forward under a pile, which leaves the legs to walk.</summary>
+    private static readonly AnimationClip Carry = new(nameof(Carry), 1, loops: true,
+        new(LeftArm, turn: _ => new(-34, 0, 4)),
+        new(RightArm, turn: _ => new(-34, 0, -4)),
+        new(LeftForearm, turn: _ => new(-58, 0, 0)),
+        new(RightForearm, turn: _ => new(-58, 0, 0)));
+
     /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
 
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
-    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9));
-
-    private static AnimatorController Controller(AnimationClip walk) => new(
+    /// <remarks>Their arms also show <see cref="IsWorking"/> and <see cref="IsHolding"/>.</remarks>
+    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9),
     [
-        new AnimatorState(nameof(Idle), Idle),
-        new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)),
-        new AnimatorState(nameof(Walk), walk, When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+        new AnimatorState("FreeArms", null),
+        new AnimatorState(nameof(Work), Work, When.True(IsWorking)),
+        new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
+    ]);
+
+    private static AnimatorController Controller(AnimationClip walk, params AnimatorState[][] arms) => new(
+    [
+        [
+            new AnimatorState(nameof(Idle), Idle),
+            new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)),
+            new AnimatorState(nameof(Walk), walk, When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+        ],
+        .. arms,
     ]);
 
     private static AnimationClip Walk(float seconds, float swingDegrees, float leanDegrees) => new(nameof(Walk), seconds, loops: true,

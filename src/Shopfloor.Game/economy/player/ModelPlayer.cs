@@ -1,17 +1,25 @@
+using Modules.Combat;
 using Modules.Joystick;
 using Modules.Loot;
 using Modules.Progression;
+using Modules.Robbery;
 using Modules.Viewpoints;
 
 namespace Modules.Player;
 
 /// <summary>The player's character as the rest of the game and its views see it. It holds stick and camera while enabled.</summary>
-public sealed class ModelPlayer : ModelBehaviour, ILooter
+public sealed class ModelPlayer : ModelBehaviour, ILooter, IWarrior
 {
     public static readonly SingleContainer<ModelPlayer> Container = OrvLocator.Single<ModelPlayer>();
 
+    // The radius of a player who carries no auto-attack.
+    private readonly ObservableData<float> _noAttackRadius = new(0);
+
     public required ProgressionNode nodePlayerLevel;
     public required Viewpoint cameraState;
+
+    /// <summary>Where a carried cleaning tool is held.</summary>
+    public required Transform cleanerPoint;
     public required JoystickDefinition joystick;
 
     public ObservableData<bool> IsWorking { get; } = new(false);
@@ -49,6 +57,20 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter
 
     public ObservableCommand<SignalLoot> ChannelLoot { get; } = new();
 
+    public ObservableData<bool> IsAttackPerforming { get; } = new(false);
+
+    /// <summary>Whether an enemy is within reach, as the auto-attack finds.</summary>
+    public ObservableData<bool> IsEnemyInRadius { get; } = new(false);
+
+    public ObservableCommand AttackStarted { get; } = new();
+
+    public ObservableCommand AttackPerformed { get; } = new();
+
+    public ObservableCommand AttackEnded { get; } = new();
+
+    /// <summary>The player and the guards.</summary>
+    public static EntitySet<IWarrior> Warriors => OrvLocator.Set<IWarrior>();
+
     public NMWalkComponent WalkComponent => ResolveComponent<NMWalkComponent>(createNew: true)!;
 
     public ObservableData<float> MoveSpeed => WalkComponent.MoveSpeed;
@@ -57,11 +79,14 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter
 
     public ObservableCommand? SpeedUpgraded => WalkComponent.channelWalkSpeed.OnNodeProgress;
 
+    public ObservableData<float> AttackRadius => ResolveChild<AutoAttack>()?.AttackRadius ?? _noAttackRadius;
+
     public void OnJoystick(CommandJoystick command) => WalkComponent.OnJoystick(command);
 
     protected override void OnWake()
     {
         Container.Attach(this);
+        Warriors.Add(this);
         nodePlayerLevel.OnProgress.AddListener(OnLevel.Emit);
         MusicActive.Value = true;
     }
@@ -81,6 +106,7 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter
     protected override void OnDestroy()
     {
         Container.Detach(this);
+        Warriors.Remove(this);
         nodePlayerLevel.OnProgress.RemoveListener(OnLevel.Emit);
     }
 }

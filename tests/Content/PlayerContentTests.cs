@@ -1,0 +1,84 @@
+using Modules.Player;
+using Modules.Triggers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+public sealed class PlayerContentTests : IDisposable
+{
+    private readonly TestRun _run = TestRun.OfGame().Ready();
+
+    public void Dispose() => _run.Dispose();
+
+    private static ModelPlayer Player => OrvLocator.Resolve<ModelPlayer>();
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(160)]
+    public void The_stick_walks_the_player_at_one_speed_however_far_it_is_pushed_and_releasing_it_stops_them_at_once(float pixels)
+    {
+        var middle = Screen.Size / 2;
+        Input.PostPointerDown(middle);
+        Input.PostPointerMove(middle + new Vector2(0, pixels));
+        _run.Wait(0.3);
+        var steps = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = PlayerPosition;
+            _run.Step();
+            steps.Add(Vector3.Distance(before, PlayerPosition));
+        }
+
+        Input.PostPointerUp(middle + new Vector2(0, pixels));
+        _run.Step();
+        var stoppedAt = PlayerPosition;
+        _run.Wait(0.5);
+
+        Assert.All(steps, step => Assert.Equal(5 / 60f, step, 1e-4f));
+        Assert.True(Player.WalkComponent.body.Forward.Z > 0.99f);
+        Assert.Equal((0f, stoppedAt), (Player.MoveSpeed.Value, PlayerPosition));
+    }
+
+    [Fact]
+    public void At_a_till_the_player_faces_it_and_takes_the_working_pose_until_they_walk_off()
+    {
+        var till = SceneObject.Create("Till").Transform;
+        till.Position = PlayerPosition + new Vector3(3, 0, 0);
+        Scenes.LevelRoot.AddChild(PlayerSpots.Till(Assets.Find<ToggleAreaType>("AtTill"), till, 3, 3).At(PlayerPosition));
+
+        _run.Drag(new Vector2(0, 40), 0.2);
+        _run.Wait(0.2);
+        Approximately.Equal(Vector3.Normalize((till.Position - PlayerPosition).WithY(0)), Player.WalkComponent.body.Forward, 0.01f);
+        Assert.True(Player.IsWorking.Value);
+
+        _run.Drag(new Vector2(0, 40), 1.5);
+        Assert.True(Player.WalkComponent.body.Forward.Z > 0.99f);
+        Assert.False(Player.IsWorking.Value);
+    }
+
+    [Fact]
+    public void A_curtain_parts_round_the_player_walking_through_and_falls_back_behind_them()
+    {
+        var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(PlayerPosition + new Vector3(0, 0, 2));
+        Scenes.LevelRoot.AddChild(curtain);
+        var cloth = curtain.GetInChildren<Cloth>()!;
+        var panels = Enumerable.Range(0, cloth.Panels.Count).ToList();
+        _run.Step();
+
+        _run.Drag(new Vector2(0, 40), 0.1);
+        Assert.All(panels, panel => Assert.Equal(0, cloth.Displacement(panel)));
+        Input.PostPointerDown(Screen.Size / 2);
+        Input.PostPointerMove(Screen.Size / 2 + new Vector2(0, 40));
+        _run.WaitUntil(() => PlayerPosition.Z >= curtain.Transform.Position.Z, maxSeconds: 2);
+        var parted = panels.ConvertAll(cloth.Displacement);
+        var (left, right) = (cloth.Panels.Count / 2 - 1, cloth.Panels.Count / 2);
+        Assert.True(parted[left] < -0.2f && parted[right] > 0.2f, string.Join(", ", parted));
+        Assert.True(cloth.Panels[right].Position.X - cloth.Panels[left].Position.X > 0.7f);
+
+        _run.Wait(0.5);
+        Input.PostPointerUp(Screen.Size / 2);
+        _run.Wait(3);
+        Assert.All(panels, panel => Assert.Equal(0, cloth.Displacement(panel), 1e-3f));
+    }
+}
