@@ -20,6 +20,7 @@ public sealed class Catalogue
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
         Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
+        Upgrades = new UpgradeAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -43,6 +44,8 @@ public sealed class Catalogue
     public Store1Nodes Store1 { get; }
 
     public PlayerAssets Player { get; }
+
+    public UpgradeAssets Upgrades { get; }
 
     public AdAssets Ads { get; }
 

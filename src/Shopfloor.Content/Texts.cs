@@ -69,6 +69,21 @@ public static class Texts
     public static readonly LocalizedString RingsBlurb = Say("Gold, with a stone you can see from the street.");
 
     public static readonly LocalizedString BuyNow = Say("Buy now");
+
+    public static readonly LocalizedString Upgrades = Say("Upgrades");
+    public static readonly LocalizedString StoreTab = Say("Store");
+    public static readonly LocalizedString Staff = Say("Staff");
+    public static readonly LocalizedString Shopkeeper = Say("Shopkeeper");
+    public static readonly LocalizedString Sales = Say("Sales");
+    public static readonly LocalizedString WalkFaster = Say("Quick feet");
+    public static readonly LocalizedString WalkFasterBlurb = Say("Walk faster between the shelves.");
+    public static readonly LocalizedString CarryMore = Say("Strong arms");
+    public static readonly LocalizedString CarryMoreBlurb = Say("Carry a taller pile of goods.");
+    public static readonly LocalizedString Income = Say("Income");
+    public static readonly LocalizedString IncomeBlurb = Say("Every coin you pick up counts for more.");
+    public static readonly LocalizedString QuickerCustomers = Say("Brisk shoppers");
+    public static readonly LocalizedString QuickerCustomersBlurb = Say("Customers walk faster through the store.");
+    public static readonly LocalizedString NothingHere = Say("Build more of the store to open these upgrades.");
     public static readonly LocalizedString Free = Say("Free");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")

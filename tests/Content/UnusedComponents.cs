@@ -9,13 +9,13 @@ internal static class UnusedComponents
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working, and the showroom has none.", """
-            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveScaleFloatRange BindActiveScaleIntRange
+            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveScaleFloatRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindToggleRotator BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder LookOverrideArea
-            ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand VMNodeProvider WexLoop ZoomOverrideArea
+            ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand WexLoop ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor BindMeshColorRandomGradientFloat
@@ -36,18 +36,27 @@ internal static class UnusedComponents
             VMAnnouncement
             """),
         Because("There are no upgrade cards, shop or offers yet.", """
-            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool BindImageClickArgInt BindImageColor
-            BindImageToggle BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
+            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool BindImageClickArgInt
+            BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
+<<<<<<< HEAD
             AreaHideStack BatchInteractionArea ClothEffectorProvider BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
             ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded
             RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
             StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
+=======
+            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
+            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
+            CustomerWaitPoint ModelStackableConverterUpgraded ModelUpgradeTrigger ModelUpgradeTriggerRewarded
+            StackableRecyclerDataProvider VMStack VMStackable
+            VMStackableBatchMulti
+>>>>>>> 6b15448 (Add the upgrades window with tabs, groups and cards that buy with money, gems or an ad, level cells, its badged button, and the camera's look at what was upgraded)
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),

@@ -13,8 +13,12 @@ internal sealed class Pictures(Session session)
 {
     private readonly Hands _hands = new(session);
 
+<<<<<<< HEAD
     public IEnumerable<string> All() =>
         Stores().Concat(Windows()).Concat(Ads()).Concat(Pads()).Concat(Player()).Concat(Characters());
+=======
+    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Characters());
+>>>>>>> 6b15448 (Add the upgrades window with tabs, groups and cards that buy with money, gems or an ad, level cells, its badged button, and the camera's look at what was upgraded)
 
     private IEnumerable<string> Stores()
     {
@@ -62,6 +66,30 @@ internal sealed class Pictures(Session session)
         yield return "ad-interstitial";
         _hands.ClearTheScreen();
         Host.Publisher.Banner.Hide();
+    }
+
+    /// <summary>The upgrades window of a store in which the cards are open and a few can be paid, before and after a purchase.</summary>
+    private IEnumerable<string> Upgrades()
+    {
+        var assets = session.Catalogue;
+        foreach (var node in assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        ServiceInventory.Container.Resolve().Receive(assets.Stores[0].Money, 700, LootTransactionReason.Other);
+        session.Wait(1);
+        yield return "upgrades-button";
+        _hands.Press(Texts.Upgrades.Key);
+        yield return "window-upgrades-you";
+        _hands.Click(_hands.Controls().FindAll(control => control.Name == "UpgradeTab")[^1]);
+        session.Wait(0.4);
+        yield return "window-upgrades-staff";
+        _hands.Click(_hands.Controls().FindAll(control => control.Name == "UpgradeTab")[0]);
+        session.Wait(0.4);
+        _hands.Press("Buy");
+        session.Wait(1.2);
+        yield return "window-upgrades-shows-the-upgrade";
     }
 
     /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>

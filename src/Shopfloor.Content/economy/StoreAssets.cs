@@ -20,4 +20,10 @@ public sealed class StoreAssets(Catalogue assets, int number, StoreTheme theme)
     public ProgressionNode PlayerSpeed { get; } = Make.Node($"store{number}.playerSpeed");
 
     public ProgressionNode Income { get; } = Make.Node($"store{number}.income");
+
+    /// <summary>How tall a pile the player can carry; a card of the upgrades window.</summary>
+    public ProgressionNode PlayerStack { get; } = Make.Node($"store{number}.playerStack");
+
+    /// <summary>How fast customers walk; a card of the upgrades window.</summary>
+    public ProgressionNode CustomerSpeed { get; } = Make.Node($"store{number}.customerSpeed");
 }

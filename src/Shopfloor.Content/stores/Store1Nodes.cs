@@ -60,7 +60,7 @@ public sealed class Store1Nodes
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 24, "Lvl1ConverterCloth");
 
         // Cards of the upgrades window open with the income too.
-        foreach (var card in (ProgressionNode[])[store.PlayerSpeed, store.Income])
+        foreach (var card in (ProgressionNode[])[store.PlayerSpeed, store.Income, store.PlayerStack, store.CustomerSpeed])
         {
             card.parent = Sneakers1;
         }

@@ -12,14 +12,19 @@ internal static class StoreHud
     {
         var (ui, model) = (assets.Ui, new ShowroomModel(player, store.Money, assets.Ads.Activator));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
+        var upgrades = new VMWindow { unlockNode = store.Income };
+        player.SceneObject.Holding(
+            UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
                 ShowroomHud.StoreName(store).Pinned(Anchor.TopLeft, 14, -12),
                 ShowroomHud.Balance(model).Pinned(Anchor.TopRight, -14, -16),
                 ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -100),
+                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -100),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -92),
                 ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
-            SettingsWindow.Build(assets, settings)).With(model);
+            SettingsWindow.Build(assets, settings),
+            UpgradesWindow.Build(assets, store, upgrades)).With(model);
     }
 }

@@ -45,6 +45,11 @@ public static class Icons
     public static readonly Sprite Machine = Glyph(0xf085, Blue);
     public static readonly Sprite Converter = Glyph(0xf49e, Yellow);
     public static readonly Sprite Zone = Glyph(0xf52b, Mint);
+    public static readonly Sprite Box = Glyph(0xf466, Orange);
+    public static readonly Sprite Clock = Glyph(0xf017, Teal);
+    public static readonly Sprite Upgrade = Glyph(0xf35b, Mint);
+    public static readonly Sprite Star = Glyph(0xf005, Yellow);
+    public static readonly Sprite Lock = Glyph(0xf023, Silver);
 
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)

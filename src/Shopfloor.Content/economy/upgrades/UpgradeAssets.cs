@@ -1,0 +1,104 @@
+using Modules.HardCurrency;
+using Modules.Loot;
+using Modules.Progression;
+using Modules.Upgrades;
+
+namespace Shopfloor.Content;
+
+/// <summary>What the upgrades window is made of: its templates, the gems price of a card's level, and each store's tabs.</summary>
+public sealed class UpgradeAssets
+{
+    /// <summary>The price in gems of any card's next level.</summary>
+    public const int CardGems = 5;
+
+    public UpgradeAssets(Catalogue assets)
+    {
+        ForGems = new ServiceRewardForHardCurrency
+        {
+            guid = "upgrades.cardForGems",
+            price = new LootEntry(assets.Player.Gems, CardGems),
+            template = Make.Service(() => new ServiceRewardForHardCurrencyRunner()),
+        };
+        Cell = Make.Template("UpgradeCell", () => new VMProgressionCell(), UpgradesWindow.Cell);
+        Card = Make.Template("UpgradeCard", () => new VMProgressionCard { rewardForHardCurrency = ForGems }, card =>
+            UpgradesWindow.Card(assets, card, Cell));
+        Group = new("UpgradeGroup", () => UpgradesWindow.Group(Card));
+        Tab = Make.Template("UpgradeTab", () => new VMProgressionTab(), tab => UpgradesWindow.Tab(assets, tab));
+        Tabs = [.. assets.Stores.Select(TabsOf)];
+    }
+
+    public ServiceRewardForHardCurrency ForGems { get; }
+
+    public Template<VMProgressionCell> Cell { get; }
+
+    public Template<VMProgressionCard> Card { get; }
+
+    public Template<VMProgressionGroup> Group { get; }
+
+    public Template<VMProgressionTab> Tab { get; }
+
+    /// <summary>For each store, in order: the shopkeeper, the store, the staff.</summary>
+    public IReadOnlyList<DataProgressionTab[]> Tabs { get; }
+
+    private static DataProgressionTab[] TabsOf(StoreAssets store)
+    {
+        var prefix = $"Lvl{store.Number}";
+        DataProgressionCard Card(Sprite icon, LocalizedString title, LocalizedString description, ProgressionNode node, string word,
+            int levels) => new()
+            {
+                icon = icon,
+                title = title,
+                description = description,
+                node = node,
+                upgrades = [.. Make.Prices(store.Money, [.. Enumerable.Range(1, levels).Select(level => $"{prefix}{word}{level}")])],
+
+                // Every third level may be had for an ad instead.
+                allowRewarded = [.. Enumerable.Range(0, levels).Select(level => level % 3 == 1)],
+            };
+
+        return
+        [
+            new()
+            {
+                Name = $"store{store.Number}.upgrades.you",
+                title = Texts.You,
+                titleColor = Palette.Pink,
+                titleIcon = Icons.Hand,
+                groups =
+                [
+                    new()
+                    {
+                        title = Texts.Shopkeeper,
+                        headerColor = Palette.Pink,
+                        cards =
+                        [
+                            Card(Icons.Sneaker, Texts.WalkFaster, Texts.WalkFasterBlurb, store.PlayerSpeed, "PlayerSpeed", 10),
+                            Card(Icons.Box, Texts.CarryMore, Texts.CarryMoreBlurb, store.PlayerStack, "PlayerStack", 10),
+                        ],
+                    },
+                ],
+            },
+            new()
+            {
+                Name = $"store{store.Number}.upgrades.store",
+                title = Texts.StoreTab,
+                titleColor = Palette.Blue,
+                titleIcon = Icons.Store,
+                groups =
+                [
+                    new()
+                    {
+                        title = Texts.Sales,
+                        headerColor = Palette.Blue,
+                        cards =
+                        [
+                            Card(Icons.Coin, Texts.Income, Texts.IncomeBlurb, store.Income, "Income", 7),
+                            Card(Icons.Clock, Texts.QuickerCustomers, Texts.QuickerCustomersBlurb, store.CustomerSpeed, "CustomerSpeed", 7),
+                        ],
+                    },
+                ],
+            },
+            new() { Name = $"store{store.Number}.upgrades.staff", title = Texts.Staff, titleColor = Palette.Mint, titleIcon = Icons.Heart },
+        ];
+    }
+}
