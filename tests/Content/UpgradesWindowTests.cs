@@ -1,0 +1,94 @@
+using Modules.Loot;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The upgrades window of store 1, opened from its button and bought from by clicks.</summary>
+public sealed class UpgradesWindowTests : IDisposable
+{
+    private readonly TestRun _run;
+    private Catalogue _assets = null!;
+
+    public UpgradesWindowTests() => _run = TestRun.OfGame(keep: assets => _assets = assets).Ready();
+
+    private StoreAssets Store => _assets.Stores[0];
+
+    private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Its_button_appears_with_the_income_and_its_badge_counts_the_cards_that_the_wallet_can_pay()
+    {
+        Assert.DoesNotContain(Texts.Upgrades.Text, ShownTexts);
+        OpenTheStore();
+        Assert.Contains(Texts.Upgrades.Text, ShownTexts);
+        Assert.Contains("2", ShownTexts);
+        Wallet.Receive(Store.Money, 250, LootTransactionReason.Other);
+        _run.Step();
+        Assert.Contains("4", ShownTexts);
+
+        _run.Press(Texts.Upgrades);
+        Assert.Contains(Texts.WalkFaster.Text, ShownTexts);
+        Assert.Contains("0 / 10", ShownTexts);
+        Assert.DoesNotContain(Texts.Income.Text, ShownTexts);
+        ClickFirst("UpgradeTab", skip: 1);
+        Assert.Equal([Texts.Income.Text, Texts.QuickerCustomers.Text],
+            ShownTexts.Where(text => text == Texts.Income.Text || text == Texts.QuickerCustomers.Text));
+        ClickFirst("UpgradeTab", skip: 2);
+        Assert.Contains(Texts.NothingHere.Text, ShownTexts);
+    }
+
+    [Fact]
+    public void A_card_buys_with_money_then_an_ad_then_gems_and_shows_its_new_level_until_it_is_full()
+    {
+        OpenTheStore();
+        Wallet.Receive(Store.Money, 80, LootTransactionReason.Other);
+        _run.Press(Texts.Upgrades);
+        ClickFirst("Buy");
+        Assert.Equal((1, 0), (Store.PlayerSpeed.Progress.Value, Coins));
+
+        // The window makes way for a look at the upgraded shopkeeper.
+        _run.Wait(2.5);
+        Assert.DoesNotContain(Texts.WalkFaster.Text, ShownTexts);
+        _run.Press(Texts.Upgrades);
+        Assert.Contains("1 / 10", ShownTexts);
+        Assert.Contains("200<sprite name=Coin>", ShownTexts);
+        ClickFirst("BuyForAd");
+        _run.WaitUntil(() => _run.Platform.Ads.Current is null);
+        _run.Wait(2.5);
+        Assert.Equal(2, Store.PlayerSpeed.Progress.Value);
+
+        Wallet.Receive(_assets.Player.Gems, UpgradeAssets.CardGems, LootTransactionReason.Other);
+        _run.Press(Texts.Upgrades);
+        Assert.DoesNotContain("BuyForAd", Showing);
+        ClickFirst("BuyForGems");
+        Assert.Equal((3, 0), (Store.PlayerSpeed.Progress.Value, Wallet.GetAmount(_assets.Player.Gems)));
+
+        Store.PlayerSpeed.SetProgress(10, rewarded: false);
+        _run.Wait(2.5);
+        _run.Press(Texts.Upgrades);
+        Assert.Contains("MAX", ShownTexts);
+        Assert.Contains("10 / 10", ShownTexts);
+    }
+
+    private static List<string> Showing => [.. Graphics.Where(placed => placed.Graphic.CatchesPointer).Select(placed => placed.Graphic.Name)];
+
+    /// <summary>Raises the opening chain, which opens the cards.</summary>
+    private void OpenTheStore()
+    {
+        foreach (var node in _assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        _run.Wait(0.5);
+    }
+
+    private void ClickFirst(string name, int skip = 0)
+    {
+        _run.Click(Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == name).ElementAt(skip).Graphic.SceneObject);
+        _run.Wait(0.4);
+    }
+}
