@@ -42,21 +42,11 @@ internal static class UnusedComponents
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-<<<<<<< HEAD
             AreaHideStack BatchInteractionArea ClothEffectorProvider BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
             ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded
-            RewardForHardCurrencyInitializer ServiceRewardForHardCurrencyRunner
             StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
-=======
-            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
-            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
-            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
-            CustomerWaitPoint ModelStackableConverterUpgraded ModelUpgradeTrigger ModelUpgradeTriggerRewarded
-            StackableRecyclerDataProvider VMStack VMStackable
-            VMStackableBatchMulti
->>>>>>> 6b15448 (Add the upgrades window with tabs, groups and cards that buy with money, gems or an ad, level cells, its badged button, and the camera's look at what was upgraded)
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),

@@ -13,12 +13,8 @@ internal sealed class Pictures(Session session)
 {
     private readonly Hands _hands = new(session);
 
-<<<<<<< HEAD
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Ads()).Concat(Pads()).Concat(Player()).Concat(Characters());
-=======
-    public IEnumerable<string> All() => Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Characters());
->>>>>>> 6b15448 (Add the upgrades window with tabs, groups and cards that buy with money, gems or an ad, level cells, its badged button, and the camera's look at what was upgraded)
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
