@@ -28,9 +28,43 @@ internal sealed class Pictures(Session session)
             yield return $"store{level + 1}";
         }
 
-        _hands.WalkTo(new Vector3(0, 0, -10.4f));
+        foreach (var picture in Store1Grown())
+        {
+            yield return picture;
+        }
+
+        _hands.WalkTo(new Vector3(-9, 0, -14.2f));
         session.Wait(1);
         yield return "street";
+    }
+
+    /// <summary>Store 1 with every pad bought, seen from the player's place and from high above.</summary>
+    private IEnumerable<string> Store1Grown()
+    {
+        var nodes = session.Catalogue.Store1;
+        for (var raised = true; raised;)
+        {
+            raised = false;
+            foreach (var (node, price) in nodes.Prices.Where(entry => entry.Key.Unlocked.Value))
+            {
+                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Keys.Length;
+                raised |= node.Progress.Value < top;
+                node.SetProgress(top, rewarded: false);
+            }
+        }
+
+        session.Wait(2);
+        _hands.WalkTo(new Vector3(-8, 0, -1));
+        session.Wait(3);
+        yield return "store1-grown";
+
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Overview").At((0, 0.5f, -1)).Turned((52, 0, 0)))
+            .Add(new Viewpoint { distance = 40 });
+        viewpoint.Warp();
+        session.Wait(1);
+        yield return "store1-overview";
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.5);
     }
 
     private IEnumerable<string> Windows()
