@@ -42,7 +42,7 @@ internal static class UnusedComponents
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea ClothEffectorProvider BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
             ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded

@@ -41,6 +41,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
             Partition(),
+            Doorway(),
             SneakersZone(),
             ClothesZone(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-12, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
@@ -132,6 +133,17 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             .Blocking(opening, 0.5f)
             .With(new BindActiveIntRange { reference = _nodes.BuyZone.Ref(m => m.Progress), condition = new(-1, 0) });
         return Group("Partition", Piece(near, ZoneOpening.From), Piece(ZoneOpening.To, far), rope);
+    }
+
+    /// <summary>A frame in the front door, hung with a curtain that parts round whoever comes in or goes out.</summary>
+    private SceneObject Doorway()
+    {
+        const float Height = 2.3f;
+        var frame = MeshBuilder.Build("DoorFrame", door => door
+            .Mirrored(side => side.Block((Building.DoorWidth / 2, 0), (0.22f, Height + 0.2f, 0.3f), Theme.Trim, bevel: 0.06f))
+            .Block((0, Height + 0.05f, 0), (Building.DoorWidth + 0.22f, 0.28f, 0.32f), Theme.Trim.Lighter(0.15f), bevel: 0.06f));
+        return Group("Doorway", Still(frame), Curtain.Build(Building.DoorWidth - 0.3f, Height - 0.05f, Theme.Trim.Lighter(0.55f)))
+            .At((DoorX, -Size.Y / 2 - Building.WallThickness / 2));
     }
 
     /// <summary>Bends away from the player.</summary>
