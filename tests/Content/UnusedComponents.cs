@@ -45,7 +45,7 @@ internal static class UnusedComponents
             AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
             ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
             ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
-            ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelLootableBatch ModelStackableConverterUpgraded
+            ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelDeliveryCar ModelLootableBatch ModelStackableConverterUpgraded
             StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),

@@ -1,3 +1,4 @@
+using Modules.Boosters;
 using Modules.Customers;
 using Modules.NavigationTargets;
 using Modules.Progression;
@@ -149,7 +150,8 @@ public sealed class CustomerPoolTests : IDisposable
         public static readonly Template<ACustomer> Template = new("Walker", () =>
         {
             var root = new SceneObject("Walker");
-            var stack = root.Add(new VMStack { jointRoot = root.Transform, channelCapacity = new(null, 1) });
+            var booster = new BoostedValue<float>(new BoosterDefinition { guid = "walker.stack" }, 1, 1);
+            var stack = root.Add(new VMStack { jointRoot = root.Transform, channelCapacity = new(null, 1), capacityBooster = booster });
             return root.Add(new Walker { stack = stack });
         });
 

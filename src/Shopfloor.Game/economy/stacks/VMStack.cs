@@ -1,3 +1,4 @@
+using Modules.Boosters;
 using Modules.Feedback;
 using Modules.Progression;
 
@@ -24,6 +25,9 @@ public sealed class VMStack : ModelBehaviour
 
     /// <summary>Capacity as a weight, by the level of a node.</summary>
     public required ProgressionTable<int> channelCapacity;
+
+    /// <summary>A factor on the capacity, larger while its booster runs. Its common value is 1.</summary>
+    public required BoostedValue<float> capacityBooster;
 
     /// <summary>Items arriving here are drawn folded.</summary>
     public bool foldItems;
@@ -55,7 +59,7 @@ public sealed class VMStack : ModelBehaviour
     /// <summary>Landed items, bottom first. Items in flight are in no list.</summary>
     public List<VMStackable> Items { get; } = [];
 
-    public int Capacity => (int)MathF.Ceiling(channelCapacity.Value * CapacityFactor);
+    public int Capacity => (int)MathF.Ceiling(channelCapacity.Value * capacityBooster.Value);
 
     /// <summary>Items in flight count.</summary>
     public float TotalWeight
@@ -77,8 +81,6 @@ public sealed class VMStack : ModelBehaviour
     public bool Full => TotalWeight >= Capacity;
 
     public VMStackable? TopItem => Items.Count > 0 ? Items[^1] : null;
-
-    private float CapacityFactor => 1;
 
     /// <summary>An empty stack takes any one item, however heavy.</summary>
     public bool CanAppend(VMStackable item) => Empty || TotalWeight + item.Weight <= Capacity;
@@ -174,6 +176,7 @@ public sealed class VMStack : ModelBehaviour
             return;
         }
 
+        BoosterActive.Value = capacityBooster.Active;
         IsHolding.Value = Items.Count > 0;
         Layout();
     }

@@ -1,3 +1,4 @@
+using Modules.Boosters;
 using Modules.Progression;
 using Modules.SceneUtilities;
 using Modules.Stacks;
@@ -25,13 +26,18 @@ public static class Goods
     }
 
     /// <summary>A carrier whose hands are 1 up and 0.4 ahead, with a stack and a hand-over pacer.</summary>
-    public static VMStack Stack(int capacity, float x = 0, float z = 0)
+    public static VMStack Stack(int capacity, float x = 0, float z = 0, BoosterDefinition? booster = null)
     {
         var carrier = new SceneObject("Carrier");
         carrier.Transform.Position = new Vector3(x, 0, z);
         var root = carrier.AddChild(new SceneObject("Hands")).Transform;
         root.LocalPosition = new Vector3(0, 1, 0.4f);
-        var stack = carrier.Add(new VMStack { jointRoot = root, channelCapacity = new ProgressionTable<int>(TestAssets.Node("capacity"), capacity) });
+        var stack = carrier.Add(new VMStack
+        {
+            jointRoot = root,
+            channelCapacity = new ProgressionTable<int>(TestAssets.Node("capacity"), capacity),
+            capacityBooster = new BoostedValue<float>(booster ?? TestAssets.Enabled(new BoosterDefinition { guid = "stack" }), 1, 1.5f),
+        });
         carrier.Add(new ComponentBatchInteractor());
         Scenes.LevelRoot.AddChild(carrier);
         return stack;

@@ -37,6 +37,16 @@ public sealed class StackTests : IDisposable
     }
 
     [Fact]
+    public void The_capacity_is_the_table_s_weight_times_the_booster_rounded_up()
+    {
+        var booster = TestAssets.Enabled(new Modules.Boosters.BoosterDefinition { guid = "boost" });
+        var stack = Stack(capacity: 3, booster: booster);
+        Assert.Equal(3, stack.Capacity);
+        booster.IsActive.Value = true;
+        Assert.Equal(5, stack.Capacity);
+    }
+
+    [Fact]
     public void Items_fly_onto_the_top_of_the_pile_and_the_upper_match_is_taken_first()
     {
         var (a, b) = (Kind("a"), Kind("b"));
