@@ -18,4 +18,11 @@ public static class Sounds
 
     public static readonly AudioClip Chime = new(nameof(Chime), 0.7f, clip => clip
         .Note(0, Hertz(12), 0.4f, 0.16f).Note(0.08f, Hertz(16), 0.4f, 0.16f).Note(0.16f, Hertz(19), 0.5f, 0.16f));
+
+    /// <summary>Soft and low, for goods that drop into place.</summary>
+    public static readonly AudioClip Pop = new(nameof(Pop), 0.12f, clip => clip.Note(0, Hertz(17), 0.1f, 0.12f, glide: 1.4f));
+
+    /// <summary>A till's bell as a sale completes.</summary>
+    public static readonly AudioClip Till = new(nameof(Till), 0.5f, clip => clip
+        .Note(0, Hertz(26), 0.12f, 0.12f, brightness: 0.4f).Note(0.09f, Hertz(33), 0.36f, 0.13f, brightness: 0.4f));
 }

@@ -18,6 +18,8 @@ public sealed class FeedbackAssets
         Coin = Feedback(Sounds.Coin, HapticPattern.Light);
         Gem = Feedback(Sounds.Gem, HapticPattern.Light, GemGlints);
         Cheer = Feedback(Sounds.Chime, HapticPattern.Success, Sparkles);
+        Pop = Feedback(Sounds.Pop, pattern: null);
+        Till = Feedback(Sounds.Till, HapticPattern.Light);
     }
 
     public FeedbackDefinition Click { get; }
@@ -29,6 +31,12 @@ public sealed class FeedbackAssets
     public FeedbackDefinition Cheer { get; }
 
     public FeedbackDefinition Gem { get; }
+
+    /// <summary>Goods landing, such as finished ones coming off a belt.</summary>
+    public FeedbackDefinition Pop { get; }
+
+    /// <summary>A sale at a till.</summary>
+    public FeedbackDefinition Till { get; }
 
     private static ParticleEmitter Dust() => new()
     {

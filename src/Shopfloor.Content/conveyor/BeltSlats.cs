@@ -1,0 +1,25 @@
+using Modules.Conveyor;
+
+namespace Shopfloor.Content;
+
+/// <summary>Moves the slats of a belt along at its scrolling speed, wrapping them round at the end.</summary>
+internal sealed class BeltSlats : Component
+{
+    public required ModelConveyor conveyor;
+    public required float length;
+
+    protected override void OnLateUpdate()
+    {
+        var step = conveyor.ScrollingSpeed.Value * Time.Delta;
+        if (step == 0)
+        {
+            return;
+        }
+
+        foreach (var slat in SceneObject.Children)
+        {
+            var position = slat.Transform.LocalPosition;
+            slat.Transform.LocalPosition = position with { X = Maths.Repeat(position.X + step, length) };
+        }
+    }
+}
