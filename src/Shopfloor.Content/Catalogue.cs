@@ -21,11 +21,14 @@ public sealed class Catalogue
         Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
         Upgrades = new UpgradeAssets(this);
+        Floor = new FloorAssets();
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
 
     public UiKit Ui { get; }
+
+    public FloorAssets Floor { get; }
 
     public SettingsAssets Settings { get; }
 

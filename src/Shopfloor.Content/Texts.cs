@@ -85,6 +85,7 @@ public static class Texts
     public static readonly LocalizedString QuickerCustomersBlurb = Say("Customers walk faster through the store.");
     public static readonly LocalizedString NothingHere = Say("Build more of the store to open these upgrades.");
     public static readonly LocalizedString Free = Say("Free");
+    public static readonly LocalizedString Snore = Say("Zzz");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {

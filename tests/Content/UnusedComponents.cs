@@ -54,8 +54,9 @@ internal static class UnusedComponents
 
         // The floor's customers, tills, queues, walkways and belts.
         Because("Store 1 places it next.", """
-            BindClothesActive BindNavMeshAgent ComponentRatingScoreImpact ConveyorNMAgentComponent CustomerExitPoint CustomerSpawnPoint
-            ModelConveyor NMAgentConveyor OrderVariantUnlocker ServiceNMAgentConveyorRunner StackableUpgraderFloat TransformQueue
+            BindClothesActive BindNavMeshAgent ComponentRatingScoreImpact ConveyorNMAgentComponent CustomerDispatcherCashbox
+            CustomerDispatcherShowcaseWaitPoints CustomerExitPoint CustomerSpawnPoint ModelCashbox ModelConveyor NMAgentConveyor
+            OrderVariantUnlocker ServiceNMAgentConveyorRunner StackableUpgraderFloat TransformQueue VMCustomerShop
             """),
     ];
 

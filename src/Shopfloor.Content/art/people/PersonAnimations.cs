@@ -9,6 +9,8 @@ public static class PersonAnimations
     public const string IsTalking = "IsTalking";
     public const string IsWorking = "IsWorking";
     public const string IsHolding = "IsHolding";
+    public const string IsCheering = "IsCheering";
+    public const string IsAsleep = "IsAsleep";
 
     /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
     private const float VisitorStride = 1.25f;
@@ -38,6 +40,36 @@ public static class PersonAnimations
         new(RightArm, turn: _ => new(-34, 0, -4)),
         new(LeftForearm, turn: _ => new(-58, 0, 0)),
         new(RightForearm, turn: _ => new(-58, 0, 0)));
+
+    /// <summary>A happy wave with the right hand over the head.</summary>
+    private static readonly AnimationClip Cheer = new(nameof(Cheer), 0.5f, loops: true,
+        new(RightArm, turn: t => new(0, 0, 150 + 15 * Wave(t))),
+        new(RightForearm, turn: t => new(0, 0, 20 * Wave(t + 0.25f))),
+        new(Head, turn: t => new(-10, 0, 6 * Wave(t))));
+
+    /// <summary>Slumped forward, head on the chest, breathing slowly.</summary>
+    private static readonly AnimationClip Sleep = new(nameof(Sleep), 3.2f, loops: true,
+        new(Torso, turn: t => new(14 + 2 * Wave(t), 0, 0), scale: t => new(1, 1 + 0.025f * Wave(t), 1)),
+        new(Head, turn: t => new(34 + 3 * Wave(t - 0.1f), 0, 12)),
+        new(LeftArm, turn: _ => new(-30, 0, 4)),
+        new(RightArm, turn: _ => new(-30, 0, -4)),
+        new(LeftForearm, turn: _ => new(-50, 0, 0)),
+        new(RightForearm, turn: _ => new(-50, 0, 0)));
+
+    /// <summary>For a customer: walks in units a second, carries with <see cref="IsHolding"/>, waves with <see cref="IsCheering"/>.</summary>
+    public static AnimatorController Customer { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3),
+    [
+        new AnimatorState("FreeArms", null),
+        new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
+        new AnimatorState(nameof(Cheer), Cheer, When.True(IsCheering)),
+    ]);
+
+    /// <summary>For a cashier, who taps at the till, and dozes off with <see cref="IsAsleep"/>.</summary>
+    public static AnimatorController Cashier { get; } = new(
+    [
+        new AnimatorState(nameof(Work), Work),
+        new AnimatorState(nameof(Sleep), Sleep, When.True(IsAsleep)) { FadeSeconds = 0.6f },
+    ]);
 
     /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));

@@ -1,0 +1,87 @@
+using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Canvases;
+using Core.Bindings.ObjectActive;
+using Modules.Cashbox;
+using Modules.Dispatch;
+using Modules.Feedback;
+using Modules.Progression;
+using Modules.Stacks;
+using Modules.Triggers;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>A till of one store: what it sells and who works it.</summary>
+public sealed record TillPlan
+{
+    /// <summary>The kinds whose buyers queue here; no other till of the store may list them.</summary>
+    public required StackableDefinition[] Sells { get; init; }
+
+    /// <summary>Level 0 has nobody; level 1 hires the cashier, and each level above is an upgrade.</summary>
+    public required ProgressionNode Cashier { get; init; }
+
+    /// <summary>Seconds a sale takes, by the cashier's level; level 0 is the player alone.</summary>
+    public float[] Cooldowns { get; init; } = [1.4f, 1.4f, 1.0f, 0.7f];
+
+    /// <summary>The cashier's levels at which it may doze off; above them it stays awake.</summary>
+    public ComparisonRange<int> SleepyLevels { get; init; } = new(1, 2);
+
+    /// <summary>The line's places in the till's own space, from its head; the till faces -z, so the line runs that way.</summary>
+    public Xyz[] Queue { get; init; } = [(0, 0, -2.4f), (0, 0, -4.4f), (-2.5f, 0, -6)];
+}
+
+/// <summary>
+/// Builds tills. A till faces -z: its customers pay at its front, the player serves from behind it, and its cashier sits at its
+/// right and dozes off now and then until the player walks past. Its coins pile up at its front left.
+/// </summary>
+public static class Tills
+{
+    public static SceneObject Build(Catalogue assets, StoreAssets store, TillPlan plan)
+    {
+        var pile = CoinPile.Build(store, assets.Boosters.Income);
+        var customerPoint = Group("CustomerPoint").At((0, 0, -1.3f));
+        var till = new ModelCashbox
+        {
+            nodeCashier = plan.Cashier,
+            cashierSleepAllowed = new() { node = plan.Cashier, range = plan.SleepyLevels },
+            nodeCashierUpgrade = new ProgressionTable<CashboxLevel>(
+                plan.Cashier, [.. plan.Cooldowns.Select(seconds => new CashboxLevel { cooldown = seconds })]),
+            batch = pile,
+            customerPoint = customerPoint.Transform,
+        };
+        var progress = Overhead(2.1f, ProgressBar(till.Ref(m => m.SellCooldown), Tone.Green.Color).Sized(130, 24));
+        progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = till.Ref(m => m.IsWorking) });
+        var queue = Shoppers.Queue("Till queue", [.. plan.Queue])
+            .With(new CustomerDispatcherCashbox { items = [till], productVariants = plan.Sells });
+        return Group("Till",
+                Still(FurnitureModels.Till, store.Theme.Trim).Blocking(2.8f, 1.3f),
+                customerPoint,
+                ServeSpot(assets, till).At((-0.3f, 0, 1.4f)),
+                Cashier(assets, till, plan.Cashier).At((1.9f, 0, 1.2f)),
+                pile.SceneObject.At((-2.4f, 0, -0.7f)),
+                progress,
+                queue)
+            .With(till, new BindFeedback { reference = till.Ref(m => m.PlayerCheckout), feedback = assets.Feedback.Till });
+    }
+
+    /// <summary>Where the player stands to sell, marked on the floor.</summary>
+    private static SceneObject ServeSpot(Catalogue assets, ModelCashbox till) => Zone(1.6f, 1.4f)
+        .With(new TriggerArea { reference = till.Ref(m => m.ChannelTriggerServe), allowed = [assets.Controls.PlayerLayer] })
+        .Holding(Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0))
+            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.3f), Color = Tone.Green.Color.WithAlpha(0.85f) }));
+
+    /// <summary>Appears when hired; asleep it slumps under a snoring bubble, and the player's passing by wakes it.</summary>
+    private static SceneObject Cashier(Catalogue assets, ModelCashbox till, ProgressionNode hire)
+    {
+        var body = Person.Body(PersonLook.Visitor(3), PersonAnimations.Cashier).Turned(180).With(
+            new BindAnimatorBool { reference = till.Ref(m => m.CashierActive), parameter = PersonAnimations.IsAsleep, invert = true });
+        var snore = Overhead(Person.OverheadHeight - 0.1f,
+                Panel(Shapes.Bubble, Text(Texts.Snore, TextStyle.Bold.Snug with { Size = 26 }).Inset(8, 6, 8, 14)).Sized(72, 60)
+                    .With(new BindActiveScale { reference = till.Ref(m => m.CashierActive), invert = true }));
+        var wake = Zone(2.2f, 2.2f).At((0.3f, 0, 0))
+            .With(new TriggerArea { reference = till.Ref(m => m.ChannelTriggerCashier), allowed = [assets.Controls.PlayerLayer] });
+        return Group("Cashier", Group("Figure", body, snore).BuiltBy(assets, hire), wake)
+            .With(new BindFeedback { reference = till.Ref(m => m.CashierAwake), feedback = assets.Feedback.Click });
+    }
+}

@@ -1,0 +1,51 @@
+using Modules.Customers;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// What a shopper's head shows: a bubble with the goods it wants until it holds them, and a thank-you face with a wave for two
+/// seconds after paying.
+/// </summary>
+internal sealed class ShopperFace : ModelBehaviour
+{
+    public const float ThanksSeconds = 2;
+
+    public required VMCustomerShop shopper;
+
+    private float _thanksLeft;
+
+    public ObservableData<Sprite?> Wish { get; } = new(null);
+
+    public ObservableData<bool> IsWishing { get; } = new(false);
+
+    public ObservableData<bool> IsThankful { get; } = new(false);
+
+    protected override void OnWake()
+    {
+        shopper.Order.AddListener(_ => Refresh());
+        shopper.IsHolding.AddListener(_ => Refresh());
+        shopper.Served.AddListener(Thank);
+    }
+
+    protected override void OnEnable() => (_thanksLeft, IsThankful.Value) = (0, false);
+
+    protected override void OnUpdate()
+    {
+        if (IsThankful.Value && (_thanksLeft -= Time.Delta) <= 0)
+        {
+            IsThankful.Value = false;
+        }
+    }
+
+    private void Refresh()
+    {
+        Wish.Value = shopper.Order.Value?.icon;
+        IsWishing.Value = shopper.Order.Value is not null && !shopper.IsHolding.Value && !IsThankful.Value;
+    }
+
+    private void Thank()
+    {
+        (_thanksLeft, IsThankful.Value) = (ThanksSeconds, true);
+        Refresh();
+    }
+}

@@ -1,0 +1,175 @@
+using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Images;
+using Core.Bindings.Mesh;
+using Core.Bindings.ObjectActive;
+using Modules.Customers;
+using Modules.NavigationTargets;
+using Modules.Progression;
+using Modules.Stacks;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>Who shops in a store: what they may order, what they may arrive wearing, and how fast they walk.</summary>
+public sealed record ShopperPlan
+{
+    public required StackableDefinition[] Orders { get; init; }
+
+    public Outfit[] Clothes { get; init; } = [];
+
+    /// <summary>Units a second by the level of a node, such as a customer-speed card; without a node, a stroll.</summary>
+    public ProgressionTable<float> Speed { get; init; }
+}
+
+/// <summary>
+/// Builds the people who come in from the street, queue at the showcases, take what they came for, carry it to a till, pay and
+/// leave; and the points, queues and streams that bring them.
+/// </summary>
+public static class Shoppers
+{
+    public const float WalkSpeed = 1.7f;
+
+    private static readonly Color[] Skins = [Color.Hex(0xffd7b8), Color.Hex(0xf2b88f), Color.Hex(0xcf9268), Color.Hex(0x9c6849)];
+
+    /// <summary>A template whose copies look unlike one another in turn, and take their shirt's colour from the palette.</summary>
+    public static Template<ACustomer> Template(Catalogue assets, string name, ShopperPlan plan)
+    {
+        var copies = 0;
+        return new Template<ACustomer>(name, () => Build(assets, plan, copies++));
+    }
+
+    /// <summary>One stream of shoppers, which comes only by day, once its node is in range, up to a number by the node's level.</summary>
+    /// <param name="maximum">Live shoppers allowed, by the level of the unlock node.</param>
+    public static CustomerPoolManager Pool(
+        Catalogue assets, Template<ACustomer> template, ProgressionNode unlock, int[] maximum, float seconds = 4, float noise = 1) => new()
+        {
+            template = template,
+            timer = new() { minCooldown = seconds, noiseSpread = noise },
+            unlockCondition = new() { node = unlock, range = new(1, int.MaxValue) },
+            maxAmount = new ProgressionTable<int>(unlock, maximum),
+            externalConditions = [new() { reference = assets.DayNight.Service.Ref(m => m.IsDay) }],
+        };
+
+    /// <summary>A door from the street; shoppers appear on it facing its +z.</summary>
+    public static SceneObject SpawnPoint(params CustomerPoolManager[] pools) =>
+        Group("Shopper spawn").With(new CustomerSpawnPoint { poolManagers = pools });
+
+    public static SceneObject ExitPoint() => Group("Shopper exit").With(new CustomerExitPoint());
+
+    /// <summary>The one line of a store for its showcases, from its head along the given points.</summary>
+    public static SceneObject ShowcaseQueue(params Xyz[] points) => Queue("Showcase queue", points)
+        .With(new Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints());
+
+    /// <summary>A line whose places run from its head, at its object, along the points given in its own space.</summary>
+    public static SceneObject Queue(string name, params Xyz[] points) => Group(name).With(
+        new SplinePath { Spline = new Spline([.. points.Select(point => (Vector3)point)], isSmooth: false) },
+        new Modules.Dispatch.TransformQueue());
+
+    /// <summary>Makes a kind orderable, for the rest of the run, once the node of the first station that sells it is bought.</summary>
+    public static SceneObject Orderable(StackableDefinition kind, ProgressionNode sellsFrom) => Group($"Orderable {kind.Name}")
+        .With(new OrderVariantUnlocker { reference = sellsFrom.Ref(m => m.Progress), definition = kind });
+
+    /// <summary>A strip of floor that carries walkers along its +x, such as a moving walkway by the door. Needs one runner.</summary>
+    public static SceneObject Walkway(float length, float width, float unitsPerSecond = 1.2f) => Group("Walkway",
+            [Flat(WalkwayModels.Strip(length, width), Palette.SoftInk.Lighter(0.5f)), .. WalkwayArrows.Build(length)])
+        .With(
+            new BoxCollider { Size = new Vector3(length, 2, width), Center = new Vector3(0, 1, 0) },
+            new NMAgentConveyor { direction = new Vector3(unitsPerSecond, 0, 0) },
+            new WalkwayArrows { unitsPerSecond = unitsPerSecond, length = length });
+
+    /// <summary>Moves the walkers on every walkway of the level, once for all of them.</summary>
+    public static SceneObject WalkwayRunner() => Alone(new ServiceNMAgentConveyorRunner()).SceneObject;
+
+    private static ACustomer Build(Catalogue assets, ShopperPlan plan, int number)
+    {
+        var look = PersonLook.Visitor(number + 5);
+        var shopper = new VMCustomerShop
+        {
+            stack = null!,
+            orderVariants = plan.Orders,
+            clothesVariants = [.. plan.Clothes.Select(outfit => outfit.Kind)],
+            palette = assets.Floor.ShopperColors,
+        };
+        var face = new ShopperFace { shopper = shopper };
+        var body = Person.Body(look, PersonAnimations.Customer).With(
+            new BindAnimatorFloat { reference = shopper.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
+            new BindAnimatorBool { reference = shopper.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
+            new BindAnimatorBool { reference = face.Ref(m => m.IsThankful), parameter = PersonAnimations.IsCheering });
+        Dress(body, shopper, plan.Clothes);
+        body.Find(Person.Torso)!.With(ShirtColor(shopper));
+        var hands = Group("Hands").At((0, 0.95f, 0.42f));
+        shopper.stack = new VMStack { jointRoot = hands.Transform, channelCapacity = new ProgressionTable<int>(assets.Floor.ShopperStack, 1) };
+        var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
+                Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
+            .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
+        var thanks = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, Icon(Icons.Heart, 38).Inset(13, 9, 13, 17))
+            .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsThankful) }));
+        Group("Shopper", body, hands, wish, thanks).With(
+            new NavAgent { Speed = WalkSpeed, Radius = 0.3f },
+            shopper,
+            shopper.stack,
+            face,
+            new BindNavMeshAgent
+            {
+                reference = shopper.Ref(m => m.NavigationTarget),
+                moveSpeedReference = shopper.Ref(m => m.MoveSpeed),
+                tableSpeed = plan.Speed,
+                turnSpeed = 6,
+            },
+            new ConveyorNMAgentComponent());
+        return shopper;
+    }
+
+    /// <summary>One piece for each kind it may wear and each look of that kind: plain, and finished.</summary>
+    private static void Dress(SceneObject body, VMCustomerShop shopper, Outfit[] clothes)
+    {
+        foreach (var outfit in clothes)
+        {
+            foreach (var (bone, piece, finished) in Pieces(outfit))
+            {
+                var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece).With(new BindClothesActive
+                {
+                    reference = shopper.Ref(m => m.SelectedClothes),
+                    definition = outfit.Kind,
+                    upgrade1 = shopper.Ref(m => m.Upgrade1),
+                    upgrade2 = shopper.Ref(m => m.Upgrade2),
+                    upgrade3 = shopper.Ref(m => m.Upgrade3),
+                    upgrade4 = shopper.Ref(m => m.Upgrade4),
+                    range1 = finished ? new(1, 1) : new(1, 1, invert: true),
+                });
+                body.Find(bone)!.Holding(worn);
+            }
+        }
+    }
+
+    /// <summary>Each piece with the bone it hangs from, plain and finished; a finished one is trimmed in gold.</summary>
+    private static IEnumerable<(string Bone, SceneObject Piece, bool Finished)> Pieces(Outfit outfit)
+    {
+        foreach (var finished in new[] { false, true })
+        {
+            var trim = finished ? Palette.Gold : Palette.Paper;
+            switch (outfit.Place)
+            {
+                case OutfitPlace.Feet:
+                    yield return (Person.LeftLeg, Shoe(outfit.Mesh, trim), finished);
+                    yield return (Person.RightLeg, Shoe(outfit.Mesh, trim), finished);
+                    break;
+                case OutfitPlace.Chest:
+                    yield return (Person.Torso, Moving(outfit.Mesh, trim).At((0, 0.24f, 0.2f)).Turned((-80, 0, 0)).Scaled(0.55f), finished);
+                    break;
+                default:
+                    yield return (Person.Head, Moving(outfit.Mesh, trim).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
+                    break;
+            }
+        }
+    }
+
+    private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
+
+    private static BindMeshMaterialInt ShirtColor(VMCustomerShop shopper) => new()
+    {
+        reference = shopper.Ref(m => m.Skin),
+        levels = [.. Palette.Accents.Select(color => new Material(color))],
+    };
+}

@@ -1,0 +1,199 @@
+using Automira;
+using Modules.Cashbox;
+using Modules.Dispatch;
+using Modules.Showcases;
+
+namespace Modules.Customers;
+
+/// <summary>A step of a shop customer's visit; it answers each frame's tick with <see cref="OnTick"/>.</summary>
+public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalListener<SignalTick>
+{
+    /// <summary>The planar arrival distance at a station's point.</summary>
+    protected const float ArrivalRadius = 0.1f;
+
+    public virtual void Signal(SignalTick payload) => OnTick();
+
+    protected virtual void OnTick() { }
+}
+
+/// <summary>The first step: to the showcases, or, with nothing it can order, straight out.</summary>
+public sealed class SCustomerShopEnter : SCustomerShopAbstract
+{
+    public override void Enter()
+    {
+        if (Subject.Order.Value is null)
+        {
+            ChangeState(new SCustomerShopExit());
+        }
+        else
+        {
+            ChangeState(new SCustomerShopWaitPointDispatch());
+        }
+    }
+}
+
+/// <summary>In the line for the showcases, until a free spot at one that sells its order comes to it as head of the line.</summary>
+public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
+{
+    public CustomerDispatcherShowcaseWaitPoints Dispatcher { get; private set; } = null!;
+
+    public override void Enter()
+    {
+        Dispatcher = OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>();
+        Dispatcher.Enqueue(Subject);
+    }
+
+    public override void Exit() => Dispatcher.Dequeue(Subject);
+
+    protected override void OnTick()
+    {
+        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
+        var order = Subject.Order.Value;
+        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var point, spot => spot.Showcase.Batch.allowed.Contains(order!)))
+        {
+            ChangeState(new SCustomerShopWaitPointGo { Target = point });
+        }
+    }
+}
+
+/// <summary>Walking to the spot in front of its showcase, which it holds for itself meanwhile.</summary>
+public sealed class SCustomerShopWaitPointGo : SCustomerShopAbstract
+{
+    public required CustomerWaitPoint Target { get; init; }
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Target.Tf);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
+        {
+            ChangeState(new SCustomerShopWaitPointUse { Target = Target });
+        }
+    }
+}
+
+/// <summary>At the showcase, its patience running down, until it can take an item of its order.</summary>
+public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
+{
+    public required CustomerWaitPoint Target { get; init; }
+
+    public override void Enter()
+    {
+        Target.IsBusy.Value = true;
+        Subject.StartHappiness.Emit();
+    }
+
+    public override void Exit()
+    {
+        Target.IsBusy.Value = false;
+        Subject.ApplyHappiness.Emit();
+    }
+
+    protected override void OnTick()
+    {
+        if (Target.TryExtract(Subject.OrderFilter, out var item) && item is not null)
+        {
+            Subject.AppendStackable(item);
+            Subject.AddCost(item.TotalCost);
+            ChangeState(new SCustomerShopCheckoutDispatch());
+        }
+    }
+}
+
+/// <summary>In the line for the tills that take its order, until a free one comes to it as head of the line.</summary>
+public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
+{
+    public CustomerDispatcherCashbox Dispatcher { get; private set; } = null!;
+
+    public override void Enter()
+    {
+        var order = Subject.Order.Value;
+        Dispatcher = CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!))
+            ?? throw new InvalidOperationException($"No till takes {order?.Name}.");
+        Dispatcher.Enqueue(Subject);
+    }
+
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
+
+    protected override void OnTick()
+    {
+        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
+        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var till))
+        {
+            ChangeState(new SCustomerShopCheckoutGo { Target = till });
+        }
+    }
+}
+
+/// <summary>Walking to the till's customer point, holding the till meanwhile.</summary>
+public sealed class SCustomerShopCheckoutGo : SCustomerShopAbstract
+{
+    public required ModelCashbox Target { get; init; }
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Target.CustomerPoint);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, ArrivalRadius))
+        {
+            ChangeState(new SCustomerShopCheckoutUse { Target = Target });
+        }
+    }
+}
+
+/// <summary>Standing at the till until a sale completes; then it pays and goes. One sent away first pays nothing.</summary>
+public sealed class SCustomerShopCheckoutUse : SCustomerShopAbstract
+{
+    public required ModelCashbox Target { get; init; }
+
+    public override void Enter()
+    {
+        Target.IsServing.Value = true;
+        Subject.WalkTo(Target.CustomerPoint);
+    }
+
+    public override void Exit() => Target.IsServing.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Target.RunCheckout())
+        {
+            Target.Pay(Subject.Tf, Subject.PayAmount.Value);
+            OrvBus.Send(new EventCustomerCheckout(Subject, Target));
+            Subject.Served.Emit();
+            ChangeState(new SCustomerShopExit());
+        }
+    }
+}
+
+/// <summary>Walking to a random exit, where its life ends.</summary>
+public sealed class SCustomerShopExit : SCustomerShopAbstract
+{
+    public CustomerExitPoint Target { get; private set; } = null!;
+
+    public override void Enter()
+    {
+        Target = CustomerExitPoint.Set.GetRandomItem() ?? throw new InvalidOperationException("The level has no exit for customers.");
+        Subject.WalkTo(Target.Tf);
+    }
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
+        {
+            Subject.Remove();
+        }
+    }
+}

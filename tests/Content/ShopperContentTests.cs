@@ -1,0 +1,115 @@
+using Modules.Cashbox;
+using Modules.Customers;
+using Modules.Player;
+using Modules.Progression;
+using Modules.Showcases;
+using Modules.Stacks;
+using Shopfloor.Content;
+using Shopfloor.Tests.Game;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Shoppers and a till built as the stores build theirs, on a spare patch of store 1's floor.</summary>
+public sealed class ShopperContentTests
+{
+    private static readonly Vector3 Middle = new(11, 0, -3);
+
+    [Fact]
+    public void A_shopper_comes_by_day_queues_takes_its_goods_pays_at_the_till_the_player_stands_at_and_leaves()
+    {
+        using var run = Started(out var assets, out var stage);
+        var bus = new BusRecorder();
+        var shopper = Shopper(run, stage.Pool([stage.Kind]));
+        Assert.True(assets.DayNight.Service.IsDay.Value);
+
+        run.WaitUntil(() => shopper.IsHolding.Value);
+        Assert.Equal((12, 0), (shopper.PayAmount.Value, stage.Showcase.Batch.Amount.Value));
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopCheckoutUse, maxSeconds: 10);
+        run.Wait(2);
+        Assert.Equal((0, 0f), (stage.Pile.Amount.Value, stage.Till.SellCooldown.Value));
+
+        OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(stage.Till.Tf.Position + new Vector3(-0.3f, 0, 1.4f));
+        run.WaitUntil(() => bus.Events.OfType<EventCustomerCheckout>().Any(), maxSeconds: 5);
+        Assert.Equal(12, stage.Pile.Amount.Value);
+        Assert.IsType<SCustomerShopExit>(shopper.Automata.State);
+        run.WaitUntil(() => !shopper.IsRunning);
+        Assert.Empty(shopper.PoolManager!.Current);
+        Assert.False(stage.Till.IsServing.Value || stage.Till.IsReserved.Value);
+    }
+
+    [Fact]
+    public void A_shopper_with_nothing_it_can_order_walks_out_without_queueing()
+    {
+        using var run = Started(out _, out var stage);
+        var shopper = Shopper(run, stage.Pool([Goods.Kind("test.unsold")]));
+        Assert.Null(shopper.Order.Value);
+        Assert.IsType<SCustomerShopExit>(shopper.Automata.State);
+        run.WaitUntil(() => !shopper.IsRunning);
+        Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
+    }
+
+    private static TestRun Started(out Catalogue assets, out Stage stage)
+    {
+        Catalogue? kept = null;
+        var run = TestRun.OfGame(keep: given => kept = given).Ready();
+        assets = kept!;
+        stage = new Stage(assets);
+        return run;
+    }
+
+    private static VMCustomerShop Shopper(TestRun run, CustomerPoolManager pool)
+    {
+        run.WaitUntil(() => pool.Current.Count == 1, maxSeconds: 5);
+        return (VMCustomerShop)pool.Current.Single();
+    }
+
+    /// <summary>A showcase of one sneaker, the line to it, a till, and a door in and out.</summary>
+    private sealed class Stage
+    {
+        private readonly Catalogue _assets;
+        private readonly SceneObject _door;
+        private readonly ProgressionNode _open = TestAssets.Node("test.open", initialStep: 1);
+
+        public Stage(Catalogue assets)
+        {
+            _assets = assets;
+            Kind = Goods.Kind("test.sneaker", cost1: 12);
+            var till = Tills.Build(assets, assets.Stores[0], new TillPlan { Sells = [Kind], Cashier = TestAssets.Node("test.cashier") });
+            Showcase = new ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(_open, 4) };
+            var showcase = World.Group("Showcase", World.Group("Wait point").At((0, 0, -1.2f)).With(new CustomerWaitPoint()))
+                .With(new VMStackableBatchMulti { allowed = [Kind] }, Showcase);
+            _door = World.Group("Door", Shoppers.ExitPoint().At((-1, 0, 0)));
+            Scenes.LevelRoot.AddChild(World.Group("Stage",
+                    assets.DayNight.Initializer(),
+                    Shoppers.Orderable(Kind, _open),
+                    Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -3)).At((-3, 0, -1)),
+                    showcase.At((-3, 0, 2)),
+                    till.At((3, 0, 1)),
+                    _door.At((-6, 0, -4)))
+                .At(Middle));
+            var item = Showcase.Batch.Spawn(TestWorld.Point(0, 0, 0));
+            item.Upgrade1.Value = 1;
+            (Till, Pile) = (till.Get<ModelCashbox>()!, till.GetInChildren<Modules.Loot.ModelLootableBatch>()!);
+        }
+
+        public StackableDefinition Kind { get; }
+
+        public ComponentStackableShowcase Showcase { get; }
+
+        public ModelCashbox Till { get; }
+
+        public Modules.Loot.ModelLootableBatch Pile { get; }
+
+        public CustomerPoolManager Pool(StackableDefinition[] orders)
+        {
+            var template = Shoppers.Template(_assets, "Test shopper", new ShopperPlan
+            {
+                Orders = orders,
+                Clothes = [new Outfit(Kind, GoodsModels.Sneaker, OutfitPlace.Feet)],
+            });
+            var pool = TestAssets.Enabled(Shoppers.Pool(_assets, template, _open, [1], seconds: 0.5f, noise: 0));
+            _door.AddChild(Shoppers.SpawnPoint(pool));
+            return pool;
+        }
+    }
+}
