@@ -2,6 +2,7 @@ using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Images;
 using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
+using Modules.Boosters;
 using Modules.Customers;
 using Modules.NavigationTargets;
 using Modules.Progression;
@@ -99,7 +100,12 @@ public static class Shoppers
         Dress(body, shopper, plan.Clothes);
         body.Find(Person.Torso)!.With(ShirtColor(shopper));
         var hands = Group("Hands").At((0, 0.95f, 0.42f));
-        shopper.stack = new VMStack { jointRoot = hands.Transform, channelCapacity = new ProgressionTable<int>(assets.Floor.ShopperStack, 1) };
+        shopper.stack = new VMStack
+        {
+            jointRoot = hands.Transform,
+            channelCapacity = new ProgressionTable<int>(assets.Floor.ShopperStack, 1),
+            capacityBooster = new BoostedValue<float>(assets.Boosters.Stack, 1, 1),
+        };
         var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
                 Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
             .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
