@@ -9,5 +9,5 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
 
     public void Init(ServiceCircadianSystem service) => Service = service;
 
-    protected override void OnWake() => Scenes.KeptRoot.AddChild(SceneObject);
+    protected override void OnWake() => SceneObject.KeepAcrossLoads();
 }

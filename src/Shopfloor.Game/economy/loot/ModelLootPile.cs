@@ -1,0 +1,57 @@
+using Modules.Progression;
+
+namespace Modules.Loot;
+
+/// <summary>The money a new store starts with, in a pile that is given once: its node records that it was emptied.</summary>
+public sealed class ModelLootPile : VMNodeProvider
+{
+    private const float VanishSeconds = 1;
+
+    public int count;
+
+    public required ModelLootableBatch batch;
+
+    public bool Done { get; private set; }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (node!.Progress.Value > 0)
+        {
+            SceneObject.DestroyNow();
+            return;
+        }
+
+        batch.Append(Tf, count);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (batch.Amount.Value <= 0 && !Done)
+        {
+            node!.Upgrade(rewarded: false);
+            Done = true;
+            _ = Vanish();
+        }
+    }
+
+    private async Routine Vanish()
+    {
+        await this.Delay(VanishSeconds);
+        SceneObject.Destroy();
+    }
+}
+
+/// <summary>In debug builds, fills the starting pile with plenty of money to try things with.</summary>
+public sealed class ComponentExtraMoneyOnDebug : ComponentBehaviour<ModelLootPile>
+{
+    public int amount = 999999;
+
+    protected override void OnStart()
+    {
+        if (App.IsDebugBuild)
+        {
+            Entity.batch.Append(Tf, amount);
+        }
+    }
+}
