@@ -17,6 +17,7 @@ public sealed class Catalogue
         Controls = new ControlAssets(this);
         DayNight = new DayNightAssets(this);
         Boosters = new BoosterAssets(DayNight);
+        OfferDialogs = new OfferDialogs(this);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
         Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
@@ -41,6 +42,8 @@ public sealed class Catalogue
     public DayNightAssets DayNight { get; }
 
     public BoosterAssets Boosters { get; }
+
+    public OfferDialogs OfferDialogs { get; }
 
     public IReadOnlyList<StoreAssets> Stores { get; }
 

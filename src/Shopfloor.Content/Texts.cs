@@ -87,6 +87,22 @@ public static class Texts
     public static readonly LocalizedString Free = Say("Free");
     public static readonly LocalizedString Snore = Say("Zzz");
 
+    public static readonly LocalizedString SpeedBoost = Say("Quick step");
+    public static readonly LocalizedString SpeedBoostOffer = Say("Walk twice as fast for a minute.");
+    public static readonly LocalizedString SpeedBoostExtra = Say("Walk twice as fast for three whole minutes!");
+    public static readonly LocalizedString IncomeBoost = Say("Golden hour");
+    public static readonly LocalizedString IncomeBoostOffer = Say("Every coin pile fills half as fast again, for a minute.");
+    public static readonly LocalizedString IncomeBoostExtra = Say("Every coin pile fills half as fast again, for three whole minutes!");
+    public static readonly LocalizedString StackBoost = Say("Big hug");
+    public static readonly LocalizedString StackBoostOffer = Say("Carry a taller pile of goods for a minute.");
+    public static readonly LocalizedString StackBoostExtra = Say("Carry a taller pile of goods for three whole minutes!");
+    public static readonly LocalizedString CleaningBotBoost = Say("Robo sweeper");
+    public static readonly LocalizedString CleaningBotBoostOffer = Say("A little robot tidies up the store for a minute.");
+    public static readonly LocalizedString CleaningBotBoostExtra = Say("A little robot tidies up the store for three whole minutes!");
+    public static readonly LocalizedString TakeIt = Say("Take it");
+    public static readonly LocalizedString ForAWhile = Say("For a while");
+    public static readonly LocalizedString SuperOffer = Say("Super offer!");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -67,9 +67,25 @@ public sealed class UiKit(Catalogue assets)
 
     /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
     public SceneObject Window(
-        SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body)
+        SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", order, Text(title, TextStyle.Title), tone, visible, Closes(visible), body);
+
+    /// <summary>A window that shows what its model names, and whose close button tells the model, which then hides it.</summary>
+    /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
+    public SceneObject Window(
+        string name,
+        ObservableDataReference<LocalizedString?> title,
+        Tone tone,
+        ObservableDataReference<bool> visible,
+        ObservableCommandReference dismiss,
+        params SceneObject[] body) =>
+        Modal($"{name}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, Emits(dismiss), body);
+
+    private SceneObject Modal(
+        string name, SheetOrder order, SceneObject title, Tone tone, ObservableDataReference<bool> visible, Component closes,
+        SceneObject[] body)
     {
-        var close = Button(Tone.Pink, Closes(visible), Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
+        var close = Button(Tone.Pink, closes, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
         var slider = Area("Slider", Area("AboveBanner", Frame(title, tone, close, body)).Inset(0, 16, 0, BannerHeight));
 
         // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
@@ -82,7 +98,7 @@ public sealed class UiKit(Catalogue assets)
             curve = PopIn,
             duration = 0.25f,
         });
-        return World.Group($"{title.Key}Window", blocker, sheet).With(
+        return World.Group(name, blocker, sheet).With(
             new ModalWindow { Visible = visible, CloseButton = close },
             HoldsFocus(visible),
             new BindJoystickLocker { reference = visible, joystick = assets.Controls.Joystick });
@@ -92,9 +108,9 @@ public sealed class UiKit(Catalogue assets)
     public Component HoldsFocus(ObservableDataReference<bool> visible) =>
         new BindFocusable { reference = visible, _tags = assets.Focus.All };
 
-    private static SceneObject Frame(LocalizedString title, Tone tone, SceneObject close, SceneObject[] body)
+    private static SceneObject Frame(SceneObject title, Tone tone, SceneObject close, SceneObject[] body)
     {
-        var heading = Panel(tone.Face, Text(title, TextStyle.Title).Inset(24, 4, 24, 12)).Sized(380, 86);
+        var heading = Panel(tone.Face, title.Inset(24, 4, 24, 12)).Sized(380, 86);
         return Panel(Shapes.Window,
             Column(10, [Area("UnderHeading").Tall(22), .. body]),
             heading.Pinned(Anchor.Top, up: 22).With(new LayoutElement { IgnoresLayout = true }),

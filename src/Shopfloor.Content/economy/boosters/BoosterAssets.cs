@@ -1,4 +1,5 @@
 using Modules.Boosters;
+using Modules.RewardedOfferDialog;
 using static Shopfloor.Content.Make;
 
 namespace Shopfloor.Content;
@@ -6,21 +7,31 @@ namespace Shopfloor.Content;
 /// <summary>The timed advantages that offers, rewards and purchases start, which every store shares.</summary>
 public sealed class BoosterAssets(DayNightAssets dayNight)
 {
+    public const float OfferSeconds = 60;
+    public const float ExtraOfferSeconds = 180;
+
     /// <summary>The player walks twice as fast.</summary>
-    public BoosterDefinition Speed { get; } = Booster("speed", Icons.Speed, dayNight);
+    public BoosterOffer Speed { get; } = new("speed", Icons.Speed, dayNight, Texts.SpeedBoost, Texts.SpeedBoostOffer, Texts.SpeedBoostExtra);
 
     /// <summary>Coin piles take half as much again.</summary>
-    public BoosterDefinition Income { get; } = Booster("income", Icons.Income, dayNight);
+    public BoosterOffer Income { get; } =
+        new("income", Icons.Income, dayNight, Texts.IncomeBoost, Texts.IncomeBoostOffer, Texts.IncomeBoostExtra);
 
     /// <summary>The player carries more.</summary>
-    public BoosterDefinition Stack { get; } = Booster("stack", Icons.Stack, dayNight);
+    public BoosterOffer Stack { get; } = new("stack", Icons.Stack, dayNight, Texts.StackBoost, Texts.StackBoostOffer, Texts.StackBoostExtra);
 
     /// <summary>The cleaning bot works.</summary>
-    public BoosterDefinition CleaningBot { get; } = Booster("cleaningBot", Icons.Robot, dayNight);
+    public BoosterOffer CleaningBot { get; } = new("cleaningBot", Icons.Robot, dayNight, Texts.CleaningBotBoost,
+        Texts.CleaningBotBoostOffer, Texts.CleaningBotBoostExtra);
 
-    public IReadOnlyList<BoosterDefinition> All => [Speed, Income, Stack, CleaningBot];
+    public IReadOnlyList<BoosterOffer> All => [Speed, Income, Stack, CleaningBot];
+}
 
-    private static BoosterDefinition Booster(string name, Sprite icon, DayNightAssets dayNight) => new()
+/// <summary>A booster, with what its offer point in a store shows and the timers of that point's extra offer.</summary>
+public sealed class BoosterOffer(
+    string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra)
+{
+    public BoosterDefinition Booster { get; } = new()
     {
         guid = $"booster.{name}",
         Name = name,
@@ -30,4 +41,15 @@ public sealed class BoosterAssets(DayNightAssets dayNight)
         freeAttempts = 1,
         icons = [icon],
     };
+
+    /// <summary>A store has one point for each booster, so one set of timers serves every store.</summary>
+    public BoosterExtraOfferTimerProperties Timers { get; } = new() { guid = $"booster.{name}.timers", Name = $"{name}Timers" };
+
+    public Sprite Icon => icon;
+
+    public string PlacementId => $"Booster_{name}";
+
+    public RewardedOfferDialogData Plain() => new(title, icon, offer, showTimeLabel: true, PlacementId);
+
+    public RewardedOfferDialogData Extra() => new(title, icon, extra, showTimeLabel: true, PlacementId + "_extra");
 }

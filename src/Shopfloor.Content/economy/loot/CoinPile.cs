@@ -1,6 +1,7 @@
 using Core.Bindings.Animation;
 using Modules.Boosters;
 using Modules.Loot;
+using Modules.Progression;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -25,7 +26,20 @@ public static class CoinPile
 
         // Tall, because the looter's point is tested in three dimensions.
         Group("CoinPile", mark).With(
-            new BoxCollider { Size = new Vector3(2, 4, 2), Center = new Vector3(0, 1, 0) }, pile, new ComponentLootableBatchGridLayout());
+            new BoxCollider { Size = new Vector3(2, 4, 2), Center = new Vector3(0, 1, 0) },
+            pile,
+            new ComponentLootableBatchGridLayout(),
+            new ComponentLootableBatchCollect());
         return pile;
+    }
+
+    /// <summary>The money that a store starts with, given once: once emptied, its node rises and it never comes back.</summary>
+    /// <param name="given">Unlocked at level 0, or the pile would come back at every load.</param>
+    public static SceneObject Starting(StoreAssets store, BoosterDefinition income, ProgressionNode given, int amount)
+    {
+        var pile = Build(store, income);
+        return pile.SceneObject.With(
+            new ModelLootPile { node = given, count = amount, batch = pile },
+            new ComponentExtraMoneyOnDebug());
     }
 }

@@ -1,0 +1,44 @@
+using Core.Bindings.ObjectActive;
+using Modules.Boosters;
+using Modules.Progression;
+using Modules.Triggers;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>A spot on the floor that offers a booster to a player who stops on it, now and then as a richer offer for a while.</summary>
+public static class BoosterSpot
+{
+    private const float SignHeight = 1.5f;
+
+    /// <param name="unlock">Its extra offers come only once this is unlocked.</param>
+    public static SceneObject Build(Catalogue assets, BoosterOffer offer, ProgressionNode unlock)
+    {
+        var model = new VMBoosterOfferTrigger
+        {
+            nodeUnlock = unlock,
+            props = offer.Timers,
+            booster = offer.Booster,
+            windowDataCommon = offer.Plain(),
+            dialogCommon = assets.OfferDialogs.Plain,
+            secondsCommon = BoosterAssets.OfferSeconds,
+            windowDataExtra = offer.Extra(),
+            dialogExtra = assets.OfferDialogs.Extra,
+            secondsExtra = BoosterAssets.ExtraOfferSeconds,
+        };
+        var extra = Panel(Shapes.Pill, Text(Texts.SuperOffer, TextStyle.Caption.Snug).Inset(10, 2, 10, 8),
+                ProgressBar(model.Ref(m => m.ExtraOfferActiveProgress), Palette.Gold).Sized(120, 14).Pinned(Anchor.Bottom, up: -10))
+            .Sized(150, 44).Pinned(Anchor.Top, up: 40)
+            .With(new BindActiveScale { reference = model.Ref(m => m.ExtraOfferActive) });
+        var sign = Overhead(SignHeight, Area("Sign",
+                Panel(Shapes.Bubble, Icon(offer.Icon, 58).Pinned(Anchor.Top, up: -8)).Sized(96, 96),
+                extra)
+            .Sized(96, 96)
+            .With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive), invert = true }));
+        var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f));
+        var zone = World.Zone(PadModels.Side, PadModels.Side)
+            .With(new TriggerAreaCommand { reference = model.Ref(m => m.CmdOffer), allowed = [assets.Controls.PlayerLayer] });
+        return Group($"BoosterSpot {offer.Booster.Name}", mat, sign, zone).With(model);
+    }
+}

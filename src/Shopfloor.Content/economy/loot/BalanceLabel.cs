@@ -1,0 +1,26 @@
+using Core.Bindings.Animation;
+using Core.Bindings.ObjectActive;
+using Modules.Loot;
+using static Shopfloor.Content.Ui;
+
+namespace Shopfloor.Content;
+
+/// <summary>The counters of the heads-up display that count toward the wallet's balances, and bounce as money comes in.</summary>
+public static class BalanceLabel
+{
+    /// <summary>One currency's counter: its icon over the left end of a pill.</summary>
+    public static SceneObject Build(LootableDefinition currency)
+    {
+        var icon = Icon(currency.icon, 60).Named("Icon");
+        var model = new ModelBalanceLabel { definition = currency, moneyIcon = icon.Rect };
+        return Area($"{currency.Name}Balance",
+            Panel(Shapes.Pill, Text(model.Ref(m => m.Label), TextStyle.Bold).Inset(48, 4, 16, 6)),
+            icon.Pinned(Anchor.Left, -16, 1).PivotedOnMiddle().With(new BindTweenBounce { reference = model.Ref(m => m.Changed) }))
+            .Sized(190, 56)
+            .With(model, new BindActiveScale { reference = model.Ref(m => m.Visible), duration = 0.2f });
+    }
+
+    /// <summary>A store's money and the gems, side by side, for the top right of the screen.</summary>
+    public static SceneObject Row(Catalogue assets, StoreAssets store) =>
+        Ui.Row(30, Build(store.Money), Build(assets.Player.Gems)).Sized(410, 56);
+}

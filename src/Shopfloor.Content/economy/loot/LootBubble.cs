@@ -1,0 +1,20 @@
+using Core.Bindings.ObjectActive;
+using Modules.Loot;
+using Modules.Player;
+using static Shopfloor.Content.Ui;
+
+namespace Shopfloor.Content;
+
+/// <summary>The bubble over the player's head that counts up the money just picked up.</summary>
+public static class LootBubble
+{
+    private const float Height = Person.OverheadHeight + 0.95f;
+
+    /// <summary>To be held by the player's object.</summary>
+    public static SceneObject Build(ModelPlayer player) => Overhead(Height,
+            Panel(Shapes.Bubble, Text(player.Ref(m => m.LootBubbleLabel), TextStyle.Heading.Snug with { Size = 30 }).Inset(16, 6, 16, 22))
+                .Sized(150, 80)
+                .With(new BindActiveScale { reference = player.Ref(m => m.LootBubbleVisible), duration = 0.15f }))
+        .Named("LootBubble")
+        .With(new ComponentLootBubble { timeout = new() { key = "Player/LootBubbleTimeout" } });
+}
