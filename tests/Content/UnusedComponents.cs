@@ -39,14 +39,15 @@ internal static class UnusedComponents
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool BindImageClickArgInt
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
-            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
+            PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
-            ComponentLootableBatchGridLayout ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey
-            ComponentStackableBatchPrewarm ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource
-            ComponentStackableSpawner CustomerWaitPoint LooterComponent ModelDeliveryCar ModelLootableBatch ModelStackableConverterUpgraded
-            StackableRecyclerDataProvider VMStack VMStackable VMStackableBatchMulti
+            AreaHideStack BatchInteractionArea BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            ComponentExtraMoneyOnDebug ComponentLootableBatchCollect ComponentLootableBatchGridLayout
+            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
+            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
+            CustomerWaitPoint LooterComponent ModelDeliveryCar ModelLootPile ModelLootableBatch ModelStackableConverterUpgraded
+            StackableRecyclerDataProvider VMBoosterOfferTrigger VMStack VMStackable VMStackableBatchMulti
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),

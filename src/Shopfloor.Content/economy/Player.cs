@@ -41,7 +41,7 @@ internal static class Player
             new BindSoundActive { reference = model.Ref(m => m.MusicActive), musicActive = assets.Settings.Music });
         var attack = Alone(new AutoAttackRobbers()).SceneObject;
 
-        Group("Player", body, hoop, name, music, attack, viewpoint.SceneObject.At((0, 0.8f, 1))).With(
+        Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, viewpoint.SceneObject.At((0, 0.8f, 1))).With(
             new NavAgent(),
             new NMWalkComponent { body = body.Transform, channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, 5) },
             model,

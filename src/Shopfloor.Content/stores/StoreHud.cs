@@ -18,7 +18,8 @@ internal static class StoreHud
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
                 ShowroomHud.StoreName(store).Pinned(Anchor.TopLeft, 14, -12),
-                ShowroomHud.Balance(model).Pinned(Anchor.TopRight, -14, -16),
+                BalanceLabel.Row(assets, store).Pinned(Anchor.TopRight, -14, -16),
+                BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
                 ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -100),
                 ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -100),
