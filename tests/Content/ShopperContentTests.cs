@@ -48,6 +48,34 @@ public sealed class ShopperContentTests
         Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
     }
 
+    [Fact]
+    public void Only_the_head_of_the_line_is_given_a_spot_and_everybody_sent_away_lets_go_of_what_they_held()
+    {
+        using var run = Started(out _, out var stage);
+        var open = new Source<bool>(true);
+        var pool = stage.Pool([stage.Kind], maximum: 2);
+        pool.externalConditions = [.. pool.externalConditions!, new() { reference = open.DataRef }];
+        stage.Showcase.Batch.Clear();
+        run.WaitUntil(() => pool.Current.Count == 2, maxSeconds: 5);
+        var (first, second) = (Shopper(pool, 0), Shopper(pool, 1));
+        var applied = 0;
+        first.ApplyHappiness.AddListener(() => applied++);
+        run.WaitUntil(() => first.Automata.State is SCustomerShopWaitPointUse, maxSeconds: 10);
+        run.Wait(1);
+        Assert.IsType<SCustomerShopWaitPointDispatch>(second.Automata.State);
+        Assert.Equal([second.Tf], OrvLocator.Resolve<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>().Queue.Queue);
+
+        open.Data.Value = false;
+        run.Step();
+        Assert.All([first, second], shopper => Assert.IsType<SCustomerShopExit>(shopper.Automata.State));
+        var point = stage.Showcase.SceneObject.GetInChildren<CustomerWaitPoint>()!;
+        Assert.Equal((false, false, 1), (point.IsBusy.Value, point.IsReserved.Value, applied));
+        Assert.Empty(OrvLocator.Resolve<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>().Queue.Queue);
+        run.WaitUntil(() => pool.Current.Count == 0, maxSeconds: 15);
+    }
+
+    private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
+
     private static TestRun Started(out Catalogue assets, out Stage stage)
     {
         Catalogue? kept = null;
@@ -100,14 +128,14 @@ public sealed class ShopperContentTests
 
         public Modules.Loot.ModelLootableBatch Pile { get; }
 
-        public CustomerPoolManager Pool(StackableDefinition[] orders)
+        public CustomerPoolManager Pool(StackableDefinition[] orders, int maximum = 1)
         {
             var template = Shoppers.Template(_assets, "Test shopper", new ShopperPlan
             {
                 Orders = orders,
                 Clothes = [new Outfit(Kind, GoodsModels.Sneaker, OutfitPlace.Feet)],
             });
-            var pool = TestAssets.Enabled(Shoppers.Pool(_assets, template, _open, [1], seconds: 0.5f, noise: 0));
+            var pool = TestAssets.Enabled(Shoppers.Pool(_assets, template, _open, [maximum], seconds: 0.5f, noise: 0));
             _door.AddChild(Shoppers.SpawnPoint(pool));
             return pool;
         }
