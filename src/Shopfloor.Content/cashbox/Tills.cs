@@ -39,7 +39,7 @@ public static class Tills
 {
     public static SceneObject Build(Catalogue assets, StoreAssets store, TillPlan plan)
     {
-        var pile = CoinPile.Build(store, assets.Boosters.Income);
+        var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
         var customerPoint = Group("CustomerPoint").At((0, 0, -1.3f));
         var till = new ModelCashbox
         {

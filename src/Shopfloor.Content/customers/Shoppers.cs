@@ -104,7 +104,7 @@ public static class Shoppers
         {
             jointRoot = hands.Transform,
             channelCapacity = new ProgressionTable<int>(assets.Floor.ShopperStack, 1),
-            capacityBooster = new BoostedValue<float>(assets.Boosters.Stack, 1, 1),
+            capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, 1),
         };
         var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
                 Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
