@@ -1,3 +1,4 @@
+using Modules.Loot;
 using Modules.Player;
 using Modules.Stacks;
 using Modules.Upgrades;
@@ -5,7 +6,7 @@ using Modules.Upgrades;
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// What the automatic player sees to do, in the order it does it: buy what it can afford, carry goods to where they are wanted, and
+/// What the automatic player sees to do, in the order it does it: buy what it can afford, pick up its takings, carry goods to where they are wanted, and
 /// otherwise serve at a till. It only reads the game; all it does goes through <see cref="Hands"/>.
 /// </summary>
 internal sealed class Errands(Session session, Hands hands)
@@ -21,7 +22,20 @@ internal sealed class Errands(Session session, Hands hands)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() => BuyAPad() || CarryGoods();
+    public bool DoOne() => BuyAPad() || PickUpCoins() || CarryGoods();
+
+    private bool PickUpCoins()
+    {
+        var pile = Showing<ModelLootableBatch>().Where(pile => pile.Amount.Value > 0)
+            .MinBy(pile => Vector3.Distance(pile.Tf.Position, Hands.PlayerPosition));
+        if (pile is null || !hands.WalkTo(Navigation.NearestWalkable(pile.Tf.Position)))
+        {
+            return false;
+        }
+
+        session.Wait(1);
+        return true;
+    }
 
     private bool BuyAPad()
     {
