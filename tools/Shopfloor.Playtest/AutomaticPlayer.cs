@@ -29,6 +29,7 @@ internal static class AutomaticPlayer
     {
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
         var errands = new Errands(session, hands);
+        using var sales = new Sales();
         session.WaitUntilReady();
         hands.ClearTheScreen();
         var (start, longestWait, shots) = (Time.Total, 0.0, 0);
@@ -49,6 +50,8 @@ internal static class AutomaticPlayer
             {
                 session.Wait(0.5);
             }
+
+            firstSale ??= sales.FirstSeconds - start;
         }
 
         var reached = HasReached(goal, errands, firstSale) ? goal : "start";
@@ -60,6 +63,7 @@ internal static class AutomaticPlayer
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
+            ["sales"] = sales.Count,
             ["storeMinutes"] = new JsonArray(),
         });
     }

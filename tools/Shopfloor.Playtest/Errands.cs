@@ -1,6 +1,8 @@
+using Modules.Cashbox;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Stacks;
+using Modules.Triggers;
 using Modules.Upgrades;
 
 namespace Shopfloor.Playtest;
@@ -22,7 +24,26 @@ internal sealed class Errands(Session session, Hands hands)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() => BuyAPad() || PickUpCoins() || CarryGoods();
+    public bool DoOne() => BuyAPad() || PickUpCoins() || Serve() || CarryGoods();
+
+    /// <summary>Stands behind a till that a shopper is waiting at, until the sale is made.</summary>
+    private bool Serve()
+    {
+        var till = Showing<ModelCashbox>().FirstOrDefault(till => till.IsServing.Value && !till.HasOperator);
+        var spot = till?.SceneObject.GetAllInChildren<TriggerArea>()
+            .FirstOrDefault(area => area.reference.property == nameof(ModelCashbox.ChannelTriggerServe));
+        if (till is null || spot is null || !hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + LoadingSeconds; till.IsServing.Value && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        return true;
+    }
 
     private bool PickUpCoins()
     {

@@ -22,7 +22,10 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private const int PasserbyCount = 14;
 
     private static readonly (float Z, float Width) Gate = (9, 4);
-    private static readonly (float From, float To) ZoneOpening = (-8, -3);
+    private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
+
+    /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
+    private static readonly Xyz SneakersBelt = (-15.5f, 10.3f), ClothesBelt = (4.5f, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
     private readonly Store1Nodes _nodes = assets.Store1;
@@ -52,51 +55,54 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     }
 
     /// <summary>
-    /// By the door: the till; in the middle, four showcases; along the back, the belt with its four upgraders from the warehouse at
-    /// the gate to the result grid; fitting rooms along the left wall, self-service machines along the partition, and the converter
-    /// in the front corner, by the window that couriers will come to.
+    /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray and the recycler; in the middle,
+    /// four showcases and the line for them; the till by the door; fitting rooms along the left wall, self-service machines along the
+    /// partition, and the converter in the front corner, by the window that couriers will come to.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
-        Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -10.3f)),
-        Pad(_nodes.Cashier1, Icons.Cashier, (-6.4f, -7.5f)),
-        Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7, 2.4f)),
-        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 2.4f)),
-        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, -3.6f)),
-        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7, -3.6f)),
-        Pad(_nodes.Warehouse1, Icons.Warehouse, (-14.6f, 7.4f)),
-        Pad(_nodes.Sneakers1, Icons.Upgrader, (-12.3f, 7.9f)),
-        Pad(_nodes.Sneakers2, Icons.Upgrader, (-10.1f, 7.9f)),
-        Pad(_nodes.Sneakers3, Icons.Upgrader, (-7.9f, 7.9f)),
-        Pad(_nodes.Sneakers4, Icons.Upgrader, (-5.7f, 7.9f)),
-        Pad(_nodes.Conveyor1, Icons.Conveyor, (-1.2f, 7.9f)),
-        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.6f, 1.6f)),
-        Pad(_nodes.FittingSneakers2, Icons.FittingRoom, (-15.6f, -0.6f)),
-        Pad(_nodes.FittingSneakers3, Icons.FittingRoom, (-15.6f, -2.8f)),
-        Pad(_nodes.FittingSneakers4, Icons.FittingRoom, (-15.6f, -5)),
-        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.6f, -0.8f)),
-        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.6f, 1.6f)),
-        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.6f, 4)),
-        Pad(_nodes.ConverterSneakers, Icons.Converter, (-13.8f, -9.6f)),
-        Pad(_nodes.BuyZone, Icons.Zone, (-1.3f, (ZoneOpening.From + ZoneOpening.To) / 2)));
+        Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
+        Pad(_nodes.Cashier1, Icons.Cashier, (-1.2f, -6.2f)),
+        Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7.5f, 4.5f)),
+        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 4.5f)),
+        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, 0)),
+        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7.5f, 0)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (-16.6f, 6.4f)),
+        Pad(_nodes.Sneakers1, Icons.Upgrader, UpgraderPad(SneakersBelt, 0)),
+        Pad(_nodes.Sneakers2, Icons.Upgrader, UpgraderPad(SneakersBelt, 1)),
+        Pad(_nodes.Sneakers3, Icons.Upgrader, UpgraderPad(SneakersBelt, 2)),
+        Pad(_nodes.Sneakers4, Icons.Upgrader, UpgraderPad(SneakersBelt, 3)),
+        Pad(_nodes.Conveyor1, Icons.Conveyor, (-3.2f, 6.6f)),
+        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 4.2f)),
+        Pad(_nodes.FittingSneakers2, Icons.FittingRoom, (-15.9f, 2)),
+        Pad(_nodes.FittingSneakers3, Icons.FittingRoom, (-15.9f, -0.2f)),
+        Pad(_nodes.FittingSneakers4, Icons.FittingRoom, (-15.9f, -2.4f)),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.5f, 1)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.5f, 3.4f)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.5f, 5.8f)),
+        Pad(_nodes.ConverterSneakers, Icons.Converter, (-14.5f, -8.6f)),
+        Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)));
 
-    /// <summary>The sneakers' plan turned about: the warehouse in the far right corner, the belt running left to the partition.</summary>
+    /// <summary>The sneakers' plan again, but with the warehouse by the partition and the rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
-        Pad(_nodes.Cashbox2, Icons.Till, (9, -10.3f)),
-        Pad(_nodes.Cashier2, Icons.Cashier, (6.4f, -7.5f)),
-        Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 2.4f)),
-        Pad(_nodes.ShowcaseCloth3, Icons.Showcase, (6, -3.6f)),
-        Pad(_nodes.ShowcaseCloth4, Icons.Showcase, (11, -3.6f)),
-        Pad(_nodes.Warehouse2, Icons.Warehouse, (15.2f, 7.4f)),
-        Pad(_nodes.Cloth1, Icons.Upgrader, (12.3f, 7.9f)),
-        Pad(_nodes.Cloth2, Icons.Upgrader, (10.1f, 7.9f)),
-        Pad(_nodes.Cloth3, Icons.Upgrader, (7.9f, 7.9f)),
-        Pad(_nodes.Cloth4, Icons.Upgrader, (5.7f, 7.9f)),
-        Pad(_nodes.Conveyor2, Icons.Conveyor, (3.2f, 5.6f)),
-        Pad(_nodes.FittingCloth1, Icons.FittingRoom, (15.6f, 1.6f)),
-        Pad(_nodes.FittingCloth2, Icons.FittingRoom, (15.6f, -0.6f)),
-        Pad(_nodes.FittingCloth3, Icons.FittingRoom, (15.6f, -2.8f)),
-        Pad(_nodes.FittingCloth4, Icons.FittingRoom, (15.6f, -5)),
-        Pad(_nodes.ConverterCloth, Icons.Converter, (13.8f, -9.6f)));
+        Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
+        Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
+        Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 4.5f)),
+        Pad(_nodes.ShowcaseCloth3, Icons.Showcase, (6.5f, 0)),
+        Pad(_nodes.ShowcaseCloth4, Icons.Showcase, (11, 0)),
+        Pad(_nodes.Warehouse2, Icons.Warehouse, (3, 6.4f)),
+        Pad(_nodes.Cloth1, Icons.Upgrader, UpgraderPad(ClothesBelt, 0)),
+        Pad(_nodes.Cloth2, Icons.Upgrader, UpgraderPad(ClothesBelt, 1)),
+        Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
+        Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
+        Pad(_nodes.Conveyor2, Icons.Conveyor, (16.6f, 6.6f)),
+        Pad(_nodes.FittingCloth1, Icons.FittingRoom, (15.9f, 4.2f)),
+        Pad(_nodes.FittingCloth2, Icons.FittingRoom, (15.9f, 2)),
+        Pad(_nodes.FittingCloth3, Icons.FittingRoom, (15.9f, -0.2f)),
+        Pad(_nodes.FittingCloth4, Icons.FittingRoom, (15.9f, -2.4f)),
+        Pad(_nodes.ConverterCloth, Icons.Converter, (14.5f, -8.6f)));
+
+    /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
+    private static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
 
     /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
     private SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)
