@@ -14,7 +14,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Player()).Concat(Characters());
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -146,6 +146,95 @@ internal sealed class Pictures(Session session)
         session.Wait(1);
         yield return "pads-bought";
         stage.Destroy();
+    }
+
+    /// <summary>
+    /// Beyond the street on a floor of its own, with the camera close: a belt at work under its four stations, shoppers queueing at
+    /// a showcase and carrying their goods to a till, and the till's cashier first awake, then asleep.
+    /// </summary>
+    private IEnumerable<string> Floor()
+    {
+        var assets = session.Catalogue;
+        var sneaker = GallerySneaker();
+        var (open, belt, cashier) = (Make.Node("gallery.open", initialStep: 1), Make.Node("gallery.belt", initialStep: 3), Make.Node("gallery.cashier"));
+        ProgressionNode[] upgraders = [.. Enumerable.Range(1, 4).Select(stage => Make.Node($"gallery.upgrader{stage}", initialStep: 1))];
+        var template = Shoppers.Template(assets, "GalleryShopper", new ShopperPlan
+        {
+            Orders = [sneaker],
+            Clothes = [new Outfit(sneaker, GoodsModels.Sneaker, OutfitPlace.Feet)],
+        });
+        var pool = Shoppers.Pool(assets, template, open, [5], seconds: 1.2f, noise: 0);
+        Assets.EnableNew();
+
+        var conveyor = Conveyors.Build(assets, new ConveyorPlan { Node = belt, Goods = [sneaker], Upgraders = upgraders });
+        var showcase = World.Group("Showcase",
+                World.Still(FurnitureModels.Table, Palette.Pink).Turned(180),
+                World.Group("Wait point").At((0, 0, -1.3f)).With(new Modules.Showcases.CustomerWaitPoint()))
+            .With(
+                new Modules.Stacks.VMStackableBatchMulti { allowed = [sneaker], table = (3, 2), offset1 = new(0, 0, 0.5f), offset2 = new(0.7f, 0, 0) },
+                new Modules.Showcases.ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(open, 6) });
+        var till = Tills.Build(assets, assets.Stores[0], new TillPlan { Sells = [sneaker], Cashier = cashier, Queue = [(0, 0, -2.4f), (-3, 0, -2.4f)] });
+        var stage = World.Group("FloorStage",
+            assets.DayNight.Initializer(),
+            Shoppers.Orderable(sneaker, open),
+            Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -3), (3, 0, -3)).At((-2, 0, -1.9f)),
+            showcase.At((-2, 0, 0)),
+            till.At((4.5f, 0, 0)),
+            conveyor.At((-7, 0, 4.2f)),
+            Shoppers.Walkway(5, 1.4f).At((-4.5f, 0, -5.5f)),
+            Shoppers.WalkwayRunner(),
+            World.Group("Door", Shoppers.SpawnPoint(pool), Shoppers.ExitPoint().At((-1, 0, 0))).At((-8, 0, -5.5f)));
+        stage.Add(new NavFloor { Size = new Vector2(24, 16), Center = new Vector2(0, 0.5f) });
+        var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.5f, -0.5f)).Turned((46, 0, 0)))
+            .Add(new Viewpoint { distance = 16 });
+        Scenes.LevelRoot.AddChild(stage.At((0, -40)));
+        var batch = showcase.Get<Modules.Stacks.VMStackableBatchMulti>()!;
+        var input = conveyor.Get<Modules.Conveyor.ModelConveyor>()!.src;
+        for (var count = 0; count < 6; count++)
+        {
+            batch.Spawn(showcase.Transform);
+            var raw = sneaker.Spawn();
+            raw.Tf.Position = input.Transform.Position;
+            input.Append(raw);
+        }
+
+        Scenes.LevelRoot.Find("Hud")!.IsActive = false;
+        viewpoint.Warp();
+        session.Wait(9);
+        yield return "floor-shoppers-and-belt";
+        cashier.SetProgress(1, rewarded: false);
+        session.Wait(3);
+        yield return "floor-cashier-awake";
+        till.Get<Modules.Cashbox.ModelCashbox>()!.cashierActiveTime = new Core.Utils.FloatRange(0, 0);
+        cashier.SetProgress(2, rewarded: false);
+        session.Wait(2);
+        yield return "floor-cashier-asleep";
+        Scenes.LevelRoot.Find("Hud")!.IsActive = true;
+        stage.Destroy();
+    }
+
+    private static ProgressionNode Locked(string guid)
+    {
+        var node = Make.Node(guid);
+        node.parent = Make.Node(guid + ".lock", initialStep: -1);
+        return node;
+    }
+
+    private static Modules.Stacks.StackableDefinition GallerySneaker()
+    {
+        var tunable = new Modules.Tuning.TunableDefinition
+        {
+            guid = "gallery.sneaker.tuning",
+            tableTuning = new ProgressionTable<Modules.Tuning.TuningLevel>(Locked("gallery.sneaker.tuningLevel")),
+        };
+        var palette = new Modules.SceneUtilities.GradientPalette { items = [.. Palette.Accents.Select(color => Gradient.Through(color))] };
+        return new Modules.Stacks.StackableDefinition
+        {
+            guid = "gallery.sneaker",
+            icon = Icons.Sneaker,
+            template = new("GallerySneaker", () => World.Moving(GoodsModels.Sneaker, Palette.Pink)
+                .Add(new Modules.Stacks.VMStackable { palette = palette, tunable = tunable, cost1 = 5, cost2 = 5, cost3 = 5, cost4 = 5 })),
+        };
     }
 
     /// <summary>The player pushing through a curtain, with the camera close.</summary>

@@ -33,7 +33,7 @@ public sealed record TillPlan
 
 /// <summary>
 /// Builds tills. A till faces -z: its customers pay at its front, the player serves from behind it, and its cashier sits at its
-/// right and dozes off now and then until the player walks past. Its coins pile up at its front left.
+/// right and dozes off now and then until the player walks past. Its coins pile up at its left.
 /// </summary>
 public static class Tills
 {
@@ -59,7 +59,7 @@ public static class Tills
                 customerPoint,
                 ServeSpot(assets, till).At((-0.3f, 0, 1.4f)),
                 Cashier(assets, till, plan.Cashier).At((1.9f, 0, 1.2f)),
-                pile.SceneObject.At((-2.4f, 0, -0.7f)),
+                pile.SceneObject.At((-2.7f, 0, 0.3f)),
                 progress,
                 queue)
             .With(till, new BindFeedback { reference = till.Ref(m => m.PlayerCheckout), feedback = assets.Feedback.Till });

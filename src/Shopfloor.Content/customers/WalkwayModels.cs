@@ -9,6 +9,8 @@ public static class WalkwayModels
         .Tile((0, 0.015f, 0), length, width, Paint.Tint())
         .Mirrored(side => side.Block((0, 0, width / 2 + 0.06f), (length + 0.1f, 0.06f, 0.12f), Paper.Darker(0.12f), bevel: 0.02f)));
 
+    /// <summary>A chevron that points along +x.</summary>
     public static readonly Mesh Arrow = MeshBuilder.Build(nameof(Arrow), arrow => arrow
-        .Mirrored(side => side.At((0, 0.025f, 0.16f), bar => bar.Tile(default, 0.42f, 0.12f, Paper), turn: (0, -40, 0))));
+        .At((-0.1f, 0.025f, 0.13f), bar => bar.Tile(default, 0.4f, 0.12f, Paper), turn: (0, 50, 0))
+        .At((-0.1f, 0.025f, -0.13f), bar => bar.Tile(default, 0.4f, 0.12f, Paper), turn: (0, -50, 0)));
 }
