@@ -50,13 +50,13 @@ public sealed class Store1Tests
     {
         using var run = TestRun.OfGame().Ready();
         Assert.Equal(["Lvl1Cashbox1"], PadsShowing());
+        Assert.Equal(Store1Nodes.StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
 
         OrvLocator.Resolve<ServiceInventory>().Receive(Assets.Find<LootableDefinition>("Money1"), 30, LootTransactionReason.Other);
         var pad = All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == "Lvl1Cashbox1");
         WalkTo(run, pad.Tf.Position);
         run.Wait(3);
 
-        Assert.Equal(0, Coins);
         Assert.Equal(1, pad.node.Progress.Value);
         run.Wait(0.5);
         Assert.Equal(["Lvl1ShowcaseSneakers1"], PadsShowing());

@@ -43,10 +43,9 @@ internal static class UnusedComponents
             """),
         Because("Store 1 places it next.", """
             AreaHideStack BatchInteractionArea BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
-            ComponentExtraMoneyOnDebug ComponentLootableBatchCollect ComponentLootableBatchGridLayout
             ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
             ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
-            CustomerWaitPoint LooterComponent ModelDeliveryCar ModelLootPile ModelLootableBatch ModelStackableConverterUpgraded
+            CustomerWaitPoint LooterComponent ModelDeliveryCar ModelStackableConverterUpgraded
             StackableRecyclerDataProvider VMBoosterOfferTrigger VMStack VMStackable VMStackableBatchMulti
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),

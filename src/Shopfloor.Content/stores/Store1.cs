@@ -28,6 +28,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private static readonly Xyz SneakersBelt = (-15.5f, 10.3f), ClothesBelt = (4.5f, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
+    /// <summary>Just ahead of the player, on the way to the first pad.</summary>
+    private static readonly Xyz PileStart = (-6.2f, -7.4f);
+
     private readonly Store1Nodes _nodes = assets.Store1;
 
     private StoreTheme Theme => store.Theme;
@@ -45,6 +48,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
             Partition(),
             Doorway(),
+            CoinPile.Starting(store, assets.Boosters.Income.Booster, _nodes.StartingPileTaken, Store1Nodes.StartingPile).At(PileStart),
             SneakersZone(),
             ClothesZone(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-12, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
