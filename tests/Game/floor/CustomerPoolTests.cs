@@ -89,6 +89,22 @@ public sealed class CustomerPoolTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_reused_from_the_pool_carries_nothing_though_an_item_was_flying_to_it_as_it_left()
+    {
+        var pool = Pool(maximum: [1]);
+        _node.Upgrade(rewarded: false);
+        SpawnPoint(pool, 0, 0);
+        _run.Step();
+        var walker = pool.Current.Single();
+        walker.stack.Append(Goods.Kind("parcel").Spawn());
+        walker.Remove();
+        _run.Wait(1.5);
+        Assert.Same(walker, pool.Current.Single());
+        Assert.Equal((0, false), (walker.stack.Count.Value, walker.IsHolding.Value));
+        Assert.Empty(TestWorld.Showing<VMStackable>());
+    }
+
+    [Fact]
     public void A_level_load_empties_the_live_set()
     {
         var pool = Pool(maximum: [5]);

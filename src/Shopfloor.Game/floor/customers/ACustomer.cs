@@ -25,6 +25,8 @@ public abstract class ACustomer : ModelBehaviour
 
     public void Init(CustomerPoolManager poolManager, CustomerSpawnPoint spawnPoint)
     {
+        // An item that was still flying to it when its last life ended has landed since.
+        stack.Clear();
         (PoolManager, IsLeaving) = (poolManager, false);
         NavigationTarget.Value = spawnPoint.Tf.ToNavMeshTarget(warp: true);
         OnInitDone();
