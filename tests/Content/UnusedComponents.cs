@@ -42,11 +42,11 @@ internal static class UnusedComponents
             PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentBatchInteractor
+            AreaHideStack BatchInteractionArea BindLootSpawner BindStackableBatchMultiAppendOnCommand
             ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
             ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
-            CustomerWaitPoint LooterComponent ModelDeliveryCar ModelStackableConverterUpgraded
-            StackableRecyclerDataProvider VMBoosterOfferTrigger VMStack VMStackable VMStackableBatchMulti
+            CustomerWaitPoint ModelDeliveryCar ModelStackableConverterUpgraded StackableRecyclerDataProvider VMBoosterOfferTrigger
+            VMStackable VMStackableBatchMulti
             """),
         Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),

@@ -237,23 +237,37 @@ internal sealed class Pictures(Session session)
         };
     }
 
-    /// <summary>The player pushing through a curtain, with the camera close.</summary>
+    /// <summary>The player pushing through a curtain and riding on under the speed booster, with the camera close.</summary>
     private IEnumerable<string> Player()
     {
-        _hands.WalkTo(new Vector3(1, 0, -10.4f));
-        var doorway = Hands.PlayerPosition - new Vector3(0, 0, 2);
-        var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(doorway);
-        var viewpoint = curtain.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0)).Turned((28, 0, 0)))
+        _hands.WalkTo(new Vector3(-14, 0, -14.5f));
+        var doorway = Hands.PlayerPosition + new Vector3(2, 0, 0);
+        var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(doorway).Turned(90);
+        var viewpoint = curtain.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0)).Turned((28, 180, 0)))
             .Add(new Viewpoint { distance = 5.5f });
         Scenes.LevelRoot.AddChild(curtain);
         viewpoint.Warp();
 
+        // The camera looks back along the way, so the player walks towards it.
         Input.PostKey(Key.S, isDown: true);
-        session.WaitUntil(() => Hands.PlayerPosition.Z < doorway.Z + 0.15f);
+        session.WaitUntil(() => Hands.PlayerPosition.X > doorway.X - 0.15f);
         yield return "player-curtain";
+
+        // From the road, where the player will be once boosted.
+        var speed = session.Catalogue.Boosters.Speed.Booster;
+        speed.AddSeconds(10);
+        var side = World.Group("Viewpoint").At(doorway + new Vector3(4, 0.9f, 0)).Turned((24, 0, 0));
+        Scenes.LevelRoot.AddChild(side.With(new Viewpoint { distance = 5 }));
+        side.Get<Viewpoint>()!.Warp();
         Input.PostKey(Key.S, isDown: false);
+        Input.PostKey(Key.D, isDown: true);
+        session.Wait(0.4);
+        yield return "player-riding";
+        Input.PostKey(Key.D, isDown: false);
         session.Step();
+        speed.AddSeconds(0);
         curtain.Destroy();
+        side.Destroy();
     }
 
     /// <summary>Lined up on the road, with the camera close.</summary>

@@ -1,10 +1,13 @@
 using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
+using Modules.Boosters;
 using Modules.Feedback;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
 using Modules.Robbery;
+using Modules.Stacks;
 using Modules.Triggers;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -17,6 +20,18 @@ internal static class Player
     /// <summary>The player's body is a capsule of this radius, which pushes curtains aside.</summary>
     private const float Radius = 0.35f;
 
+    /// <summary>By the level of the stack node, in items of weight 1.</summary>
+    private static readonly int[] Capacities = [5, 6, 7, 8, 9, 10, 11, 12, 13, 14, 16];
+
+    /// <summary>The stack booster's factor on the capacity.</summary>
+    private const float StackBoost = 2;
+
+    /// <summary>By the level of the speed node, in units a second.</summary>
+    private static readonly float[] Speeds = [5, 5.25f, 5.5f, 5.75f, 6, 6.25f, 6.5f, 6.75f, 7, 7.25f, 7.5f];
+
+    /// <summary>Where the body rides for each look of the speed booster: up on the board.</summary>
+    private static readonly LocalPositionData[] Rides = [new(0, new Vector3(0, 0.13f, 0))];
+
     public static ModelPlayer Build(Catalogue assets, StoreAssets store)
     {
         var viewpoint = CameraRig.Viewpoint();
@@ -28,10 +43,25 @@ internal static class Player
             joystick = assets.Controls.Joystick,
             cleanerPoint = body.Find(Person.RightForearm)!.Children[0].Transform,
         };
-        body.With(
+        var carry = Group("Carry").At((0, 0.74f, 0.36f));
+        var board = Moving(RideModels.Skateboard, Palette.Teal).Named("Board").At((0, -0.13f / 1.1f, 0))
+            .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f });
+        body.Holding(carry, board).With(
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsWorking), parameter = PersonAnimations.IsWorking },
+            new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
+            new BindAnimatorBool { reference = model.Ref(m => m.BoosterSpeedActive), parameter = PersonAnimations.BoosterSpeedActive },
+            new RebindPlayerAnimatorOnControllerChanged { _player = model },
             new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step });
+        carry.With(
+            new VMStack
+            {
+                jointRoot = carry.Transform,
+                channelCapacity = new ProgressionTable<int>(store.PlayerStack, Capacities),
+                capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, StackBoost),
+                vibrate = true,
+            },
+            new ComponentBatchInteractor());
         var hoop = Group("Hoop").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.35f), Color = Tone.Green.Color });
         var name = Overhead(Person.OverheadHeight + 0.3f,
@@ -40,11 +70,19 @@ internal static class Player
             new AudioSource { Loop = Music.Daytime },
             new BindSoundActive { reference = model.Ref(m => m.MusicActive), musicActive = assets.Settings.Music });
         var attack = Alone(new AutoAttackRobbers()).SceneObject;
+        var looter = Alone(new LooterComponent { reference = model.Ref(m => m.ChannelLoot) }).SceneObject;
 
-        Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, viewpoint.SceneObject.At((0, 0.8f, 1))).With(
+        Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, looter, viewpoint.SceneObject.At((0, 0.8f, 1)))
+            .With(
             new NavAgent(),
-            new NMWalkComponent { body = body.Transform, channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, 5) },
+            new NMWalkComponent
+            {
+                body = body.Transform,
+                channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, Speeds),
+                booster = assets.Boosters.Speed.Booster,
+            },
             model,
+            new PlayerAvatarOffset { _modelPlayer = model, _avatarPositions = Rides },
             new ComponentLootInventory { channelIncome = new ProgressionTable<float>(store.Income, 1) },
             new TriggerInvoker { layer = assets.Controls.PlayerLayer },
             new BindToggleAreaInteractor { reference = model.Ref(m => m.IsWorking), type = assets.Player.AtTill },

@@ -11,6 +11,7 @@ public static class PersonAnimations
     public const string IsHolding = "IsHolding";
     public const string IsCheering = "IsCheering";
     public const string IsAsleep = "IsAsleep";
+    public const string BoosterSpeedActive = "BoosterSpeedActive";
 
     /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
     private const float VisitorStride = 1.25f;
@@ -26,6 +27,19 @@ public static class PersonAnimations
         new(Head, turn: t => new(-6 + 5 * Wave(2 * t), 0, 6 * Wave(t))),
         new(RightArm, turn: t => new(-48 + 10 * Wave(2 * t), 0, 6)),
         new(RightForearm, turn: t => new(-55 + 22 * Wave(2 * t + 0.2f), 0, 0)));
+
+    /// <summary>One foot on a board and the other kicking, with the arms out for balance.</summary>
+    private static readonly AnimationClip Ride = new(nameof(Ride), 0.9f, loops: true,
+        new(Hips, shift: t => new(0, -0.05f + 0.02f * Wave(t), 0)),
+        new(Torso, turn: t => new(14, -12, 4 * Wave(t))),
+        new(Head, turn: _ => new(-14, 12, 0)),
+        new(LeftLeg, turn: _ => new(-6, 0, -4)),
+        new(RightLeg, turn: t => new(28 * MathF.Max(Wave(t), -0.2f), 0, 6)),
+        new(LeftArm, turn: t => new(-10, 0, -38 + 6 * Wave(t))),
+        new(RightArm, turn: t => new(10, 0, 38 - 6 * Wave(t))))
+    {
+        Events = [(0.25f, "OnEvent")],
+    };
 
     /// <summary>Hands on the counter, tapping at the till.</summary>
     private static readonly AnimationClip Work = new(nameof(Work), 0.9f, loops: true,
@@ -57,7 +71,7 @@ public static class PersonAnimations
         new(RightForearm, turn: _ => new(-50, 0, 0)));
 
     /// <summary>For a customer: walks in units a second, carries with <see cref="IsHolding"/>, waves with <see cref="IsCheering"/>.</summary>
-    public static AnimatorController Customer { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3),
+    public static AnimatorController Customer { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3), arms:
     [
         new AnimatorState("FreeArms", null),
         new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
@@ -75,22 +89,28 @@ public static class PersonAnimations
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
 
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
-    /// <remarks>Their arms also show <see cref="IsWorking"/> and <see cref="IsHolding"/>.</remarks>
+    /// <remarks>They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/> and <see cref="IsHolding"/>.</remarks>
     public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9),
+    [
+        new AnimatorState(nameof(Ride), Ride, When.True(BoosterSpeedActive), When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+    ], arms:
     [
         new AnimatorState("FreeArms", null),
         new AnimatorState(nameof(Work), Work, When.True(IsWorking)),
         new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
     ]);
 
-    private static AnimatorController Controller(AnimationClip walk, params AnimatorState[][] arms) => new(
+    /// <param name="moves">States that the body takes over the usual ones.</param>
+    /// <param name="arms">A layer over the body's, for the arms.</param>
+    private static AnimatorController Controller(AnimationClip walk, AnimatorState[]? moves = null, AnimatorState[]? arms = null) => new(
     [
         [
             new AnimatorState(nameof(Idle), Idle),
             new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)),
             new AnimatorState(nameof(Walk), walk, When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+            .. moves ?? [],
         ],
-        .. arms,
+        .. arms is null ? [] : new[] { arms },
     ]);
 
     private static AnimationClip Walk(float seconds, float swingDegrees, float leanDegrees) => new(nameof(Walk), seconds, loops: true,

@@ -3,6 +3,7 @@ using Modules.Joystick;
 using Modules.Loot;
 using Modules.Progression;
 using Modules.Robbery;
+using Modules.Stacks;
 using Modules.Viewpoints;
 
 namespace Modules.Player;
@@ -12,8 +13,10 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter, IWarrior
 {
     public static readonly SingleContainer<ModelPlayer> Container = OrvLocator.Single<ModelPlayer>();
 
-    // The radius of a player who carries no auto-attack.
+    // What a player reads who carries no auto-attack, stack or speed booster.
     private readonly ObservableData<float> _noAttackRadius = new(0);
+    private readonly ObservableData<bool> _noFlag = new(false);
+    private readonly ObservableData<int> _noSkin = new(0);
 
     public required ProgressionNode nodePlayerLevel;
     public required Viewpoint cameraState;
@@ -78,6 +81,23 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter, IWarrior
     public ObservableData<int> PlayerLevel => nodePlayerLevel.Progress;
 
     public ObservableCommand? SpeedUpgraded => WalkComponent.channelWalkSpeed.OnNodeProgress;
+
+    /// <summary>The carried goods.</summary>
+    public VMStack? Stack => ResolveChild<VMStack>();
+
+    public LooterComponent? Looter => ResolveChild<LooterComponent>();
+
+    public ObservableData<bool> BoosterSpeedActive => WalkComponent.booster?.IsActive ?? _noFlag;
+
+    /// <summary>The look of the running speed booster.</summary>
+    public ObservableData<int> BoosterSpeedSkin => WalkComponent.booster?.Skin ?? _noSkin;
+
+    /// <summary>Whether the player visibly carries goods.</summary>
+    public ObservableData<bool> IsHolding => Stack?.IsHolding ?? _noFlag;
+
+    public ObservableData<bool> BoosterStackActive => Stack?.BoosterActive ?? _noFlag;
+
+    public ObservableCommand? StackUpgraded => Stack?.channelCapacity.OnNodeProgress;
 
     public ObservableData<float> AttackRadius => ResolveChild<AutoAttack>()?.AttackRadius ?? _noAttackRadius;
 

@@ -1,9 +1,13 @@
+using Modules.Boosters;
 using Modules.Joystick;
 using Modules.Progression;
 
 namespace Modules.Player;
 
-/// <summary>Walks where the stick points, always at full speed. Its own rotation turns the stick, so only the body may turn.</summary>
+/// <summary>
+/// Walks where the stick points, always at full speed, or faster while its booster runs. Its own rotation turns the stick, so
+/// only the body may turn.
+/// </summary>
 public sealed class NMWalkComponent : OrvBehaviour
 {
     public static readonly EntitySet<LookOverrideArea> LookOverrideAreas = LookOverrideArea.Set;
@@ -15,9 +19,15 @@ public sealed class NMWalkComponent : OrvBehaviour
     /// <summary>In units per second.</summary>
     public required ProgressionTable<float> channelWalkSpeed;
 
+    /// <summary>Without one the player never walks faster.</summary>
+    public BoosterDefinition? booster;
+
+    /// <summary>The speed factor while the booster runs.</summary>
+    public float boosterMultiplier = 2;
+
     private Vector3 _moveDirection;
 
-    /// <summary>The pace of the walking animation: 0 at rest, 1 walking.</summary>
+    /// <summary>The pace of the walking animation: 0 at rest, 1 walking, and the booster's factor walking boosted.</summary>
     public ObservableData<float> MoveSpeed { get; } = new(0);
 
     /// <summary>The longest step of one frame, in units.</summary>
@@ -25,13 +35,17 @@ public sealed class NMWalkComponent : OrvBehaviour
 
     public float Speed => channelWalkSpeed.Value;
 
+    public bool BoosterActive => booster?.IsActive.Value == true;
+
+    public float Boosted => BoosterActive ? boosterMultiplier : 1;
+
     public NavAgent? Agent => ResolveChild<NavAgent>();
 
     public void OnJoystick(CommandJoystick state)
     {
         if (state.state == JoystickState.Move)
         {
-            MoveSpeed.Value = 1;
+            MoveSpeed.Value = Boosted;
             _moveDirection = Tf.Rotation.Rotate(state.value.OnGround()).Normalized();
         }
         else if (state.state == JoystickState.Release)
@@ -62,9 +76,16 @@ public sealed class NMWalkComponent : OrvBehaviour
         }
 
         CalculateRotation();
-        if (_moveDirection != Vector3.Zero && Agent is { IsOnSurface: true } agent)
+        if (_moveDirection == Vector3.Zero)
         {
-            agent.Move(_moveDirection * MathF.Max(MathF.Min(Speed * Time.Delta, MaxSpeed.Value), 0));
+            return;
+        }
+
+        // A stick held still sends no moves, and the booster may have started or stopped since the last.
+        MoveSpeed.Value = Boosted;
+        if (Agent is { IsOnSurface: true } agent)
+        {
+            agent.Move(_moveDirection * MathF.Max(MathF.Min(Speed * Boosted * Time.Delta, MaxSpeed.Value), 0));
         }
     }
 

@@ -1,4 +1,5 @@
 using Modules.Billboards;
+using Modules.Boosters;
 using Modules.Joystick;
 using Modules.Player;
 using Modules.Triggers;
@@ -54,6 +55,40 @@ public sealed class PlayerTests : IDisposable
         Walker.MaxSpeed.Value = 0.05f;
         _run.Step();
         Assert.Equal(0.1833f, _player.Tf.Position.X, 1e-3f);
+    }
+
+    [Fact]
+    public void A_running_speed_booster_doubles_step_and_pace_and_lifts_the_body_only_for_a_look_it_knows()
+    {
+        var dayNight = new TestDayNight();
+        dayNight.StartLevel(0.1f);
+        var booster = TestAssets.Enabled(new BoosterDefinition { guid = "speed", circadianSystem = dayNight.Service });
+        Walker.booster = booster;
+        var offset = _player.SceneObject.Add(new PlayerAvatarOffset
+        {
+            _modelPlayer = _player,
+            _isLerp = false,
+            _avatarPositions = [new(1, Vector3.One), new(0, new Vector3(0, 0.2f, 0))],
+        });
+        HoldStickUp(50);
+        _run.Step(2);
+        Assert.Equal((1f, Vector3.Zero), (_player.MoveSpeed.Value, Walker.body.LocalPosition));
+
+        booster.AddSeconds(30);
+        _run.Step();
+        var start = _player.Tf.Position.X;
+        _run.Step();
+        Assert.Equal(2 * WalkSpeed / 60, _player.Tf.Position.X - start, 1e-4f);
+        Assert.Equal((2f, true, new Vector3(0, 0.2f, 0)), (_player.MoveSpeed.Value, _player.BoosterSpeedActive.Value, Walker.body.LocalPosition));
+
+        var animator = Walker.body.SceneObject.Add(new Animator());
+        new RebindPlayerAnimatorOnControllerChanged { _player = _player }.React(animator);
+        Assert.Equal((2f, 1f, 0f), (animator.GetFloat(Animator.Hash("MoveSpeed")), animator.GetFloat(Animator.Hash("BoosterSpeedActive")),
+            animator.GetFloat(Animator.Hash("IsHolding"))));
+
+        booster.Skin.Value = 2;
+        _run.Step();
+        Assert.Equal((null, Vector3.Zero), (offset.Data.Value, Walker.body.LocalPosition));
     }
 
     [Fact]

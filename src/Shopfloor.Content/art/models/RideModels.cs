@@ -1,0 +1,20 @@
+using static Shopfloor.Content.Palette;
+
+namespace Shopfloor.Content;
+
+/// <summary>What the player rides while the speed booster runs. It lies on its origin, along +z.</summary>
+public static class RideModels
+{
+    public static readonly Mesh Skateboard = MeshBuilder.Build(nameof(Skateboard), board =>
+    {
+        board.Block((0, 0.07f, 0), (0.34f, 0.05f, 0.78f), Paint.Tint(), bevel: 0.02f)
+            .Block((0, 0.075f, 0.42f), (0.3f, 0.04f, 0.12f), Paint.Tint(shade: 0.9f), bevel: 0.015f)
+            .Block((0, 0.075f, -0.42f), (0.3f, 0.04f, 0.12f), Paint.Tint(shade: 0.9f), bevel: 0.015f)
+            .Block((0, 0.115f, 0), (0.2f, 0.012f, 0.5f), Paper);
+        foreach (var z in (float[])[-0.27f, 0.27f])
+        {
+            board.Block((0, 0.04f, z), (0.22f, 0.035f, 0.05f), Ink.Lighter(0.45f));
+            board.Mirrored(side => side.Ball((0.13f, 0.035f, z), 0.035f, Yellow, segments: 6, rings: 3));
+        }
+    });
+}
