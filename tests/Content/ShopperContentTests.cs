@@ -74,6 +74,22 @@ public sealed class ShopperContentTests
         run.WaitUntil(() => pool.Current.Count == 0, maxSeconds: 15);
     }
 
+    [Fact]
+    public void A_shopper_whose_goods_no_till_takes_says_so_and_walks_out_with_them()
+    {
+        using var run = Started(out _, out var stage);
+        var unsold = Goods.Kind("test.unsold");
+        stage.Showcase.Batch.allowed = [stage.Kind, unsold];
+        stage.Showcase.Batch.Clear();
+        Scenes.LevelRoot.AddChild(Shoppers.Orderable(unsold, TestAssets.Node("test.unsoldShowcase", initialStep: 1)));
+        stage.Showcase.Batch.Append(unsold.Spawn());
+        var shopper = Shopper(run, stage.Pool([unsold]));
+        run.WaitUntil(() => shopper.IsHolding.Value || shopper.Automata.State is SCustomerShopExit, maxSeconds: 10);
+        Assert.IsType<SCustomerShopExit>(shopper.Automata.State);
+        Assert.Contains(run.TakeLog(LogLevel.Warning), line => line.Contains("finds no till"));
+        run.WaitUntil(() => !shopper.IsRunning);
+    }
+
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 
     private static TestRun Started(out Catalogue assets, out Stage stage)

@@ -14,6 +14,13 @@ public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalLis
     public virtual void Signal(SignalTick payload) => OnTick();
 
     protected virtual void OnTick() { }
+
+    /// <summary>A fault of the level, which would otherwise hold the customer where it stands for good: it goes home.</summary>
+    protected void GiveUp(string missing)
+    {
+        Log.Warning($"A shopper who wants {Subject.Order.Value?.Name} finds no {missing}, and leaves.", Subject);
+        ChangeState(new SCustomerShopExit());
+    }
 }
 
 /// <summary>The first step: to the showcases, or, with nothing it can order, straight out.</summary>
@@ -35,18 +42,29 @@ public sealed class SCustomerShopEnter : SCustomerShopAbstract
 /// <summary>In the line for the showcases, until a free spot at one that sells its order comes to it as head of the line.</summary>
 public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
 {
-    public CustomerDispatcherShowcaseWaitPoints Dispatcher { get; private set; } = null!;
+    public CustomerDispatcherShowcaseWaitPoints? Dispatcher { get; private set; }
 
     public override void Enter()
     {
-        Dispatcher = OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>();
+        Dispatcher = OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
+        if (Dispatcher is null)
+        {
+            GiveUp("line for the showcases");
+            return;
+        }
+
         Dispatcher.Enqueue(Subject);
     }
 
-    public override void Exit() => Dispatcher.Dequeue(Subject);
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
 
     protected override void OnTick()
     {
+        if (Dispatcher is null)
+        {
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         var order = Subject.Order.Value;
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var point, spot => spot.Showcase.Batch.allowed.Contains(order!)))
@@ -109,13 +127,18 @@ public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
 /// <summary>In the line for the tills that take its order, until a free one comes to it as head of the line.</summary>
 public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
 {
-    public CustomerDispatcherCashbox Dispatcher { get; private set; } = null!;
+    public CustomerDispatcherCashbox? Dispatcher { get; private set; }
 
     public override void Enter()
     {
         var order = Subject.Order.Value;
-        Dispatcher = CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!))
-            ?? throw new InvalidOperationException($"No till takes {order?.Name}.");
+        Dispatcher = CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!));
+        if (Dispatcher is null)
+        {
+            GiveUp("till");
+            return;
+        }
+
         Dispatcher.Enqueue(Subject);
     }
 
@@ -123,6 +146,11 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
 
     protected override void OnTick()
     {
+        if (Dispatcher is null)
+        {
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var till))
         {
