@@ -50,11 +50,11 @@ public sealed class PlayerContentTests : IDisposable
         _run.Drag(new Vector2(0, 40), 0.2);
         _run.Wait(0.2);
         Approximately.Equal(Vector3.Normalize((till.Position - PlayerPosition).WithY(0)), Player.WalkComponent.body.Forward, 0.01f);
-        Assert.True(Player.IsWorking.Value);
+        Assert.True(Player.IsWorking.Value && Player.Stack!.IsHidden.Value);
 
         _run.Drag(new Vector2(0, 40), 1.5);
         Assert.True(Player.WalkComponent.body.Forward.Z > 0.99f);
-        Assert.False(Player.IsWorking.Value);
+        Assert.False(Player.IsWorking.Value || Player.Stack!.IsHidden.Value);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public static class Tills
         return Group("Till",
                 Still(FurnitureModels.Till, store.Theme.Trim).Blocking(2.8f, 1.3f),
                 customerPoint,
-                ServeSpot(assets, till).At((-0.3f, 0, 1.4f)),
+                ServeSpot(assets, till).At((-0.3f, 0, 1.4f)).Holding(PlayerSpots.Till(assets.Player.AtTill, customerPoint.Transform, 1.6f, 1.4f)),
                 Cashier(assets, till, plan.Cashier).At((1.9f, 0, 1.2f)),
                 pile.SceneObject.At((-2.7f, 0, 0.3f)),
                 progress,
