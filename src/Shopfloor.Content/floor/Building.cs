@@ -15,18 +15,18 @@ internal static class Building
 
     /// <param name="tillAreaWidth">The part at the right that has tiles of its own colour.</param>
     /// <param name="doorX">The middle of the front door.</param>
-    /// <param name="leftGate">The middle and the width of an opening in the left wall, for deliveries.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX = 0, (float Z, float Width)? leftGate = null)
+    /// <param name="backGate">The middle and the width of an opening in the back wall, for deliveries.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX = 0, (float X, float Width)? backGate = null)
     {
         var half = size / 2 + new Vector2(WallThickness / 2);
         var (left, right) = (-half.X - WallThickness / 2, half.X + WallThickness / 2);
-        var gate = leftGate ?? (size.Y / 2, 0);
+        var gate = backGate ?? (right, 0);
         return Group("Building",
             Flat(MeshBuilder.Build("Floor", floor => Tile(floor, theme, size, tillAreaWidth, doorX))).With(new NavFloor { Size = size }),
             Group("Doorway").At((doorX, -half.Y)).With(new NavFloor { Size = new Vector2(DoorWidth, 2) }),
-            Wall(theme, size.X + 2 * WallThickness, BackHeight).At((0, half.Y)),
-            Along(theme, -size.Y / 2, gate.Z - gate.Width / 2, SideHeight, run => (-half.X, run)),
-            Along(theme, gate.Z + gate.Width / 2, size.Y / 2, SideHeight, run => (-half.X, run)),
+            Along(theme, left, gate.X - gate.Width / 2, BackHeight, run => (run, half.Y)),
+            Along(theme, gate.X + gate.Width / 2, right, BackHeight, run => (run, half.Y)),
+            Wall(theme, size.Y, SideHeight).At((-half.X, 0)).Turned(90),
             Wall(theme, size.Y, SideHeight).At((half.X, 0)).Turned(90),
             Along(theme, left, doorX - DoorWidth / 2, FrontHeight, run => (run, -half.Y)),
             Along(theme, doorX + DoorWidth / 2, right, FrontHeight, run => (run, -half.Y)));

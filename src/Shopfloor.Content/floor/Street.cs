@@ -10,8 +10,8 @@ internal static class Street
     /// <summary>How far along the pavement people can walk from the middle, well beyond what the camera shows.</summary>
     public const float PavementReach = 34;
 
-    /// <summary>The width of the drive that runs beside the left wall from the road to a delivery gate.</summary>
-    public const float LaneWidth = 3.6f;
+    /// <summary>The width of the drive that runs from a delivery gate at the back through the park.</summary>
+    public const float DriveWidth = 3.6f;
 
     private const float Reach = 60;
     private const float RoadDepth = 6;
@@ -20,32 +20,34 @@ internal static class Street
     private static readonly Color Road = Color.Hex(0x9d98ba);
 
     /// <param name="doorX">The middle of the store's door, which the crossing faces.</param>
-    /// <param name="laneEnd">Where a drive beside the left wall ends, if the store has one.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? laneEnd = null)
+    /// <param name="driveX">Where a drive runs back from the store's back wall, if the store has one.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null)
     {
         var (half, kerb) = (storeSize / 2, -storeSize.Y / 2 - PavementDepth);
         var walkable = new Vector2(2 * PavementReach, PavementDepth - Building.WallThickness);
         return Group("Street",
-            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, laneEnd))),
+            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
-            Group("Park", Park(theme, half, laneEnd is not null)),
-            Group("Kerbside", Kerbside(kerb, doorX, half, laneEnd is not null)),
+            Group("Park", Park(theme, half, driveX)),
+            Group("Kerbside", Kerbside(kerb, doorX)),
             Still(StreetModels.House, Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
 
     /// <summary>The pieces lie side by side, as every layer over another would be paid for in pixels.</summary>
-    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? laneEnd)
+    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? driveX)
     {
         void Strip(float near, float far, Color color) => ground.Tile((0, (near + far) / 2), 2 * Reach, far - near, color);
 
         Strip(half.Y, Reach, theme.Grass);
-        var laneX = -half.X - Building.WallThickness - LaneWidth / 2;
-        if (laneEnd is { } end)
+        if (driveX is { } x)
         {
-            var laneStart = kerb;
-            ground.Tile((laneX, 0.01f, (laneStart + end) / 2), LaneWidth, end - laneStart, Road)
-                .Block((laneX - LaneWidth / 2, (laneStart + end) / 2), (0.2f, 0.1f, end - laneStart), Palette.Paper);
+            var (near, far) = (half.Y + Building.WallThickness, Reach);
+            ground.Tile((x, 0.01f, (near + far) / 2), DriveWidth, far - near, Road);
+            foreach (var edge in (float[])[-1, 1])
+            {
+                ground.Block((x + edge * DriveWidth / 2, (near + far) / 2), (0.2f, 0.1f, far - near), Palette.Paper);
+            }
         }
 
         ground.Mirrored(side => side.Tile(((half.X + Reach) / 2, 0), Reach - half.X, 2 * half.Y, theme.Grass));
@@ -70,9 +72,8 @@ internal static class Street
         }
     }
 
-    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, bool hasLane)
+    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, float? driveX)
     {
-        var leftClearance = hasLane ? LaneWidth + 1.8f : 2.2f;
         Color[] crowns =
             [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
         var number = 0;
@@ -82,9 +83,10 @@ internal static class Street
             {
                 // Noise instead of dice: the park must be the same in every run.
                 var spot = new Vector2(x, z) + 3 * new Vector2(Noise.Perlin(x * 0.7f, z) - 0.5f, Noise.Perlin(z * 0.7f, x) - 0.5f);
-                var isInStore = spot.X > -half.X - leftClearance && spot.X < half.X + 2.2f && spot.Y < half.Y + 2;
+                var isInStore = MathF.Abs(spot.X) < half.X + 2.2f && spot.Y < half.Y + 2;
+                var isOnDrive = driveX is { } drive && MathF.Abs(spot.X - drive) < DriveWidth / 2 + 1.6f;
                 var isInNeighbour = MathF.Abs(MathF.Abs(spot.X) - half.X - 8.5f) < 5 && spot.Y < -half.Y + 8;
-                if (!isInStore && !isInNeighbour)
+                if (!isInStore && !isInNeighbour && !isOnDrive)
                 {
                     yield return Still(++number % 4 == 0 ? StreetModels.Bush : StreetModels.Tree, crowns[number % crowns.Length])
                         .At(spot.OnGround()).Turned(number * 77).Scaled(0.75f + 0.6f * Noise.Perlin(x, z * 1.3f));
@@ -94,12 +96,10 @@ internal static class Street
     }
 
     /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
-    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, Vector2 half, bool hasLane)
+    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX)
     {
         const float Period = 10.5f;
-        var laneRight = -half.X - Building.WallThickness;
-        bool IsClear(float x, float width) =>
-            MathF.Abs(x) + width / 2 < PavementReach && (!hasLane || x + width / 2 < laneRight - LaneWidth || x - width / 2 > laneRight);
+        static bool IsClear(float x, float width) => MathF.Abs(x) + width / 2 < PavementReach;
 
         var back = kerb + PavementDepth;
         var number = 0;

@@ -8,7 +8,7 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// Store 1, on Peach Street. Sneakers are sold on the left, by the door; clothes on the right, behind a partition that opens when
-/// the zone is bought. The truck comes up a drive on the left to a gate beside the warehouse. The floor is planned whole: what a
+/// the zone is bought. The truck comes down a drive through the park to a gate behind the warehouse. The floor is planned whole: what a
 /// later stage brings has its place kept free.
 /// </summary>
 internal sealed class Store1(Catalogue assets, StoreAssets store)
@@ -21,11 +21,12 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private const float DoorX = -9;
     private const int PasserbyCount = 14;
 
-    private static readonly (float Z, float Width) Gate = (9, 4);
+    /// <summary>Behind the warehouse, where the truck parks.</summary>
+    private static readonly (float X, float Width) Gate = (-17, 3.2f);
     private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
 
     /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
-    private static readonly Xyz SneakersBelt = (-15.5f, 10.3f), ClothesBelt = (4.5f, 10.3f);
+    private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (4.5f, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
@@ -43,7 +44,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         var countdown = AdCountdown.Model(assets, store);
         root.Holding(
             CameraRig.Build(PlayerStart, Theme.Grass),
-            Street.Build(Theme, Size, DoorX, laneEnd: Gate.Z + Gate.Width / 2),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
             Partition(),
@@ -70,7 +71,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 4.5f)),
         Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, 0)),
         Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7.5f, 0)),
-        Pad(_nodes.Warehouse1, Icons.Warehouse, (-16.6f, 6.4f)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (-17, 7.4f)),
         Pad(_nodes.Sneakers1, Icons.Upgrader, UpgraderPad(SneakersBelt, 0)),
         Pad(_nodes.Sneakers2, Icons.Upgrader, UpgraderPad(SneakersBelt, 1)),
         Pad(_nodes.Sneakers3, Icons.Upgrader, UpgraderPad(SneakersBelt, 2)),
