@@ -22,6 +22,7 @@ public sealed class Catalogue
         Store1 = new Store1Nodes(Stores[0]);
         Player = new PlayerAssets(this);
         Upgrades = new UpgradeAssets(this);
+        Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Floor = new FloorAssets();
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
@@ -52,6 +53,9 @@ public sealed class Catalogue
     public PlayerAssets Player { get; }
 
     public UpgradeAssets Upgrades { get; }
+
+    /// <summary>What store 1 sells, and its garbage.</summary>
+    public StoreGoods Goods1 { get; }
 
     public AdAssets Ads { get; }
 

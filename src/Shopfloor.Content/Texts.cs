@@ -87,6 +87,15 @@ public static class Texts
     public static readonly LocalizedString Free = Say("Free");
     public static readonly LocalizedString Snore = Say("Zzz");
 
+    public static readonly LocalizedString Tuning = Say("Prices");
+    public static readonly LocalizedString TuningBlurb = Say("Raise what every item of a kind sells for.");
+    public static readonly LocalizedString TuningLocked = Say("Sold by its stages until its last upgrader is built.");
+    public static readonly LocalizedString TuningTop = Say("The best price there is.");
+    public static readonly LocalizedString TuningPremiumFirst = Say("Unlock the premium look to see its prices.");
+    public static readonly LocalizedString Basic = Say("Basic");
+    public static readonly LocalizedString Premium = Say("Premium");
+    public static readonly LocalizedString Garbage = Say("Garbage");
+
     public static readonly LocalizedString SpeedBoost = Say("Quick step");
     public static readonly LocalizedString SpeedBoostOffer = Say("Walk twice as fast for a minute.");
     public static readonly LocalizedString SpeedBoostExtra = Say("Walk twice as fast for three whole minutes!");

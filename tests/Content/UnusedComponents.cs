@@ -9,7 +9,7 @@ internal static class UnusedComponents
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working, and the showroom has none.", """
-            BindActiveFloat BindActiveFloatRange BindActiveInt BindActiveScaleFloatRange
+            BindActiveFloat BindActiveInt BindActiveScaleFloatRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
@@ -18,7 +18,7 @@ internal static class UnusedComponents
             ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand WexLoop ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
-            BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor BindMeshColorRandomGradientFloat
+            BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
             BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindMeshMaterialInt BindParticleColor BindSkinnedMaterial
             BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
             BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative BindTemplateInjector ClampRotation
@@ -46,9 +46,10 @@ internal static class UnusedComponents
             ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
             ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
             CustomerWaitPoint ModelDeliveryCar ModelStackableConverterUpgraded StackableRecyclerDataProvider VMBoosterOfferTrigger
-            VMStackable VMStackableBatchMulti
+            VMStackableBatchMulti
             """),
-        Because("The tuning window comes with store 1's goods.", "BindActiveOnTunableFocused TuningWindowInitializer VMTunableCard VMTuningWindow"),
+        Because("Store 1 places the tuning window next.", "TuningWindowInitializer"),
+        Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
 

@@ -2,6 +2,7 @@ using Modules.Ads;
 using Modules.Loot;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
+using Modules.Stacks;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 using Shopfloor.Platform;
@@ -14,7 +15,8 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Player()).Concat(Characters());
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Goods()).Concat(Player())
+            .Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -235,6 +237,101 @@ internal sealed class Pictures(Session session)
             template = new("GallerySneaker", () => World.Moving(GoodsModels.Sneaker, Palette.Pink)
                 .Add(new Modules.Stacks.VMStackable { palette = palette, tunable = tunable, cost1 = 5, cost2 = 5, cost3 = 5, cost4 = 5 })),
         };
+    }
+
+    /// <summary>
+    /// Store 1's goods at every stage, folded and boxed, then the stations they pass through, with a carried pile, and the
+    /// prices window.
+    /// </summary>
+    private IEnumerable<string> Goods()
+    {
+        var (assets, goods) = (session.Catalogue, session.Catalogue.Goods1);
+        _hands.WalkTo(new Vector3(1, 0, -10.4f));
+        var rows = World.Group("GoodsRows");
+        Scenes.LevelRoot.AddChild(rows.At((3, -18.2f)));
+        StackableDefinition[] kinds = [goods.Sneakers.Kind, goods.Shirts.Kind, goods.Shirts.Kind, goods.SneakerBoxes, goods.Garbage];
+        var items = new List<VMStackable>();
+        for (var row = 0; row < kinds.Length; row++)
+        {
+            for (var stage = 0; stage <= 4; stage++)
+            {
+                var item = kinds[row].Spawn();
+                (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value) =
+                    (stage >= 1 ? 1 : 0, stage >= 2 ? 1 : 0, stage >= 3 ? 1 : 0, stage >= 4 ? 1 : 0);
+                item.IsFold.Value = row == 2;
+                item.Skin.Value = (row + stage) % item.palette.items.Length;
+                item.Tf.Position = rows.Transform.Position + new Vector3((stage - 2) * 0.9f, 0, 1.3f - row * 0.65f);
+                item.Tf.Rotation = Rotations.Euler(0, -20, 0);
+                items.Add(item);
+            }
+        }
+
+        var viewpoint = rows.AddChild(World.Group("Viewpoint").At((0, 0.3f, 0)).Turned((50, 0, 0))).Add(new Viewpoint { distance = 5.5f });
+        viewpoint.Warp();
+        session.Wait(1);
+        yield return "goods-stages";
+        goods.Sneakers.Tunable.RewardedSelected.Value = true;
+        session.Step();
+        yield return "goods-premium";
+        goods.Sneakers.Tunable.RewardedSelected.Value = false;
+        items.ForEach(item => item.Remove());
+        rows.Destroy();
+
+        foreach (var picture in Stations(assets, goods))
+        {
+            yield return picture;
+        }
+    }
+
+    private IEnumerable<string> Stations(Catalogue assets, StoreGoods goods)
+    {
+        var built = Make.Node("gallery.stations");
+        Assets.EnableNew();
+        built.SetProgress(2, rewarded: false);
+        StackableDefinition[] sneakers = [goods.Sneakers.Kind];
+        var stage = World.Group("StationStage",
+            Warehouses.Build(assets, new WarehousePlan { Node = built, Goods = sneakers, TruckNode = built }).At((-6, 0)),
+            Showcases.Build(assets, new ShowcasePlan { Node = built, Goods = sneakers, Color = Palette.Blue }).At((-1.5f, 0.5f)),
+            Recyclers.Build(assets, [.. goods.All]).At((1.8f, 0.5f)),
+            Converters.Build(assets, new ConverterPlan { Node = built, Input = sneakers, Output = [goods.SneakerBoxes] }).At((5.5f, 0.5f)),
+            TuningWindow.Place(goods));
+        var carrier = Person.Body(PersonLook.Visitor(3), PersonAnimations.Visitor).Turned(180);
+        var pile = Carrying.Pile(carrier, new ProgressionTable<int>(built, 8), new(assets.Boosters.Stack.Booster, 1, 1), (0, 0.95f, 0.42f));
+        stage.Holding(World.Group("Carrier", carrier).At((-1.5f, -1.8f)));
+        Scenes.LevelRoot.AddChild(stage.At((0, -14)));
+        var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.5f, 0)).Turned((50, 0, 0))).Add(new Viewpoint { distance = 13 });
+        viewpoint.Warp();
+        session.Wait(0.5);
+        foreach (var item in Enumerable.Range(0, 5).Select(_ => goods.Sneakers.Kind.Spawn()))
+        {
+            (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value) = (1, 1, 1, 1);
+            item.Init(carrier.Transform);
+            pile.Append(item);
+        }
+
+        var showcase = stage.GetInChildren<Modules.Showcases.ComponentStackableShowcase>()!;
+        for (var i = 0; i < 6; i++)
+        {
+            var item = showcase.Batch.Spawn(carrier.Transform);
+            (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value) = (1, i % 2, 1);
+        }
+
+        var converter = stage.GetInChildren<Modules.Showcases.ModelStackableConverterUpgraded>()!;
+        for (var i = 0; i < 3; i++)
+        {
+            converter.source.Spawn(carrier.Transform).Upgrade1.Value = 1;
+        }
+
+        assets.DayNight.Service.IsDay.Value = true;
+        session.Wait(19);
+        yield return "goods-stations";
+
+        goods.Window.Window!.Visible.Value = true;
+        session.Wait(0.6);
+        yield return "window-tuning";
+        _hands.ClearTheScreen();
+        stage.Destroy();
+        session.Wait(0.5);
     }
 
     /// <summary>The player pushing through a curtain and riding on under the speed booster, with the camera close.</summary>

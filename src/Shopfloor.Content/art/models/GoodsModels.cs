@@ -35,4 +35,27 @@ public static class GoodsModels
     public static readonly Mesh Gem = MeshBuilder.Build(nameof(Gem), gem => gem
         .Lathe(default, 6, Lilac.Darker(0.12f), (0, 0), (0.25f, 0.2f))
         .Lathe(default, 6, Lilac.Lighter(0.25f), (0.25f, 0.2f), (0.17f, 0.3f), (0, 0.3f)));
+
+    /// <summary>A low wooden pallet, 2 by 1.1.</summary>
+    public static readonly Mesh Pallet = MeshBuilder.Build(nameof(Pallet), pallet =>
+    {
+        for (var board = -2; board <= 2; board++)
+        {
+            pallet.Block((board * 0.4f, 0.08f, 0), (0.32f, 0.05f, 1.1f), Paint.Tint(), bevel: 0.01f);
+        }
+
+        pallet.Block((0, 0, -0.4f), (2, 0.08f, 0.14f), Paint.Tint(shade: 0.8f)).Block((0, 0, 0.4f), (2, 0.08f, 0.14f), Paint.Tint(shade: 0.8f));
+    });
+
+    /// <summary>A rounded outline on the floor where goods change hands.</summary>
+    public static Mesh ZoneMark(float width, float depth) => MeshBuilder.Build(nameof(ZoneMark), mark =>
+    {
+        const float Line = 0.08f;
+        mark.Tile((0, 0, depth / 2), width, Line, Paint.Tint()).Tile((0, 0, -depth / 2), width, Line, Paint.Tint())
+            .Tile((width / 2, 0, 0), Line, depth, Paint.Tint()).Tile((-width / 2, 0, 0), Line, depth, Paint.Tint());
+        for (var arrow = -1; arrow <= 1; arrow += 2)
+        {
+            mark.Tile((arrow * width / 4, 0, 0), 0.16f, 0.16f, Paint.Tint(shade: 0.9f));
+        }
+    });
 }

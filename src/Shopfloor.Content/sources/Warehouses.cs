@@ -1,0 +1,88 @@
+using Core.Bindings.Animation;
+using Core.Bindings.ObjectActive;
+using Modules.Progression;
+using Modules.Sources;
+using Modules.Stacks;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>What a warehouse is in one store: the goods it makes, how many it holds and how quickly it refills, by the level of its node.</summary>
+public sealed record WarehousePlan
+{
+    /// <summary>Bought to build it; its levels raise the capacity and the pace.</summary>
+    public required ProgressionNode Node { get; init; }
+
+    public required StackableDefinition[] Goods { get; init; }
+
+    /// <summary>By the level of <see cref="Node"/>; level 0 is never built.</summary>
+    public int[] Capacities { get; init; } = [6, 6, 9, 12];
+
+    /// <summary>Seconds between items, by the level of <see cref="Node"/>.</summary>
+    public float[] Pauses { get; init; } = [1.2f, 1.2f, 0.9f, 0.6f];
+
+    /// <summary>A truck that serves it by day, once this node is bought; without one it makes goods all the time.</summary>
+    public ProgressionNode? TruckNode { get; init; }
+}
+
+/// <summary>
+/// Builds warehouses: a rack of crates from which goods hop onto a pallet in front, where the player picks them up (-z). With a
+/// truck, the truck parks behind the rack (+z) and the warehouse refills only while its door is open. Place it with <c>.At(…)</c>.
+/// </summary>
+public static class Warehouses
+{
+    /// <summary>How far behind the rack the truck parks, and how far down the drive it waits.</summary>
+    private static readonly Vector3 TruckParked = new(0, 0, 4), TruckAway = new(0, 0, 26);
+
+    public static SceneObject Build(Catalogue assets, WarehousePlan plan)
+    {
+        var (pallet, batch) = GoodsGrid.Build(assets, "Pallet", plan.Goods, new(0, 0), BatchInteractionMode.Extract,
+            (3, 2), (0.62f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2.6f, 1.6f), slotsAt: (0, 0.13f, 0));
+        var spawn = Group("Hatch").At((0, 1.5f, 0.1f));
+        var source = new ComponentStackableSource
+        {
+            channelCapacity = new ProgressionTable<int>(plan.Node, plan.Capacities),
+            channelCooldown = new ProgressionTable<RandomCooldown>(plan.Node, [.. plan.Pauses.Select(Pause)]),
+            spawnPoint = spawn.Transform,
+        };
+        pallet.With(source).At((0, 0, -0.75f)).Holding(Flat(GoodsModels.Pallet, Palette.Wood)).Holding(GoodsGrid.Count(batch, 1.6f));
+        var rack = Still(StationModels.Rack, Palette.Wood).Blocking(2.4f, 0.9f)
+            .With(new BindTweenBounce { reference = batch.Ref(m => m.OnPush) });
+        var station = Group("Warehouse", rack, spawn, pallet);
+        if (plan.TruckNode is { } truck)
+        {
+            station.Holding(Truck(assets, truck, source));
+        }
+
+        return station.BuiltBy(assets, plan.Node);
+    }
+
+    /// <summary>Game seconds, with a touch of drift so two warehouses never beat in step.</summary>
+    private static RandomCooldown Pause(float seconds) => new() { minCooldown = seconds, noiseSpread = 1, noiseScrolling = 0.3f };
+
+    private static SceneObject Truck(Catalogue assets, ProgressionNode node, ComponentStackableSource source)
+    {
+        var shut = Moving(StationModels.TruckDoor, Palette.Blue).At((0, 2.2f, 2.12f));
+        var open = Moving(StationModels.TruckDoor, Palette.Blue).At((0, 2.2f, 2.12f)).Turned((-100, 0, 0));
+        var van = Group("Van", Moving(StationModels.Truck, Palette.Blue).Turned(180), shut, open);
+        var car = Group("Car", van).At(TruckAway);
+        var model = new ModelDeliveryCar
+        {
+            node = node,
+            circadianSystem = assets.DayNight.Service,
+            source = source,
+            car = car.Transform,
+            outPos = TruckAway,
+            workTime = 10,
+            moveDuration = 5,
+        };
+        shut.With(new BindActive { reference = model.Ref(m => m.TruckOpen), invert = true });
+        open.With(new BindActiveScale { reference = model.Ref(m => m.TruckOpen) });
+        var timer = Overhead(3.2f, Panel(Shapes.Pill,
+                Row(6, Icon(Icons.Clock, 30), Text(model.Ref(m => m.DeliveryTimerLabel), TextStyle.Bold.Snug with { Size = 26 }, mask: "{0}s")))
+            .Sized(120, 52))
+            .With(new BindActive { reference = model.Ref(m => m.TruckOpen), invert = true });
+        return Group("Delivery", car, timer.At((0, 0, 0))).At(TruckParked).With(model);
+    }
+}

@@ -1,0 +1,118 @@
+using Core.Bindings.Animation;
+using Core.Bindings.Images;
+using Core.Bindings.ObjectActive;
+using Modules.HardCurrency;
+using Modules.Tuning;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.UiKit;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// The prices window: a card for each product with its basic and premium looks, and below it the focused product's level,
+/// what it sells for now and next, and the buttons that raise it. Its button sits on the heads-up display with a badge.
+/// </summary>
+public static class TuningWindow
+{
+    private const float CardHeight = 132;
+    private const float LookWidth = 104;
+
+    private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 21 };
+
+    /// <summary>The window's template, made by its service when the level wakes.</summary>
+    public static Template<VMTuningWindow> Template(Catalogue assets, StoreGoods goods)
+    {
+        var cards = Make.Template("TunableCard", () => new VMTunableCard(), card => Card(assets, card));
+        return Make.Template("TuningWindow", () => new VMTuningWindow
+        {
+            unlockNode = goods.Sneakers.Tunable.tableTuning.node!,
+            cardTemplate = cards,
+            group = Column(8).Named("Cards").Transform,
+        }, window => Build(assets, window));
+    }
+
+    /// <summary>Put in a level, it makes the window and its button there.</summary>
+    public static SceneObject Place(StoreGoods goods) => World.Alone(new TuningWindowInitializer { _service = goods.Window }).SceneObject;
+
+    private static SceneObject Build(Catalogue assets, VMTuningWindow window)
+    {
+        var dialog = assets.Ui.Window(Texts.Tuning, Tone.Orange, window.Ref(m => m.Visible),
+            Text(Texts.TuningBlurb, TextStyle.Body.Paragraph with { Size = 21 }),
+            Scrolling(2 * CardHeight + 10, window.group.SceneObject),
+            Focus(assets, window));
+        return World.Group("Tuning", Sheet("TuningHud", SheetOrder.Hud, HudButton(assets, window).Pinned(Anchor.TopLeft, 10, -224)), dialog)
+            .With(new RewardForHardCurrencyInitializer { _service = assets.Upgrades.ForGems });
+    }
+
+    private static SceneObject HudButton(Catalogue assets, VMTuningWindow window)
+    {
+        var badge = Panel(Shapes.Disc, Text(window.Ref(m => m.NotificationAmount), TextStyle.Caption with { Size = 22 }).Inset(2, 2))
+            .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
+            .With(new BindActiveScaleIntRange { reference = window.Ref(m => m.NotificationAmount), condition = new(1, int.MaxValue) });
+        badge.Get<Image>()!.Color = Tone.Pink.Color;
+        return assets.Ui.HudButton(Texts.Tuning, Icons.Tag, Tone.Orange, Opens(window.Ref(m => m.Visible)))
+            .Holding(badge)
+            .With(new BindActiveScale { reference = window.Ref(m => m.ButtonVisible) });
+    }
+
+    /// <summary>The focused product's level and prices, and the three ways to raise them.</summary>
+    private static SceneObject Focus(Catalogue assets, VMTuningWindow window)
+    {
+        var now = Row(8, Icon(Icons.Tag, 34), Text(window.Ref(m => m.CurrentLevel), TextStyle.Heading.Snug, mask: "Lv {0}"),
+            Text(window.Ref(m => m.CurrentCost), TextStyle.Heading.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$"));
+        var next = Row(8, Icon(Icons.Arrow, 30), Text(window.Ref(m => m.NextLevel), TextStyle.Heading.Snug, mask: "Lv {0}"),
+            Text(window.Ref(m => m.NextCost), TextStyle.Heading.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$"))
+            .With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
+        var top = Text(Texts.TuningTop, TextStyle.Body.Paragraph with { Size = 20 })
+            .With(new BindActive { reference = window.Ref(m => m.HasUpgrade), invert = true });
+        var buy = assets.Ui.Button(Tone.Green, Emits(window.Ref(m => m.BtnUpgradePaid)), Text(window.Ref(m => m.UpgradeCost), Small))
+            .Named("TuneForMoney").Sized(118, 52);
+        var gems = assets.Ui.Button(Tone.Gems, Emits(window.Ref(m => m.BtnUpgradeHard)), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
+            .Named("TuneForGems").Sized(88, 52);
+        var ad = assets.Ui.Button(Tone.Ad, Emits(window.Ref(m => m.BtnUpgradeRewarded)), Icon(Icons.Film, 28), Text(Texts.Free, Small))
+            .Named("TuneForAd").Sized(100, 52);
+        var buttons = Row(8, buy, gems, ad).With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
+        var shown = Row(12, Column(2, now.Tall(40), next.Tall(40), top).Sized(150, 0), buttons)
+            .With(new BindActive { reference = window.Ref(m => m.IsUnlocked) });
+        var premiumFirst = Text(Texts.TuningPremiumFirst, TextStyle.Body.Paragraph with { Size = 21 })
+            .With(new BindActive { reference = window.Ref(m => m.IsUnlocked), invert = true });
+        return Panel(Shapes.Card, Area("Focus", shown, premiumFirst).Inset(20, 6, 20, 10)).Tall(100)
+            .With(new BindTweenBounce { reference = window.Ref(m => m.CmdUpgradeDone) });
+    }
+
+    private static SceneObject Card(Catalogue assets, VMTunableCard card)
+    {
+        var about = Column(2,
+            Text(card.Ref(m => m.Title), TextStyle.Heading.Left).Tall(34),
+            Text(card.Ref(m => m.UpgradeCost), TextStyle.Body.Left with { Size = 19 }, mask: "Next: {0}").Tall(28)
+                .With(new BindActive { reference = card.Ref(m => m.Available) }),
+            Text(Texts.TuningLocked, TextStyle.Body.Left.Paragraph with { Size = 18 })
+                .With(new BindActive { reference = card.Ref(m => m.Available), invert = true }))
+            .Growing(0);
+        var basic = Look(assets, Texts.Basic, card.Ref(m => m.BasicIcon), card.Ref(m => m.BasicCost), card.Ref(m => m.SelectBasic),
+            card.Ref(m => m.BasicFocused), premium: false);
+        var unlockAd = assets.Ui.Button(Tone.Ad, Emits(card.Ref(m => m.PurchaseRewarded)), Icon(Icons.Film, 26)).Named("UnlockForAd").Sized(56, 48);
+        var unlockGems = assets.Ui.Button(Tone.Gems, Emits(card.Ref(m => m.PurchaseHard)), Icon(Icons.Gem, 26)).Named("UnlockForGems").Sized(56, 48);
+        var unlock = Column(8, unlockAd, unlockGems).Sized(56, 0)
+            .With(new BindActive { reference = card.Ref(m => m.RewardedPurchased), invert = true });
+        var premium = Look(assets, Texts.Premium, card.Ref(m => m.RewardedIcon), card.Ref(m => m.RewardedCost), card.Ref(m => m.SelectRewarded),
+            card.Ref(m => m.RewardedFocused), premium: true);
+        return UiKit.Card(CardHeight, about, basic, premium, unlock).Named("TunableCard");
+    }
+
+    /// <summary>One look of a product: its picture and price, lit while it is focused; a click focuses and selects it.</summary>
+    private static SceneObject Look(Catalogue assets, LocalizedString name, ObservableDataReference<Sprite?> icon,
+        ObservableDataReference<string?> cost, ObservableCommandReference select, ObservableDataReference<bool> focused, bool premium)
+    {
+        var picture = Icon(Icons.Star, 50).With(new BindImageContent { reference = icon });
+        var star = Icon(Icons.Star, 30).Pinned(Anchor.TopRight, 10, 10).PivotedOnMiddle().With(new LayoutElement { IgnoresLayout = true });
+        var face = Column(0, Text(name, TextStyle.Caption with { Size = 17 }).Tall(20), picture, Text(cost, Small).Tall(26));
+        if (premium)
+        {
+            face.Holding(star);
+        }
+
+        return assets.Ui.Button(Tone.Plain, Emits(select), face).Named(name.Key).Sized(LookWidth, 108)
+            .With(new BindImageToggle { reference = focused, onTrue = Tone.Orange.Face, onFalse = Tone.Plain.Face });
+    }
+}
