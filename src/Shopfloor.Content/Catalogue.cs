@@ -24,6 +24,7 @@ public sealed class Catalogue
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Floor = new FloorAssets();
+        Experience = new ExperienceAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -56,6 +57,8 @@ public sealed class Catalogue
 
     /// <summary>What store 1 sells, and its garbage.</summary>
     public StoreGoods Goods1 { get; }
+
+    public ExperienceAssets Experience { get; }
 
     public AdAssets Ads { get; }
 

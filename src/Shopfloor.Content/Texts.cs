@@ -71,6 +71,11 @@ public static class Texts
     public static readonly LocalizedString BuyNow = Say("Buy now");
 
     public static readonly LocalizedString Upgrades = Say("Upgrades");
+
+    public static readonly LocalizedString LevelUp = Say("Level up!");
+    public static readonly LocalizedString NewLevelRewards = Say("Your rewards");
+    public static readonly LocalizedString Double = Say("x2");
+    public static readonly LocalizedString TakeThem = Say("Just take them");
     public static readonly LocalizedString StoreTab = Say("Store");
     public static readonly LocalizedString Staff = Say("Staff");
     public static readonly LocalizedString Shopkeeper = Say("Shopkeeper");

@@ -15,7 +15,8 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Goods()).Concat(Player())
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Goods())
+            .Concat(Player())
             .Concat(Characters());
 
     private IEnumerable<string> Stores()
@@ -122,6 +123,34 @@ internal sealed class Pictures(Session session)
         _hands.Press("Buy");
         session.Wait(1.2);
         yield return "window-upgrades-shows-the-upgrade";
+    }
+
+    /// <summary>Stars flying into the experience bar, and the level-up window as it unfolds, plain and then hot.</summary>
+    private IEnumerable<string> LevelUp()
+    {
+        var experience = session.Catalogue.Experience.Service;
+        session.Wait(2.5);
+        experience.AddExperience(12);
+        session.Wait(0.6);
+        yield return "experience-stars";
+        experience.AddExperience(30);
+        session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
+        session.Wait(2.2);
+        yield return "window-levelup-star";
+        session.Wait(4.5);
+        yield return "window-levelup-rewards";
+        session.Wait(3);
+        _hands.Press("Dismiss");
+        session.Wait(1);
+        yield return "experience-bar";
+
+        // Dismissing the bonus makes the next level's offer the sweeping one.
+        experience.AddExperience(10);
+        session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
+        session.Wait(9.5);
+        yield return "window-levelup-hot";
+        _hands.Press("Dismiss");
+        session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == false);
     }
 
     /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>

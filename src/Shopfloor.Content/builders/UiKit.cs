@@ -68,7 +68,17 @@ public sealed class UiKit(Catalogue assets)
     /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
     public SceneObject Window(
         SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body) =>
-        Modal($"{title.Key}Window", order, Text(title, TextStyle.Title), tone, visible, Closes(visible), body);
+        Modal($"{title.Key}Window", order, Text(title, TextStyle.Title), tone, visible, CloseButton(Closes(visible)), null, body);
+
+    /// <summary>A window whose close button does more than hide it, with something over the whole screen above the window.</summary>
+    /// <param name="close">From <see cref="CloseButton"/>.</param>
+    /// <param name="overlay">Fills the sliding sheet, above the window.</param>
+    public SceneObject WindowWithOverlay(LocalizedString title, Tone tone, ObservableDataReference<bool> visible, SceneObject close,
+        SceneObject overlay, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, close, overlay, body);
+
+    /// <param name="click">One of <see cref="Emits"/>, <see cref="Opens"/> and <see cref="Closes"/>.</param>
+    public SceneObject CloseButton(Component click) => Button(Tone.Pink, click, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
 
     /// <summary>A window that shows what its model names, and whose close button tells the model, which then hides it.</summary>
     /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
@@ -79,14 +89,14 @@ public sealed class UiKit(Catalogue assets)
         ObservableDataReference<bool> visible,
         ObservableCommandReference dismiss,
         params SceneObject[] body) =>
-        Modal($"{name}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, Emits(dismiss), body);
+        Modal($"{name}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body);
 
     private SceneObject Modal(
-        string name, SheetOrder order, SceneObject title, Tone tone, ObservableDataReference<bool> visible, Component closes,
-        SceneObject[] body)
+        string name, SheetOrder order, SceneObject title, Tone tone, ObservableDataReference<bool> visible, SceneObject close,
+        SceneObject? overlay, SceneObject[] body)
     {
-        var close = Button(Tone.Pink, closes, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
-        var slider = Area("Slider", Area("AboveBanner", Frame(title, tone, close, body)).Inset(0, 16, 0, BannerHeight));
+        var slider = Area("Slider", Area("AboveBanner", Frame(title, tone, close, body)).Inset(0, 16, 0, BannerHeight))
+            .Holding(overlay is null ? [] : [overlay]);
 
         // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
         var blocker = Sheet("Blocker", order, Cover(Color.Clear)).With(new BindCanvas { reference = visible });

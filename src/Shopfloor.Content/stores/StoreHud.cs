@@ -1,4 +1,5 @@
 using Modules.Ads;
+using Modules.Experience;
 using Modules.Player;
 using Modules.Window;
 using static Shopfloor.Content.Ui;
@@ -26,6 +27,8 @@ internal static class StoreHud
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -92),
                 ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
-            UpgradesWindow.Build(assets, store, upgrades)).With(model);
+            UpgradesWindow.Build(assets, store, upgrades)).With(model,
+            new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
+            new PrewarmService { _service = assets.Experience.Service });
     }
 }

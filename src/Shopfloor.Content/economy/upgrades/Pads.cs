@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.Canvases;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
 using Modules.Triggers;
@@ -44,7 +45,13 @@ public static class Pads
         return Group($"Pad {node.guid}", look, buyNow, Zone(assets, model.Ref(m => m.ChannelTrigger))).With(
             model,
             new BindFeedback { reference = model.Ref(m => m.CommandTick), feedback = assets.Feedback.Coin },
-            new BindFeedback { reference = model.Ref(m => m.CommandBuy), feedback = assets.Feedback.Cheer });
+            new BindFeedback { reference = model.Ref(m => m.CommandBuy), feedback = assets.Feedback.Cheer },
+            new ExperienceAppender
+            {
+                reference = model.Ref(m => m.CommandBuy),
+                amount = ExperienceAssets.ForPad,
+                serviceExperience = assets.Experience.Service,
+            });
     }
 
     /// <summary>Gives a node's first levels, up to one below <paramref name="maxLevel"/>, to a player who stands 3 s and watches an ad.</summary>

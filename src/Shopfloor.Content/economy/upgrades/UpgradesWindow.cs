@@ -1,5 +1,6 @@
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
 using Modules.Upgrades;
@@ -115,7 +116,12 @@ public static class UpgradesWindow
             .With(new BindActive { reference = card.Ref(m => m.RwVisible) });
         var display = new VMProgressionCellsDisplay { _cellTemplate = cellTemplate, _cellsContainer = cells };
         return UiKit.Card(CardHeight, picture, about, Column(6, buy, dear, gems, ad).Sized(ButtonsWidth, 0))
-            .Named("UpgradeCard").With(display);
+            .Named("UpgradeCard").With(display, new ExperienceAppender
+            {
+                reference = card.Ref(m => m.CommandBuy),
+                amount = ExperienceAssets.ForCard,
+                serviceExperience = assets.Experience.Service,
+            });
     }
 
     internal static SceneObject Cell(VMProgressionCell cell) => Picture(Shapes.Rounded, Palette.Ink.WithAlpha(0.15f)).Sized(CellSide, CellSide)

@@ -1,0 +1,57 @@
+using Modules.Experience;
+using Modules.LevelUp;
+using Modules.Loot;
+using Modules.Progression;
+
+namespace Shopfloor.Content;
+
+/// <summary>The player's experience and levels, the bar that shows them, and the window that celebrates each new level.</summary>
+public sealed class ExperienceAssets
+{
+    /// <summary>What a pad's purchase earns, and a card's.</summary>
+    public const int ForPad = 5, ForCard = 3;
+
+    /// <summary>The total experience that completes each level, from level 1.</summary>
+    private static readonly int[] Thresholds =
+        [20, 50, 90, 140, 200, 270, 350, 440, 540, 650, 770, 900, 1040, 1190, 1350, 1520, 1700, 1890, 2090, 2300];
+
+    public ExperienceAssets(Catalogue assets)
+    {
+        Total = Make.Node("player.experience");
+        AvailableRow = Make.Template("LevelUpAvailable", () => new VMAvailableEntry(), LevelUpWindow.Available);
+        RewardRow = Make.Template("LevelUpReward", () => new VMRewardEntry(), LevelUpWindow.Reward);
+        Star = new("ExperienceStar", () => ExperienceBar.Star().Rect);
+        LevelUp = new ServiceLevelUpWindow
+        {
+            guid = "levelUp",
+            hotOfferUnlockLevel = Make.Local(2),
+            template = new("LevelUpWindow", () => LevelUpWindow.Build(assets)),
+        };
+        Service = new ServiceExperience
+        {
+            guid = "experience",
+            levelUpWindow = LevelUp,
+            nodeExperience = Total,
+            nodeLevel = assets.Player.Level,
+            levels = Array.ConvertAll(Thresholds, total => new ExperienceLevel
+            {
+                requiredExperience = total,
+                rewards = [new LootEntry(assets.Player.Gems, 3 + total / 400)],
+            }),
+            template = new("ExperienceBar", () => ExperienceBar.Build(assets)),
+        };
+    }
+
+    /// <summary>All the experience ever earned.</summary>
+    public ProgressionNode Total { get; }
+
+    public ServiceExperience Service { get; }
+
+    public ServiceLevelUpWindow LevelUp { get; }
+
+    public Template<VMAvailableEntry> AvailableRow { get; }
+
+    public Template<VMRewardEntry> RewardRow { get; }
+
+    public Template<UiRect> Star { get; }
+}

@@ -1,0 +1,110 @@
+using Modules.LevelUp;
+using Modules.Progression;
+
+namespace Modules.Experience;
+
+/// <summary>
+/// The player's experience and level, both kept as node levels. When the total reaches the current level's threshold, the bar
+/// hides and the level-up window opens; closing it raises the level.
+/// </summary>
+public sealed class ServiceExperience : ScriptableService<VMExperienceBar>
+{
+    public required ServiceLevelUpWindow levelUpWindow;
+
+    /// <summary>The total earned, never reset.</summary>
+    public required ProgressionNode nodeExperience;
+
+    /// <summary>From 1.</summary>
+    public required ProgressionNode nodeLevel;
+
+    /// <summary>Entry L - 1 for level L.</summary>
+    public required ExperienceLevel[] levels;
+
+    // One showing at a time: a refresh that waited for the stars opens the window only if none is open.
+    private bool _isShowing;
+
+    public ServiceExperience() => Scenes.Unloaded += () => _isShowing = false;
+
+    /// <summary>Whether every level has been reached.</summary>
+    public bool IsMaxed => nodeLevel.Progress.Value > levels.Length;
+
+    public void AddExperience(int amount)
+    {
+        _ = Instance.AddExperience(amount);
+        nodeExperience.AddProgress(amount, rewarded: false);
+    }
+
+    /// <summary>Shows the counters, and opens the level-up window once the stars in flight have landed.</summary>
+    public async Routine Refresh(VMExperienceBar instance)
+    {
+        var (experience, level) = (nodeExperience.Progress.Value, nodeLevel.Progress.Value);
+        if (level < 1)
+        {
+            Log.Error($"The player level {level} has no experience threshold.");
+            return;
+        }
+
+        instance.PendingCurrentLevel.Value = level;
+        instance.PendingCounterCurrent.Value = experience;
+        if (level > levels.Length)
+        {
+            // Past the last level the bar stays full.
+            instance.PendingCounterTarget.Value = 0;
+            return;
+        }
+
+        var levelData = levels[level - 1];
+        instance.PendingCounterTarget.Value = levelData.requiredExperience;
+        if (experience < levelData.requiredExperience)
+        {
+            return;
+        }
+
+        do
+        {
+            await instance.NextFrame();
+        }
+        while (instance.PendingExp > 0);
+
+        if (_isShowing || nodeLevel.Progress.Value != level)
+        {
+            return;
+        }
+
+        _isShowing = true;
+        instance.Visible.Value = false;
+        levelUpWindow.ShowWindow(level + 1, levelData, () =>
+        {
+            _isShowing = false;
+            instance.Visible.Value = true;
+            nodeLevel.SetProgress(level + 1, rewarded: false);
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        nodeExperience.Progress.AddListener(OnChange);
+        nodeLevel.Progress.AddListener(OnChange);
+    }
+
+    protected override void OnDisable()
+    {
+        nodeExperience.Progress.RemoveListener(OnChange);
+        nodeLevel.Progress.RemoveListener(OnChange);
+    }
+
+    protected override void PrepareInstance(VMExperienceBar newInstance)
+    {
+        _ = Refresh(newInstance);
+        newInstance.Visible.Value = true;
+    }
+
+    /// <summary>The bar is made by the level's first user; before that there is nothing to show.</summary>
+    private void OnChange(int value)
+    {
+        if (instance.Value is { IsAlive: true } bar)
+        {
+            _ = Refresh(bar);
+        }
+    }
+}

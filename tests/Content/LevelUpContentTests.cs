@@ -1,0 +1,36 @@
+using Modules.Experience;
+using Modules.Loot;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Experience earned in store 1, the bar that shows it, and the level-up window closed by its button.</summary>
+public sealed class LevelUpContentTests
+{
+    [Fact]
+    public void Earning_the_first_threshold_opens_the_window_whose_dismiss_pays_the_gems_and_raises_the_level()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: given => assets = given).Ready();
+        var bus = new BusRecorder();
+        Assert.Contains("0/20", ShownTexts);
+        assets.Experience.Service.AddExperience(19);
+        run.Wait(3);
+        Assert.Contains("19/20", ShownTexts);
+
+        assets.Experience.Service.AddExperience(1);
+        run.WaitUntil(() => ShownTexts.Contains(Texts.LevelUp.Text));
+        Assert.DoesNotContain("20/20", ShownTexts);
+        run.Wait(9.5);
+        Assert.Contains("3", ShownTexts);
+        run.Press("Dismiss");
+        run.Wait(1);
+        Assert.Equal((2, 3), (assets.Player.Level.Progress.Value, OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems)));
+        Assert.Contains("20/50", ShownTexts);
+        Assert.DoesNotContain(Texts.LevelUp.Text, ShownTexts);
+        Assert.Equal(
+            [new(0, EventPlayerLevel.Type.Completed), new(2, EventPlayerLevel.Type.Started)],
+            bus.Events.OfType<EventPlayerLevel>());
+    }
+}
