@@ -89,6 +89,8 @@ internal static class Player
             new TiltEffector(),
             new CapsuleCollider { Radius = Radius, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) },
             new ClothEffector(),
+            new BindFeedback { reference = model.Ref(m => m.SpeedUpgraded), feedback = assets.Feedback.Cheer },
+            new BindFeedback { reference = model.Ref(m => m.StackUpgraded), feedback = assets.Feedback.Cheer },
             new Body { IsKinematic = true });
         return model;
     }

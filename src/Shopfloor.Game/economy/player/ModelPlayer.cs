@@ -107,7 +107,7 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter, IWarrior
     {
         Container.Attach(this);
         Warriors.Add(this);
-        nodePlayerLevel.OnProgress.AddListener(OnLevel.Emit);
+        nodePlayerLevel.OnProgress.AddListener(OnLevelProgress);
         MusicActive.Value = true;
     }
 
@@ -127,6 +127,15 @@ public sealed class ModelPlayer : ModelBehaviour, ILooter, IWarrior
     {
         Container.Detach(this);
         Warriors.Remove(this);
-        nodePlayerLevel.OnProgress.RemoveListener(OnLevel.Emit);
+        nodePlayerLevel.OnProgress.RemoveListener(OnLevelProgress);
+    }
+
+    private void OnLevelProgress() => _ = EmitLevelNextFrame();
+
+    // The level's own views have shown the new level by then.
+    private async Routine EmitLevelNextFrame()
+    {
+        await this.NextFrame();
+        OnLevel.Emit();
     }
 }

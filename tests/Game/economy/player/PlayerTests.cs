@@ -123,7 +123,8 @@ public sealed class PlayerTests : IDisposable
         _player.OnLevel.AddListener(() => levelUps++);
         _player.nodePlayerLevel.Upgrade(rewarded: false);
         HoldStickUp(50);
-        _run.Step();
+        Assert.Equal(0, levelUps);
+        _run.Step(2);
         Assert.Equal((1, 2, true), (levelUps, _player.PlayerLevel.Value, _player.MusicActive.Value));
         Assert.Same(_player, OrvLocator.Resolve<ModelPlayer>());
 
