@@ -105,8 +105,8 @@ public static class Texts
     public static readonly LocalizedString SpeedBoostOffer = Say("Walk twice as fast for a minute.");
     public static readonly LocalizedString SpeedBoostExtra = Say("Walk twice as fast for three whole minutes!");
     public static readonly LocalizedString IncomeBoost = Say("Golden hour");
-    public static readonly LocalizedString IncomeBoostOffer = Say("Every coin pile fills half as fast again, for a minute.");
-    public static readonly LocalizedString IncomeBoostExtra = Say("Every coin pile fills half as fast again, for three whole minutes!");
+    public static readonly LocalizedString IncomeBoostOffer = Say("Every sale pays half as much again, for a minute.");
+    public static readonly LocalizedString IncomeBoostExtra = Say("Every sale pays half as much again, for three whole minutes!");
     public static readonly LocalizedString StackBoost = Say("Big hug");
     public static readonly LocalizedString StackBoostOffer = Say("Carry a taller pile of goods for a minute.");
     public static readonly LocalizedString StackBoostExtra = Say("Carry a taller pile of goods for three whole minutes!");

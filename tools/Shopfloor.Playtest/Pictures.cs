@@ -1,11 +1,13 @@
 using Modules.Ads;
 using Modules.Loot;
+using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.Stacks;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 using Shopfloor.Platform;
+using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 
@@ -15,9 +17,8 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Floor()).Concat(Goods())
-            .Concat(Player())
-            .Concat(Characters());
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money()).Concat(Floor())
+            .Concat(Goods()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -176,6 +177,38 @@ internal sealed class Pictures(Session session)
         _hands.Press(Texts.BuyNow.Key);
         session.Wait(1);
         yield return "pads-bought";
+        stage.Destroy();
+    }
+
+    /// <summary>A coin pile that the player empties, a booster's offer spot with its two dialogs, and the running booster's card.</summary>
+    private IEnumerable<string> Money()
+    {
+        var assets = session.Catalogue;
+        var pile = CoinPile.Build(assets.Stores[0], assets.Boosters.Income.Booster);
+        var offers = Make.Node("gallery.offers");
+        Assets.EnableNew();
+        var start = Hands.PlayerPosition;
+        var stage = World.Group("MoneyStage", pile.SceneObject.At((2, 0)), BoosterSpot.Build(assets, assets.Boosters.Speed, offers).At((-2, 0)));
+        Scenes.LevelRoot.AddChild(stage.At(start));
+        pile.Append(pile.Tf, 420);
+        session.Wait(5);
+        yield return "money-pile";
+        _hands.WalkTo(start + new Vector3(2, 0, 0));
+        session.Wait(0.3);
+        yield return "money-looted";
+        session.Wait(1.2);
+        yield return "money-bubble";
+
+        _hands.WalkTo(start - new Vector3(2, 0, 0));
+        session.Wait(0.8);
+        yield return "window-rewardedoffer";
+        _hands.Press(Texts.TakeIt.Key);
+        session.Wait(1.2);
+        yield return "booster-running";
+        assets.OfferDialogs.Extra.Show(assets.Boosters.Income.Extra(), _ => { });
+        session.Wait(0.6);
+        yield return "window-superoffer";
+        _hands.ClearTheScreen();
         stage.Destroy();
     }
 

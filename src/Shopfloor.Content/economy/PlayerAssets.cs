@@ -14,4 +14,7 @@ public sealed class PlayerAssets(Catalogue assets)
 
     /// <summary>The hard currency, which every store takes.</summary>
     public LootableDefinition Gems { get; } = Currency.Build("gems", "Gems", Icons.Gem, GoodsModels.Gem, assets.Feedback.Gem);
+
+    /// <summary>Its level is all the gems ever received.</summary>
+    public ProgressionNode GemsEarned { get; } = Make.Node("gems.earned");
 }

@@ -15,6 +15,9 @@ public sealed class StoreAssets(Catalogue assets, int number, StoreTheme theme)
     public LootableDefinition Money { get; } =
         Currency.Build($"store{number}.money", $"Money{number}", Icons.Coin, GoodsModels.Coin, assets.Feedback.Coin);
 
+    /// <summary>Its level is all the money ever earned in this store.</summary>
+    public ProgressionNode MoneyEarned { get; } = Make.Node($"store{number}.money.earned");
+
     public ProgressionNode RewardLevel { get; } = Make.Node($"store{number}.rewardLevel");
 
     public ProgressionNode PlayerSpeed { get; } = Make.Node($"store{number}.playerSpeed");

@@ -45,7 +45,10 @@ public sealed class ShellAssets
         Service(() => new ServiceOnboarding()),
         Service(() => new QuentaAnalytics()),
         Service(() => new ServiceOrvHaptic { hapticEnabled = assets.Settings.Vibration }),
-        Service(() => new ServiceInventory()),
+        Service(() => new ServiceInventory
+        {
+            counters = [new(assets.Player.Gems, assets.Player.GemsEarned), .. assets.Stores.Select(store => new LootCounter(store.Money, store.MoneyEarned))],
+        }),
         Service(() => new ServiceLevelLocalData
         {
             _dataList = [.. assets.Stores.Select(store => new LocalData { _currency = store.Money, _rewardLevel = store.RewardLevel })],
