@@ -1,13 +1,11 @@
 using Modules.Ads;
 using Modules.Loot;
-using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.Stacks;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 using Shopfloor.Platform;
-using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 

@@ -70,7 +70,7 @@ internal static class Player
             new AudioSource { Loop = Music.Daytime },
             new BindSoundActive { reference = model.Ref(m => m.MusicActive), musicActive = assets.Settings.Music });
         var attack = Alone(new AutoAttackRobbers()).SceneObject;
-        var looter = Alone(new LooterComponent { reference = model.Ref(m => m.ChannelLoot) }).SceneObject;
+        var looter = Alone(new LooterComponent { reference = model.Ref(m => m.ChannelLoot), vibrateOnLoot = true }).SceneObject;
 
         Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, looter, viewpoint.SceneObject.At((0, 0.8f, 1)))
             .With(
