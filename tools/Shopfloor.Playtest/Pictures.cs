@@ -355,31 +355,30 @@ internal sealed class Pictures(Session session)
             Recyclers.Build(assets, [.. goods.All]).At((1.8f, 0.5f)),
             Converters.Build(assets, new ConverterPlan { Node = built, Input = sneakers, Output = [goods.SneakerBoxes] }).At((5.5f, 0.5f)),
             TuningWindow.Place(goods));
-        var carrier = Person.Body(PersonLook.Visitor(3), PersonAnimations.Visitor).Turned(180);
-        var pile = Carrying.Pile(carrier, new ProgressionTable<int>(built, 8), new(assets.Boosters.Stack.Booster, 1, 1), (0, 0.95f, 0.42f));
-        stage.Holding(World.Group("Carrier", carrier).At((-1.5f, -1.8f)));
         Scenes.LevelRoot.AddChild(stage.At((0, -14)));
         var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.5f, 0)).Turned((50, 0, 0))).Add(new Viewpoint { distance = 13 });
         viewpoint.Warp();
         session.Wait(0.5);
-        foreach (var item in Enumerable.Range(0, 5).Select(_ => goods.Sneakers.Kind.Spawn()))
+        var player = Modules.Player.ModelPlayer.Container.Resolve();
+        var pile = player.Stack!;
+        foreach (var item in Enumerable.Range(0, 3).Select(_ => goods.Sneakers.Kind.Spawn()))
         {
             (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value) = (1, 1, 1, 1);
-            item.Init(carrier.Transform);
+            item.Init(player.Tf);
             pile.Append(item);
         }
 
         var showcase = stage.GetInChildren<Modules.Showcases.ComponentStackableShowcase>()!;
         for (var i = 0; i < 6; i++)
         {
-            var item = showcase.Batch.Spawn(carrier.Transform);
+            var item = showcase.Batch.Spawn(player.Tf);
             (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value) = (1, i % 2, 1);
         }
 
         var converter = stage.GetInChildren<Modules.Showcases.ModelStackableConverterUpgraded>()!;
         for (var i = 0; i < 3; i++)
         {
-            converter.source.Spawn(carrier.Transform).Upgrade1.Value = 1;
+            converter.source.Spawn(player.Tf).Upgrade1.Value = 1;
         }
 
         assets.DayNight.Service.IsDay.Value = true;

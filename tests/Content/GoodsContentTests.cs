@@ -1,0 +1,97 @@
+using Modules.Player;
+using Modules.Progression;
+using Modules.Showcases;
+using Modules.Stacks;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's goods through the stations that its builders make, handled by the real player.</summary>
+public sealed class GoodsContentTests : IDisposable
+{
+    private readonly TestRun _run;
+    private readonly ProgressionNode _built;
+    private Catalogue _catalogue = null!;
+
+    public GoodsContentTests()
+    {
+        _run = TestRun.OfGame(keep: kept => _catalogue = kept).Ready();
+        _built = TestAssets.Node("test.stations");
+        _built.SetProgress(1, rewarded: false);
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    private StoreGoods Goods => _catalogue.Goods1;
+
+    private static VMStack Pile => OrvLocator.Resolve<ModelPlayer>().Stack!;
+
+    [Fact]
+    public void Raw_goods_go_from_the_warehouse_onto_the_pile_and_from_there_into_the_bin_but_never_onto_a_showcase()
+    {
+        var warehouse = Place(Warehouses.Build(_catalogue, new WarehousePlan { Node = _built, Goods = [Goods.Sneakers.Kind] }), zoneZ: -2.05f);
+        _run.WaitUntil(() => Pile.Count.Value >= 2, maxSeconds: 10);
+        Assert.All(Pile.Items, item => Assert.Equal((Goods.Sneakers.Kind, 0f), (item.Definition, item.Upgrade1.Value)));
+        warehouse.Destroy();
+        _run.Wait(0.5);
+        var carried = Pile.Count.Value;
+
+        var showcase = Place(Showcases.Build(_catalogue, new ShowcasePlan { Node = _built, Goods = [Goods.Sneakers.Kind] }), zoneZ: -1.5f);
+        _run.Wait(1);
+        Assert.Equal((carried, 0), (Pile.Count.Value, showcase.GetInChildren<ComponentStackableShowcase>()!.Batch.Amount.Value));
+        showcase.Destroy();
+
+        var bin = Place(Recyclers.Build(_catalogue, [.. Goods.All]), zoneZ: -1.2f);
+        var recycled = 0;
+        bin.GetInChildren<ComponentStackableRecycler>()!.OnRecycle.AddListener(() => recycled++);
+        _run.Wait(0.45 * carried + 0.5);
+        Assert.Equal((0, carried), (Pile.Count.Value, recycled));
+    }
+
+    [Fact]
+    public void Finished_goods_fill_a_showcase_one_at_a_time_and_its_label_reads_their_price()
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var item = Goods.Sneakers.Kind.Spawn();
+            (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value) = (1, 1, 1, 1);
+            item.Init(OrvLocator.Resolve<ModelPlayer>().Tf);
+            Pile.Append(item);
+        }
+
+        _run.Wait(0.4);
+        var showcase = Place(Showcases.Build(_catalogue, new ShowcasePlan { Node = _built, Goods = [Goods.Sneakers.Kind] }), zoneZ: -1.5f);
+        var batch = showcase.GetInChildren<ComponentStackableShowcase>()!.Batch;
+        _run.Wait(0.12);
+        Assert.Equal(1, batch.Amount.Value);
+        _run.Wait(0.5);
+        Assert.Equal((2, 0, "2/8"), (batch.Amount.Value, Pile.Count.Value, batch.Label.Value));
+        Assert.Contains("$18", ShownTexts);
+    }
+
+    [Fact]
+    public void The_converter_boxes_what_it_is_given_while_the_player_stands_at_it_and_the_box_keeps_the_stages_and_colour()
+    {
+        var converter = Place(Converters.Build(_catalogue, new ConverterPlan
+        {
+            Node = _built,
+            Input = [Goods.Sneakers.Kind],
+            Output = [Goods.SneakerBoxes],
+        }), zoneZ: 1.3f).GetInChildren<ModelStackableConverterUpgraded>()!;
+        var item = converter.source.Spawn(OrvLocator.Resolve<ModelPlayer>().Tf);
+        (item.Upgrade1.Value, item.Upgrade2.Value, item.Skin.Value) = (1, 1, 4);
+        _run.Wait(2.5);
+
+        var box = Assert.Single(converter.result.Items);
+        Assert.Equal((Goods.SneakerBoxes, 1f, 1f, 0f, 4), (box.Definition, box.Upgrade1.Value, box.Upgrade2.Value, box.Upgrade3.Value, box.Skin.Value));
+    }
+
+    /// <summary>Puts a station so that the middle of its zone at that depth lies under the player.</summary>
+    private SceneObject Place(SceneObject station, float zoneZ)
+    {
+        Scenes.LevelRoot.AddChild(station.At(PlayerPosition - new Vector3(0, 0, zoneZ)));
+        _run.Step();
+        return station;
+    }
+}
