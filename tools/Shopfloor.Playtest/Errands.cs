@@ -4,6 +4,7 @@ using Modules.Player;
 using Modules.Stacks;
 using Modules.Triggers;
 using Modules.Upgrades;
+using Shopfloor.Content;
 
 namespace Shopfloor.Playtest;
 
@@ -65,7 +66,13 @@ internal sealed class Errands(Session session, Hands hands)
             return false;
         }
 
+        // A pad sells nothing more in the visit in which it sold a level.
         var level = pad.node.Progress.Value;
+        if (Vector3.Distance(pad.Tf.Position.WithY(0), Hands.PlayerPosition.WithY(0)) < PadModels.Side)
+        {
+            hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position + new Vector3(0, 0, -2 * PadModels.Side)));
+        }
+
         if (!hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position)))
         {
             return false;
