@@ -25,6 +25,7 @@ public sealed class Catalogue
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Floor = new FloorAssets();
         Experience = new ExperienceAssets(this);
+        Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -59,6 +60,8 @@ public sealed class Catalogue
     public StoreGoods Goods1 { get; }
 
     public ExperienceAssets Experience { get; }
+
+    public Store1Shoppers Shoppers1 { get; }
 
     public AdAssets Ads { get; }
 

@@ -97,6 +97,9 @@ public sealed class ShopperContentTests
         Catalogue? kept = null;
         var run = TestRun.OfGame(keep: given => kept = given).Ready();
         assets = kept!;
+
+        // The stage has its own door and line, which store 1's own would compete with.
+        Scenes.LevelRoot.Find("Shoppers")!.DestroyNow();
         stage = new Stage(assets);
         return run;
     }

@@ -13,13 +13,13 @@ internal static class UnusedComponents
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindToggleOnHitbox BindToggleRotator BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
-            BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder LookOverrideArea
-            ProgressioNodeProvider ProgressionPoint ToggleArea ToggleHitbox TriggerAreaCommand WexLoop ZoomOverrideArea
+            BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
+            BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
+            ProgressioNodeProvider ProgressionPoint ToggleHitbox TriggerAreaCommand WexLoop ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
-            BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindMeshMaterialInt BindParticleColor BindSkinnedMaterial
+            BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
             BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
             BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative BindTemplateInjector ClampRotation
             IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
@@ -42,23 +42,13 @@ internal static class UnusedComponents
             PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("Store 1 places it next.", """
-            AreaHideStack BatchInteractionArea BindLootSpawner BindStackableBatchMultiAppendOnCommand
-            ComponentStackableBatchInitAmount ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm
-            ComponentStackableRecycler ComponentStackableShowcase ComponentStackableSource ComponentStackableSpawner
-            CustomerWaitPoint ModelDeliveryCar ModelStackableConverterUpgraded StackableRecyclerDataProvider VMBoosterOfferTrigger
-            VMStackableBatchMulti
+            BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
+            ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm ComponentStackableSpawner VMBoosterOfferTrigger
             """),
         Because("Store 1 places the tuning window next.", "TuningWindowInitializer"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
-
-        // The floor's customers, tills, queues, walkways and belts.
-        Because("Store 1 places it next.", """
-            BindClothesActive BindNavMeshAgent ComponentRatingScoreImpact ConveyorNMAgentComponent CustomerDispatcherCashbox
-            CustomerDispatcherShowcaseWaitPoints CustomerExitPoint CustomerSpawnPoint ModelCashbox ModelConveyor NMAgentConveyor
-            OrderVariantUnlocker ServiceNMAgentConveyorRunner StackableUpgraderFloat TransformQueue VMCustomerShop
-            """),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

@@ -1,6 +1,7 @@
 using Core.Bindings.ObjectActive;
 using Modules.Analytics;
 using Modules.Progression;
+using Modules.Stacks;
 using Modules.Triggers;
 using static Shopfloor.Content.World;
 
@@ -33,6 +34,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private static readonly Xyz PileStart = (-6.2f, -7.4f);
 
     private readonly Store1Nodes _nodes = assets.Store1;
+    private readonly StoreGoods _goods = assets.Goods1;
 
     private StoreTheme Theme => store.Theme;
 
@@ -43,6 +45,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         var player = Player.Build(assets, store);
         var countdown = AdCountdown.Model(assets, store);
         root.Holding(
+            assets.DayNight.Initializer(),
             CameraRig.Build(PlayerStart, Theme.Grass),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
@@ -52,6 +55,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             CoinPile.Starting(store, assets.Boosters.Income.Booster, _nodes.StartingPileTaken, Store1Nodes.StartingPile).At(PileStart),
             SneakersZone(),
             ClothesZone(),
+            Shoppers(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-12, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
                 .Select(Plant)),
             player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
@@ -65,26 +69,41 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     /// partition, and the converter in the front corner, by the window that couriers will come to.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
+        Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
+        Warehouse(_nodes.Warehouse1, _goods.Sneakers.Kind, truck: _nodes.Sneakers2).At((-17, 11.2f)),
+        Belt(_nodes.Conveyor1, _goods.Sneakers.Kind, _nodes.Sneakers1, _nodes.Sneakers2, _nodes.Sneakers3, _nodes.Sneakers4)
+            .BuiltBy(assets, _nodes.Warehouse1).At(SneakersBelt),
+        Showcase(_nodes.ShowcaseSneakers1, _goods.Sneakers.Kind, Palette.Pink).At((-7.5f, 4.5f)),
+        Showcase(_nodes.ShowcaseSneakers2, _goods.Sneakers.Kind, Palette.Blue).At((-12, 4.5f)),
+        Showcase(_nodes.ShowcaseSneakers3, _goods.Sneakers.Kind, Palette.Yellow).At((-12, 0)),
+        Showcase(_nodes.ShowcaseSneakers4, _goods.Sneakers.Kind, Palette.Mint).At((-7.5f, 0)),
+        Recyclers.Build(assets, [.. _goods.All]).At((-1.2f, 10.6f)),
+        Converters.Build(assets, new ConverterPlan
+        {
+            Node = _nodes.ConverterSneakers,
+            Input = [_goods.Sneakers.Kind],
+            Output = [_goods.SneakerBoxes],
+        }).At((-15.5f, -9.3f)).Turned(180),
         Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
         Pad(_nodes.Cashier1, Icons.Cashier, (-1.2f, -6.2f)),
-        Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7.5f, 4.5f)),
-        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 4.5f)),
-        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, 0)),
-        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7.5f, 0)),
-        Pad(_nodes.Warehouse1, Icons.Warehouse, (-17, 7.4f)),
+        Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7.5f, 3)),
+        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, (-12, 3)),
+        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, (-12, -1.5f)),
+        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, (-7.5f, -1.5f)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (-17, 6.3f)),
         Pad(_nodes.Sneakers1, Icons.Upgrader, UpgraderPad(SneakersBelt, 0)),
         Pad(_nodes.Sneakers2, Icons.Upgrader, UpgraderPad(SneakersBelt, 1)),
         Pad(_nodes.Sneakers3, Icons.Upgrader, UpgraderPad(SneakersBelt, 2)),
         Pad(_nodes.Sneakers4, Icons.Upgrader, UpgraderPad(SneakersBelt, 3)),
-        Pad(_nodes.Conveyor1, Icons.Conveyor, (-3.2f, 6.6f)),
+        Pad(_nodes.Conveyor1, Icons.Conveyor, (-1, 7.2f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 4.2f)),
         Pad(_nodes.FittingSneakers2, Icons.FittingRoom, (-15.9f, 2)),
         Pad(_nodes.FittingSneakers3, Icons.FittingRoom, (-15.9f, -0.2f)),
         Pad(_nodes.FittingSneakers4, Icons.FittingRoom, (-15.9f, -2.4f)),
-        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.5f, 1)),
-        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.5f, 3.4f)),
-        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.5f, 5.8f)),
-        Pad(_nodes.ConverterSneakers, Icons.Converter, (-14.5f, -8.6f)),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.5f, -0.6f)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.5f, 1.8f)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.5f, 4.2f)),
+        Pad(_nodes.ConverterSneakers, Icons.Converter, (-12.6f, -8.4f)),
         Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)));
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition and the rooms along the right wall.</summary>
@@ -108,6 +127,28 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
 
     /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
     private static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
+
+    /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
+    private SceneObject Shoppers() => Group("Shoppers",
+        Content.Shoppers.SpawnPoint(assets.Shoppers1.Sneakers, assets.Shoppers1.Clothes).At((DoorX - 1, -13.4f)),
+        Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
+        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
+        Content.Shoppers.WalkwayRunner(),
+        Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((-9.75f, -2)),
+        Content.Shoppers.Orderable(_goods.Sneakers.Kind, _nodes.Sneakers1),
+        Content.Shoppers.Orderable(_goods.Shirts.Kind, _nodes.Cloth1));
+
+    private SceneObject Till(ProgressionNode node, ProgressionNode cashier, StackableDefinition sells) =>
+        Tills.Build(assets, store, new TillPlan { Sells = [sells], Cashier = cashier }).BuiltBy(assets, node);
+
+    private SceneObject Warehouse(ProgressionNode node, StackableDefinition goods, ProgressionNode? truck) =>
+        Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck });
+
+    private SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
+        Conveyors.Build(assets, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
+
+    private SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color) =>
+        Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
 
     /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
     private SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)

@@ -1,0 +1,32 @@
+using Modules.Customers;
+using Modules.Progression;
+
+namespace Shopfloor.Content;
+
+/// <summary>The people who shop in store 1: one stream for each zone, each opening once its first upgrader can finish goods.</summary>
+public sealed class Store1Shoppers
+{
+    /// <summary>Units a second by the level of the customer-speed card.</summary>
+    private static readonly float[] Speeds = [1.7f, 1.85f, 2, 2.15f, 2.3f, 2.45f, 2.6f, 2.8f];
+
+    public Store1Shoppers(Catalogue assets, StoreAssets store, Store1Nodes nodes, StoreGoods goods)
+    {
+        var sneakers = goods.Sneakers.Kind;
+        var shirts = goods.Shirts.Kind;
+        var plan = new ShopperPlan
+        {
+            Orders = [sneakers, shirts],
+            Clothes = [new Outfit(sneakers, GoodsModels.Sneaker, OutfitPlace.Feet), new Outfit(shirts, GoodsModels.Shirt, OutfitPlace.Chest)],
+            Speed = new ProgressionTable<float>(store.CustomerSpeed, Speeds),
+        };
+        var template = Shoppers.Template(assets, "Store1Shopper", plan);
+
+        // More come as the sneaker showcases open; a till serves one at a time, so a line of four keeps it busy.
+        Sneakers = Shoppers.Pool(assets, template, nodes.Sneakers1, maximum: [0, 4], seconds: 5);
+        Clothes = Shoppers.Pool(assets, template, nodes.Cloth1, maximum: [0, 3], seconds: 7);
+    }
+
+    public CustomerPoolManager Sneakers { get; }
+
+    public CustomerPoolManager Clothes { get; }
+}
