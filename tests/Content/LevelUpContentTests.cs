@@ -14,20 +14,20 @@ public sealed class LevelUpContentTests
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: given => assets = given).Ready();
         var bus = new BusRecorder();
-        Assert.Contains("0/20", ShownTexts);
-        assets.Experience.Service.AddExperience(19);
+        Assert.Contains("0/30", ShownTexts);
+        assets.Experience.Service.AddExperience(29);
         run.Wait(3);
-        Assert.Contains("19/20", ShownTexts);
+        Assert.Contains("29/30", ShownTexts);
 
         assets.Experience.Service.AddExperience(1);
         run.WaitUntil(() => ShownTexts.Contains(Texts.LevelUp.Text));
-        Assert.DoesNotContain("20/20", ShownTexts);
+        Assert.DoesNotContain("30/30", ShownTexts);
         run.Wait(9.5);
         Assert.Contains("3", ShownTexts);
         run.Press("Dismiss");
         run.Wait(1);
         Assert.Equal((2, 3), (assets.Player.Level.Progress.Value, OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems)));
-        Assert.Contains("20/50", ShownTexts);
+        Assert.Contains("30/70", ShownTexts);
         Assert.DoesNotContain(Texts.LevelUp.Text, ShownTexts);
         Assert.Equal(
             [new(0, EventPlayerLevel.Type.Completed), new(2, EventPlayerLevel.Type.Started)],

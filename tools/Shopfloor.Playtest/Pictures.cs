@@ -132,7 +132,7 @@ internal sealed class Pictures(Session session)
         experience.AddExperience(12);
         session.Wait(0.6);
         yield return "experience-stars";
-        experience.AddExperience(30);
+        experience.AddExperience(40);
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
         session.Wait(2.2);
         yield return "window-levelup-star";
@@ -144,7 +144,7 @@ internal sealed class Pictures(Session session)
         yield return "experience-bar";
 
         // Dismissing the bonus makes the next level's offer the sweeping one.
-        experience.AddExperience(10);
+        experience.AddExperience(25);
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
         session.Wait(9.5);
         yield return "window-levelup-hot";

@@ -13,7 +13,7 @@ public sealed class ExperienceAssets
 
     /// <summary>The total experience that completes each level, from level 1.</summary>
     private static readonly int[] Thresholds =
-        [20, 50, 90, 140, 200, 270, 350, 440, 540, 650, 770, 900, 1040, 1190, 1350, 1520, 1700, 1890, 2090, 2300];
+        [30, 70, 120, 180, 250, 330, 420, 520, 630, 750, 880, 1020, 1170, 1330, 1500, 1680, 1870, 2070, 2280, 2500];
 
     public ExperienceAssets(Catalogue assets)
     {
