@@ -15,7 +15,6 @@ public sealed class ModelLootPile : VMNodeProvider
 
     protected override void OnWake()
     {
-        base.OnWake();
         if (node!.Progress.Value > 0)
         {
             SceneObject.DestroyNow();
@@ -23,9 +22,16 @@ public sealed class ModelLootPile : VMNodeProvider
         }
 
         batch.Append(Tf, count);
+
+        // The money of an emptied pile is credited on leaving, so its node must rise then too, or the pile would come back.
+        App.Leaving += RecordIfTaken;
     }
 
-    protected override void OnUpdate()
+    protected override void OnDestroy() => App.Leaving -= RecordIfTaken;
+
+    protected override void OnUpdate() => RecordIfTaken();
+
+    private void RecordIfTaken()
     {
         if (batch.Amount.Value <= 0 && !Done)
         {
