@@ -90,6 +90,42 @@ public sealed class ShopperContentTests
         run.WaitUntil(() => !shopper.IsRunning);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(15f)]
+    public void The_first_shopper_brings_its_goods_changes_into_them_once_they_have_landed_pays_the_room_and_nothing_at_the_till(
+        float timeScale)
+    {
+        using var run = Started(out var assets, out var stage);
+        var (garbage, fees) = (Goods.Kind("test.box"), TestAssets.Node("test.fee", initialStep: 1));
+        var room = FittingRooms.Build(assets, assets.Stores[0], new FittingPlan
+        {
+            Serves = [stage.Kind],
+            Fee = new ProgressionTable<int>(fees, 0, 7),
+            Garbage = garbage,
+            Seconds = 2,
+        });
+        Scenes.LevelRoot.AddChild(World.Group("Fitting", room, FittingRooms.Line([stage.Kind], [room], (0, 0, 0), (0, 0, -2)).At((0, 0, -1.4f)))
+            .At(Middle + new Vector3(-7.5f, 0, -1)));
+        var place = room.Get<Modules.Fitting.FittingPlace>()!;
+        var roomPile = room.GetInChildren<Modules.Loot.ModelLootableBatch>()!;
+        OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(stage.Till.Tf.Position + new Vector3(-0.3f, 0, 1.4f));
+
+        Time.Scale = timeScale;
+        var shopper = Shopper(run, stage.Pool([stage.Kind], brings: [1, 1, 0, 0]));
+        Assert.Equal(0, shopper.PayAmount.Value);
+        Assert.IsType<SCustomerShopDressDispatch>(shopper.Automata.State);
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopCheckoutDispatch or SCustomerShopCheckoutGo, maxSeconds: 20);
+        Time.Scale = 1;
+
+        Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
+        Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));
+        Assert.Equal((7, 1, false), (roomPile.Amount.Value, place.GarbageBatch.Amount.Value, place.CheckAvailabile()));
+        run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 20);
+        Assert.Equal(0, stage.Pile.Amount.Value);
+        Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
+    }
+
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 
     private static TestRun Started(out Catalogue assets, out Stage stage)
@@ -147,12 +183,13 @@ public sealed class ShopperContentTests
 
         public Modules.Loot.ModelLootableBatch Pile { get; }
 
-        public CustomerPoolManager Pool(StackableDefinition[] orders, int maximum = 1)
+        public CustomerPoolManager Pool(StackableDefinition[] orders, int maximum = 1, float[]? brings = null)
         {
             var template = Shoppers.Template(_assets, "Test shopper", new ShopperPlan
             {
                 Orders = orders,
                 Clothes = [new Outfit(Kind, GoodsModels.Sneaker, OutfitPlace.Feet)],
+                Brings = brings,
             });
             var pool = TestAssets.Enabled(Shoppers.Pool(_assets, template, _open, [maximum], seconds: 0.5f, noise: 0));
             _door.AddChild(Shoppers.SpawnPoint(pool));

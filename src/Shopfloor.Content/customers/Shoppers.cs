@@ -21,6 +21,14 @@ public sealed record ShopperPlan
 
     /// <summary>Units a second by the level of a node, such as a customer-speed card; without a node, a stroll.</summary>
     public ProgressionTable<float> Speed { get; init; }
+
+    /// <summary>They try what they bought on in a fitting room before they pay.</summary>
+    public bool TriesOn { get; init; }
+
+    /// <summary>
+    /// For a store's first shopper: the stages of the item it walks in with, already bought, to try on and pay only the room's fee.
+    /// </summary>
+    public float[]? Brings { get; init; }
 }
 
 /// <summary>
@@ -85,13 +93,19 @@ public static class Shoppers
     private static ACustomer Build(Catalogue assets, ShopperPlan plan, int number)
     {
         var look = PersonLook.Visitor(number + 5);
-        var shopper = new VMCustomerShop
-        {
-            stack = null!,
-            orderVariants = plan.Orders,
-            clothesVariants = [.. plan.Clothes.Select(outfit => outfit.Kind)],
-            palette = assets.Floor.ShopperColors,
-        };
+        var shopper = plan.Brings is [var first, var second, var third, var fourth]
+            ? new VMCustomerShopTutorial
+            {
+                stack = null!,
+                palette = assets.Floor.ShopperColors,
+                stackableUpgrade1 = first,
+                stackableUpgrade2 = second,
+                stackableUpgrade3 = third,
+                stackableUpgrade4 = fourth,
+            }
+            : new VMCustomerShop { stack = null!, palette = assets.Floor.ShopperColors };
+        (shopper.orderVariants, shopper.clothesVariants, shopper.dirty) =
+            (plan.Orders, [.. plan.Clothes.Select(outfit => outfit.Kind)], plan.TriesOn || plan.Brings is not null);
         var face = new ShopperFace { shopper = shopper };
         var body = Person.Body(look, PersonAnimations.Customer).With(
             new BindAnimatorFloat { reference = shopper.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },

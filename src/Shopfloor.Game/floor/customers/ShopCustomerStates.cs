@@ -1,6 +1,8 @@
 using Automira;
 using Modules.Cashbox;
 using Modules.Dispatch;
+using Modules.Fitting;
+using Modules.NavigationTargets;
 using Modules.Showcases;
 
 namespace Modules.Customers;
@@ -119,9 +121,129 @@ public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
         {
             Subject.AppendStackable(item);
             Subject.AddCost(item.TotalCost);
+            ChangeState(new SCustomerShopSplitDress());
+        }
+    }
+}
+
+/// <summary>To a fitting room if it tries things on, else to the tills.</summary>
+public sealed class SCustomerShopSplitDress : SCustomerShopAbstract
+{
+    public override void Enter()
+    {
+        if (Subject.dirty)
+        {
+            ChangeState(new SCustomerShopDressDispatch());
+        }
+        else
+        {
             ChangeState(new SCustomerShopCheckoutDispatch());
         }
     }
+}
+
+/// <summary>In the line for the fitting rooms of its order, until a free room that serves it comes to it as head of the line.</summary>
+public sealed class SCustomerShopDressDispatch : SCustomerShopAbstract
+{
+    public CustomerDispatcherFitting? Dispatcher { get; private set; }
+
+    public override void Enter()
+    {
+        var order = Subject.Order.Value;
+        Dispatcher = CustomerDispatcherFitting.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!));
+        if (Dispatcher is null)
+        {
+            GiveUp("fitting room");
+            return;
+        }
+
+        Dispatcher.Enqueue(Subject);
+    }
+
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
+
+    protected override void OnTick()
+    {
+        if (Dispatcher is null)
+        {
+            return;
+        }
+
+        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
+        var order = Subject.Order.Value;
+        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var room, place => place.HasTargetStackable(order)))
+        {
+            ChangeState(new SCustomerShopDressGo { Target = room });
+        }
+    }
+}
+
+/// <summary>Walking to the fitting room's point, holding the room meanwhile.</summary>
+public sealed class SCustomerShopDressGo : SCustomerShopAbstract
+{
+    public required FittingPlace Target { get; init; }
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Target.CustomerPoint);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, Subject.dressingRadius))
+        {
+            ChangeState(new SCustomerShopDressUse { Target = Target });
+        }
+    }
+}
+
+/// <summary>
+/// In the fitting room until its service completes, changing into what it bought part-way. It leaves its garbage and the room's
+/// fee on the way out, also when it is sent away. What it bought may still be flying into its hands, as in a fast warm-up: then
+/// it changes, and leaves, only once the item has landed.
+/// </summary>
+public sealed class SCustomerShopDressUse : SCustomerShopAbstract
+{
+    private bool _wantsToChange;
+
+    public required FittingPlace Target { get; init; }
+
+    public override void Enter()
+    {
+        Target.InProgress.Value = true;
+        Subject.NavigationTarget.Value = Target.CustomerPoint.ToNavMeshTarget(warp: true);
+        Target.StartServiceTimer();
+        Subject.IsDressing.Value = true;
+        Target.ChangeSuit.AddListener(OnChangeSuit);
+    }
+
+    public override void Exit()
+    {
+        Target.DropGarbage(Subject.Tf);
+        Target.LootableBatch.Append(Subject.Tf, Target.ServiceFee);
+        Target.ResetServiceTimer();
+        Target.InProgress.Value = false;
+        Target.ChangeSuit.RemoveListener(OnChangeSuit);
+        Subject.IsDressing.Value = false;
+    }
+
+    protected override void OnTick()
+    {
+        if (_wantsToChange)
+        {
+            _wantsToChange = !Subject.Dress() && !Subject.stack.Empty;
+        }
+
+        if (Target.IsServiceCompleted.Value && !_wantsToChange)
+        {
+            ChangeState(new SCustomerShopCheckoutDispatch());
+        }
+    }
+
+    private void OnChangeSuit() => _wantsToChange = true;
 }
 
 /// <summary>In the line for the tills that take its order, until a free one comes to it as head of the line.</summary>

@@ -19,6 +19,19 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
 
     public required GradientPalette palette;
 
+    /// <summary>It tries what it bought on in a fitting room before it pays.</summary>
+    public bool dirty;
+
+    /// <summary>How near a fitting room's point it must come to go in.</summary>
+    public float dressingRadius = 0.1f;
+
+    public ObservableData<bool> IsDressing { get; } = new(false);
+
+    /// <summary>Of the product it wears, for the look of tuned products.</summary>
+    public ObservableData<bool> TuningRewarded { get; } = new(false);
+
+    public ObservableData<int> TuningLevel { get; } = new(0);
+
     public ObservableData<int> Skin { get; } = new(0);
 
     public ObservableData<float> Upgrade1 { get; } = new(0);
@@ -47,12 +60,27 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
 
     public override void OnInitDone()
     {
-        Order.Value = orderVariants.Where(OrderVariantUnlocker.Unlocked).ToList().GetRandomItem();
-        Skin.Value = Rng.Range(0, palette.items.Length);
-        (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) = (0, 0, 0, 0);
-        SelectedClothes.Value = clothesVariants.GetRandomItem();
+        ChooseLooks();
         PayAmount.Value = 0;
         Automata.Init(this, new SCustomerShopEnter());
+    }
+
+    /// <summary>Puts on the item it carries, top-most first, and gives the item back; false while it has none landed.</summary>
+    public bool Dress()
+    {
+        if (!stack.TryExtractQuery(static _ => true, out var item) || item is null)
+        {
+            return false;
+        }
+
+        Skin.Value = item.Skin.Value;
+        (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) =
+            (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value);
+        SelectedClothes.Value = item.Definition;
+        TuningLevel.Value = item.TuningLevel.Value;
+        TuningRewarded.Value = item.TuningExtraSkinSelected.Value;
+        item.Remove();
+        return true;
     }
 
     public override void LeaveNow() => Automata.ChangeState(new SCustomerShopExit());
@@ -62,6 +90,15 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
     public void AppendStackable(VMStackable item) => stack.Append(item);
 
     public void AddCost(int amount) => PayAmount.Value += amount;
+
+    /// <summary>Its order among the kinds that can be ordered, and a random colour and outfit.</summary>
+    protected void ChooseLooks()
+    {
+        Order.Value = orderVariants.Where(OrderVariantUnlocker.Unlocked).ToList().GetRandomItem();
+        Skin.Value = Rng.Range(0, palette.items.Length);
+        (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) = (0, 0, 0, 0);
+        SelectedClothes.Value = clothesVariants.GetRandomItem();
+    }
 
     protected override void OnUpdate() => Automata.Signal(new SignalTick());
 }

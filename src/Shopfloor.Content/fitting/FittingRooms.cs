@@ -1,0 +1,76 @@
+using Core.Bindings.Canvases;
+using Modules.Dispatch;
+using Modules.Feedback;
+using Modules.Fitting;
+using Modules.Progression;
+using Modules.Stacks;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>A fitting room of one store: what it serves, what it charges, and what its customers leave behind.</summary>
+public sealed record FittingPlan
+{
+    /// <summary>The kinds tried on here.</summary>
+    public required StackableDefinition[] Serves { get; init; }
+
+    public FittingRoomType Type { get; init; } = FittingRoomType.Shoes;
+
+    /// <summary>The fee by the level of a node, such as the room's own.</summary>
+    public required ProgressionTable<int> Fee { get; init; }
+
+    /// <summary>What a customer leaves behind, which the player must carry away before the room can be used again.</summary>
+    public required StackableDefinition Garbage { get; init; }
+
+    public float Seconds { get; init; } = 4;
+}
+
+/// <summary>
+/// Builds fitting rooms. A room opens towards -z: its customer steps in from the front, its coins pile up at its left and its
+/// garbage waits at its right, where the player picks it up.
+/// </summary>
+public static class FittingRooms
+{
+    public static SceneObject Build(Catalogue assets, StoreAssets store, FittingPlan plan)
+    {
+        var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
+        var garbage = new VMStackableBatchMulti { allowed = [plan.Garbage], table = (1, 1), offset3 = new(0, 0.3f, 0) };
+        garbage.Capacity.Value = 4;
+        var customerPoint = Group("CustomerPoint").At((0, 0, 0.2f)).Turned(180);
+        var room = new FittingPlace
+        {
+            _customerPoint = customerPoint.Transform,
+            _lootableBatch = pile,
+            _garbageBatch = garbage,
+            _duration = plan.Seconds,
+            _serviceFee = plan.Fee,
+            _type = plan.Type,
+            _targetStackables = plan.Serves,
+        };
+        var progress = Overhead(2.6f, ProgressBar(room.Ref(m => m.Progress), Palette.Lilac).Sized(120, 24));
+        progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.InProgress) });
+        var bin = Group("Garbage",
+                Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)),
+                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract }))
+            .With(garbage);
+        return Group("Fitting room",
+                Still(FurnitureModels.Booth, store.Theme.Trim),
+                Group("Left wall").At((-0.92f, 0)).Blocking(0.2f, 1.7f),
+                Group("Right wall").At((0.92f, 0)).Blocking(0.2f, 1.7f),
+                Group("Back wall").At((0, 0.85f)).Blocking(2, 0.2f),
+                customerPoint,
+                pile.SceneObject.At((-1.9f, 0, -0.4f)),
+                bin.At((1.5f, 0, -0.3f)),
+                progress)
+            .With(room, new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop });
+    }
+
+    /// <summary>The line for some fitting rooms, from its head at its object along the points given in its own space.</summary>
+    public static SceneObject Line(StackableDefinition[] kinds, IEnumerable<SceneObject> rooms, params Xyz[] points) =>
+        Shoppers.Queue("Fitting line", points).With(new CustomerDispatcherFitting
+        {
+            items = [.. rooms.Select(room => room.Get<FittingPlace>()!)],
+            productVariants = kinds,
+        });
+}
