@@ -1,4 +1,5 @@
 using Modules.Player;
+using Modules.Stacks;
 using Modules.Triggers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -55,6 +56,21 @@ public sealed class PlayerContentTests : IDisposable
         _run.Drag(new Vector2(0, 40), 1.5);
         Assert.True(Player.WalkComponent.body.Forward.Z > 0.99f);
         Assert.False(Player.IsWorking.Value || Player.Stack!.IsHidden.Value);
+    }
+
+    [Fact]
+    public void A_player_who_carries_goods_holds_their_arms_out_under_them_until_they_are_put_away()
+    {
+        var arm = Player.WalkComponent.body.SceneObject.Find(Person.RightArm)!.Transform;
+        var hanging = arm.LocalEuler.X;
+        Player.Stack!.Append(Assets.Find<StackableDefinition>("store1.sneakers").Spawn());
+        _run.Wait(0.6);
+        Assert.True(Player.IsHolding.Value);
+        Assert.True(arm.LocalEuler.X < hanging - 25, $"{hanging} {arm.LocalEuler.X}");
+
+        Player.Stack.Clear();
+        _run.Wait(0.6);
+        Assert.Equal(hanging, arm.LocalEuler.X, 3);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Modules.Ads;
 using Modules.Loot;
+using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.Stacks;
@@ -393,10 +394,17 @@ internal sealed class Pictures(Session session)
         session.Wait(0.5);
     }
 
-    /// <summary>The player pushing through a curtain and riding on under the speed booster, with the camera close.</summary>
+    /// <summary>The player carrying goods through a curtain and riding on under the speed booster, with the camera close.</summary>
     private IEnumerable<string> Player()
     {
         _hands.WalkTo(new Vector3(-14, 0, -14.5f));
+        var stack = ModelPlayer.Container.Resolve().Stack!;
+        var goods = session.Catalogue.Goods1;
+        foreach (var kind in (StackableDefinition[])[goods.Sneakers.Kind, goods.Sneakers.Kind, goods.Shirts.Kind, goods.Shirts.Kind])
+        {
+            stack.Append(kind.Spawn());
+        }
+
         var doorway = Hands.PlayerPosition + new Vector3(2, 0, 0);
         var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(doorway).Turned(90);
         var viewpoint = curtain.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0)).Turned((28, 180, 0)))
@@ -424,6 +432,7 @@ internal sealed class Pictures(Session session)
         speed.AddSeconds(0);
         curtain.Destroy();
         side.Destroy();
+        stack.Clear();
     }
 
     /// <summary>Lined up on the road, with the camera close.</summary>
