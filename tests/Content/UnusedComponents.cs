@@ -15,7 +15,7 @@ internal static class UnusedComponents
             BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
-            ProgressioNodeProvider ProgressionPoint ToggleHitbox TriggerAreaCommand WexLoop ZoomOverrideArea
+            ProgressioNodeProvider ProgressionPoint ToggleHitbox WexLoop ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
@@ -43,7 +43,7 @@ internal static class UnusedComponents
             """),
         Because("Store 1 places it next.", """
             BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
-            ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm ComponentStackableSpawner VMBoosterOfferTrigger
+            ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm ComponentStackableSpawner
             """),
         Because("Store 1 places the tuning window next.", "TuningWindowInitializer"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),

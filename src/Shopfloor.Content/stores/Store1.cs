@@ -27,7 +27,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
 
     /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
-    private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (4.5f, 10.3f);
+    private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (5, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
@@ -104,10 +104,27 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.SelfMachine2, Icons.Machine, (-2.5f, 1.8f)),
         Pad(_nodes.SelfMachine3, Icons.Machine, (-2.5f, 4.2f)),
         Pad(_nodes.ConverterSneakers, Icons.Converter, (-12.6f, -8.4f)),
-        Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)));
+        Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
+        BoosterSpot.Build(assets, assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
+        BoosterSpot.Build(assets, assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
+        BoosterSpot.Build(assets, assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-17.2f, -5.8f)));
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition and the rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
+        Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
+        Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
+        Belt(_nodes.Conveyor2, _goods.Shirts.Kind, _nodes.Cloth1, _nodes.Cloth2, _nodes.Cloth3, _nodes.Cloth4)
+            .BuiltBy(assets, _nodes.BuyZone).At(ClothesBelt),
+        Showcase(_nodes.ShowcaseCloth1, _goods.Shirts.Kind, Palette.Lilac).At((6.5f, 4.5f)),
+        Showcase(_nodes.ShowcaseCloth2, _goods.Shirts.Kind, Palette.Orange).At((11, 4.5f)),
+        Showcase(_nodes.ShowcaseCloth3, _goods.Shirts.Kind, Palette.Teal).At((6.5f, 0)),
+        Showcase(_nodes.ShowcaseCloth4, _goods.Shirts.Kind, Palette.Pink).At((11, 0)),
+        Converters.Build(assets, new ConverterPlan
+        {
+            Node = _nodes.ConverterCloth,
+            Input = [_goods.Shirts.Kind],
+            Output = [_goods.ShirtBoxes],
+        }).At((15.5f, -9.3f)).Turned(180),
         Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 4.5f)),
@@ -118,12 +135,12 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.Cloth2, Icons.Upgrader, UpgraderPad(ClothesBelt, 1)),
         Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
-        Pad(_nodes.Conveyor2, Icons.Conveyor, (16.6f, 6.6f)),
+        Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
         Pad(_nodes.FittingCloth1, Icons.FittingRoom, (15.9f, 4.2f)),
         Pad(_nodes.FittingCloth2, Icons.FittingRoom, (15.9f, 2)),
         Pad(_nodes.FittingCloth3, Icons.FittingRoom, (15.9f, -0.2f)),
         Pad(_nodes.FittingCloth4, Icons.FittingRoom, (15.9f, -2.4f)),
-        Pad(_nodes.ConverterCloth, Icons.Converter, (14.5f, -8.6f)));
+        Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
 
     /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
     private static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
