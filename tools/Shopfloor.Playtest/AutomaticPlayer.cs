@@ -64,6 +64,7 @@ internal static class AutomaticPlayer
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
             ["sales"] = sales.Count,
+            ["padsLeft"] = new JsonArray([.. Errands.PadsForSale().Select(pad => JsonValue.Create(pad.node.Name))]),
             ["storeMinutes"] = new JsonArray(),
         });
     }

@@ -65,8 +65,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
 
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray and the recycler; in the middle,
-    /// four showcases and the line for them; the till by the door; fitting rooms along the left wall, self-service machines along the
-    /// partition, and the converter in the front corner, by the window that couriers will come to.
+    /// four showcases and the line for them; the till by the door, and the converter in the front corner, by the window that
+    /// couriers will come to. The left wall is kept for fitting rooms, at x -18 from z 4.2 down to -2.4, and the partition for
+    /// self-service machines, at x -0.4 from z -0.6 up to 4.2.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
@@ -96,20 +97,13 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.Sneakers3, Icons.Upgrader, UpgraderPad(SneakersBelt, 2)),
         Pad(_nodes.Sneakers4, Icons.Upgrader, UpgraderPad(SneakersBelt, 3)),
         Pad(_nodes.Conveyor1, Icons.Conveyor, (-1, 7.2f)),
-        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 4.2f)),
-        Pad(_nodes.FittingSneakers2, Icons.FittingRoom, (-15.9f, 2)),
-        Pad(_nodes.FittingSneakers3, Icons.FittingRoom, (-15.9f, -0.2f)),
-        Pad(_nodes.FittingSneakers4, Icons.FittingRoom, (-15.9f, -2.4f)),
-        Pad(_nodes.SelfMachine1, Icons.Machine, (-2.5f, -0.6f)),
-        Pad(_nodes.SelfMachine2, Icons.Machine, (-2.5f, 1.8f)),
-        Pad(_nodes.SelfMachine3, Icons.Machine, (-2.5f, 4.2f)),
         Pad(_nodes.ConverterSneakers, Icons.Converter, (-12.6f, -8.4f)),
         Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
         BoosterSpot.Build(assets, assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
         BoosterSpot.Build(assets, assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
         BoosterSpot.Build(assets, assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-17.2f, -5.8f)));
 
-    /// <summary>The sneakers' plan again, but with the warehouse by the partition and the rooms along the right wall.</summary>
+    /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
@@ -136,10 +130,6 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
-        Pad(_nodes.FittingCloth1, Icons.FittingRoom, (15.9f, 4.2f)),
-        Pad(_nodes.FittingCloth2, Icons.FittingRoom, (15.9f, 2)),
-        Pad(_nodes.FittingCloth3, Icons.FittingRoom, (15.9f, -0.2f)),
-        Pad(_nodes.FittingCloth4, Icons.FittingRoom, (15.9f, -2.4f)),
         Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
 
     /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
@@ -147,7 +137,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
 
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",
-        Content.Shoppers.SpawnPoint(assets.Shoppers1.Sneakers, assets.Shoppers1.Clothes).At((DoorX - 1, -13.4f)),
+        Content.Shoppers.SpawnPoint(assets.Shoppers1.All).At((DoorX - 1, -13.4f)),
         Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
         Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
         Content.Shoppers.WalkwayRunner(),

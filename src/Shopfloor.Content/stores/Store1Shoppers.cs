@@ -3,7 +3,7 @@ using Modules.Progression;
 
 namespace Shopfloor.Content;
 
-/// <summary>The people who shop in store 1: one stream for each zone, each opening once its first upgrader can finish goods.</summary>
+/// <summary>The people who shop in store 1: a stream for each zone once its first upgrader finishes goods, and more as it grows.</summary>
 public sealed class Store1Shoppers
 {
     /// <summary>Units a second by the level of the customer-speed card.</summary>
@@ -21,12 +21,16 @@ public sealed class Store1Shoppers
         };
         var template = Shoppers.Template(assets, "Store1Shopper", plan);
 
-        // More come as the sneaker showcases open; a till serves one at a time, so a line of four keeps it busy.
-        Sneakers = Shoppers.Pool(assets, template, nodes.Sneakers1, maximum: [0, 4], seconds: 5);
-        Clothes = Shoppers.Pool(assets, template, nodes.Cloth1, maximum: [0, 3], seconds: 7);
+        // More come with every showcase that opens, a few more each time, so that a busy floor keeps the tills busy.
+        All =
+        [
+            Shoppers.Pool(assets, template, nodes.Sneakers1, maximum: [0, 4], seconds: 4),
+            Shoppers.Pool(assets, template, nodes.ShowcaseSneakers2, maximum: [0, 3], seconds: 6),
+            Shoppers.Pool(assets, template, nodes.ShowcaseSneakers4, maximum: [0, 3], seconds: 6),
+            Shoppers.Pool(assets, template, nodes.Cloth1, maximum: [0, 4], seconds: 5),
+            Shoppers.Pool(assets, template, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
+        ];
     }
 
-    public CustomerPoolManager Sneakers { get; }
-
-    public CustomerPoolManager Clothes { get; }
+    public CustomerPoolManager[] All { get; }
 }
