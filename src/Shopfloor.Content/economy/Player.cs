@@ -32,6 +32,9 @@ internal static class Player
     /// <summary>Where the body rides for each look of the speed booster: up on the board.</summary>
     private static readonly LocalPositionData[] Rides = [new(0, new Vector3(0, 0.13f, 0))];
 
+    /// <summary>What the wallet credits for each coin picked up, by the level of the store's income card.</summary>
+    private static readonly float[] IncomeByLevel = [1, 1.1f, 1.2f, 1.35f, 1.5f, 1.7f, 1.9f, 2.2f];
+
     public static ModelPlayer Build(Catalogue assets, StoreAssets store)
     {
         var viewpoint = CameraRig.Viewpoint();
@@ -83,7 +86,7 @@ internal static class Player
             },
             model,
             new PlayerAvatarOffset { _modelPlayer = model, _avatarPositions = Rides },
-            new ComponentLootInventory { channelIncome = new ProgressionTable<float>(store.Income, 1) },
+            new ComponentLootInventory { channelIncome = new ProgressionTable<float>(store.Income, IncomeByLevel) },
             new TriggerInvoker { layer = assets.Controls.PlayerLayer },
             new BindToggleAreaInteractor { reference = model.Ref(m => m.IsWorking), type = assets.Player.AtTill },
             new TiltEffector(),

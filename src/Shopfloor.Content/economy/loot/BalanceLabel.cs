@@ -16,11 +16,11 @@ public static class BalanceLabel
         return Area($"{currency.Name}Balance",
             Panel(Shapes.Pill, Text(model.Ref(m => m.Label), TextStyle.Bold).Inset(48, 4, 16, 6)),
             icon.Pinned(Anchor.Left, -16, 1).PivotedOnMiddle().With(new BindTweenBounce { reference = model.Ref(m => m.Changed) }))
-            .Sized(190, 56)
+            .Sized(170, 56)
             .With(model, new BindActiveScale { reference = model.Ref(m => m.Visible), duration = 0.2f });
     }
 
     /// <summary>A store's money and the gems, side by side, for the top right of the screen.</summary>
     public static SceneObject Row(Catalogue assets, StoreAssets store) =>
-        Ui.Row(30, Build(store.Money), Build(assets.Player.Gems)).Sized(410, 56);
+        Ui.Row(26, Build(store.Money), Build(assets.Player.Gems)).Sized(366, 56);
 }
