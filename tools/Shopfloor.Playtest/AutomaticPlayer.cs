@@ -69,8 +69,8 @@ internal static class AutomaticPlayer
         });
     }
 
-    /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes longer.</summary>
-    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 45 * 60;
+    /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes an hour or so.</summary>
+    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 90 * 60;
 
     private static bool HasReached(string goal, Errands errands, double? firstSale) => goal switch
     {

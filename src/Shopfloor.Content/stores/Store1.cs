@@ -56,7 +56,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             SneakersZone(),
             ClothesZone(),
             Shoppers(),
-            Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-12, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
+            Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
                 .Select(Plant)),
             player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, player, countdown),
