@@ -273,6 +273,11 @@ internal sealed class Pictures(Session session)
         session.Wait(2);
         yield return "floor-cashier-asleep";
         Scenes.LevelRoot.Find("Hud")!.IsActive = true;
+        foreach (var shopper in pool.Current.ToList())
+        {
+            shopper.Remove();
+        }
+
         stage.Destroy();
     }
 
