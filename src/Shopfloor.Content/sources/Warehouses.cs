@@ -24,6 +24,9 @@ public sealed record WarehousePlan
 
     /// <summary>A truck that serves it by day, once this node is bought; without one it makes goods all the time.</summary>
     public ProgressionNode? TruckNode { get; init; }
+
+    /// <summary>Part-filled at the level's warm-up, so that the store never opens on a bare pallet.</summary>
+    public bool Prewarmed { get; init; } = true;
 }
 
 /// <summary>
@@ -46,6 +49,11 @@ public static class Warehouses
             channelCooldown = new ProgressionTable<RandomCooldown>(plan.Node, [.. plan.Pauses.Select(Pause)]),
             spawnPoint = spawn.Transform,
         };
+        if (plan.Prewarmed)
+        {
+            pallet.With(new ComponentStackableBatchPrewarm());
+        }
+
         pallet.With(source).At((0, 0, -0.75f)).Holding(Flat(GoodsModels.Pallet, Palette.Wood)).Holding(GoodsGrid.Count(batch, 1.6f));
         var rack = Still(StationModels.Rack, Palette.Wood).Blocking(2.4f, 0.9f)
             .With(new BindTweenBounce { reference = batch.Ref(m => m.OnPush) });
@@ -56,6 +64,20 @@ public static class Warehouses
         }
 
         return station.BuiltBy(assets, plan.Node);
+    }
+
+    /// <summary>
+    /// A crate of raw goods that a node fills: each of its levels tops it up to that level's number, and what is taken is not
+    /// replaced. The player takes from its front (-z).
+    /// </summary>
+    /// <param name="amounts">By the level of the node; level 0 is never built.</param>
+    public static SceneObject Crate(Catalogue assets, ProgressionNode node, StackableDefinition[] goods, params int[] amounts)
+    {
+        var (grid, batch) = GoodsGrid.Build(assets, "Crate", goods, new(0, 0), BatchInteractionMode.Extract,
+            (2, 2), (0.6f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2, 1.4f), slotsAt: (0, 0.13f, 0));
+        var filler = Group("Filler").At((0, 1.2f, 0)).With(new ComponentStackableSpawner { channelInitialAmount = new ProgressionTable<int>(node, amounts) });
+        return grid.Holding(Flat(GoodsModels.Pallet, Palette.Wood).Scaled(0.7f), filler, GoodsGrid.Count(batch, 1.4f)).Named("Crate")
+            .BuiltBy(assets, node);
     }
 
     /// <summary>Game seconds, with a touch of drift so two warehouses never beat in step.</summary>

@@ -58,27 +58,33 @@ public static class TuningWindow
     /// <summary>The focused product's level and prices, and the three ways to raise them.</summary>
     private static SceneObject Focus(Catalogue assets, VMTuningWindow window)
     {
-        var now = Row(8, Icon(Icons.Tag, 34), Text(window.Ref(m => m.CurrentLevel), TextStyle.Heading.Snug, mask: "Lv {0}"),
-            Text(window.Ref(m => m.CurrentCost), TextStyle.Heading.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$"));
-        var next = Row(8, Icon(Icons.Arrow, 30), Text(window.Ref(m => m.NextLevel), TextStyle.Heading.Snug, mask: "Lv {0}"),
-            Text(window.Ref(m => m.NextCost), TextStyle.Heading.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$"))
+        var now = Line("Now", Icons.Tag, window.Ref(m => m.CurrentLevel), window.Ref(m => m.CurrentCost));
+        var next = Line("Next", Icons.Arrow, window.Ref(m => m.NextLevel), window.Ref(m => m.NextCost))
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
         var top = Text(Texts.TuningTop, TextStyle.Body.Paragraph with { Size = 20 })
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade), invert = true });
         var buy = assets.Ui.Button(Tone.Green, Emits(window.Ref(m => m.BtnUpgradePaid)), Text(window.Ref(m => m.UpgradeCost), Small))
-            .Named("TuneForMoney").Sized(118, 52);
+            .Named("TuneForMoney").Sized(108, 52);
         var gems = assets.Ui.Button(Tone.Gems, Emits(window.Ref(m => m.BtnUpgradeHard)), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
-            .Named("TuneForGems").Sized(88, 52);
+            .Named("TuneForGems").Sized(80, 52);
         var ad = assets.Ui.Button(Tone.Ad, Emits(window.Ref(m => m.BtnUpgradeRewarded)), Icon(Icons.Film, 28), Text(Texts.Free, Small))
-            .Named("TuneForAd").Sized(100, 52);
-        var buttons = Row(8, buy, gems, ad).With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
-        var shown = Row(12, Column(2, now.Tall(40), next.Tall(40), top).Sized(150, 0), buttons)
+            .Named("TuneForAd").Sized(92, 52);
+        var buttons = Row(8, buy, gems, ad).Sized(296, 52).Pinned(Anchor.Right, -20)
+            .With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
+        var levels = Area("Levels", now.Pinned(Anchor.Top), next.Pinned(Anchor.Bottom), top.Sized(168, 40).Pinned(Anchor.Bottom)).Sized(168, 84).Pinned(Anchor.Left, 24)
             .With(new BindActive { reference = window.Ref(m => m.IsUnlocked) });
-        var premiumFirst = Text(Texts.TuningPremiumFirst, TextStyle.Body.Paragraph with { Size = 21 })
-            .With(new BindActive { reference = window.Ref(m => m.IsUnlocked), invert = true });
-        return Panel(Shapes.Card, Area("Focus", shown, premiumFirst).Inset(20, 6, 20, 10)).Tall(100)
+        var premiumFirst = Text(Texts.TuningPremiumFirst, TextStyle.Body.Left.Paragraph with { Size = 20 }).Sized(168, 84)
+            .Pinned(Anchor.Left, 24).With(new BindActive { reference = window.Ref(m => m.IsUnlocked), invert = true });
+        return Panel(Shapes.Card, levels, premiumFirst, buttons).Tall(104).Named("Focus")
             .With(new BindTweenBounce { reference = window.Ref(m => m.CmdUpgradeDone) });
     }
+
+    /// <summary>A level and what goods sell for at it, on one line.</summary>
+    private static SceneObject Line(string name, Sprite icon, ObservableDataReference<int> level, ObservableDataReference<int> cost) => Area(name,
+        Icon(icon, 30).Pinned(Anchor.Left),
+        Text(level, TextStyle.Heading.Left.Snug, mask: "Lv {0}").Sized(64, 36).Pinned(Anchor.Left, 38),
+        Text(cost, TextStyle.Heading.Left.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$").Sized(62, 36)
+            .Pinned(Anchor.Left, 106)).Sized(168, 40);
 
     private static SceneObject Card(Catalogue assets, VMTunableCard card)
     {

@@ -147,4 +147,19 @@ public sealed class BatchTests : IDisposable
         Assert.Equal(new Vector3(20, 0, 0), reused.Tf.Position);
         Assert.Equal((0, 2), (batch.PendingAmount, pushes));
     }
+
+    [Fact]
+    public void A_carousel_spaces_its_goods_by_its_capacity_along_its_path_and_rolls_them_on()
+    {
+        var path = TestRun.Spawn(new SplinePath { Spline = new Spline([Vector3.Zero, new Vector3(2, 0, 0), new Vector3(2, 0, 2), new Vector3(0, 0, 2)], isClosed: true, isSmooth: false) });
+        var carousel = TestRun.Spawn(new VMStackableBatchCarousel { allowed = [_a], spline = path });
+        carousel.Capacity.Value = 4;
+        var items = Enumerable.Range(0, 2).Select(_ => carousel.Spawn(TestWorld.Point(0, 0, 0))).ToList();
+        Assert.Equal(2, carousel.Step);
+        _run.Step();
+        var (first, second) = (items[0].Tf.Position, items[1].Tf.Position);
+        Assert.Equal(2, Vector3.Distance(first, second), 0.05f);
+        _run.Wait(1);
+        Assert.Equal(1, Vector3.Distance(first, items[0].Tf.Position), 0.05f);
+    }
 }
