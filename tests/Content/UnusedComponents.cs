@@ -43,7 +43,7 @@ internal static class UnusedComponents
             """),
         Because("Store 1 places it next.", """
             BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
-            ComponentStackableBatchMultiAppendOnKey ComponentStackableBatchPrewarm ComponentStackableSpawner
+            ComponentStackableBatchMultiAppendOnKey ComponentStackableSpawner
             """),
         Because("Store 1 places the tuning window next.", "TuningWindowInitializer"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
