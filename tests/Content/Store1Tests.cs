@@ -3,6 +3,7 @@ using Modules.Loot;
 using Modules.Progression;
 using Modules.Upgrades;
 using Shopfloor.Content;
+using Shopfloor.Platform;
 using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
@@ -61,6 +62,36 @@ public sealed class Store1Tests
         run.Wait(0.5);
         Assert.Equal(["Lvl1ShowcaseSneakers1"], PadsShowing());
     }
+
+    [Fact]
+    public void The_takings_the_stations_and_the_money_paid_into_a_pad_survive_a_restart()
+    {
+        var save = new PreferenceStore();
+        int coins;
+        using (var run = TestRun.OfGame(save).Ready())
+        {
+            WalkTo(run, All<ModelLootPile>().Single().Tf.Position);
+            run.Wait(2);
+            Assert.Equal(Store1Nodes.StartingPile, Coins);
+
+            WalkTo(run, Pad("Lvl1Cashbox1").Tf.Position);
+            run.Wait(3);
+            var showcase = Pad("Lvl1ShowcaseSneakers1");
+            WalkTo(run, showcase.Tf.Position with { Z = PlayerPosition.Z });
+            WalkTo(run, showcase.Tf.Position);
+            coins = Coins;
+            Assert.InRange(coins, 90, 119);
+        }
+
+        // Left while paying into the showcase's pad: whatever was paid in is in its account or built, and the rest is in hand.
+        using var again = TestRun.OfGame(save).Ready();
+        var pad = Pad("Lvl1ShowcaseSneakers1");
+        var paidIn = pad.Account.GetBalance(Assets.Find<LootableDefinition>("Money1")).Value + 30 * pad.node.Progress.Value;
+        Assert.Equal((120, 1), (Coins + paidIn, Pad("Lvl1Cashbox1").node.Progress.Value));
+        Assert.DoesNotContain(All<ModelLootableBatch>(), pile => pile.Amount.Value > 0);
+    }
+
+    private static ModelUpgradeTrigger Pad(string node) => All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == node);
 
     private static List<string> PadsShowing() => [.. All<ModelUpgradeTrigger>().Concat<ModelBehaviour>(All<ModelUpgradeTriggerRewarded>())
         .Where(pad => pad.SceneObject.Find("Look")!.IsActive)
