@@ -12,7 +12,7 @@ public static class BoosterSpot
 {
     private const float SignHeight = 1.5f;
 
-    /// <param name="unlock">Its extra offers come only once this is unlocked.</param>
+    /// <param name="unlock">The spot shows once this is unlocked, and its extra offers come from then on.</param>
     public static SceneObject Build(Catalogue assets, BoosterOffer offer, ProgressionNode unlock)
     {
         var model = new VMBoosterOfferTrigger
@@ -39,6 +39,7 @@ public static class BoosterSpot
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f));
         var zone = World.Zone(PadModels.Side, PadModels.Side)
             .With(new TriggerAreaCommand { reference = model.Ref(m => m.CmdOffer), allowed = [assets.Controls.PlayerLayer] });
-        return Group($"BoosterSpot {offer.Booster.Name}", mat, sign, zone).With(model);
+        var shown = Group("Shown", mat, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
+        return Group($"BoosterSpot {offer.Booster.Name}", shown).With(model);
     }
 }

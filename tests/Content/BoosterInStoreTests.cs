@@ -1,0 +1,53 @@
+using Modules.Boosters;
+using Modules.RewardedOfferDialog;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+public sealed class BoosterInStoreTests
+{
+    [Fact]
+    public void A_player_who_stops_on_an_offer_spot_takes_the_first_booster_free_and_sees_its_card_count_down()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var spot = All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == "speed");
+        Assert.False(spot.SceneObject.Find("Shown")!.IsActive);
+        Reach(spot.nodeUnlock, 0);
+        run.Wait(0.5);
+        Assert.True(spot.SceneObject.Find("Shown")!.IsActive);
+
+        WalkTo(run, spot.Tf.Position);
+        run.Wait(0.6);
+        var dialog = All<VMRewardedOfferDialog>().Single(model => model.Visible.Value);
+        Assert.True(dialog.Free.Value);
+        run.Press(Texts.TakeIt);
+        run.Step();
+        Assert.False(dialog.Visible.Value);
+        Assert.True(spot.booster.IsActive.Value);
+        Assert.Contains("00:59", ShownTexts);
+        Assert.Equal(1, spot.booster.LaunchAmount);
+    }
+
+    /// <summary>Buys the node's way from the root, as a player would, up to a level.</summary>
+    private static void Reach(Modules.Progression.ProgressionNode node, int level)
+    {
+        if (node.parent is { } parent)
+        {
+            Reach(parent, node.parentStep);
+        }
+
+        node.SetProgress(level, rewarded: false);
+    }
+
+    /// <summary>Holds the keys that lead there, and lets go on arrival.</summary>
+    private static void WalkTo(TestRun run, Vector3 goal)
+    {
+        for (var step = 0; step < 300 && Vector2.Distance(PlayerPosition.XZ(), goal.XZ()) > 0.3f; step++)
+        {
+            var way = goal - PlayerPosition;
+            var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
+            run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
+        }
+    }
+}
