@@ -35,6 +35,25 @@ public sealed class PadContentTests
         }
     }
 
+    [Fact]
+    public void Standing_three_seconds_on_an_ad_pad_plays_an_ad_whose_reward_builds_the_station()
+    {
+        Catalogue? assets = null;
+        using var run = TestRun.OfGame(keep: given => assets = given).Ready();
+        var node = Make.Node("test.adPad");
+        Assets.EnableNew();
+        Scenes.LevelRoot.AddChild(Pads.Rewarded(assets!, node, Icons.Store).At(PlayerPosition + new Vector3(3, 0, 0)));
+        run.Wait(0.5);
+        run.Hold(Key.D, 0.6);
+        run.Wait(2.5);
+        Assert.Null(run.Platform.Ads.Current);
+        run.Wait(1);
+        Assert.Equal(("test.adPad", 0), (run.Platform.Ads.Current?.Placement, node.Progress.Value));
+        run.WaitUntil(() => run.Platform.Ads.Current is null);
+        run.Step(2);
+        Assert.Equal(1, node.Progress.Value);
+    }
+
     private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
 
     /// <summary>The game with a pad of two levels three steps to the right of the player.</summary>

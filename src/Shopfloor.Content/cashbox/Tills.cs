@@ -3,6 +3,7 @@ using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
 using Modules.Cashbox;
 using Modules.Dispatch;
+using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
 using Modules.Stacks;
@@ -62,7 +63,15 @@ public static class Tills
                 pile.SceneObject.At((-2.7f, 0, 0.3f)),
                 progress,
                 queue)
-            .With(till, new BindFeedback { reference = till.Ref(m => m.PlayerCheckout), feedback = assets.Feedback.Till });
+            .With(
+                till,
+                new BindFeedback { reference = till.Ref(m => m.PlayerCheckout), feedback = assets.Feedback.Till },
+                new ExperienceAppender
+                {
+                    reference = till.Ref(m => m.PlayerCheckout),
+                    amount = ExperienceAssets.ForSale,
+                    serviceExperience = assets.Experience.Service,
+                });
     }
 
     /// <summary>Where the player stands to sell, marked on the floor.</summary>

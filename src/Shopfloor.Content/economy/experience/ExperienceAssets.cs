@@ -8,8 +8,8 @@ namespace Shopfloor.Content;
 /// <summary>The player's experience and levels, the bar that shows them, and the window that celebrates each new level.</summary>
 public sealed class ExperienceAssets
 {
-    /// <summary>What a pad's purchase earns, and a card's.</summary>
-    public const int ForPad = 5, ForCard = 3;
+    /// <summary>What a pad's purchase earns, a card's, and a sale that the player makes at a till.</summary>
+    public const int ForPad = 5, ForCard = 3, ForSale = 1;
 
     /// <summary>The total experience that completes each level, from level 1.</summary>
     private static readonly int[] Thresholds =

@@ -16,7 +16,7 @@ public static class ExperienceBar
 
     internal static VMExperienceBar Build(Catalogue assets)
     {
-        var stars = Area("Stars");
+        var stars = Area("Stars").Sized(0, 0).Pinned(Anchor.Top, 22, -42);
         var star = Icon(Icons.Star, StarSide).Pinned(Anchor.Top, StarPosition.X, StarPosition.Y + StarSide / 2).PivotedOnMiddle();
         var bar = new VMExperienceBar
         {

@@ -15,14 +15,15 @@ namespace Shopfloor.Content;
 /// </summary>
 public static class LevelUpWindow
 {
-    private const float StarSide = 150;
+    private const float StarSide = 130;
+    private const float ContentHeight = 304;
 
     // Where the sweep's multipliers lie along the gauge, from its left end.
     private static readonly (int Multiplier, float Share)[] Gauge = [(3, 1), (4, 1), (5, 1), (6, 2), (5, 1), (4, 1), (3, 1)];
 
     internal static VMLevelUpWindow Build(Catalogue assets)
     {
-        var (available, rewards) = (Column(6).Named("Available"), Ui.Row(24).Named("Rewards").Tall(70));
+        var (available, rewards) = (Column(6).Named("Available"), Ui.Row(24).Named("Rewards").Tall(64));
         var starBar = Area("StarBar").Sized(70, 70).Pinned(Anchor.Top, ExperienceBar.StarPosition.X, ExperienceBar.StarPosition.Y);
         var starCenter = Area("StarCenter").Sized(StarSide * 1.4f, StarSide * 1.4f).Pinned(Anchor.Middle);
         var starUp = Area("StarUp").Sized(StarSide, StarSide);
@@ -39,19 +40,22 @@ public static class LevelUpWindow
             rewardGroup = rewards,
         };
         var visible = model.Ref(m => m.Visible);
-        star.Holding(Text(model.Ref(m => m.LabelLevel), TextStyle.Title with { Size = 54 }).Inset(20, 48, 20, 36))
+        star.Holding(Text(model.Ref(m => m.LabelLevel), TextStyle.Title with { Size = 48 }).Inset(18, 42, 18, 30))
             .With(new BindTweenBounce { reference = model.Ref(m => m.FxLevelUp) });
-        var content = Column(10,
-                Text(Texts.NewLevelRewards, TextStyle.Heading).Tall(34),
+        var content = Column(6,
+                Text(Texts.NewLevelRewards, TextStyle.Heading).Tall(30),
                 rewards,
                 available,
                 Offer(assets, model),
                 Dismiss(assets, model))
             .With(new BindActiveScale { reference = model.Ref(m => m.ContentVisible) });
+
+        // The room for the rewards is kept while they are hidden, so that the window and its star's place stay still.
+        var room = Area("Room", content.Spanning(Anchor.Top, 0)).Tall(ContentHeight);
         var close = assets.Ui.CloseButton(Emits(model.Ref(m => m.BtnDismiss)))
             .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) });
         var overlay = Area("Overlay", starBar, starCenter, star).With(new LayoutElement { IgnoresLayout = true });
-        var window = assets.Ui.WindowWithOverlay(Texts.LevelUp, Tone.Orange, visible, close, overlay, Area("UnderStar", starUp).Tall(140), content)
+        var window = assets.Ui.WindowWithOverlay(Texts.LevelUp, Tone.Orange, visible, close, overlay, Area("UnderStar", starUp).Tall(120), room)
             .With(
                 new BindFeedback { reference = model.Ref(m => m.FxLevelUp), feedback = assets.Feedback.Cheer },
                 new BindFeedback { reference = model.Ref(m => m.FxShowContent), feedback = assets.Feedback.Click });
@@ -77,20 +81,20 @@ public static class LevelUpWindow
     private static SceneObject Offer(Catalogue assets, VMLevelUpWindow model)
     {
         var plain = assets.Ui.Button(Tone.Ad, Emits(model.Ref(m => m.BtnAccept)), Icon(Icons.Film, 40), Text(Texts.Double, TextStyle.Bold.Snug))
-            .Named("Accept").Sized(320, 80)
+            .Named("Accept").Sized(320, 76)
             .With(new BindActive { reference = model.Ref(m => m.HotMode), invert = true });
         var hot = assets.Ui.Button(Tone.Ad, Emits(model.Ref(m => m.BtnAccept)), Icon(Icons.Film, 40),
                 Text(model.Ref(m => m.RewardLabel), TextStyle.Bold.Snug))
-            .Named("AcceptHot").Sized(320, 80)
+            .Named("AcceptHot").Sized(320, 76)
             .With(new BindActive { reference = model.Ref(m => m.HotMode) });
         var arrow = Icon(Icons.Arrow, 40).Turned((0, 0, 180)).With(new LayoutElement { IgnoresLayout = true },
             new BindHotOfferArrow { reference = model.Ref(m => m.HotValue) });
         var total = Gauge.Sum(part => part.Share);
         var gauge = Area("Gauge", [.. Gauge.Select((part, index) => GaugePart(part.Multiplier, Gauge.Take(index).Sum(p => p.Share) / total,
                 part.Share / total)), Area("Arrow", arrow).Inset(0, -34, 0, 34)])
-            .Tall(44)
+            .Tall(40)
             .With(new BindActive { reference = model.Ref(m => m.HotMode) });
-        return Column(8, gauge, Ui.Row(0, plain, hot).Tall(84));
+        return Column(6, gauge, Ui.Row(0, plain, hot).Tall(80));
     }
 
     private static SceneObject GaugePart(int multiplier, float from, float share)
@@ -108,6 +112,6 @@ public static class LevelUpWindow
 
     private static SceneObject Dismiss(Catalogue assets, VMLevelUpWindow model) => Ui.Row(0,
         assets.Ui.Button(Tone.Plain, Emits(model.Ref(m => m.BtnDismiss)), Text(Texts.TakeThem, TextStyle.Bold.Snug with { Size = 24 }))
-            .Named("Dismiss").Sized(260, 64)
-            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) })).Tall(64);
+            .Named("Dismiss").Sized(260, 60)
+            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) })).Tall(60);
 }
