@@ -1,5 +1,6 @@
 using Core.Bindings.ObjectActive;
 using Modules.Analytics;
+using Modules.Fitting;
 using Modules.Progression;
 using Modules.Stacks;
 using Modules.Triggers;
@@ -66,8 +67,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray and the recycler; in the middle,
     /// four showcases and the line for them; the till by the door, and the converter in the front corner, by the window that
-    /// couriers will come to. The left wall is kept for fitting rooms, at x -18 from z 4.2 down to -2.4, and the partition for
-    /// self-service machines, at x -0.4 from z -0.6 up to 4.2.
+    /// couriers will come to; a fitting room by the left wall, with its line in front. The wall has room for three more rooms below
+    /// it, at z 1 and -3.2, and the partition for self-service machines, at x -0.4 from z -0.6 up to 4.2. A line hands out hidden
+    /// rooms as readily as built ones, so more rooms wait until each can have a line that knows which are built.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
@@ -85,6 +87,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             Input = [_goods.Sneakers.Kind],
             Output = [_goods.SneakerBoxes],
         }).At((-15.5f, -9.3f)).Turned(180),
+        FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, (_nodes.FittingSneakers1, 5.2f)),
+        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
         Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
         Pad(_nodes.Cashier1, Icons.Cashier, (-1.2f, -6.2f)),
         Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7.5f, 3)),
@@ -144,6 +148,22 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((-9.75f, -2)),
         Content.Shoppers.Orderable(_goods.Sneakers.Kind, _nodes.Sneakers1),
         Content.Shoppers.Orderable(_goods.Shirts.Kind, _nodes.Cloth1));
+
+    /// <summary>Rooms along the left wall, each opening towards the floor, with their line in front of the last.</summary>
+    private SceneObject FittingRooms(StackableDefinition kind, FittingRoomType type, params (ProgressionNode Node, float Z)[] rooms)
+    {
+        var built = rooms.Select(room => Content.FittingRooms.Build(assets, store, new FittingPlan
+        {
+            Serves = [kind],
+            Type = type,
+            Fee = new ProgressionTable<int>(room.Node, 0, 6),
+            Garbage = _goods.Garbage,
+        })).ToList();
+        return Group("Fitting rooms", [
+            .. built.Select((room, index) => room.BuiltBy(assets, rooms[index].Node).At((-18, rooms[index].Z)).Turned(-90)),
+            Content.FittingRooms.Line([kind], built, (0, 0, 0), (0, 0, -3)).At((-15.4f, rooms[^1].Z - 1.6f)),
+        ]);
+    }
 
     private SceneObject Till(ProgressionNode node, ProgressionNode cashier, StackableDefinition sells) =>
         Tills.Build(assets, store, new TillPlan { Sells = [sells], Cashier = cashier }).BuiltBy(assets, node);

@@ -20,6 +20,7 @@ public sealed class Store1Shoppers
             Speed = new ProgressionTable<float>(store.CustomerSpeed, Speeds),
         };
         var template = Shoppers.Template(assets, "Store1Shopper", plan);
+        var triers = Shoppers.Template(assets, "Store1ShopperTriesOn", plan with { Orders = [sneakers], TriesOn = true });
 
         // More come with every showcase that opens, a few more each time, so that a busy floor keeps the tills busy.
         All =
@@ -29,6 +30,7 @@ public sealed class Store1Shoppers
             Shoppers.Pool(assets, template, nodes.ShowcaseSneakers4, maximum: [0, 3], seconds: 6),
             Shoppers.Pool(assets, template, nodes.Cloth1, maximum: [0, 4], seconds: 5),
             Shoppers.Pool(assets, template, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
+            Shoppers.Pool(assets, triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),
         ];
     }
 
