@@ -58,11 +58,12 @@ public sealed class Cloth : Component
             panel.Spring(seconds);
         }
 
-        foreach (var capsule in CapsuleColliders)
+        // By index, as a walk over the interface would allocate every frame.
+        for (var i = 0; i < CapsuleColliders.Count; i++)
         {
-            if (capsule.IsRunning)
+            if (CapsuleColliders[i].IsRunning)
             {
-                Push(capsule, seconds);
+                Push(CapsuleColliders[i], seconds);
             }
         }
     }

@@ -150,15 +150,18 @@ public sealed class PlayerTests : IDisposable
             HoldStickUp(50);
         }
 
-        var allocated = 0L;
+        var (allocated, parted) = (0L, 0f);
+        var curtain = Scenes.LevelRoot.GetInChildren<Cloth>()!;
         for (var frame = 0; frame < 180; frame++)
         {
             allocated = frame == 60 ? GC.GetAllocatedBytesForCurrentThread() : allocated;
             Input.PostPointerMove(ScreenMiddle + new Vector2(0, 50 + frame));
             _run.Step();
+            parted = MathF.Max(parted, MathF.Abs(curtain.Displacement(0)));
         }
 
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(parted > 0.3f);
         Assert.True(_player.Tf.Position.X > 11 && _player.IsWorking.Value && _player.IsFixing.Value);
     }
 
@@ -177,6 +180,16 @@ public sealed class PlayerTests : IDisposable
         _player.SceneObject.Add(new BindToggleAreaInteractor { reference = _player.Ref(m => m.IsFixing), type = type });
         _player.SceneObject.Add(new TiltEffector());
         TestRun.Spawn(new TiltableObject()).At(6, 0, 0.5f);
+        _player.SceneObject.Add(new CapsuleCollider { Radius = 0.35f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) });
+        _player.SceneObject.Add(new ClothEffector());
+        var panels = new[] { -0.2f, 0.2f }.Select(z => new SceneObject("Panel").Transform.At(0, 0, z)).ToList();
+        var curtain = new SceneObject("Curtain");
+        panels.ForEach(panel => curtain.AddChild(panel.SceneObject));
+        curtain.Add(new Cloth { Panels = panels });
+        curtain.Add(new ClothEffectorProvider());
+        Scenes.LevelRoot.AddChild(curtain);
+        curtain.Transform.Position = new Vector3(8, 2, 0);
+        curtain.Transform.LocalEuler = new Vector3(0, 90, 0);
         TestRun.Spawn(new LookCameraComponent());
         TestRun.Spawn(
             new BoxCollider { Size = new(50) },
