@@ -126,6 +126,43 @@ public sealed class ShopperContentTests
         Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(15f)]
+    public void A_shopper_has_its_goods_converted_once_they_have_landed_pays_the_machine_and_then_the_till_for_what_it_took(
+        float timeScale)
+    {
+        using var run = Started(out var assets, out var stage);
+        var (bag, fees) = (Goods.Kind("test.bag"), TestAssets.Node("test.machineFee", initialStep: 1));
+        var machine = SelfMachines.Build(assets, assets.Stores[0], new SelfMachinePlan
+        {
+            Takes = [stage.Kind],
+            Makes = bag,
+            Fee = new ProgressionTable<int>(fees, 0, 5),
+            Seconds = 2,
+        });
+        Scenes.LevelRoot.AddChild(World.Group("Machines", machine,
+                SelfMachines.Line(Modules.SelfService.SelfMachineType.Converting, [stage.Kind], [machine], (0, 0, 0), (0, 0, -2)).At((0, 0, -2.4f)))
+            .At(Middle + new Vector3(-3, 0, -3.2f)));
+        var model = machine.Get<Modules.SelfService.ModelSelfServiceMachine>()!;
+        var machinePile = machine.GetInChildren<Modules.Loot.ModelLootableBatch>()!;
+        OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(stage.Till.Tf.Position + new Vector3(-0.3f, 0, 1.4f));
+
+        Time.Scale = timeScale;
+        var shopper = Shopper(run, stage.Pool([stage.Kind], converts: true));
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopSelfServiceConvertingUse, maxSeconds: 20);
+        run.WaitUntil(() => shopper.Automata.State is not SCustomerShopSelfServiceConvertingUse, maxSeconds: 20);
+        Time.Scale = 1;
+
+        Assert.IsNotType<SCustomerShopExit>(shopper.Automata.State);
+        Assert.Equal(5, machinePile.Amount.Value);
+        run.Wait(0.5);
+        Assert.Equal([bag], shopper.stack.Items.Select(item => item.Definition));
+        Assert.Equal(0, model.ItemsCount.Value);
+        run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 20);
+        Assert.Equal(12, stage.Pile.Amount.Value);
+    }
+
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 
     private static TestRun Started(out Catalogue assets, out Stage stage)
@@ -183,13 +220,14 @@ public sealed class ShopperContentTests
 
         public Modules.Loot.ModelLootableBatch Pile { get; }
 
-        public CustomerPoolManager Pool(StackableDefinition[] orders, int maximum = 1, float[]? brings = null)
+        public CustomerPoolManager Pool(StackableDefinition[] orders, int maximum = 1, float[]? brings = null, bool converts = false)
         {
             var template = Shoppers.Template(_assets, "Test shopper", new ShopperPlan
             {
                 Orders = orders,
                 Clothes = [new Outfit(Kind, GoodsModels.Sneaker, OutfitPlace.Feet)],
                 Brings = brings,
+                Converts = converts,
             });
             var pool = TestAssets.Enabled(Shoppers.Pool(_assets, template, _open, [maximum], seconds: 0.5f, noise: 0));
             _door.AddChild(Shoppers.SpawnPoint(pool));

@@ -25,6 +25,9 @@ public sealed record ShopperPlan
     /// <summary>They try what they bought on in a fitting room before they pay.</summary>
     public bool TriesOn { get; init; }
 
+    /// <summary>They have what they bought converted at a machine before they pay; not if they try it on.</summary>
+    public bool Converts { get; init; }
+
     /// <summary>
     /// For a store's first shopper: the stages of the item it walks in with, already bought, to try on and pay only the room's fee.
     /// </summary>
@@ -104,8 +107,8 @@ public static class Shoppers
                 stackableUpgrade4 = fourth,
             }
             : new VMCustomerShop { stack = null!, palette = assets.Floor.ShopperColors };
-        (shopper.orderVariants, shopper.clothesVariants, shopper.dirty) =
-            (plan.Orders, [.. plan.Clothes.Select(outfit => outfit.Kind)], plan.TriesOn || plan.Brings is not null);
+        (shopper.orderVariants, shopper.clothesVariants, shopper.dirty, shopper.selfService) =
+            (plan.Orders, [.. plan.Clothes.Select(outfit => outfit.Kind)], plan.TriesOn || plan.Brings is not null, plan.Converts);
         var face = new ShopperFace { shopper = shopper };
         var body = Person.Body(look, PersonAnimations.Customer).With(
             new BindAnimatorFloat { reference = shopper.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },

@@ -3,6 +3,7 @@ using Modules.Cashbox;
 using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.NavigationTargets;
+using Modules.SelfService;
 using Modules.Showcases;
 
 namespace Modules.Customers;
@@ -137,8 +138,150 @@ public sealed class SCustomerShopSplitDress : SCustomerShopAbstract
         }
         else
         {
+            ChangeState(new SCustomerShopSplitSelfService());
+        }
+    }
+}
+
+/// <summary>To a converting machine if it has its goods converted, else to the tills.</summary>
+public sealed class SCustomerShopSplitSelfService : SCustomerShopAbstract
+{
+    public override void Enter()
+    {
+        if (Subject.selfService)
+        {
+            ChangeState(new SCustomerShopSelfServiceConvertingDispatch());
+        }
+        else
+        {
             ChangeState(new SCustomerShopCheckoutDispatch());
         }
+    }
+}
+
+/// <summary>In the line of a converting machine for its order, until a free machine comes to it as head of the line.</summary>
+public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAbstract
+{
+    public CustomerDispatcherSelfServiceMachine? Dispatcher { get; private set; }
+
+    public override void Enter()
+    {
+        var order = Subject.Order.Value;
+        var matching = new List<CustomerDispatcherSelfServiceMachine>();
+        foreach (var dispatcher in CustomerDispatcherSelfServiceMachine.Set)
+        {
+            if (dispatcher.type == SelfMachineType.Converting && dispatcher.productVariants.Contains(order!))
+            {
+                matching.Add(dispatcher);
+            }
+        }
+
+        Dispatcher = matching.GetRandomItem();
+        if (Dispatcher is null)
+        {
+            GiveUp("machine");
+            return;
+        }
+
+        Dispatcher.Enqueue(Subject);
+    }
+
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
+
+    protected override void OnTick()
+    {
+        if (Dispatcher is null)
+        {
+            return;
+        }
+
+        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
+        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var machine))
+        {
+            ChangeState(new SCustomerShopSelfServiceConvertingGo { Target = machine });
+        }
+    }
+}
+
+/// <summary>Walking to the machine's point, holding the machine meanwhile.</summary>
+public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopAbstract
+{
+    public required ModelSelfServiceMachine Target { get; init; }
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Target.CustomerPoint);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, ArrivalRadius))
+        {
+            ChangeState(new SCustomerShopSelfServiceConvertingUse { Target = Target });
+        }
+    }
+}
+
+/// <summary>
+/// At the machine: its goods fly in, the cycle runs, they fly back, and it pays the fee; one phase a frame. Its goods may still be
+/// flying into its hands, as in a fast warm-up: loading waits until they have landed, or the machine would count none.
+/// </summary>
+public sealed class SCustomerShopSelfServiceConvertingUse : SCustomerShopAbstract
+{
+    private bool _loadingStarted, _loadingDone, _serviceDone, _unloadDone;
+
+    public required ModelSelfServiceMachine Target { get; init; }
+
+    public override void Enter()
+    {
+        Target.IsUsed.Value = true;
+        StartLoading();
+    }
+
+    public override void Exit() => Target.IsUsed.Value = false;
+
+    protected override void OnTick()
+    {
+        if (!_loadingStarted)
+        {
+            StartLoading();
+        }
+        else if (!_loadingDone)
+        {
+            if (Target.IsStackLoaded.Value)
+            {
+                _loadingDone = true;
+                Target.StartService();
+            }
+        }
+        else if (!_serviceDone)
+        {
+            if (Target.IsCompleted.Value)
+            {
+                _serviceDone = true;
+                _ = Target.UnloadStack(Subject.stack, 0.2f);
+            }
+        }
+        else if (!_unloadDone && Target.IsUnloaded)
+        {
+            _unloadDone = true;
+            Target.LootableBatch.Append(Subject.Tf, Target.ServiceFee);
+            ChangeState(new SCustomerShopCheckoutDispatch());
+        }
+    }
+
+    private void StartLoading()
+    {
+        if (Subject.GoodsInFlight)
+        {
+            return;
+        }
+
+        _loadingStarted = true;
+        Target.LoadStack(Subject.stack, 0.3f, 0.1f);
     }
 }
 

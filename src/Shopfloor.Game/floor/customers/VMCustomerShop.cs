@@ -22,6 +22,9 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
     /// <summary>It tries what it bought on in a fitting room before it pays.</summary>
     public bool dirty;
 
+    /// <summary>It has what it bought converted at a machine before it pays; only when it does not try it on.</summary>
+    public bool selfService;
+
     /// <summary>How near a fitting room's point it must come to go in.</summary>
     public float dressingRadius = 0.1f;
 
@@ -57,6 +60,9 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
     public ObservableData<StackableDefinition?> Order { get; } = new(null);
 
     public Automata<VMCustomerShop> Automata { get; } = new();
+
+    /// <summary>Some of what it carries is still flying into its hands.</summary>
+    public bool GoodsInFlight => stack.TotalWeight > stack.Items.Sum(item => item.Weight) + 0.0001f;
 
     public override void OnInitDone()
     {
