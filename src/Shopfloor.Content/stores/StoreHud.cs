@@ -18,13 +18,16 @@ internal static class StoreHud
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
-                ShowroomHud.StoreName(store).Pinned(Anchor.TopLeft, 14, -12),
-                BalanceLabel.Row(assets, store).Pinned(Anchor.TopRight, -14, -16),
+                // The experience bar holds the top middle, so the name goes under it and the counters one under the other, which
+                // leaves room on an upright phone.
+                ShowroomHud.StoreName(store).Pinned(Anchor.Top, 0, -82),
+                BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
+                BalanceLabel.Build(assets.Player.Gems).Pinned(Anchor.TopRight, -14, -84),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
                 ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
-                    .Pinned(Anchor.TopRight, -10, -100),
-                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -100),
-                AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -92),
+                    .Pinned(Anchor.TopRight, -10, -156),
+                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
+                AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades)).With(model,
