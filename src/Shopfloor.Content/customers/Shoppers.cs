@@ -5,6 +5,7 @@ using Core.Bindings.ObjectActive;
 using Modules.Boosters;
 using Modules.Customers;
 using Modules.NavigationTargets;
+using Modules.Player;
 using Modules.Progression;
 using Modules.Stacks;
 using static Shopfloor.Content.Ui;
@@ -128,7 +129,7 @@ public static class Shoppers
             .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
         var thanks = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, Icon(Icons.Heart, 38).Inset(13, 9, 13, 17))
             .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsThankful) }));
-        Group("Shopper", body, hands, wish, thanks).With(
+        Group("Shopper", body, hands, wish, thanks, CurtainPusher()).With(
             new NavAgent { Speed = WalkSpeed, Radius = 0.3f },
             shopper,
             shopper.stack,
@@ -195,4 +196,13 @@ public static class Shoppers
         reference = shopper.Ref(m => m.Skin),
         levels = [.. Palette.Accents.Select(color => new Material(color))],
     };
+
+    /// <summary>Parts curtains that the shopper walks through. Clicks pass through it.</summary>
+    private static SceneObject CurtainPusher()
+    {
+        var pusher = Group("CurtainPusher").With(
+            new CapsuleCollider { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) }, new ClothEffector());
+        pusher.Layer = Layers.IgnoreRaycast;
+        return pusher;
+    }
 }
