@@ -87,6 +87,31 @@ public sealed class GoodsContentTests : IDisposable
         Assert.Equal((Goods.SneakerBoxes, 1f, 1f, 0f, 4), (box.Definition, box.Upgrade1.Value, box.Upgrade2.Value, box.Upgrade3.Value, box.Skin.Value));
     }
 
+    [Fact]
+    public void Once_the_last_sneaker_upgrader_is_built_the_prices_window_raises_what_sneakers_sell_for()
+    {
+        var tunable = Goods.Sneakers.Tunable;
+        Assert.DoesNotContain(ShownTexts, text => text == Texts.Tuning.Text);
+        Assert.Equal(18, tunable.CostMultiplier(18));
+        for (var raised = true; raised;)
+        {
+            raised = false;
+            foreach (var node in _catalogue.Store1.Prices.Keys.Where(node => node.Unlocked.Value && node.Progress.Value < 1))
+            {
+                node.SetProgress(1, rewarded: false);
+                raised = true;
+            }
+        }
+
+        _run.Wait(0.5);
+        Assert.Equal(22, tunable.CostMultiplier(18));
+        OrvLocator.Resolve<Modules.Loot.ServiceInventory>().Receive(_catalogue.Stores[0].Money, 500, Modules.Loot.LootTransactionReason.Other);
+        _run.Press(Texts.Tuning);
+        _run.Press("TuneForMoney");
+        Assert.Equal((1, 28), (tunable.TuningLevel.Value, tunable.CostMultiplier(18)));
+        Assert.Contains("Lv 2", ShownTexts);
+    }
+
     /// <summary>Puts a station so that the middle of its zone at that depth lies under the player.</summary>
     private SceneObject Place(SceneObject station, float zoneZ)
     {

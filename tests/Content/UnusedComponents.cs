@@ -45,7 +45,6 @@ internal static class UnusedComponents
             BindLootSpawner BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
             ComponentStackableBatchMultiAppendOnKey ComponentStackableSpawner
             """),
-        Because("Store 1 places the tuning window next.", "TuningWindowInitializer"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
