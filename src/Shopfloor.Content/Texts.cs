@@ -95,7 +95,7 @@ public static class Texts
     public static readonly LocalizedString Tuning = Say("Prices");
     public static readonly LocalizedString TuningBlurb = Say("Raise what every item of a kind sells for.");
     public static readonly LocalizedString TuningLocked = Say("Sold by its stages until its last upgrader is built.");
-    public static readonly LocalizedString TuningTop = Say("The best price there is.");
+    public static readonly LocalizedString TuningTop = Say("Top price");
     public static readonly LocalizedString TuningPremiumFirst = Say("Unlock the premium look to see its prices.");
     public static readonly LocalizedString Basic = Say("Basic");
     public static readonly LocalizedString Premium = Say("Premium");

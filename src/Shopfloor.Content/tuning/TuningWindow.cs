@@ -61,7 +61,7 @@ public static class TuningWindow
         var now = Line("Now", Icons.Tag, window.Ref(m => m.CurrentLevel), window.Ref(m => m.CurrentCost));
         var next = Line("Next", Icons.Arrow, window.Ref(m => m.NextLevel), window.Ref(m => m.NextCost))
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
-        var top = Text(Texts.TuningTop, TextStyle.Body.Paragraph with { Size = 20 })
+        var top = Text(Texts.TuningTop, TextStyle.Heading.Snug with { Size = 24, Color = Tone.Orange.Color.Darker(0.3f) })
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade), invert = true });
         var buy = assets.Ui.Button(Tone.Green, Emits(window.Ref(m => m.BtnUpgradePaid)), Text(window.Ref(m => m.UpgradeCost), Small))
             .Named("TuneForMoney").Sized(108, 52);
