@@ -24,7 +24,7 @@ public static class LevelUpWindow
     internal static VMLevelUpWindow Build(Catalogue assets)
     {
         var (available, rewards) = (Column(6).Named("Available"), Ui.Row(24).Named("Rewards").Tall(64));
-        var starBar = Area("StarBar").Sized(70, 70).Pinned(Anchor.Top, ExperienceBar.StarPosition.X, ExperienceBar.StarPosition.Y);
+        var starBar = Area("StarBar").Sized(70, 70).Pinned(Anchor.Top, ExperienceBar.StarPosition.X, ExperienceBar.StarPosition.Y + 35);
         var starCenter = Area("StarCenter").Sized(StarSide * 1.4f, StarSide * 1.4f).Pinned(Anchor.Middle);
         var starUp = Area("StarUp").Sized(StarSide, StarSide);
         var star = Icon(Icons.Star, StarSide).Pinned(Anchor.Middle).Named("Star");
