@@ -29,6 +29,23 @@ public sealed class BoosterInStoreTests
         Assert.Equal(1, spot.booster.LaunchAmount);
     }
 
+    [Fact]
+    public void A_later_offer_is_taken_for_an_ad_which_pays_at_once_while_ads_are_off()
+    {
+        using var run = TestRun.OfGame(remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var spot = All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == "income");
+        Reach(spot.nodeUnlock, 0);
+        spot.booster.launchCounter!.Upgrade(rewarded: false);
+        var bus = new BusRecorder();
+        WalkTo(run, spot.Tf.Position);
+        run.Wait(0.6);
+        Assert.Contains(new Modules.Ads.EventRewardedSuggested("Booster_income"), bus.Events.OfType<Modules.Ads.EventRewardedSuggested>());
+
+        run.Press(Texts.WatchAd);
+        Assert.DoesNotContain(All<VMRewardedOfferDialog>(), model => model.Visible.Value);
+        Assert.Equal((true, 2), (spot.booster.IsActive.Value, spot.booster.LaunchAmount));
+    }
+
     /// <summary>Buys the node's way from the root, as a player would, up to a level.</summary>
     private static void Reach(Modules.Progression.ProgressionNode node, int level)
     {

@@ -15,6 +15,9 @@ public sealed class PlayerAssets(Catalogue assets)
     /// <summary>The hard currency, which every store takes.</summary>
     public LootableDefinition Gems { get; } = Currency.Build("gems", "Gems", Icons.Gem, GoodsModels.Gem, assets.Feedback.Gem);
 
+    /// <summary>Empties every coin pile of the store into the player at once, as a sales rush does.</summary>
+    public ServiceCollectAllLoot CollectAll { get; } = new() { guid = "loot.collectAll", Name = "CollectAll" };
+
     /// <summary>Its level is all the gems ever received.</summary>
     public ProgressionNode GemsEarned { get; } = Make.Node("gems.earned");
 }
