@@ -40,7 +40,7 @@ public static class TuningWindow
             Text(Texts.TuningBlurb, TextStyle.Body.Paragraph with { Size = 21 }),
             Scrolling(2 * CardHeight + 10, window.group.SceneObject),
             Focus(assets, window));
-        return World.Group("Tuning", Sheet("TuningHud", SheetOrder.Hud, HudButton(assets, window).Pinned(Anchor.TopLeft, 10, -224)), dialog)
+        return World.Group("Tuning", Sheet("TuningHud", SheetOrder.Hud, HudButton(assets, window).Pinned(Anchor.TopLeft, 10, -136)), dialog)
             .With(new RewardForHardCurrencyInitializer { _service = assets.Upgrades.ForGems });
     }
 
