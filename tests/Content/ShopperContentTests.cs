@@ -163,6 +163,21 @@ public sealed class ShopperContentTests
         Assert.Equal(12, stage.Pile.Amount.Value);
     }
 
+    [Fact]
+    public void A_shopper_whose_till_goes_with_its_line_queues_at_the_one_that_comes_instead()
+    {
+        using var run = Started(out var assets, out var stage);
+        var shopper = Shopper(run, stage.Pool([stage.Kind]));
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopCheckoutDispatch or SCustomerShopCheckoutGo, maxSeconds: 10);
+        stage.Till.SceneObject.Destroy();
+        var till = Tills.Build(assets, assets.Stores[0], new TillPlan { Sells = [stage.Kind], Cashier = TestAssets.Node("test.cashier2") });
+        Scenes.LevelRoot.AddChild(till.At(Middle + new Vector3(3, 0, 5)));
+        run.Wait(0.5);
+        OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(till.Transform.Position + new Vector3(-0.3f, 0, 1.4f));
+        run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 30);
+        Assert.Equal(12, till.GetInChildren<Modules.Loot.ModelLootableBatch>()!.Amount.Value);
+    }
+
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 
     private static TestRun Started(out Catalogue assets, out Stage stage)

@@ -1,3 +1,4 @@
+using Core.DependencyManagement;
 using Modules.Ads;
 using Modules.Loot;
 using Modules.Player;
@@ -218,6 +219,7 @@ internal sealed class Pictures(Session session)
     private IEnumerable<string> Floor()
     {
         var assets = session.Catalogue;
+        var storeLine = OrvLocator.Resolve<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
         var sneaker = GallerySneaker();
         var (open, belt, cashier) = (Make.Node("gallery.open", initialStep: 1), Make.Node("gallery.belt", initialStep: 3), Make.Node("gallery.cashier"));
         ProgressionNode[] upgraders = [.. Enumerable.Range(1, 4).Select(stage => Make.Node($"gallery.upgrader{stage}", initialStep: 1))];
@@ -279,6 +281,10 @@ internal sealed class Pictures(Session session)
         }
 
         stage.Destroy();
+        if (storeLine.Exists())
+        {
+            OrvLocator.Single<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>().Attach(storeLine);
+        }
     }
 
     private static ProgressionNode Locked(string guid)

@@ -14,7 +14,23 @@ public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalLis
     /// <summary>The planar arrival distance at a station's point.</summary>
     protected const float ArrivalRadius = 0.1f;
 
-    public virtual void Signal(SignalTick payload) => OnTick();
+    public virtual void Signal(SignalTick payload)
+    {
+        if (Station is { } station && !station.Exists())
+        {
+            // Its station was taken away under it: it queues again, for another.
+            ChangeState(Retreat());
+            return;
+        }
+
+        OnTick();
+    }
+
+    /// <summary>The station this step holds, if any.</summary>
+    protected virtual EngineObject? Station => null;
+
+    /// <summary>Where to go when <see cref="Station"/> is gone.</summary>
+    protected virtual SCustomerShopAbstract Retreat() => new SCustomerShopExit();
 
     protected virtual void OnTick() { }
 
@@ -68,6 +84,13 @@ public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
             return;
         }
 
+        if (!Dispatcher.Exists())
+        {
+            // Its line went with its station: it looks for another.
+            ChangeState(new SCustomerShopWaitPointDispatch());
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         var order = Subject.Order.Value;
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var point, spot => spot.Showcase.Batch.allowed.Contains(order!)))
@@ -81,6 +104,10 @@ public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
 public sealed class SCustomerShopWaitPointGo : SCustomerShopAbstract
 {
     public required CustomerWaitPoint Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopWaitPointDispatch();
 
     public override void Enter()
     {
@@ -103,6 +130,10 @@ public sealed class SCustomerShopWaitPointGo : SCustomerShopAbstract
 public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
 {
     public required CustomerWaitPoint Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopWaitPointDispatch();
 
     public override void Enter()
     {
@@ -195,6 +226,13 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAb
             return;
         }
 
+        if (!Dispatcher.Exists())
+        {
+            // Its line went with its station: it looks for another.
+            ChangeState(new SCustomerShopSelfServiceConvertingDispatch());
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var machine))
         {
@@ -207,6 +245,10 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAb
 public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopAbstract
 {
     public required ModelSelfServiceMachine Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopSelfServiceConvertingDispatch();
 
     public override void Enter()
     {
@@ -234,6 +276,10 @@ public sealed class SCustomerShopSelfServiceConvertingUse : SCustomerShopAbstrac
     private bool _loadingStarted, _loadingDone, _serviceDone, _unloadDone;
 
     public required ModelSelfServiceMachine Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
@@ -312,6 +358,13 @@ public sealed class SCustomerShopDressDispatch : SCustomerShopAbstract
             return;
         }
 
+        if (!Dispatcher.Exists())
+        {
+            // Its line went with its station: it looks for another.
+            ChangeState(new SCustomerShopDressDispatch());
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         var order = Subject.Order.Value;
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var room, place => place.HasTargetStackable(order)))
@@ -325,6 +378,10 @@ public sealed class SCustomerShopDressDispatch : SCustomerShopAbstract
 public sealed class SCustomerShopDressGo : SCustomerShopAbstract
 {
     public required FittingPlace Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopDressDispatch();
 
     public override void Enter()
     {
@@ -354,6 +411,10 @@ public sealed class SCustomerShopDressUse : SCustomerShopAbstract
 
     public required FittingPlace Target { get; init; }
 
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
+
     public override void Enter()
     {
         Target.InProgress.Value = true;
@@ -365,12 +426,17 @@ public sealed class SCustomerShopDressUse : SCustomerShopAbstract
 
     public override void Exit()
     {
+        Subject.IsDressing.Value = false;
+        if (!Target.Exists())
+        {
+            return;
+        }
+
         Target.DropGarbage(Subject.Tf);
         Target.LootableBatch.Append(Subject.Tf, Target.ServiceFee);
         Target.ResetServiceTimer();
         Target.InProgress.Value = false;
         Target.ChangeSuit.RemoveListener(OnChangeSuit);
-        Subject.IsDressing.Value = false;
     }
 
     protected override void OnTick()
@@ -416,6 +482,13 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
             return;
         }
 
+        if (!Dispatcher.Exists())
+        {
+            // Its line went with its station: it looks for another.
+            ChangeState(new SCustomerShopCheckoutDispatch());
+            return;
+        }
+
         Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
         if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var till))
         {
@@ -428,6 +501,10 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
 public sealed class SCustomerShopCheckoutGo : SCustomerShopAbstract
 {
     public required ModelCashbox Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
@@ -450,6 +527,10 @@ public sealed class SCustomerShopCheckoutGo : SCustomerShopAbstract
 public sealed class SCustomerShopCheckoutUse : SCustomerShopAbstract
 {
     public required ModelCashbox Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
