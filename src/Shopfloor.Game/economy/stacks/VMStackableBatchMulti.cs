@@ -187,7 +187,13 @@ public class VMStackableBatchMulti : ModelBehaviour, IBatch
 
     protected override void OnDisable() => SetContentVisibility(false);
 
-    protected override void OnDestroy() => Clear();
+    /// <summary>Its views go with it, so the goods are put away without a word to them.</summary>
+    protected override void OnDestroy()
+    {
+        Amount.RemoveListener(RefreshLabel);
+        Capacity.RemoveListener(RefreshLabel);
+        Clear();
+    }
 
     private static Vector3 LerpAngles(Vector3 from, Vector3 to, float t) =>
         new(LerpAngle(from.X, to.X, t), LerpAngle(from.Y, to.Y, t), LerpAngle(from.Z, to.Z, t));
