@@ -31,8 +31,23 @@ public sealed class Store1Shoppers
             Shoppers.Pool(assets, template, nodes.Cloth1, maximum: [0, 4], seconds: 5),
             Shoppers.Pool(assets, template, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
             Shoppers.Pool(assets, triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),
+            FirstTrier(assets, plan with { Orders = [sneakers] }, nodes.FittingSneakers1),
         ];
     }
 
     public CustomerPoolManager[] All { get; }
+
+    /// <summary>
+    /// Once only, when the first fitting room opens: a shopper who walks in with a pair already bought, to show what the room is
+    /// for. It pays only the room's fee, so no quest may count on it.
+    /// </summary>
+    private static CustomerPoolManagerOneTime FirstTrier(Catalogue assets, ShopperPlan plan, ProgressionNode room) => new()
+    {
+        done = Make.Switch("store1.firstTrier", isOn: false),
+        template = Shoppers.Template(assets, "Store1FirstTrier", plan with { Brings = [1, 1, 0, 0] }),
+        timer = new() { minCooldown = 2, noiseSpread = 1 },
+        unlockCondition = new() { node = room, range = new(1, int.MaxValue) },
+        maxAmount = new ProgressionTable<int>(room, 0, 1),
+        externalConditions = [new() { reference = assets.DayNight.Service.Ref(m => m.IsDay) }],
+    };
 }
