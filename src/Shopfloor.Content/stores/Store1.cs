@@ -62,7 +62,6 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, player, countdown),
             TuningWindow.Place(_goods),
-            TuningWindow.Place(_goods),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject);
     }
 
