@@ -408,7 +408,10 @@ internal sealed class Pictures(Session session)
     /// <summary>The player carrying goods through a curtain and riding on under the speed booster, with the camera close.</summary>
     private IEnumerable<string> Player()
     {
-        _hands.WalkTo(new Vector3(-14, 0, -14.5f));
+        // Away from the door, where shoppers come and go, and on foot, whatever an earlier picture started.
+        var speed = session.Catalogue.Boosters.Speed.Booster;
+        speed.AddSeconds(0);
+        _hands.WalkTo(new Vector3(7, 0, -14.5f));
         var stack = ModelPlayer.Container.Resolve().Stack!;
         var goods = session.Catalogue.Goods1;
         foreach (var kind in (StackableDefinition[])[goods.Sneakers.Kind, goods.Sneakers.Kind, goods.Shirts.Kind, goods.Shirts.Kind])
@@ -429,7 +432,6 @@ internal sealed class Pictures(Session session)
         yield return "player-curtain";
 
         // From the road, where the player will be once boosted.
-        var speed = session.Catalogue.Boosters.Speed.Booster;
         speed.AddSeconds(10);
         var side = World.Group("Viewpoint").At(doorway + new Vector3(4, 0.9f, 0)).Turned((24, 0, 0));
         Scenes.LevelRoot.AddChild(side.With(new Viewpoint { distance = 5 }));
