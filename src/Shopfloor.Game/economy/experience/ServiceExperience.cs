@@ -99,12 +99,23 @@ public sealed class ServiceExperience : ScriptableService<VMExperienceBar>
         newInstance.Visible.Value = true;
     }
 
-    /// <summary>The bar is made by the level's first user; before that there is nothing to show.</summary>
+    /// <summary>Any change of either node refreshes the bar, making it when the level has none yet.</summary>
     private void OnChange(int value)
     {
+        // Until the first level is entered, and while one is being taken down, there is nowhere to put it.
+        if (!Scenes.LevelRoot.Exists())
+        {
+            return;
+        }
+
         if (instance.Value is { IsAlive: true } bar)
         {
             _ = Refresh(bar);
+        }
+        else
+        {
+            // Making it refreshes it.
+            Prewarm();
         }
     }
 }

@@ -163,6 +163,11 @@ public sealed class VMLevelUpWindow : ModelBehaviour
 
         var showing = _showing;
         await this.NextFrame();
+        if (_isSettled || showing != _showing)
+        {
+            return;
+        }
+
         OrvLocator.Resolve<ServiceRewarded>().Show(_ => OnReward(showing), CurrentPlacementId);
     }
 

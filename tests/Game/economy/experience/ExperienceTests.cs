@@ -95,6 +95,33 @@ public sealed class ExperienceTests : IDisposable
     }
 
     [Fact]
+    public void A_dismiss_in_the_frame_of_accept_settles_the_showing_and_asks_for_no_ad()
+    {
+        ReachLevelTwo();
+        TheWindow.BtnAccept.Emit();
+        TheWindow.BtnDismiss.Emit();
+        _run.Step(2);
+        Assert.Empty(_ads.Requests);
+        Assert.Equal((7, 1, false), (_wallet.GetAmount(_gems), _closings, TheWindow.Visible.Value));
+    }
+
+    [Fact]
+    public void A_node_change_in_a_level_without_a_bar_makes_one_that_shows_the_new_counts()
+    {
+        _run.LoadScene(1);
+        Assert.False(_experience.instance.Value.Exists());
+
+        _experience.nodeExperience.AddProgress(12, rewarded: false);
+        Assert.True(_experience.instance.Value.Exists());
+        Assert.Equal(("12/20", "1"), (Counter(), TheBar.LevelLabel.Value));
+
+        _run.LoadScene(0);
+        _experience.nodeLevel.SetProgress(2, rewarded: false);
+        Assert.True(_experience.instance.Value.Exists());
+        Assert.Equal(("12/50", "2"), (Counter(), TheBar.LevelLabel.Value));
+    }
+
+    [Fact]
     public void A_new_showing_restarts_the_steps_and_past_the_last_level_the_bar_is_full_without_a_window()
     {
         ReachLevelTwo();
