@@ -4,6 +4,7 @@ using Modules.Player;
 using Modules.Progression;
 using Modules.Showcases;
 using Modules.Stacks;
+using Modules.Tuning;
 using Shopfloor.Content;
 using Shopfloor.Tests.Game;
 
@@ -91,12 +92,13 @@ public sealed class ShopperContentTests
     }
 
     [Theory]
-    [InlineData(1f)]
-    [InlineData(15f)]
+    [InlineData(1f, false)]
+    [InlineData(15f, true)]
     public void The_first_shopper_brings_its_goods_changes_into_them_once_they_have_landed_pays_the_room_and_nothing_at_the_till(
-        float timeScale)
+        float timeScale, bool premium)
     {
         using var run = Started(out var assets, out var stage);
+        (stage.Tuning.RewardedUnlocked.Value, stage.Tuning.RewardedSelected.Value) = (premium, premium);
         var (garbage, fees) = (Goods.Kind("test.box"), TestAssets.Node("test.fee", initialStep: 1));
         var room = FittingRooms.Build(assets, assets.Stores[0], new FittingPlan
         {
@@ -119,6 +121,8 @@ public sealed class ShopperContentTests
         Time.Scale = 1;
 
         Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
+        Assert.Equal(premium, shopper.TuningRewarded.Value);
+        Assert.Equal(premium ? 2 : 0, ShownStars(shopper.SceneObject));
         Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));
         Assert.Equal((7, 1, false), (roomPile.Amount.Value, place.GarbageBatch.Amount.Value, place.CheckAvailabile()));
         run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 20);
@@ -178,6 +182,10 @@ public sealed class ShopperContentTests
         Assert.Equal(12, till.GetInChildren<Modules.Loot.ModelLootableBatch>()!.Amount.Value);
     }
 
+    /// <summary>The premium stars of the pieces a shopper wears: one on each shoe.</summary>
+    private static int ShownStars(SceneObject root) =>
+        (root.Name == "Premium star" && root.IsActiveInHierarchy ? 1 : 0) + root.Children.Sum(ShownStars);
+
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 
     private static TestRun Started(out Catalogue assets, out Stage stage)
@@ -208,7 +216,8 @@ public sealed class ShopperContentTests
         public Stage(Catalogue assets)
         {
             _assets = assets;
-            Kind = Goods.Kind("test.sneaker", cost1: 12);
+            Tuning = Goods.Tunable("test.sneaker.tuning");
+            Kind = Goods.Kind("test.sneaker", cost1: 12, tunable: Tuning);
             var till = Tills.Build(assets, assets.Stores[0], new TillPlan { Sells = [Kind], Cashier = TestAssets.Node("test.cashier") });
             Showcase = new ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(_open, 4) };
             var showcase = World.Group("Showcase", World.Group("Wait point").At((0, 0, -1.2f)).With(new CustomerWaitPoint()))
@@ -226,6 +235,8 @@ public sealed class ShopperContentTests
             item.Upgrade1.Value = 1;
             (Till, Pile) = (till.Get<ModelCashbox>()!, till.GetInChildren<Modules.Loot.ModelLootableBatch>()!);
         }
+
+        public TunableDefinition Tuning { get; }
 
         public StackableDefinition Kind { get; }
 

@@ -145,14 +145,18 @@ public static class Shoppers
         return shopper;
     }
 
-    /// <summary>One piece for each kind it may wear and each look of that kind: plain, and finished.</summary>
+    /// <summary>
+    /// One piece for each kind it may wear and each look of that kind: plain, and finished. Each carries the gold star of the premium
+    /// look, shown while what it put on was bought in that look.
+    /// </summary>
     private static void Dress(SceneObject body, VMCustomerShop shopper, Outfit[] clothes)
     {
         foreach (var outfit in clothes)
         {
             foreach (var (bone, piece, finished) in Pieces(outfit))
             {
-                var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece).With(new BindClothesActive
+                var star = PremiumStar(outfit.Place).With(new BindActive { reference = shopper.Ref(m => m.TuningRewarded) });
+                var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece.Holding(star)).With(new BindClothesActive
                 {
                     reference = shopper.Ref(m => m.SelectedClothes),
                     definition = outfit.Kind,
@@ -187,6 +191,18 @@ public static class Shoppers
                     break;
             }
         }
+    }
+
+    /// <summary>The star in the space of a piece: on the outer side of a shoe, on the front of a shirt, on the front of a hat.</summary>
+    private static SceneObject PremiumStar(OutfitPlace place)
+    {
+        var star = Flat(ItemModels.PremiumStar).Named("Premium star");
+        return place switch
+        {
+            OutfitPlace.Feet => star.At((0.12f, 0.16f, 0.14f)).Scaled(2),
+            OutfitPlace.Chest => star.At((0.1f, 0.13f, 0.05f)).Turned((-90, 0, 0)).Scaled(1.8f),
+            _ => star.At((0, 0.15f, 0.15f)).Scaled(1.2f),
+        };
     }
 
     private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
