@@ -1,3 +1,4 @@
+using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
 using Modules.Showcases;
@@ -47,6 +48,39 @@ public sealed class GoodsContentTests : IDisposable
         bin.GetInChildren<ComponentStackableRecycler>()!.OnRecycle.AddListener(() => recycled++);
         _run.Wait(0.45 * carried + 0.5);
         Assert.Equal((0, carried), (Pile.Count.Value, recycled));
+    }
+
+    [Fact]
+    public void Garbage_binned_in_the_store_throws_loose_coins_that_the_player_walks_onto_and_the_bin_takes_no_goods()
+    {
+        var bin = All<ComponentStackableRecycler>().Single(recycler => recycler.SceneObject.Name == "Garbage bin");
+        var zone = bin.Tf.Position + new Vector3(0, 0, -1.2f);
+        Carry(Goods.Garbage, Goods.Sneakers.Kind);
+        _run.Wait(0.4);
+        var coinsBefore = Coins;
+
+        WarpTo(zone);
+        _run.WaitUntil(() => Pile.Count.Value == 1, maxSeconds: 2);
+        WarpTo(zone + new Vector3(0, 0, -3.5f));
+        _run.Wait(0.6);
+        Assert.Equal(2, ModelLootable.Set.Count);
+        Assert.All(ModelLootable.Set.Snapshot(), coin => Assert.True(Vector3.Distance(coin.Tf.Position, PlayerPosition) > 2));
+
+        for (var step = 0; step < 100 && ModelLootable.Set.Count > 0; step++)
+        {
+            Input.PostKey(Key.W, isDown: true);
+            _run.Step();
+            Input.PostKey(Key.W, isDown: false);
+            _run.Step();
+        }
+
+        Assert.Empty(ModelLootable.Set);
+        _run.Wait(2);
+        Assert.Equal(coinsBefore + 2, Coins);
+
+        WarpTo(zone);
+        _run.Wait(1.5);
+        Assert.Equal(Goods.Sneakers.Kind, Assert.Single(Pile.Items).Definition);
     }
 
     [Fact]
@@ -113,6 +147,18 @@ public sealed class GoodsContentTests : IDisposable
     }
 
     /// <summary>Puts a station so that the middle of its zone at that depth lies under the player.</summary>
+    private static void Carry(params StackableDefinition[] kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            var item = kind.Spawn();
+            item.Init(OrvLocator.Resolve<ModelPlayer>().Tf);
+            Pile.Append(item);
+        }
+    }
+
+    private static void WarpTo(Vector3 position) => OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(position);
+
     private SceneObject Place(SceneObject station, float zoneZ)
     {
         Scenes.LevelRoot.AddChild(station.At(PlayerPosition - new Vector3(0, 0, zoneZ)));

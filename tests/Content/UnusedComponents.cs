@@ -47,7 +47,6 @@ internal static class UnusedComponents
             """),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
-        Because("It throws loose coins, and nothing in store 1 pays that way: coins for binned goods would mint money.", "BindLootSpawner"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
         Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine"),
     ];

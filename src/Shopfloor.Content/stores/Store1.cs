@@ -27,6 +27,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private static readonly (float X, float Width) Gate = (-17, 3.2f);
     private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
 
+    /// <summary>Loose coins for each bag of garbage binned.</summary>
+    private const int GarbageCoins = 2;
+
     /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
     private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (5, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
@@ -66,11 +69,12 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     }
 
     /// <summary>
-    /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray and the recycler; in the middle,
-    /// four showcases and the line for them; the till by the door, and the converter in the front corner, by the window that
-    /// couriers will come to; a fitting room by the left wall, with its line in front. The wall has room for three more rooms below
-    /// it, at z 1 and -3.2, and the partition for self-service machines, at x -0.4 from z -0.6 up to 4.2. A line hands out hidden
-    /// rooms as readily as built ones, so more rooms wait until each can have a line that knows which are built.
+    /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage
+    /// bin beside it; in the middle, four showcases and the line for them; the till by the door, and the converter in the front
+    /// corner, by the window that couriers will come to; a fitting room by the left wall, with its line in front. The wall has room
+    /// for three more rooms below it, at z 1 and -3.2, and the partition for self-service machines, at x -0.4 from z -0.6 up to
+    /// 4.2. A line hands out hidden rooms as readily as built ones, so more rooms wait until each can have a line that knows which
+    /// are built.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
@@ -81,7 +85,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Showcase(_nodes.ShowcaseSneakers2, _goods.Sneakers.Kind, Palette.Blue).At((-12, 4.5f)),
         Showcase(_nodes.ShowcaseSneakers3, _goods.Sneakers.Kind, Palette.Yellow).At((-12, 0)),
         Showcase(_nodes.ShowcaseSneakers4, _goods.Sneakers.Kind, Palette.Mint).At((-7.5f, 0)),
-        Recyclers.Build(assets, [.. _goods.All]).At((-1.2f, 10.6f)),
+        Recyclers.Build(assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((-1.2f, 10.6f)),
+        Recyclers.Build(assets, [_goods.Garbage], new Recyclers.Coins(store.Money, GarbageCoins)).At((0.25f, 10)),
         Converters.Build(assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,

@@ -1,5 +1,6 @@
 using Core.Bindings.Animation;
 using Modules.Feedback;
+using Modules.Loot;
 using Modules.Showcases;
 using Modules.Stacks;
 using static Shopfloor.Content.World;
@@ -7,22 +8,32 @@ using static Shopfloor.Content.World;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// Builds the recycler: a bin that takes anything at all, one item at a time, so that a player with the wrong goods is never
-/// stuck. It is there from the start. Place it with <c>.At(…)</c>; it is filled from its front (-z).
+/// Builds recyclers: bins that take what they are given, one item at a time, and are there from the start. A bin for goods takes
+/// any goods, so that a player with the wrong ones is never stuck. A bin for garbage throws a few loose coins out around itself for
+/// each bag, which pays for tidying up and cannot turn goods into money. Place one with <c>.At(…)</c>; it is filled from its front (-z).
 /// </summary>
 public static class Recyclers
 {
-    public static SceneObject Build(Catalogue assets, StackableDefinition[] everything)
+    /// <summary>Coins thrown for each item binned, and their currency.</summary>
+    public sealed record Coins(LootableDefinition Loot, int Amount);
+
+    public static SceneObject Build(Catalogue assets, StackableDefinition[] takes, Coins? coins = null)
     {
-        var (grid, batch) = GoodsGrid.Build(assets, "Bin", everything, new(0, 1), BatchInteractionMode.Append,
+        var (grid, batch) = GoodsGrid.Build(assets, "Bin", takes, new(0, 1), BatchInteractionMode.Append,
             (1, 1), (0.5f, 0.3f, 0.5f), zoneAt: (0, 0, -1.2f), zone: (1.8f, 1.4f), slotsAt: (0, 0.7f, 0));
         var recycler = new ComponentStackableRecycler();
         var data = new StackableRecyclerDataProvider();
-        var lid = Moving(StationModels.BinLid, Palette.Mint.Darker(0.1f)).At((0, 0.95f, 0))
+        var color = coins is null ? Palette.Mint : Palette.Yellow;
+        var lid = Moving(StationModels.BinLid, color.Darker(0.1f)).At((0, 0.95f, 0))
             .With(new BindTweenBounce { reference = data.Ref(m => m.Recycled) });
-        return grid.With(recycler).Holding(
-                Group("Look", Still(StationModels.Bin, Palette.Mint), lid).Blocking(1.1f, 1.1f)
-                    .With(data, new BindFeedback { reference = data.Ref(m => m.Recycled), feedback = assets.Feedback.Pop }))
-            .Named("Recycler");
+        var look = Group("Look", Still(StationModels.Bin, color), lid).Blocking(1.1f, 1.1f)
+            .With(data, new BindFeedback { reference = data.Ref(m => m.Recycled), feedback = assets.Feedback.Pop });
+        if (coins is not null)
+        {
+            look.Holding(Group("Coins").At((0, 0.05f, 0))
+                .With(new BindLootSpawner { reference = data.Ref(m => m.Recycled), amount = coins.Amount, loot = coins.Loot }));
+        }
+
+        return grid.With(recycler).Holding(look).Named(coins is null ? "Recycler" : "Garbage bin");
     }
 }
