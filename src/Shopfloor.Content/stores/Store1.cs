@@ -62,6 +62,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
             Shoppers(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
                 .Select(Plant)),
+            Decoration(),
             player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, player, countdown),
             TuningWindow.Place(_goods),
@@ -230,6 +231,16 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         return Group("Doorway", Still(frame), Curtain.Build(Building.DoorWidth - 0.3f, Height - 0.05f, Theme.Trim.Lighter(0.55f)))
             .At((DoorX, -Size.Y / 2 - Building.WallThickness / 2));
     }
+
+    /// <summary>A rug under each zone's four showcases, where no later station goes.</summary>
+    private static SceneObject Decoration() => Group("Decoration",
+        Rug(8.6f, 8.2f, Palette.Lilac.Lighter(0.55f)).At((-9.75f, 1.6f)),
+        Rug(8.6f, 8.2f, Palette.Mint.Lighter(0.5f)).At((8.75f, 1.6f)));
+
+    /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>
+    private static SceneObject Rug(float width, float depth, Color color) => Flat(MeshBuilder.Build("Rug", rug => rug
+        .Tile((0, 0.004f, 0), width, depth, Paint.Tint(shade: 0.86f))
+        .Tile((0, 0.008f, 0), width - 0.5f, depth - 0.5f, Paint.Tint())), color);
 
     /// <summary>Bends away from the player.</summary>
     private SceneObject Plant(Xyz at) => Still(FurnitureModels.Pot, Theme.Trim).At(at).Blocking(0.5f, 0.5f)
