@@ -1,6 +1,7 @@
 using Modules.Cashbox;
 using Modules.Loot;
 using Modules.Player;
+using Modules.Showcases;
 using Modules.Stacks;
 using Modules.Triggers;
 using Modules.Upgrades;
@@ -87,7 +88,10 @@ internal sealed class Errands(Session session, Hands hands)
         return true;
     }
 
-    /// <summary>Takes goods where some place takes them, or fetches some that a place wants.</summary>
+    /// <summary>
+    /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them. The bin takes what no place
+    /// wants, but nothing is fetched for it.
+    /// </summary>
     private bool CarryGoods()
     {
         if (ModelPlayer.Container.Resolve().SceneObject.GetInChildren<VMStack>() is not { } stack)
@@ -96,11 +100,14 @@ internal sealed class Errands(Session session, Hands hands)
         }
 
         var areas = Showing<BatchInteractionArea>().ToList();
-        var drops = areas.Where(area => area.interactionMode == BatchInteractionMode.Append).ToList();
-        bool IsWanted(VMStackable item) => drops.Any(drop => drop.Batch.CanAppend(item));
+        var appending = areas.Where(area => area.interactionMode == BatchInteractionMode.Append)
+            .OrderBy(area => Fullness(area.Batch)).ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
+        var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
         var goal = stack.Items.Count > 0
-            ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend))
-            : areas.FirstOrDefault(area => area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, IsWanted));
+            ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault()
+            : drops.Select(drop => areas.FirstOrDefault(area =>
+                    area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, drop.Batch.CanAppend)))
+                .FirstOrDefault(source => source is not null);
         if (goal is null || !hands.WalkTo(Navigation.NearestWalkable(goal.Area.Bounds.Center)))
         {
             return false;
@@ -115,6 +122,13 @@ internal sealed class Errands(Session session, Hands hands)
 
         return true;
     }
+
+    private static bool IsBin(BatchInteractionArea area) =>
+        area.Batch is Component batch && batch.SceneObject.Get<ComponentStackableRecycler>() is not null;
+
+    /// <summary>How full a place looks, from 0 for empty to 1 for full.</summary>
+    private static float Fullness(IBatch batch) =>
+        batch is VMStackableBatchMulti { Capacity.Value: > 0 } grid ? (float)grid.Amount.Value / grid.Capacity.Value : 0.5f;
 
     private static bool HasWanted(IBatch batch, Func<VMStackable, bool> isWanted) =>
         batch is VMStackableBatchMulti grid && grid.Items.Any(isWanted);
