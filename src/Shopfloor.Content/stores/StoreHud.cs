@@ -18,9 +18,9 @@ internal static class StoreHud
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
-                // The experience bar holds the top middle, so the name goes under it and the counters one under the other, which
-                // leaves room on an upright phone.
-                ShowroomHud.StoreName(store).Pinned(Anchor.Top, 0, -82),
+                // The experience bar holds the top middle, so the name goes under it, kept small as it covers the back of the floor,
+                // and the counters one under the other, which leaves room on an upright phone.
+                Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
                 BalanceLabel.Build(assets.Player.Gems).Pinned(Anchor.TopRight, -14, -84),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
@@ -34,4 +34,8 @@ internal static class StoreHud
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }
+
+    private static SceneObject Name(StoreAssets store) => Panel(Shapes.Card,
+        Icon(Icons.Store, 30).Pinned(Anchor.Left, 14, 1),
+        Text(store.Theme.Name, TextStyle.Heading with { Size = 22 }).Inset(50, 2, 16, 6)).Sized(210, 44);
 }
