@@ -193,14 +193,14 @@ public static class Shoppers
         }
     }
 
-    /// <summary>The star in the space of a piece: on the outer side of a shoe, on the front of a shirt, on the front of a hat.</summary>
+    /// <summary>The star in the space of a piece: on top of a shoe, on the front of a shirt, on the front of a hat.</summary>
     private static SceneObject PremiumStar(OutfitPlace place)
     {
         var star = Flat(ItemModels.PremiumStar).Named("Premium star");
         return place switch
         {
-            OutfitPlace.Feet => star.At((0.12f, 0.16f, 0.14f)).Scaled(2),
-            OutfitPlace.Chest => star.At((0.1f, 0.13f, 0.05f)).Turned((-90, 0, 0)).Scaled(1.8f),
+            OutfitPlace.Feet => star.At((0.1f, 0.32f, 0)).Turned((-90, 0, 0)).Scaled(3),
+            OutfitPlace.Chest => star.At((0.1f, 0.13f, 0.05f)).Turned((-90, 0, 0)).Scaled(2.5f),
             _ => star.At((0, 0.15f, 0.15f)).Scaled(1.2f),
         };
     }
