@@ -10,12 +10,12 @@ internal static class UnusedComponents
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working, and the showroom has none.", """
             BindActiveFloat BindActiveInt BindActiveScaleFloatRange
-            BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive BindNodeUpgrade
+            BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
-            BindParticleOneShot BindSetNodeLevelInt BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
+            BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
-            ProgressioNodeProvider ProgressionPoint ToggleHitbox WexLoop ZoomOverrideArea
+            ToggleHitbox WexLoop ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
@@ -45,6 +45,11 @@ internal static class UnusedComponents
             BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
             ComponentStackableBatchMultiAppendOnKey ComponentStackableSpawner
             """),
+        Because("It raises a node once a count reaches a mark, for hiring helpers and for quests, and store 1 has neither.",
+            "BindSetNodeLevelInt"),
+        Because("It raises a node when a command fires, and each node of store 1 is raised by its pad, card or pile, or comes with its parent.",
+            "BindNodeUpgrade"),
+        Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
