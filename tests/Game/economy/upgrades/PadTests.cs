@@ -98,6 +98,23 @@ public sealed class PadTests : IDisposable
     }
 
     [Fact]
+    public void A_level_load_while_paying_raises_the_node_and_settles_the_price()
+    {
+        var pad = Pad(1000, 100);
+        _wallet.Receive(_money, 1050, LootTransactionReason.Other);
+        StandOnPad();
+        _run.WaitUntil(() => pad.IsPaying.Value);
+        Assert.Equal(0, _node.Progress.Value);
+        _run.LoadScene(1);
+
+        Assert.Equal(1, _node.Progress.Value);
+        _wallet = TestRun.Spawn(new ServiceInventory());
+        pad = Pad(1000, 100);
+        Assert.Equal((0, 0f, 50), (pad.Account.GetBalance(_money).Value, pad.UpgradeProgress.Value, _wallet.GetAmount(_money)));
+        Assert.Equal("100<sprite name=money>", pad.UpgradeLabel.Value);
+    }
+
+    [Fact]
     public void Buy_now_takes_the_unpaid_share_of_the_gems_keeps_the_money_paid_in_and_does_nothing_while_a_price_is_paid()
     {
         var pad = Pad(0, 1000, 1000);
