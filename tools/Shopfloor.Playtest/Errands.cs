@@ -89,8 +89,8 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     /// <summary>
-    /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them. The bin takes what no place
-    /// wants, but nothing is fetched for it.
+    /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them. A bin takes what no place
+    /// wants and it accepts, but nothing is fetched for one.
     /// </summary>
     private bool CarryGoods()
     {
@@ -104,7 +104,7 @@ internal sealed class Errands(Session session, Hands hands)
             .OrderBy(area => Fullness(area.Batch)).ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
         var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
         var goal = stack.Items.Count > 0
-            ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault()
+            ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault(bin => stack.Items.Any(bin.Batch.CanAppend))
             : drops.Select(drop => areas.FirstOrDefault(area =>
                     area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, drop.Batch.CanAppend)))
                 .FirstOrDefault(source => source is not null);
