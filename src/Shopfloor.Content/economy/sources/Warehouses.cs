@@ -105,6 +105,8 @@ public static class Warehouses
                 Row(6, Icon(Icons.Clock, 30), Text(model.Ref(m => m.DeliveryTimerLabel), TextStyle.Bold.Snug with { Size = 26 }, mask: "{0}s")))
             .Sized(120, 52))
             .With(new BindActive { reference = model.Ref(m => m.TruckOpen), invert = true });
-        return Group("Delivery", car, timer.At((0, 0, 0))).At(TruckParked).With(model);
+        // Until the truck is bought, nothing counts down.
+        var hired = Group("Timer", timer.At((0, 0, 0))).With(new BindActiveIntRange { reference = node.Ref(m => m.Progress), condition = new(1, int.MaxValue) });
+        return Group("Delivery", car, hired).At(TruckParked).With(model);
     }
 }
