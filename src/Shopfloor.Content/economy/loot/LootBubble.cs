@@ -8,7 +8,7 @@ namespace Shopfloor.Content;
 /// <summary>The bubble over the player's head that counts up the money just picked up.</summary>
 public static class LootBubble
 {
-    private const float Height = Person.OverheadHeight + 1.15f;
+    private const float Height = Person.OverheadHeight + 1.5f;
 
     /// <summary>To be held by the player's object.</summary>
     public static SceneObject Build(ModelPlayer player) => Overhead(Height,
