@@ -4,7 +4,7 @@ using Modules.Stacks;
 namespace Modules.Showcases;
 
 /// <summary>The spot in front of a showcase where one customer stands and takes its goods. Customers set both flags.</summary>
-public sealed class CustomerWaitPoint : MarkerEntity<CustomerWaitPoint>, IDispatchable
+public sealed class CustomerWaitPoint : MarkerEntity<CustomerWaitPoint>, IDispatchable, IReservable
 {
     /// <summary>A customer is on its way.</summary>
     public ObservableData<bool> IsReserved { get; } = new(false);

@@ -9,7 +9,7 @@ namespace Modules.Cashbox;
 /// A till: it checks customers out while the player stands in its serve zone or a hired cashier is awake, and pays what they owe
 /// into its coin pile. The cashier dozes off a while after it was last woken, unless its sleep condition forbids it.
 /// </summary>
-public sealed class ModelCashbox : ModelBehaviour, IDispatchable
+public sealed class ModelCashbox : ModelBehaviour, IDispatchable, IReservable
 {
     public required ProgressionNode nodeCashier;
 

@@ -42,6 +42,38 @@ public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalLis
     }
 }
 
+/// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>
+public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where TStation : EngineObject, IReservable
+{
+    public required TStation Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected abstract Transform Point { get; }
+
+    /// <summary>The planar distance from <see cref="Point"/> that counts as there.</summary>
+    protected virtual float Radius => ArrivalRadius;
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Point);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    /// <summary>The step that uses the station.</summary>
+    protected abstract SCustomerShopAbstract Arrive();
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Point, Radius))
+        {
+            ChangeState(Arrive());
+        }
+    }
+}
+
 /// <summary>The first step: to the showcases, or, with nothing it can order, straight out.</summary>
 public sealed class SCustomerShopEnter : SCustomerShopAbstract
 {
@@ -101,29 +133,13 @@ public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
 }
 
 /// <summary>Walking to the spot in front of its showcase, which it holds for itself meanwhile.</summary>
-public sealed class SCustomerShopWaitPointGo : SCustomerShopAbstract
+public sealed class SCustomerShopWaitPointGo : SCustomerShopGoing<CustomerWaitPoint>
 {
-    public required CustomerWaitPoint Target { get; init; }
-
-    protected override EngineObject? Station => Target;
+    protected override Transform Point => Target.Tf;
 
     protected override SCustomerShopAbstract Retreat() => new SCustomerShopWaitPointDispatch();
 
-    public override void Enter()
-    {
-        Subject.WalkTo(Target.Tf);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
-        {
-            ChangeState(new SCustomerShopWaitPointUse { Target = Target });
-        }
-    }
+    protected override SCustomerShopAbstract Arrive() => new SCustomerShopWaitPointUse { Target = Target };
 }
 
 /// <summary>At the showcase, its patience running down, until it can take an item of its order.</summary>
@@ -242,29 +258,13 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAb
 }
 
 /// <summary>Walking to the machine's point, holding the machine meanwhile.</summary>
-public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopAbstract
+public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopGoing<ModelSelfServiceMachine>
 {
-    public required ModelSelfServiceMachine Target { get; init; }
-
-    protected override EngineObject? Station => Target;
+    protected override Transform Point => Target.CustomerPoint;
 
     protected override SCustomerShopAbstract Retreat() => new SCustomerShopSelfServiceConvertingDispatch();
 
-    public override void Enter()
-    {
-        Subject.WalkTo(Target.CustomerPoint);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, ArrivalRadius))
-        {
-            ChangeState(new SCustomerShopSelfServiceConvertingUse { Target = Target });
-        }
-    }
+    protected override SCustomerShopAbstract Arrive() => new SCustomerShopSelfServiceConvertingUse { Target = Target };
 }
 
 /// <summary>
@@ -375,29 +375,15 @@ public sealed class SCustomerShopDressDispatch : SCustomerShopAbstract
 }
 
 /// <summary>Walking to the fitting room's point, holding the room meanwhile.</summary>
-public sealed class SCustomerShopDressGo : SCustomerShopAbstract
+public sealed class SCustomerShopDressGo : SCustomerShopGoing<FittingPlace>
 {
-    public required FittingPlace Target { get; init; }
+    protected override Transform Point => Target.CustomerPoint;
 
-    protected override EngineObject? Station => Target;
+    protected override float Radius => Subject.dressingRadius;
 
     protected override SCustomerShopAbstract Retreat() => new SCustomerShopDressDispatch();
 
-    public override void Enter()
-    {
-        Subject.WalkTo(Target.CustomerPoint);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, Subject.dressingRadius))
-        {
-            ChangeState(new SCustomerShopDressUse { Target = Target });
-        }
-    }
+    protected override SCustomerShopAbstract Arrive() => new SCustomerShopDressUse { Target = Target };
 }
 
 /// <summary>
@@ -498,29 +484,13 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
 }
 
 /// <summary>Walking to the till's customer point, holding the till meanwhile.</summary>
-public sealed class SCustomerShopCheckoutGo : SCustomerShopAbstract
+public sealed class SCustomerShopCheckoutGo : SCustomerShopGoing<ModelCashbox>
 {
-    public required ModelCashbox Target { get; init; }
-
-    protected override EngineObject? Station => Target;
+    protected override Transform Point => Target.CustomerPoint;
 
     protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
 
-    public override void Enter()
-    {
-        Subject.WalkTo(Target.CustomerPoint);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.CustomerPoint, ArrivalRadius))
-        {
-            ChangeState(new SCustomerShopCheckoutUse { Target = Target });
-        }
-    }
+    protected override SCustomerShopAbstract Arrive() => new SCustomerShopCheckoutUse { Target = Target };
 }
 
 /// <summary>Standing at the till until a sale completes; then it pays and goes. One sent away first pays nothing.</summary>

@@ -1,10 +1,11 @@
+using Modules.Dispatch;
 using Modules.Loot;
 using Modules.Stacks;
 
 namespace Modules.Fitting;
 
 /// <summary>A timed service place as its repair zone and its views see it.</summary>
-public interface ICustomerRoom
+public interface ICustomerRoom : IReservable
 {
     int StopCount { get; }
 
@@ -13,8 +14,6 @@ public interface ICustomerRoom
     ModelLootableBatch LootableBatch { get; }
 
     VMStackableBatchMulti GarbageBatch { get; }
-
-    ObservableData<bool> IsReserved { get; }
 
     ObservableData<bool> InProgress { get; }
 

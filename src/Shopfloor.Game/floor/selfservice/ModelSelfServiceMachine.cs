@@ -12,7 +12,7 @@ public enum SelfMachineType { Washing = 0, Ironing = 1, Converting = 2 }
 /// A machine that a customer feeds with what it carries: the goods fly in, a cycle washes, irons or converts them, they fly back,
 /// and the customer pays the machine's fee into its coin pile. One due to break breaks once it has handed the goods back.
 /// </summary>
-public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable
+public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IReservable
 {
     private const float FlightArc = 2;
 
