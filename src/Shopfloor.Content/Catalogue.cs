@@ -26,6 +26,9 @@ public sealed class Catalogue
         Floor = new FloorAssets();
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
+        Nodes = [Store1];
+        Goods = [Goods1];
+        ShopperStreams = [Shoppers1];
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -62,6 +65,15 @@ public sealed class Catalogue
     public ExperienceAssets Experience { get; }
 
     public Store1Shoppers Shoppers1 { get; }
+
+    /// <summary>Each store's node graph, by its number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreNodes> Nodes { get; }
+
+    /// <summary>What each store sells, by its number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreGoods> Goods { get; }
+
+    /// <summary>Each store's shoppers, by its number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreShoppers> ShopperStreams { get; }
 
     public AdAssets Ads { get; }
 

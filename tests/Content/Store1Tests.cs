@@ -37,7 +37,7 @@ public sealed class Store1Tests
         var prices = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject().ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
 
         var chain = nodes.OpeningChain.ToList();
-        Assert.InRange(chain.Sum(node => prices[nodes.PriceOf(node).Keys[0]]), 1, Store1Nodes.StartingPile);
+        Assert.InRange(chain.Sum(node => prices[nodes.PriceOf(node).Keys[0]]), 1, assets.Store1.StartingPile);
         Assert.All(chain.Skip(1).Zip(chain), pair => Assert.Same(pair.Second, pair.First.parent));
 
         var chainEnd = chain[^1];
@@ -49,9 +49,10 @@ public sealed class Store1Tests
     [Fact]
     public void A_fresh_store_shows_one_pad_and_each_bought_link_of_the_chain_shows_the_next()
     {
-        using var run = TestRun.OfGame().Ready();
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         Assert.Equal(["Lvl1Cashbox1"], PadsShowing());
-        Assert.Equal(Store1Nodes.StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
+        Assert.Equal(assets.Store1.StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
 
         OrvLocator.Resolve<ServiceInventory>().Receive(Assets.Find<LootableDefinition>("Money1"), 30, LootTransactionReason.Other);
         var pad = All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == "Lvl1Cashbox1");
@@ -68,11 +69,12 @@ public sealed class Store1Tests
     {
         var save = new PreferenceStore();
         int coins;
-        using (var run = TestRun.OfGame(save).Ready())
+        Catalogue assets = null!;
+        using (var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready())
         {
             WalkTo(run, All<ModelLootPile>().Single().Tf.Position);
             run.Wait(2);
-            Assert.Equal(Store1Nodes.StartingPile, Coins);
+            Assert.Equal(assets.Store1.StartingPile, Coins);
 
             WalkTo(run, Pad("Lvl1Cashbox1").Tf.Position);
             run.Wait(3);

@@ -1,9 +1,4 @@
-using Core.Bindings.ObjectActive;
-using Modules.Analytics;
 using Modules.Fitting;
-using Modules.Progression;
-using Modules.Stacks;
-using Modules.Triggers;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -13,10 +8,8 @@ namespace Shopfloor.Content;
 /// the zone is bought. The truck comes down a drive through the park to a gate behind the warehouse. The floor is planned whole: what a
 /// later stage brings has its place kept free.
 /// </summary>
-internal sealed class Store1(Catalogue assets, StoreAssets store)
+internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(assets, store, assets.Store1, assets.Goods1)
 {
-    public static readonly Vector2 Size = new(38, 24);
-
     /// <summary>The line between the zones.</summary>
     public const float PartitionX = 1;
 
@@ -40,34 +33,25 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
     private readonly Store1Nodes _nodes = assets.Store1;
     private readonly StoreGoods _goods = assets.Goods1;
 
-    private StoreTheme Theme => store.Theme;
+    protected override Vector2 Size { get; } = new(38, 24);
 
-    public Scene Scene => new("Store1", Populate);
-
-    private void Populate(SceneObject root)
-    {
-        var player = Player.Build(assets, store);
-        var countdown = AdCountdown.Model(assets, store);
-        root.Holding(
-            assets.DayNight.Initializer(),
+    protected override void Populate(SceneObject root) => root.Holding([
+            Assets.DayNight.Initializer(),
             CameraRig.Build(PlayerStart, Theme.Grass),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
-            Partition(),
-            Doorway(),
-            CoinPile.Starting(store, assets.Boosters.Income.Booster, _nodes.StartingPileTaken, Store1Nodes.StartingPile).At(PileStart),
+            Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
+            Doorway(DoorX),
+            StartingPile(PileStart),
             SneakersZone(),
             ClothesZone(),
             Shoppers(),
             Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
-            player.SceneObject.At(PlayerStart).Holding(countdown.SceneObject.At((0, 3, 2))),
-            StoreHud.Build(assets, store, player, countdown),
-            TuningWindow.Place(_goods),
-            Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject);
-    }
+            .. PlayerAndScreen(PlayerStart),
+        ]);
 
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage
@@ -81,20 +65,20 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
         Warehouse(_nodes.Warehouse1, _goods.Sneakers.Kind, truck: _nodes.Sneakers2).At((-17, 11.2f)),
         Belt(_nodes.Conveyor1, _goods.Sneakers.Kind, _nodes.Sneakers1, _nodes.Sneakers2, _nodes.Sneakers3, _nodes.Sneakers4)
-            .BuiltBy(assets, _nodes.Warehouse1).At(SneakersBelt),
+            .BuiltBy(Assets, _nodes.Warehouse1).At(SneakersBelt),
         Showcase(_nodes.ShowcaseSneakers1, _goods.Sneakers.Kind, Palette.Pink).At((-7.5f, 4.5f)),
         Showcase(_nodes.ShowcaseSneakers2, _goods.Sneakers.Kind, Palette.Blue).At((-12, 4.5f)),
         Showcase(_nodes.ShowcaseSneakers3, _goods.Sneakers.Kind, Palette.Yellow).At((-12, 0)),
         Showcase(_nodes.ShowcaseSneakers4, _goods.Sneakers.Kind, Palette.Mint).At((-7.5f, 0)),
-        Recyclers.Build(assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((-1.2f, 10.6f)),
-        Recyclers.Build(assets, [_goods.Garbage], new Recyclers.Coins(store.Money, GarbageCoins)).At((0.25f, 10)),
-        Converters.Build(assets, new ConverterPlan
+        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((-1.2f, 10.6f)),
+        Recyclers.Build(Assets, [_goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins)).At((0.25f, 10)),
+        Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,
             Input = [_goods.Sneakers.Kind],
             Output = [_goods.SneakerBoxes],
         }).At((-15.5f, -9.3f)).Turned(180),
-        FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, (_nodes.FittingSneakers1, 5.2f)),
+        FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, (_nodes.FittingSneakers1, 5.2f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
         Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
         Pad(_nodes.Cashier1, Icons.Cashier, (-1.2f, -6.2f)),
@@ -110,21 +94,21 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.Conveyor1, Icons.Conveyor, (-1, 7.2f)),
         Pad(_nodes.ConverterSneakers, Icons.Converter, (-12.6f, -8.4f)),
         Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
-        BoosterSpot.Build(assets, assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
-        BoosterSpot.Build(assets, assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
-        BoosterSpot.Build(assets, assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-17.2f, -5.8f)));
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-17.2f, -5.8f)));
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
         Belt(_nodes.Conveyor2, _goods.Shirts.Kind, _nodes.Cloth1, _nodes.Cloth2, _nodes.Cloth3, _nodes.Cloth4)
-            .BuiltBy(assets, _nodes.BuyZone).At(ClothesBelt),
+            .BuiltBy(Assets, _nodes.BuyZone).At(ClothesBelt),
         Showcase(_nodes.ShowcaseCloth1, _goods.Shirts.Kind, Palette.Lilac).At((6.5f, 4.5f)),
         Showcase(_nodes.ShowcaseCloth2, _goods.Shirts.Kind, Palette.Orange).At((11, 4.5f)),
         Showcase(_nodes.ShowcaseCloth3, _goods.Shirts.Kind, Palette.Teal).At((6.5f, 0)),
         Showcase(_nodes.ShowcaseCloth4, _goods.Shirts.Kind, Palette.Pink).At((11, 0)),
-        Converters.Build(assets, new ConverterPlan
+        Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterCloth,
             Input = [_goods.Shirts.Kind],
@@ -143,12 +127,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
         Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
 
-    /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
-    private static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
-
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",
-        Content.Shoppers.SpawnPoint(assets.Shoppers1.All).At((DoorX - 1, -13.4f)),
+        Content.Shoppers.SpawnPoint(Assets.Shoppers1.All).At((DoorX - 1, -13.4f)),
         Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
         Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
         Content.Shoppers.WalkwayRunner(),
@@ -156,93 +137,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store)
         Content.Shoppers.Orderable(_goods.Sneakers.Kind, _nodes.Sneakers1),
         Content.Shoppers.Orderable(_goods.Shirts.Kind, _nodes.Cloth1));
 
-    /// <summary>Rooms along the left wall, each opening towards the floor, with their line in front of the last.</summary>
-    private SceneObject FittingRooms(StackableDefinition kind, FittingRoomType type, params (ProgressionNode Node, float Z)[] rooms)
-    {
-        var built = rooms.Select(room => Content.FittingRooms.Build(assets, store, new FittingPlan
-        {
-            Serves = [kind],
-            Type = type,
-            Fee = new ProgressionTable<int>(room.Node, 0, 6),
-            Garbage = _goods.Garbage,
-        })).ToList();
-        return Group("Fitting rooms", [
-            .. built.Select((room, index) => room.BuiltBy(assets, rooms[index].Node).At((-18, rooms[index].Z)).Turned(-90)),
-            Content.FittingRooms.Line([kind], built, (0, 0, 0), (0, 0, -3)).At((-15.4f, rooms[^1].Z - 1.6f)),
-        ]);
-    }
-
-    private SceneObject Till(ProgressionNode node, ProgressionNode cashier, StackableDefinition sells) =>
-        Tills.Build(assets, store, new TillPlan { Sells = [sells], Cashier = cashier }).BuiltBy(assets, node);
-
-    private SceneObject Warehouse(ProgressionNode node, StackableDefinition goods, ProgressionNode? truck) =>
-        Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck });
-
-    private SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
-        Conveyors.Build(assets, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
-
-    private SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color) =>
-        Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
-
-    /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
-    private SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)
-    {
-        var price = _nodes.PriceOf(node);
-        if (price.IsRewarded)
-        {
-            return Pads.Rewarded(assets, node, icon).At(at);
-        }
-
-        // A node that starts above 0 is never sold its lower levels, but the list is read by level.
-        var levels = Enumerable.Range(0, price.FirstLevel + price.Keys.Length)
-            .Select(level => Make.Price(store.Money, price.KeyAt(level) ?? ""));
-        return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
-    }
-
-    /// <summary>People on both sides of the pavement, half walking each way.</summary>
-    private SceneObject Passerby(int number)
-    {
-        var kerb = -Size.Y / 2 - Street.PavementDepth;
-        var direction = number % 2 == 0 ? 1 : -1;
-        return Content.Passerby.Build(number, laneZ: kerb + (direction > 0 ? 1.4f : 2.4f), direction);
-    }
-
-    /// <summary>A low wall between the zones, whose opening a rope closes until the clothes zone is bought.</summary>
-    private SceneObject Partition()
-    {
-        var (near, far) = (-Size.Y / 2, Size.Y / 2);
-        SceneObject Piece(float from, float to) =>
-            Building.Along(Theme, from, to, Building.SideHeight, run => (PartitionX, run)).Blocking(to - from, Building.WallThickness);
-
-        var opening = ZoneOpening.To - ZoneOpening.From;
-        var rope = Still(FurnitureModels.Rope(opening), Theme.Trim).At((PartitionX, (ZoneOpening.From + ZoneOpening.To) / 2)).Turned(90)
-            .Blocking(opening, 0.5f)
-            .With(new BindActiveIntRange { reference = _nodes.BuyZone.Ref(m => m.Progress), condition = new(-1, 0) });
-        return Group("Partition", Piece(near, ZoneOpening.From), Piece(ZoneOpening.To, far), rope);
-    }
-
-    /// <summary>A frame in the front door, hung with a curtain that parts round whoever comes in or goes out.</summary>
-    private SceneObject Doorway()
-    {
-        const float Height = 2.3f;
-        var frame = MeshBuilder.Build("DoorFrame", door => door
-            .Mirrored(side => side.Block((Building.DoorWidth / 2, 0), (0.22f, Height + 0.2f, 0.3f), Theme.Trim, bevel: 0.06f))
-            .Block((0, Height + 0.05f, 0), (Building.DoorWidth + 0.22f, 0.28f, 0.32f), Theme.Trim.Lighter(0.15f), bevel: 0.06f));
-        return Group("Doorway", Still(frame), Curtain.Build(Building.DoorWidth - 0.3f, Height - 0.05f, Theme.Trim.Lighter(0.55f)))
-            .At((DoorX, -Size.Y / 2 - Building.WallThickness / 2));
-    }
-
     /// <summary>A rug under each zone's four showcases, where no later station goes.</summary>
     private static SceneObject Decoration() => Group("Decoration",
         Rug(8.6f, 8.2f, Palette.Lilac.Lighter(0.55f)).At((-9.75f, 1.6f)),
         Rug(8.6f, 8.2f, Palette.Mint.Lighter(0.5f)).At((8.75f, 1.6f)));
-
-    /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>
-    private static SceneObject Rug(float width, float depth, Color color) => Flat(MeshBuilder.Build("Rug", rug => rug
-        .Tile((0, 0.004f, 0), width, depth, Paint.Tint(shade: 0.86f))
-        .Tile((0, 0.008f, 0), width - 0.5f, depth - 0.5f, Paint.Tint())), color);
-
-    /// <summary>Bends away from the player.</summary>
-    private SceneObject Plant(Xyz at) => Still(FurnitureModels.Pot, Theme.Trim).At(at).Blocking(0.5f, 0.5f)
-        .Holding(Moving(FurnitureModels.Plant).At((0, 0.4f, 0)).With(new TiltableObject()));
 }

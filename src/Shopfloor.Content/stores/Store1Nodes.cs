@@ -6,16 +6,11 @@ namespace Shopfloor.Content;
 /// Which station of store 1 unlocks which, and what each costs. Every pad stays hidden until the opening chain (till, sneaker
 /// showcase, warehouse, first sneaker upgrader) is built, so that the starting pile cannot be spent anywhere else.
 /// </summary>
-public sealed class Store1Nodes
+public sealed class Store1Nodes : StoreNodes
 {
-    /// <summary>Covers the opening chain, with a little over for a first mistake.</summary>
-    public const int StartingPile = 150;
-
-    private readonly Dictionary<ProgressionNode, NodePrice> _prices = [];
-
     public Store1Nodes(StoreAssets store)
+        : base(store)
     {
-        StartingPileTaken = Make.Node("store1.startingPile");
         Cashbox1 = Station("Cashbox1", after: null, gems: 2, "Lvl1Cashbox1");
         ShowcaseSneakers1 = Station("ShowcaseSneakers1", after: Cashbox1, gems: 2, "Lvl1ShowcaseSneakers1");
         Warehouse1 = Station("Warehouse1", after: ShowcaseSneakers1, gems: 2, "Lvl1Warehouse1", "Lvl1Warehouse1Up1", "Lvl1Warehouse1Up2");
@@ -60,14 +55,11 @@ public sealed class Store1Nodes
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 24, "Lvl1ConverterCloth");
 
         // Cards of the upgrades window open with the income too.
-        foreach (var card in (ProgressionNode[])[store.PlayerSpeed, store.Income, store.PlayerStack, store.CustomerSpeed])
-        {
-            card.parent = Sneakers1;
-        }
+        OpenCardsWith(store, Sneakers1);
     }
 
-    /// <summary>Set once the starting pile has been given, so that it is not given again.</summary>
-    public ProgressionNode StartingPileTaken { get; }
+    /// <summary>Covers the opening chain, with a little over for a first mistake.</summary>
+    public override int StartingPile => 150;
 
     public ProgressionNode Cashbox1 { get; }
 
@@ -152,33 +144,5 @@ public sealed class Store1Nodes
 
     public ProgressionNode ConverterCloth { get; }
 
-    public IReadOnlyDictionary<ProgressionNode, NodePrice> Prices => _prices;
-
-    /// <summary>The nodes of the opening chain, in the order in which they are bought.</summary>
-    public IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, ShowcaseSneakers1, Warehouse1, Sneakers1];
-
-    public NodePrice PriceOf(ProgressionNode node) => _prices[node];
-
-    private ProgressionNode Station(string name, ProgressionNode? after, int gems, params string[] keys) =>
-        Station(name, after, gems, firstLevel: 0, keys);
-
-    private ProgressionNode Station(string name, ProgressionNode? after, int gems, int firstLevel, params string[] keys)
-    {
-        var node = Included(name, after, firstLevel);
-        _prices.Add(node, new NodePrice(firstLevel, gems, keys));
-        return node;
-    }
-
-    /// <summary>Sold by a pad that plays an ad instead of taking money, for one level.</summary>
-    private ProgressionNode Rewarded(string name, ProgressionNode after, int gems) => Station(name, after, gems);
-
-    /// <summary>A node that nothing sells, as it comes at once with its parent.</summary>
-    private static ProgressionNode Included(string name, ProgressionNode? with, int firstLevel = 1) => new()
-    {
-        guid = "store1." + char.ToLowerInvariant(name[0]) + name[1..],
-        Name = "Lvl1" + name,
-        analyticsName = "Lvl1" + name,
-        parent = with,
-        initialStep = firstLevel,
-    };
+    public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, ShowcaseSneakers1, Warehouse1, Sneakers1];
 }

@@ -1,0 +1,142 @@
+using Core.Bindings.ObjectActive;
+using Modules.Analytics;
+using Modules.Fitting;
+using Modules.Progression;
+using Modules.Stacks;
+using Modules.Triggers;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// What every store's floor plan builds the same way: its stations, each hung on the node that buys it, the pads that sell them,
+/// and the furniture, walls and people round them. A store says where each goes and in which colours.
+/// </summary>
+internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNodes nodes, StoreGoods goods)
+{
+    protected Catalogue Assets => assets;
+
+    protected StoreAssets Store => store;
+
+    protected StoreTheme Theme => store.Theme;
+
+    protected StoreGoods Goods => goods;
+
+    /// <summary>The floor inside the walls, across and deep.</summary>
+    protected abstract Vector2 Size { get; }
+
+    public Scene Scene => new($"Store{store.Number}", Populate);
+
+    protected abstract void Populate(SceneObject root);
+
+    /// <summary>The player at the start with the ad countdown over their head, and the store's screen and level tracker.</summary>
+    protected IEnumerable<SceneObject> PlayerAndScreen(Xyz start)
+    {
+        var player = Player.Build(assets, store);
+        var countdown = AdCountdown.Model(assets, store);
+        return [
+            player.SceneObject.At(start).Holding(countdown.SceneObject.At((0, 3, 2))),
+            StoreHud.Build(assets, store, player, countdown),
+            TuningWindow.Place(goods),
+            Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
+        ];
+    }
+
+    /// <summary>The money a fresh store starts with, given once.</summary>
+    protected SceneObject StartingPile(Xyz at) =>
+        CoinPile.Starting(store, assets.Boosters.Income.Booster, nodes.StartingPileTaken, nodes.StartingPile).At(at);
+
+    protected SceneObject Till(ProgressionNode node, ProgressionNode cashier, StackableDefinition sells) =>
+        Tills.Build(assets, store, new TillPlan { Sells = [sells], Cashier = cashier }).BuiltBy(assets, node);
+
+    protected SceneObject Warehouse(ProgressionNode node, StackableDefinition goods, ProgressionNode? truck) =>
+        Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck });
+
+    protected SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
+        Conveyors.Build(assets, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
+
+    protected SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color) =>
+        Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
+
+    /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
+    protected SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)
+    {
+        var price = nodes.PriceOf(node);
+        if (price.IsRewarded)
+        {
+            return Pads.Rewarded(assets, node, icon).At(at);
+        }
+
+        // A node that starts above 0 is never sold its lower levels, but the list is read by level.
+        var levels = Enumerable.Range(0, price.FirstLevel + price.Keys.Length)
+            .Select(level => Make.Price(store.Money, price.KeyAt(level) ?? ""));
+        return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
+    }
+
+    /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
+    protected static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
+
+    /// <summary>
+    /// Rooms along a side wall at <paramref name="wallX"/>, each opening towards the floor, with their line in front of the last.
+    /// </summary>
+    protected SceneObject FittingRooms(StackableDefinition kind, FittingRoomType type, float wallX,
+        params (ProgressionNode Node, float Z)[] rooms)
+    {
+        var facing = wallX < 0 ? 1 : -1;
+        var built = rooms.Select(room => Content.FittingRooms.Build(assets, store, new FittingPlan
+        {
+            Serves = [kind],
+            Type = type,
+            Fee = new ProgressionTable<int>(room.Node, 0, 6),
+            Garbage = goods.Garbage,
+        })).ToList();
+        return Group("Fitting rooms", [
+            .. built.Select((room, index) => room.BuiltBy(assets, rooms[index].Node).At((wallX, rooms[index].Z)).Turned(-90 * facing)),
+            Content.FittingRooms.Line([kind], built, (0, 0, 0), (0, 0, -3)).At((wallX + 2.6f * facing, rooms[^1].Z - 1.6f)),
+        ]);
+    }
+
+    /// <summary>People on both sides of the pavement, half walking each way.</summary>
+    protected SceneObject Passerby(int number)
+    {
+        var kerb = -Size.Y / 2 - Street.PavementDepth;
+        var direction = number % 2 == 0 ? 1 : -1;
+        return Content.Passerby.Build(number, laneZ: kerb + (direction > 0 ? 1.4f : 2.4f), direction);
+    }
+
+    /// <summary>
+    /// A low wall across the floor at <paramref name="x"/>, whose opening a rope closes until <paramref name="opener"/> is bought.
+    /// </summary>
+    protected SceneObject Partition(float x, (float From, float To) opening, ProgressionNode opener)
+    {
+        var (near, far) = (-Size.Y / 2, Size.Y / 2);
+        SceneObject Piece(float from, float to) =>
+            Building.Along(Theme, from, to, Building.SideHeight, run => (x, run)).Blocking(to - from, Building.WallThickness);
+
+        var width = opening.To - opening.From;
+        var rope = Still(FurnitureModels.Rope(width), Theme.Trim).At((x, (opening.From + opening.To) / 2)).Turned(90)
+            .Blocking(width, 0.5f)
+            .With(new BindActiveIntRange { reference = opener.Ref(m => m.Progress), condition = new(-1, 0) });
+        return Group("Partition", Piece(near, opening.From), Piece(opening.To, far), rope);
+    }
+
+    /// <summary>A frame in the front door, hung with a curtain that parts round whoever comes in or goes out.</summary>
+    protected SceneObject Doorway(float doorX)
+    {
+        const float Height = 2.3f;
+        var frame = MeshBuilder.Build("DoorFrame", door => door
+            .Mirrored(side => side.Block((Building.DoorWidth / 2, 0), (0.22f, Height + 0.2f, 0.3f), Theme.Trim, bevel: 0.06f))
+            .Block((0, Height + 0.05f, 0), (Building.DoorWidth + 0.22f, 0.28f, 0.32f), Theme.Trim.Lighter(0.15f), bevel: 0.06f));
+        return Group("Doorway", Still(frame), Curtain.Build(Building.DoorWidth - 0.3f, Height - 0.05f, Theme.Trim.Lighter(0.55f)))
+            .At((doorX, -Size.Y / 2 - Building.WallThickness / 2));
+    }
+
+    /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>
+    protected static SceneObject Rug(float width, float depth, Color color) => Flat(MeshBuilder.Build("Rug", rug => rug
+        .Tile((0, 0.004f, 0), width, depth, Paint.Tint(shade: 0.86f))
+        .Tile((0, 0.008f, 0), width - 0.5f, depth - 0.5f, Paint.Tint())), color);
+
+    /// <summary>Bends away from the player.</summary>
+    protected SceneObject Plant(Xyz at) => Still(FurnitureModels.Pot, Theme.Trim).At(at).Blocking(0.5f, 0.5f)
+        .Holding(Moving(FurnitureModels.Plant).At((0, 0.4f, 0)).With(new TiltableObject()));
+}
