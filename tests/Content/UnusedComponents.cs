@@ -53,7 +53,7 @@ internal static class UnusedComponents
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
-        Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine"),
+        Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine SelfServiceMachineResumeTrigger ServiceSelfMachines"),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

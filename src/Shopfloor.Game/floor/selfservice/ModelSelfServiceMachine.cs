@@ -47,7 +47,14 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
     public StackableDefinition? _convertedItem;
 
     private readonly List<VMStackable> _loadedStack = [];
+
+    /// <summary>Goods on their way in, which have not yet landed.</summary>
+    private readonly List<VMStackable> _incoming = [];
+
     private float _elapsedTime;
+
+    /// <summary>Raised when the goods are cleared, which ends the load and unload that were running.</summary>
+    private int _sequence;
 
     public static EntitySet<ModelSelfServiceMachine> Set => OrvLocator.Set<ModelSelfServiceMachine>();
 
@@ -111,8 +118,12 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
     /// <param name="delayBetween">Game seconds between two items.</param>
     public Routine UnloadStack(VMStack stack, float delayBetween) => Unload(stack, delayBetween);
 
+    /// <summary>Puts away the goods inside and those still flying in, and ends any load or unload that was running.</summary>
     public void ClearStack()
     {
+        _sequence++;
+        _incoming.ForEach(item => item.Remove());
+        _incoming.Clear();
         _loadedStack.ForEach(item => item.Remove());
         _loadedStack.Clear();
         (ItemsCount.Value, IsStackLoaded.Value, AreStackablesUpgraded.Value) = (0, false, false);
@@ -156,9 +167,17 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
         AreStackablesUpgraded.AddListener(OnUpgraded);
     }
 
-    protected override void OnEnable() => Set.Add(this);
+    protected override void OnEnable()
+    {
+        _loadedStack.ForEach(item => item.Visible.Value = !_hideStackables);
+        Set.Add(this);
+    }
 
-    protected override void OnDisable() => Set.Remove(this);
+    protected override void OnDisable()
+    {
+        Set.Remove(this);
+        _loadedStack.ForEach(item => item.Visible.Value = false);
+    }
 
     protected override void OnDestroy()
     {
@@ -196,9 +215,11 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
 
     private async Routine Load(VMStack stack, float durationPerItem, float delayPerItem)
     {
-        var count = stack.CountAny(_targetStackables);
-        (IsCompleted.Value, IsStackLoaded.Value, AreStackablesUpgraded.Value) = (false, false, false);
-        for (var index = 0; index < count; index++)
+        var (count, sequence) = (stack.CountAny(_targetStackables), _sequence);
+
+        // With nothing to take there is nothing to wait for.
+        (IsCompleted.Value, IsStackLoaded.Value, AreStackablesUpgraded.Value) = (false, count == 0, false);
+        for (var index = 0; index < count && sequence == _sequence; index++)
         {
             if (!stack.TryExtractAny(_targetStackables, out var item) || item is null)
             {
@@ -212,6 +233,7 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
 
     private void FlyIn(VMStackable item, float seconds, int count)
     {
+        _incoming.Add(item);
         item.IsFold.Value = _foldItems;
         var (flight, start, startRotation) = (item.StartFlight(), item.Tf.Position, item.Tf.Rotation);
         var (end, endRotation) = (_itemsPoint.Position, _itemsPoint.Rotation);
@@ -227,6 +249,12 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
             })
             .Call(_ =>
             {
+                // One put away on its way in is no longer the machine's.
+                if (!item.IsFlight(flight) || !_incoming.Remove(item))
+                {
+                    return;
+                }
+
                 item.Visible.Value = !_hideStackables;
                 _loadedStack.Add(item);
                 ItemsCount.Value = _loadedStack.Count;
@@ -237,10 +265,19 @@ public sealed class ModelSelfServiceMachine : ModelBehaviour, IDispatchable, IRe
     private async Routine Unload(VMStack stack, float delayBetween)
     {
         ItemsCount.Value = _loadedStack.Count;
-        var items = _loadedStack.ToList();
+        var (items, sequence) = (_loadedStack.ToList(), _sequence);
         for (var index = 0; index < items.Count; index++)
         {
+            if (sequence != _sequence)
+            {
+                // Cleared meanwhile: what was left inside has been put away.
+                return;
+            }
+
             var item = items[index];
+
+            // Handed over, it is the customer's, and clearing the machine no longer touches it.
+            _loadedStack.Remove(item);
             if (_hideStackables)
             {
                 item.Tf.Position = _itemsPoint.Position;
