@@ -16,12 +16,12 @@ internal sealed record ItemDesign(
 {
     public static ItemDesign Sneakers { get; } = new("Sneakers", ItemModels.SneakerRaw,
         [ItemModels.SneakerLaces, ItemModels.SneakerStripe, ItemModels.SneakerSole], Folded: null,
-        Heights: [0.3f, 0.3f, 0.31f, 0.31f, 0.33f], Costs: [3, 4, 5, 6], StarAt: (0.15f, 0.17f, 0.14f), TagAt: (-0.2f, 0.3f, 0));
+        Heights: [0.3f, 0.3f, 0.31f, 0.31f, 0.33f], Costs: [4, 6, 10, 18], StarAt: (0.15f, 0.17f, 0.14f), TagAt: (-0.2f, 0.3f, 0));
 
     public static ItemDesign Shirt { get; } = new("Shirt", ItemModels.ClothRaw,
         [ItemModels.ClothCut, ItemModels.ClothPrint, ItemModels.ClothButtons],
         Folded: (ItemModels.FoldedRaw, [ItemModels.FoldedCut, ItemModels.FoldedPrint, ItemModels.FoldedButtons]),
-        Heights: [0.13f, 0.13f, 0.14f, 0.14f, 0.15f], Costs: [4, 5, 6, 7], StarAt: (-0.12f, 0.11f, 0.1f), TagAt: (0.14f, 0.11f, 0.16f));
+        Heights: [0.13f, 0.13f, 0.14f, 0.14f, 0.15f], Costs: [24, 24, 28, 36], StarAt: (-0.12f, 0.11f, 0.1f), TagAt: (0.14f, 0.11f, 0.16f));
 
     public static ItemDesign SneakerBox { get; } = Boxed("SneakerBox", ItemModels.BoxShoeMark, Sneakers);
 
