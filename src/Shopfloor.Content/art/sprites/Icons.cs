@@ -43,6 +43,7 @@ public static class Icons
     public static readonly Sprite Showcase = Glyph(0xf54f, Pink);
     public static readonly Sprite FittingRoom = Glyph(0xf52a, Lilac);
     public static readonly Sprite Machine = Glyph(0xf085, Blue);
+    public static readonly Sprite Shower = Glyph(0xf2cc, Teal);
     public static readonly Sprite Converter = Glyph(0xf49e, Yellow);
     public static readonly Sprite Zone = Glyph(0xf52b, Mint);
     public static readonly Sprite Box = Glyph(0xf466, Orange);

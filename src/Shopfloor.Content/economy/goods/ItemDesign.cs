@@ -27,6 +27,25 @@ internal sealed record ItemDesign(
 
     public static ItemDesign ShirtBox { get; } = Boxed("ShirtBox", ItemModels.BoxShirtMark, Shirt);
 
+    public static ItemDesign Ring { get; } = new("Ring", JewelleryModels.RingRaw,
+        [JewelleryModels.RingStone, JewelleryModels.RingStuds, JewelleryModels.RingHalo], Folded: null,
+        Heights: [0.1f, 0.1f, 0.12f, 0.12f, 0.13f], Costs: [5, 6, 8, 9], StarAt: (-0.12f, 0.1f, 0.1f), TagAt: (-0.18f, 0.09f, 0));
+
+    public static ItemDesign Hat { get; } = new("Hat", JewelleryModels.HatRaw,
+        [JewelleryModels.HatBand, JewelleryModels.HatFeather, JewelleryModels.HatBuckle], Folded: null,
+        Heights: [0.12f, 0.12f, 0.13f, 0.13f, 0.14f], Costs: [7, 8, 10, 11], StarAt: (-0.12f, 0.25f, -0.05f), TagAt: (0.26f, 0.05f, 0.1f));
+
+    public static ItemDesign RingBox { get; } = Boxed("RingBox", JewelleryModels.BoxRingMark, Ring);
+
+    public static ItemDesign HatBox { get; } = Boxed("HatBox", JewelleryModels.BoxHatMark, Hat);
+
+    /// <summary>Towels come as they are: nothing makes them.</summary>
+    public static ItemDesign Towel { get; } = new("Towel", JewelleryModels.Towel, [], Folded: null,
+        Heights: [0.14f, 0.14f, 0.14f, 0.14f, 0.14f], Costs: [0, 0, 0, 0], StarAt: default, TagAt: default);
+
+    public static ItemDesign UsedTowel { get; } = new("UsedTowel", JewelleryModels.UsedTowel, [], Folded: null,
+        Heights: [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], Costs: [0, 0, 0, 0], StarAt: default, TagAt: default);
+
     public static ItemDesign Garbage { get; } = new("Garbage", ItemModels.Garbage, [], Folded: null,
         Heights: [0.36f, 0.36f, 0.36f, 0.36f, 0.36f], Costs: [0, 0, 0, 0], StarAt: default, TagAt: default);
 

@@ -23,34 +23,51 @@ public sealed class StoreGoods
 
     /// <param name="firstTunedAfter">The first product's tuning unlocks once this node is bought; until then it sells by its stages.</param>
     public StoreGoods(Catalogue assets, StoreAssets store, ProgressionNode firstTunedAfter, ProgressionNode secondTunedAfter)
+        : this(assets, store, ProductLine.Sneakers, ProductLine.Shirts, firstTunedAfter, secondTunedAfter)
+    {
+    }
+
+    internal StoreGoods(Catalogue assets, StoreAssets store, ProductLine first, ProductLine second, ProgressionNode firstTunedAfter,
+        ProgressionNode secondTunedAfter)
     {
         var prefix = Prefix.Format(store.Number);
         Window = new ServiceTuningWindow { guid = prefix + "tuning", Name = prefix + "tuning", tunables = [], template = TuningWindow.Template(assets, this) };
-        Sneakers = Product(prefix + "sneakers", ItemDesign.Sneakers, Texts.Sneakers, Icons.Sneaker, firstTunedAfter, assets, store);
-        Shirts = Product(prefix + "shirts", ItemDesign.Shirt, Texts.Shirts, Icons.Shirt, secondTunedAfter, assets, store);
-        SneakerBoxes = Kind(prefix + "sneakerBoxes", ItemDesign.SneakerBox, Icons.Box, Sneakers.Tunable, weight: 1.5f);
-        ShirtBoxes = Kind(prefix + "shirtBoxes", ItemDesign.ShirtBox, Icons.Box, Shirts.Tunable, weight: 1.5f);
+        First = Product(prefix + first.Name, first, firstTunedAfter, assets, store);
+        Second = Product(prefix + second.Name, second, secondTunedAfter, assets, store);
+        FirstBoxes = Kind(prefix + first.BoxName, first.Box, Icons.Box, First.Tunable, weight: 1.5f);
+        SecondBoxes = Kind(prefix + second.BoxName, second.Box, Icons.Box, Second.Tunable, weight: 1.5f);
         Garbage = Kind(prefix + "garbage", ItemDesign.Garbage, Icons.Trash, NeverTuned(prefix + "garbage"), weight: 1, Bags);
-        Window.tunables.AddRange([Sneakers.Tunable, Shirts.Tunable]);
+        Window.tunables.AddRange([First.Tunable, Second.Tunable]);
     }
 
     public ServiceTuningWindow Window { get; }
 
-    public Goods Sneakers { get; }
+    /// <summary>The product of the store's first zone.</summary>
+    public Goods First { get; }
 
-    public Goods Shirts { get; }
+    /// <summary>The product of the zone that is bought later.</summary>
+    public Goods Second { get; }
 
-    public StackableDefinition SneakerBoxes { get; }
+    public StackableDefinition FirstBoxes { get; }
 
-    public StackableDefinition ShirtBoxes { get; }
+    public StackableDefinition SecondBoxes { get; }
+
+    /// <summary>In the stores that sell sneakers first and shirts second.</summary>
+    public Goods Sneakers => First;
+
+    public Goods Shirts => Second;
+
+    public StackableDefinition SneakerBoxes => FirstBoxes;
+
+    public StackableDefinition ShirtBoxes => SecondBoxes;
 
     public StackableDefinition Garbage { get; }
 
-    public IReadOnlyList<StackableDefinition> All => [Sneakers.Kind, Shirts.Kind, SneakerBoxes, ShirtBoxes, Garbage];
+    public IReadOnlyList<StackableDefinition> All => [First.Kind, Second.Kind, FirstBoxes, SecondBoxes, Garbage];
 
-    private Goods Product(string guid, ItemDesign design, LocalizedString title, Sprite icon, ProgressionNode tunedAfter,
-        Catalogue assets, StoreAssets store)
+    private Goods Product(string guid, ProductLine line, ProgressionNode tunedAfter, Catalogue assets, StoreAssets store)
     {
+        var (design, title, icon) = (line.Design, line.Title, line.Icon);
         var full = design.Costs.Sum();
         var tunable = new TunableDefinition
         {
@@ -77,7 +94,7 @@ public sealed class StoreGoods
         upgradeCost = new NodeLevelInfo(new PriceEntry(store.Money, 200 * (level + 1) * (level + 1))),
     };
 
-    private static StackableDefinition Kind(string guid, ItemDesign design, Sprite icon, TunableDefinition tunable, float weight,
+    internal static StackableDefinition Kind(string guid, ItemDesign design, Sprite icon, TunableDefinition tunable, float weight,
         GradientPalette? palette = null) => new()
         {
             guid = guid,
@@ -88,7 +105,7 @@ public sealed class StoreGoods
         };
 
     /// <summary>For what is not a product: a tuning whose node never unlocks.</summary>
-    private static TunableDefinition NeverTuned(string guid) => new()
+    internal static TunableDefinition NeverTuned(string guid) => new()
     {
         guid = guid + ".tuning",
         Name = guid + ".tuning",
@@ -104,4 +121,16 @@ public sealed class StoreGoods
 
     /// <summary>A product's kind and its tuning.</summary>
     public sealed record Goods(StackableDefinition Kind, TunableDefinition Tunable);
+}
+
+/// <summary>A product as a store makes it: its look, its name and icon, and its box.</summary>
+internal sealed record ProductLine(string Name, ItemDesign Design, LocalizedString Title, Sprite Icon, string BoxName, ItemDesign Box)
+{
+    public static ProductLine Sneakers { get; } = new("sneakers", ItemDesign.Sneakers, Texts.Sneakers, Icons.Sneaker, "sneakerBoxes", ItemDesign.SneakerBox);
+
+    public static ProductLine Shirts { get; } = new("shirts", ItemDesign.Shirt, Texts.Shirts, Icons.Shirt, "shirtBoxes", ItemDesign.ShirtBox);
+
+    public static ProductLine Rings { get; } = new("rings", ItemDesign.Ring, Texts.Rings, Icons.Ring, "ringBoxes", ItemDesign.RingBox);
+
+    public static ProductLine Hats { get; } = new("hats", ItemDesign.Hat, Texts.Hats, Icons.Hat, "hatBoxes", ItemDesign.HatBox);
 }

@@ -47,9 +47,7 @@ public static class Showcases
         }
 
         var price = new ShelfPrice { batch = batch };
-        var label = Overhead(0.35f, Panel(Shapes.Pill, Text(price.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 26 }).Inset(14, 4, 14, 9))
-                .Sized(96, 48).With(new BindActiveScale { reference = price.Ref(m => m.HasGoods) }))
-            .At((0, 0, -0.9f));
+        var label = PriceLabel(price, 0.35f).At((0, 0, -0.9f));
         grid.Holding([
             Still(StationModels.ShowTable, plan.Color.Lighter(0.25f)).Blocking(2.4f, 1.4f),
             label,
@@ -57,4 +55,9 @@ public static class Showcases
         ]);
         return Group("Showcase", grid).With(price).BuiltBy(assets, plan.Node);
     }
+
+    /// <summary>The price of the goods on show, over them, while there are any.</summary>
+    internal static SceneObject PriceLabel(ShelfPrice price, float height) =>
+        Overhead(height, Panel(Shapes.Pill, Text(price.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 26 }).Inset(14, 4, 14, 9))
+            .Sized(96, 48).With(new BindActiveScale { reference = price.Ref(m => m.HasGoods) }));
 }

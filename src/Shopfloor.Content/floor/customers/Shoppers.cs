@@ -214,7 +214,7 @@ public static class Shoppers
     };
 
     /// <summary>Parts curtains that the shopper walks through. Clicks pass through it.</summary>
-    private static SceneObject CurtainPusher()
+    internal static SceneObject CurtainPusher()
     {
         var pusher = Group("CurtainPusher").With(
             new CapsuleCollider { Radius = 0.3f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) }, new ClothEffector());

@@ -23,6 +23,9 @@ public abstract class ACustomer : ModelBehaviour
 
     public ObservableData<bool> IsHolding => stack.IsHolding;
 
+    /// <summary>Some of what it carries is still flying into its hands.</summary>
+    public bool GoodsInFlight => stack.TotalWeight > stack.Items.Sum(item => item.Weight) + 0.0001f;
+
     public void Init(CustomerPoolManager poolManager, CustomerSpawnPoint spawnPoint)
     {
         // An item that was still flying to it when its last life ended has landed since.

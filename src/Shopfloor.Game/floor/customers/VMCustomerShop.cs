@@ -61,9 +61,6 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
 
     public Automata<VMCustomerShop> Automata { get; } = new();
 
-    /// <summary>Some of what it carries is still flying into its hands.</summary>
-    public bool GoodsInFlight => stack.TotalWeight > stack.Items.Sum(item => item.Weight) + 0.0001f;
-
     public override void OnInitDone()
     {
         ChooseLooks();

@@ -1,0 +1,140 @@
+using Core.Bindings.Animation;
+using Core.Bindings.Canvases;
+using Core.Bindings.ObjectActive;
+using Modules.Dispatch;
+using Modules.Feedback;
+using Modules.Fitting;
+using Modules.Progression;
+using Modules.Showcases;
+using Modules.Stacks;
+using Modules.Triggers;
+using Twirla.Commons;
+using static Shopfloor.Content.Ui;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>A shower of one store: what it charges, how long a shower lasts and what its bathers leave behind.</summary>
+public sealed record ShowerPlan
+{
+    /// <summary>The fee by the level of a node, such as the shower's own.</summary>
+    public required ProgressionTable<int> Fee { get; init; }
+
+    /// <summary>What a bather leaves in the basket; the player carries it away before the shower can be used again.</summary>
+    public required StackableDefinition UsedTowel { get; init; }
+
+    public float Seconds { get; init; } = 5;
+
+    /// <summary>It is due to break after each this many bathers.</summary>
+    public int StopCount { get; init; } = 6;
+}
+
+/// <summary>
+/// Builds showers, their line and the shelf of towels that bathers take on the way. A shower opens towards -z: the bather steps in
+/// through its curtain, its coins pile up at its left, and the basket of used towels stands at its right. When it breaks, the
+/// player stands on the mark in front of it to mend it.
+/// </summary>
+public static class Showers
+{
+    public static SceneObject Build(Catalogue assets, StoreAssets store, ShowerPlan plan)
+    {
+        var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
+        var basket = new VMStackableBatchMulti { allowed = [plan.UsedTowel], table = (1, 1), offset3 = new(0, 0.18f, 0) };
+        basket.Capacity.Value = 4;
+        var customerPoint = Group("CustomerPoint").At((0, 0, 0.1f)).Turned(180);
+        var shower = new ShowerPlace
+        {
+            _customerPoint = customerPoint.Transform,
+            _lootableBatch = pile,
+            _garbageBatch = basket,
+            _duration = plan.Seconds,
+            _stopCount = plan.StopCount,
+            _serviceFee = plan.Fee,
+        };
+        var progress = Overhead(2.9f, ProgressBar(shower.Ref(m => m.Progress), Palette.Teal).Sized(120, 24));
+        progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = shower.Ref(m => m.InProgress) });
+        var running = Group("Running",
+                Moving(ShowerModels.Water).At((0, 0.1f, 0.3f)).With(new BindToggleRotator
+                {
+                    reference = shower.Ref(m => m.InProgress),
+                    eulerStep = new Vector3(0, 9, 0),
+                }),
+                Flat(ShowerModels.Steam).At((0, 2.3f, 0.1f)).With(new WexLoop
+                {
+                    duration = 1.6f,
+                    scaleX = Curve.Smooth((0, 0.9f), (0.5f, 1.1f), (1, 0.9f)),
+                    scaleY = Curve.Smooth((0, 1), (0.5f, 1.25f), (1, 1)),
+                    scaleZ = Curve.Smooth((0, 0.9f), (0.5f, 1.1f), (1, 0.9f)),
+                }))
+            .With(new BindActiveScale { reference = shower.Ref(m => m.InProgress) });
+        var towels = Group("Used towels",
+                Still(ShowerModels.Basket, Palette.Wood.Lighter(0.2f)),
+                Group("Slots").At((0, 0.1f, 0)),
+                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract }))
+            .With(basket, new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
+        basket.anchor = towels.Find("Slots")!.Transform;
+        return Group("Shower",
+                Still(ShowerModels.Cubicle, store.Theme.Trim.Lighter(0.35f)),
+                Still(ShowerModels.Head),
+                Group("Left wall").At((-0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
+                Group("Right wall").At((0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
+                Group("Back wall").At((0, 0, 0.8f)).Blocking(2, 0.2f),
+                Curtain.Build(1.6f, 2.05f, store.Theme.Trim.Lighter(0.6f)).At((0, 0, -0.8f)),
+                running,
+                customerPoint,
+                pile.SceneObject.At((-1.9f, 0, -0.4f)),
+                towels.At((1.5f, 0, -0.3f)),
+                Repair(assets, shower).At((0, 0, -1.9f)),
+                progress)
+            .With(
+                shower,
+                new BindFeedback { reference = shower.Ref(m => m.RoomResumed), feedback = assets.Feedback.Cheer },
+                new BindFeedback { reference = shower.Ref(m => m.RoomStopped), feedback = assets.Feedback.Click });
+    }
+
+    /// <summary>The one line of a store for its showers, from its head at its object along the points given in its own space.</summary>
+    public static SceneObject Line(params Xyz[] points) => Shoppers.Queue("Shower line", points).With(new CustomerDispatcherShower());
+
+    /// <summary>Decides which showers break, and mends them all at night; one for each store that has showers.</summary>
+    public static SceneObject Breakdowns(Catalogue assets, int maxBroken = 2) => Alone(new ServiceShowerPlaces
+    {
+        _serviceCircadian = assets.DayNight.Service,
+        _maxStoppedRoomsCount = maxBroken,
+    }).SceneObject;
+
+    /// <summary>
+    /// A shelf of towels for bathers, stocked from the front (-z) like a showcase, which bathers take from at its back and side.
+    /// Towels come as they are, so it takes them raw.
+    /// </summary>
+    public static SceneObject TowelShelf(Catalogue assets, ProgressionNode node, StackableDefinition towel, Color color, params int[] capacities)
+    {
+        var (grid, batch) = GoodsGrid.Build(assets, "Towels", [towel], new(0, 1), BatchInteractionMode.Append,
+            (3, 1), (0.56f, 0.15f, 0.5f), zoneAt: (0, 0, -1.4f), zone: (2.4f, 1.5f), slotsAt: (0, 0.7f, -0.02f));
+        grid.With(new ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(node, capacities) });
+        grid.Holding([
+            Still(ShowerModels.TowelShelf, color).Blocking(1.9f, 0.8f),
+            GoodsGrid.Count(batch, 1.7f),
+            .. new (Xyz At, float Yaw)[] { ((-0.5f, 0, 1.1f), 180), ((0.5f, 0, 1.1f), 180), ((1.6f, 0, 0), 270) }
+                .Select((spot, index) => Group($"Spot{index}").At(spot.At).Turned(spot.Yaw).With(new CustomerWaitPoint())),
+        ]);
+        return Group("Towel shelf", grid).BuiltBy(assets, node);
+    }
+
+    /// <summary>A mark that shows while the shower is broken; standing on it fills a ring and mends the shower.</summary>
+    private static SceneObject Repair(Catalogue assets, ShowerPlace shower)
+    {
+        var repair = new CustomerRoomResumeTrigger();
+        var mark = Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0))
+            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.3f), Color = Palette.Orange.WithAlpha(0.9f) });
+        var sign = Overhead(3.1f, Panel(Shapes.Bubble, Icon(Icons.Warning, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
+            .With(new BindTweenBounce { reference = shower.Ref(m => m.RoomStopped) }));
+        var bar = Overhead(0.6f, ProgressBar(repair.Ref(m => m.Progress), Palette.Orange).Sized(110, 22));
+        bar.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = repair.Ref(m => m.InProgress) });
+        return Group("Repair", Group("Shown", mark, bar).At((0, 0, 0)), sign.At((0, 0, 1.9f)))
+            .With(
+                repair,
+                new BindActiveScale { reference = shower.Ref(m => m.IsStopped) },
+                new TriggerArea { reference = repair.Ref(m => m.ChannelTrigger), allowed = [assets.Controls.PlayerLayer] },
+                new BoxCollider { Size = new Vector3(1.4f, 4, 1.2f) });
+    }
+}

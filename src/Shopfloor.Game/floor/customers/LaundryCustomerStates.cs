@@ -1,0 +1,271 @@
+using Automira;
+using Modules.Dispatch;
+using Modules.Fitting;
+using Modules.NavigationTargets;
+using Modules.Showcases;
+
+namespace Modules.Customers;
+
+/// <summary>A step of a bather's visit; it answers each frame's tick with <see cref="OnTick"/>.</summary>
+public abstract class SCustomerLaundryAbstract : AState<VMCustomerLaundry>, ISignalListener<SignalTick>
+{
+    protected const float ArrivalRadius = 0.1f;
+
+    public virtual void Signal(SignalTick payload)
+    {
+        if (Station is { } station && !station.Exists())
+        {
+            // Its station was taken away under it.
+            ChangeState(Retreat());
+            return;
+        }
+
+        OnTick();
+    }
+
+    /// <summary>The station this step holds, if any.</summary>
+    protected virtual EngineObject? Station => null;
+
+    /// <summary>Where to go when <see cref="Station"/> is gone.</summary>
+    protected virtual SCustomerLaundryAbstract Retreat() => new SCustomerLaundryExit();
+
+    protected virtual void OnTick() { }
+
+    /// <summary>A fault of the level, which would otherwise hold the bather where it stands for good: it goes home.</summary>
+    protected void GiveUp(string missing)
+    {
+        Log.Warning($"A bather finds no {missing}, and leaves.", Subject);
+        ChangeState(new SCustomerLaundryExit());
+    }
+}
+
+/// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>
+public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstract where TStation : class, IDispatchable
+{
+    public CustomerDispatcher<TStation>? Dispatcher { get; private set; }
+
+    protected abstract string Missing { get; }
+
+    public override void Enter()
+    {
+        Dispatcher = Find();
+        if (Dispatcher is null)
+        {
+            GiveUp(Missing);
+            return;
+        }
+
+        Dispatcher.Enqueue(Subject);
+    }
+
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
+
+    protected abstract CustomerDispatcher<TStation>? Find();
+
+    protected abstract bool TryLocate(CustomerDispatcher<TStation> dispatcher, out TStation? station);
+
+    /// <summary>The step that walks to the station.</summary>
+    protected abstract SCustomerLaundryAbstract Go(TStation station);
+
+    /// <summary>The same step afresh, to queue in another line.</summary>
+    protected abstract SCustomerLaundryAbstract Again();
+
+    protected override void OnTick()
+    {
+        if (Dispatcher is null)
+        {
+            return;
+        }
+
+        if (!Dispatcher.Exists())
+        {
+            ChangeState(Again());
+            return;
+        }
+
+        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
+        if (Dispatcher.CheckReady(Subject) && TryLocate(Dispatcher, out var station) && station is not null)
+        {
+            ChangeState(Go(station));
+        }
+    }
+}
+
+/// <summary>Walking to a station's point while holding it, so that nobody else is sent there; then using it.</summary>
+public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract where TStation : EngineObject, IReservable
+{
+    public required TStation Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected abstract Transform Point { get; }
+
+    public override void Enter()
+    {
+        Subject.WalkTo(Point);
+        Target.IsReserved.Value = true;
+    }
+
+    public override void Exit() => Target.IsReserved.Value = false;
+
+    protected abstract SCustomerLaundryAbstract Arrive();
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Point, ArrivalRadius))
+        {
+            ChangeState(Arrive());
+        }
+    }
+}
+
+/// <summary>The first step: to the towels.</summary>
+public sealed class SCustomerLaundryEnter : SCustomerLaundryAbstract
+{
+    public override void Enter() => ChangeState(new SCustomerLaundryTakeTowelDispatch());
+}
+
+/// <summary>In the line for the showcases, until a free spot at one that stocks towels comes to it.</summary>
+public sealed class SCustomerLaundryTakeTowelDispatch : SCustomerLaundryDispatch<CustomerWaitPoint>
+{
+    protected override string Missing => "line for the showcases";
+
+    protected override CustomerDispatcher<CustomerWaitPoint>? Find() =>
+        OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
+
+    protected override bool TryLocate(CustomerDispatcher<CustomerWaitPoint> dispatcher, out CustomerWaitPoint? station) =>
+        dispatcher.TryLocate(out station, spot => spot.Showcase.Batch.allowed.Contains(Subject.towelDefinition));
+
+    protected override SCustomerLaundryAbstract Go(CustomerWaitPoint station) => new SCustomerLaundryTakeTowelGo { Target = station };
+
+    protected override SCustomerLaundryAbstract Again() => new SCustomerLaundryTakeTowelDispatch();
+}
+
+public sealed class SCustomerLaundryTakeTowelGo : SCustomerLaundryGoing<CustomerWaitPoint>
+{
+    protected override Transform Point => Target.Tf;
+
+    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryTakeTowelDispatch();
+
+    protected override SCustomerLaundryAbstract Arrive() => new SCustomerLaundryTakeTowelUse { Target = Target };
+}
+
+/// <summary>At the showcase until a towel is there to take; there is no giving up.</summary>
+public sealed class SCustomerLaundryTakeTowelUse : SCustomerLaundryAbstract
+{
+    public required CustomerWaitPoint Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryTakeTowelDispatch();
+
+    public override void Enter() => Target.IsBusy.Value = true;
+
+    public override void Exit() => Target.IsBusy.Value = false;
+
+    protected override void OnTick()
+    {
+        if (Target.TryExtract(Subject.TowelFilter, out var towel) && towel is not null)
+        {
+            Subject.stack.Append(towel);
+            ChangeState(new SCustomerLaundryShowerDispatch());
+        }
+    }
+}
+
+/// <summary>In the line for the showers, until a free one comes to it as head of the line.</summary>
+public sealed class SCustomerLaundryShowerDispatch : SCustomerLaundryDispatch<ShowerPlace>
+{
+    protected override string Missing => "line for the showers";
+
+    protected override CustomerDispatcher<ShowerPlace>? Find() => OrvLocator.Resolve<CustomerDispatcherShower>(ignoreEmpty: true);
+
+    protected override bool TryLocate(CustomerDispatcher<ShowerPlace> dispatcher, out ShowerPlace? station) =>
+        dispatcher.TryLocate(out station);
+
+    protected override SCustomerLaundryAbstract Go(ShowerPlace station) => new SCustomerLaundryShowerGo { Target = station };
+
+    protected override SCustomerLaundryAbstract Again() => new SCustomerLaundryShowerDispatch();
+}
+
+public sealed class SCustomerLaundryShowerGo : SCustomerLaundryGoing<ShowerPlace>
+{
+    protected override Transform Point => Target.CustomerPoint;
+
+    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryShowerDispatch();
+
+    protected override SCustomerLaundryAbstract Arrive() => new SCustomerLaundryShowerUse { Target = Target };
+}
+
+/// <summary>
+/// In the shower until its service completes. The towel goes with it, once it has landed in its hands. On the way out, also when
+/// it is sent away, it pays the shower's fee there and leaves the used towel behind.
+/// </summary>
+public sealed class SCustomerLaundryShowerUse : SCustomerLaundryAbstract
+{
+    public required ShowerPlace Target { get; init; }
+
+    protected override EngineObject? Station => Target;
+
+    public override void Enter()
+    {
+        Target.InProgress.Value = true;
+        Subject.IsShowering.Value = true;
+        Subject.NavigationTarget.Value = Target.CustomerPoint.ToNavMeshTarget(warp: true);
+        TakeTowel();
+        Target.StartServiceTimer();
+    }
+
+    public override void Exit()
+    {
+        Subject.IsDirty.Value = true;
+        Subject.IsShowering.Value = false;
+        if (!Target.Exists())
+        {
+            return;
+        }
+
+        Target.LootableBatch.Append(Subject.Tf, Target.ServiceFee);
+        Target.ResetServiceTimer();
+        Target.DropGarbage(Subject.Tf);
+        Target.InProgress.Value = false;
+    }
+
+    protected override void OnTick()
+    {
+        TakeTowel();
+        if (Target.IsServiceCompleted.Value)
+        {
+            ChangeState(new SCustomerLaundryExit());
+        }
+    }
+
+    /// <summary>A towel still flying into its hands would land after a clearing, so the clearing waits for it.</summary>
+    private void TakeTowel()
+    {
+        if (!Subject.GoodsInFlight && !Subject.stack.Empty)
+        {
+            Subject.stack.Clear();
+        }
+    }
+}
+
+/// <summary>Walking to a random exit, where its life ends.</summary>
+public sealed class SCustomerLaundryExit : SCustomerLaundryAbstract
+{
+    public CustomerExitPoint Target { get; private set; } = null!;
+
+    public override void Enter()
+    {
+        Target = CustomerExitPoint.Set.GetRandomItem() ?? throw new InvalidOperationException("The level has no exit for customers.");
+        Subject.WalkTo(Target.Tf);
+    }
+
+    protected override void OnTick()
+    {
+        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
+        {
+            Subject.Remove();
+        }
+    }
+}
