@@ -51,7 +51,10 @@ internal static class UnusedComponents
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
-        Because("Rings ride it, and only store 3 sells rings.", "VMStackableBatchCarousel"),
+        Because("Store 3, which has the rings and the showers, places them next.", """
+            CustomerDispatcherShower CustomerRoomResumeTrigger ServiceShowerPlaces ShowerPlace VMCustomerLaundry VMStackableBatchCarousel
+            """),
+        Because("Store 1's fitting rooms break down once their repair zones are placed.", "ServiceFittingPlaces"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
         Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine SelfServiceMachineResumeTrigger ServiceSelfMachines"),
     ];
