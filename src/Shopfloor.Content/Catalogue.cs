@@ -20,15 +20,18 @@ public sealed class Catalogue
         OfferDialogs = new OfferDialogs(this);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
         Store1 = new Store1Nodes(Stores[0]);
+        Store2 = new Store2Nodes(Stores[1]);
         Player = new PlayerAssets(this);
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
+        Goods2 = new StoreGoods(this, Stores[1], Store2.Sneakers4, Store2.Cloth4);
         Floor = new FloorAssets();
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
-        Nodes = [Store1];
-        Goods = [Goods1];
-        ShopperStreams = [Shoppers1];
+        Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
+        Nodes = [Store1, Store2];
+        Goods = [Goods1, Goods2];
+        ShopperStreams = [Shoppers1, Shoppers2];
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -55,6 +58,8 @@ public sealed class Catalogue
 
     public Store1Nodes Store1 { get; }
 
+    public Store2Nodes Store2 { get; }
+
     public PlayerAssets Player { get; }
 
     public UpgradeAssets Upgrades { get; }
@@ -62,9 +67,14 @@ public sealed class Catalogue
     /// <summary>What store 1 sells, and its garbage.</summary>
     public StoreGoods Goods1 { get; }
 
+    /// <summary>What store 2 sells, and its garbage.</summary>
+    public StoreGoods Goods2 { get; }
+
     public ExperienceAssets Experience { get; }
 
     public Store1Shoppers Shoppers1 { get; }
+
+    public Store2Shoppers Shoppers2 { get; }
 
     /// <summary>Each store's node graph, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreNodes> Nodes { get; }

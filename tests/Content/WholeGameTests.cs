@@ -114,11 +114,11 @@ public sealed class WholeGameTests
         Assert.Equal(frame, Time.FrameCount);
         run.Wait(8);
 
-        Assert.Equal(50, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money2")));
+        Assert.Equal(50, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money3")));
         Assert.Contains("50", ShownTexts);
         var lines = run.TakeAnalytics();
         Assert.All(["RewardedAdSuggested ShowroomGift", "RW_watched_2", "Retention_D0", "Source Money1 50 50"],
-            text => Assert.Contains(lines, line => line.Contains(text.Replace("Money1", "Money2"))));
+            text => Assert.Contains(lines, line => line.Contains(text.Replace("Money1", "Money3"))));
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class WholeGameTests
         run.Press("Close");
         Assert.Equal(AdKind.Interstitial, run.Platform.Ads.Current?.Kind);
         run.Wait(5);
-        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money2")));
+        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money3")));
 
         run.WaitUntil(() => ShownTexts.Contains(Texts.SimulatedBanner.Text), maxSeconds: 300);
         Assert.InRange(Time.Real, 400, 415);
@@ -185,11 +185,11 @@ public sealed class WholeGameTests
         Assert.NotEqual(Play(7), Play(8));
     }
 
-    /// <summary>A save that starts in store 2, which is still a showroom.</summary>
+    /// <summary>A save that starts in store 3, which is still a showroom.</summary>
     private static PreferenceStore InShowroom()
     {
         var save = new PreferenceStore();
-        save.SetInt("Current", 1);
+        save.SetInt("Current", 2);
         return save;
     }
 

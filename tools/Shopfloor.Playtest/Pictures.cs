@@ -32,9 +32,15 @@ internal sealed class Pictures(Session session)
             yield return $"store{level + 1}";
         }
 
-        foreach (var picture in Store1Grown())
+        // Store 2 first, so that the rest is pictured in store 1.
+        foreach (var (number, from) in ((int, Vector3)[])[(2, new Vector3(8, 0, -1)), (1, new Vector3(-8, 0, -1))])
         {
-            yield return picture;
+            scenes.ChangeLevel(number - 1);
+            session.WaitUntilReady();
+            foreach (var picture in Grown(number, from))
+            {
+                yield return picture;
+            }
         }
 
         _hands.WalkTo(new Vector3(-9, 0, -14.2f));
@@ -42,10 +48,10 @@ internal sealed class Pictures(Session session)
         yield return "street";
     }
 
-    /// <summary>Store 1 with every pad bought, seen from the player's place and from high above.</summary>
-    private IEnumerable<string> Store1Grown()
+    /// <summary>A store with every pad bought, seen from a place on its floor and from high above.</summary>
+    private IEnumerable<string> Grown(int number, Vector3 from)
     {
-        var nodes = session.Catalogue.Store1;
+        var nodes = session.Catalogue.Nodes[number - 1];
         for (var raised = true; raised;)
         {
             raised = false;
@@ -58,15 +64,15 @@ internal sealed class Pictures(Session session)
         }
 
         session.Wait(2);
-        _hands.WalkTo(new Vector3(-8, 0, -1));
+        _hands.WalkTo(from);
         session.Wait(3);
-        yield return "store1-grown";
+        yield return $"store{number}-grown";
 
         var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Overview").At((0, 0.5f, -1)).Turned((52, 0, 0)))
             .Add(new Viewpoint { distance = 40 });
         viewpoint.Warp();
         session.Wait(1);
-        yield return "store1-overview";
+        yield return $"store{number}-overview";
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
     }

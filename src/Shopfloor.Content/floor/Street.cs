@@ -2,7 +2,14 @@ using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
 
-/// <summary>What surrounds a store that is centred on the origin: a pavement and a road in front, neighbours, and a park behind.</summary>
+/// <summary>What lies behind a store: a park, or a quay on the water with boats moored along it.</summary>
+internal enum Backdrop
+{
+    Park,
+    Harbour,
+}
+
+/// <summary>What surrounds a store that is centred on the origin: a pavement and a road in front, neighbours, and its backdrop.</summary>
 internal static class Street
 {
     public const float PavementDepth = 4.5f;
@@ -16,37 +23,73 @@ internal static class Street
     private const float Reach = 60;
     private const float RoadDepth = 6;
 
+    /// <summary>How deep the quay is between a store's back wall and the water.</summary>
+    private const float QuayDepth = 7;
+
     private static readonly Color Pavement = Color.Hex(0xdcd5ec);
     private static readonly Color Road = Color.Hex(0x9d98ba);
+    private static readonly Color Quay = Color.Hex(0xe9e1d4);
+    private static readonly Color Water = Color.Hex(0x86cdf0);
 
     /// <param name="doorX">The middle of the store's door, which the crossing faces.</param>
     /// <param name="driveX">Where a drive runs back from the store's back wall, if the store has one.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null)
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null,
+        Backdrop backdrop = Backdrop.Park)
     {
         var (half, kerb) = (storeSize / 2, -storeSize.Y / 2 - PavementDepth);
         var walkable = new Vector2(2 * PavementReach, PavementDepth - Building.WallThickness);
+        var isHarbour = backdrop == Backdrop.Harbour;
         return Group("Street",
-            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX))),
+            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX, isHarbour))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
-            Group("Park", Park(theme, half, driveX)),
+            Group("Park", Park(theme, half, driveX, isHarbour)),
+            Group("Quay", isHarbour ? Harbour(half, driveX) : []),
             Group("Kerbside", Kerbside(kerb, doorX)),
-            Still(StreetModels.House, Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
-            Still(StreetModels.House, Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
+            Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
+            Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
 
     /// <summary>The pieces lie side by side, as every layer over another would be paid for in pixels.</summary>
-    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? driveX)
+    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? driveX, bool isHarbour)
     {
         void Strip(float near, float far, Color color) => ground.Tile((0, (near + far) / 2), 2 * Reach, far - near, color);
 
-        Strip(half.Y, Reach, theme.Grass);
+        if (isHarbour)
+        {
+            var edge = half.Y + QuayDepth;
+            Strip(half.Y, edge, Quay);
+            Strip(edge, Reach, Water);
+            ground.Block((0, edge - 0.2f), (2 * Reach, 0.12f, 0.4f), Palette.Paper);
+            for (var slab = -24; slab < 24; slab++)
+            {
+                ground.Tile((slab * 2.5f + 1.25f, 0.01f, edge - 1.6f), 2.4f, 2.6f, Quay.Darker(slab % 2 == 0 ? 0.04f : 0.08f));
+            }
+
+            // Ripples, in a pattern that never repeats on screen.
+            for (var ripple = 0; ripple < 90; ripple++)
+            {
+                var (across, along) = (Noise.Perlin(ripple * 0.37f, 1.3f), Noise.Perlin(2.1f, ripple * 0.53f));
+                ground.Tile(((across - 0.5f) * 2 * Reach, 0.01f, edge + 1.5f + along * 26), 1.6f + 1.2f * across, 0.16f, Water.Lighter(0.35f));
+            }
+        }
+        else
+        {
+            Strip(half.Y, Reach, theme.Grass);
+        }
+
         if (driveX is { } x)
         {
             var (near, far) = (half.Y + Building.WallThickness, Reach);
-            ground.Tile((x, 0.01f, (near + far) / 2), DriveWidth, far - near, Road);
+            ground.Tile((x, 0.02f, (near + far) / 2), DriveWidth, far - near, isHarbour ? Palette.Wood.Lighter(0.3f) : Road);
             foreach (var edge in (float[])[-1, 1])
             {
                 ground.Block((x + edge * DriveWidth / 2, (near + far) / 2), (0.2f, 0.1f, far - near), Palette.Paper);
+            }
+
+            // Over the water the drive is a jetty of planks.
+            for (var plank = half.Y + QuayDepth; isHarbour && plank < far; plank += 0.9f)
+            {
+                ground.Tile((x, 0.03f, plank), DriveWidth - 0.3f, 0.12f, Palette.Wood);
             }
         }
 
@@ -72,7 +115,7 @@ internal static class Street
         }
     }
 
-    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, float? driveX)
+    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, float? driveX, bool isHarbour)
     {
         Color[] crowns =
             [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
@@ -86,11 +129,39 @@ internal static class Street
                 var isInStore = MathF.Abs(spot.X) < half.X + 2.2f && spot.Y < half.Y + 2;
                 var isOnDrive = driveX is { } drive && MathF.Abs(spot.X - drive) < DriveWidth / 2 + 1.6f;
                 var isInNeighbour = MathF.Abs(MathF.Abs(spot.X) - half.X - 8.5f) < 5 && spot.Y < -half.Y + 8;
-                if (!isInStore && !isInNeighbour && !isOnDrive)
+                var isOnQuay = isHarbour && spot.Y > half.Y - 1;
+                if (!isInStore && !isInNeighbour && !isOnDrive && !isOnQuay)
                 {
                     yield return Still(++number % 4 == 0 ? StreetModels.Bush : StreetModels.Tree, crowns[number % crowns.Length])
                         .At(spot.OnGround()).Turned(number * 77).Scaled(0.75f + 0.6f * Noise.Perlin(x, z * 1.3f));
                 }
+            }
+        }
+    }
+
+    /// <summary>Bollards along the quay's edge, lamps and benches on it, and boats moored in the water, away from the jetty.</summary>
+    private static IEnumerable<SceneObject> Harbour(Vector2 half, float? driveX)
+    {
+        var edge = half.Y + QuayDepth;
+        bool IsClear(float x, float width) => driveX is not { } drive || MathF.Abs(x - drive) > DriveWidth / 2 + width / 2 + 0.6f;
+        var number = 0;
+        for (var x = -half.X - 14; x < half.X + 15; x += 4.2f, number++)
+        {
+            if (IsClear(x, 0.5f))
+            {
+                yield return Still(StreetModels.Bollard).At((x, edge - 0.45f));
+            }
+
+            if (number % 3 == 1 && IsClear(x + 2.1f, 1.9f))
+            {
+                yield return Still(StreetModels.Lamp).At((x + 2.1f, half.Y + 1.2f));
+                yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((x + 2.1f, edge - 1.6f)).Turned(180);
+            }
+
+            if (number % 2 == 0 && IsClear(x + 1, 4))
+            {
+                var drift = Noise.Perlin(x * 0.3f, 0.7f);
+                yield return Still(StreetModels.Boat, Palette.Accent(number / 2 + 1)).At((x + 1, edge + 1.6f + 2 * drift)).Turned(90 + 30 * (drift - 0.5f));
             }
         }
     }

@@ -50,6 +50,19 @@ public static class StreetModels
         }
     });
 
+    /// <summary>A little motor boat, 2 wide and 5 long, with its bow towards +z.</summary>
+    public static readonly Mesh Boat = MeshBuilder.Build(nameof(Boat), boat => boat
+        .Block((0, -0.15f, 0), (2, 0.75f, 4.4f), Paint.Tint(), bevel: 0.34f)
+        .Lathe((0, -0.15f, 2.1f), 8, Paint.Tint(), (0.98f, 0), (0.7f, 0.4f), (0.2f, 0.6f))
+        .Block((0, 0.58f, 0), (2.08f, 0.14f, 4.5f), Paper, bevel: 0.06f)
+        .Block((0, 0.6f, -0.6f), (1.3f, 0.75f, 1.5f), Paper, bevel: 0.16f)
+        .Block((0, 0.95f, -0.05f), (1.1f, 0.34f, 0.06f), Glass)
+        .Block((0, 1.32f, -0.6f), (1.44f, 0.12f, 1.64f), Paint.Tint(shade: 0.86f), bevel: 0.05f));
+
+    /// <summary>A squat post on a quay, for mooring.</summary>
+    public static readonly Mesh Bollard = MeshBuilder.Build(nameof(Bollard), bollard => bollard
+        .Lathe(default, 7, Ink.Lighter(0.25f), (0.2f, 0), (0.16f, 0.42f), (0.24f, 0.5f), (0.2f, 0.58f), (0, 0.6f)));
+
     private static MeshBuilder Wheel(this MeshBuilder car, float z) => car.At(
         (0.62f, 0.32f, z),
         wheel => wheel.Cylinder(default, 0.33f, 0.22f, Ink).Lathe((0, 0.225f, 0), 6, Paper, (0.16f, 0), (0, 0.01f)),

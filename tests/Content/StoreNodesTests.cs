@@ -8,60 +8,74 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>Store 1's node graph and prices.</summary>
-public sealed class Store1Tests
+/// <summary>Each store's node graph and prices, and how a fresh store opens.</summary>
+public sealed class StoreNodesTests
 {
     private static readonly string[] CardWords =
         ["PlayerStack", "PlayerSpeed", "HelperBuy", "HelperStack", "HelperSpeed", "Income", "CustomerSpeed", "NewLevel"];
 
-    [Fact]
-    public void Every_store_1_price_is_sold_by_exactly_one_level_of_one_node()
+    /// <summary>Store 3's second hat showcase, whose key carries store 2's number.</summary>
+    private const string StrayHatKey = "Lvl2ShowcaseHats2";
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_station_price_of_a_store_is_sold_by_exactly_one_level_of_one_node(int store)
     {
         using var run = new TestRun();
-        var nodes = new Catalogue(run.Platform).Store1;
+        var nodes = new Catalogue(run.Platform).Nodes[store - 1];
         var table = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject().Select(entry => entry.Key).ToList();
 
         var sold = nodes.Prices.Values.SelectMany(price => price.Keys).ToList();
-        var stationKeys = table.Where(key => key.StartsWith("Lvl1", StringComparison.Ordinal) && !CardWords.Any(key.Contains));
+        var stationKeys = table.Where(key => key.StartsWith($"Lvl{store}", StringComparison.Ordinal) && !CardWords.Any(key.Contains))
+            .Except([StrayHatKey]);
 
         Assert.Equal(sold.Distinct().Count(), sold.Count);
         Assert.Equal(stationKeys.Order(), sold.Order());
     }
 
-    [Fact]
-    public void The_starting_pile_covers_the_opening_chain_and_nothing_else_can_be_bought_before_it_ends()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_starting_pile_covers_the_opening_chain_and_nothing_else_can_be_bought_before_it_ends(int store)
     {
         using var run = new TestRun();
         var assets = new Catalogue(run.Platform);
-        var nodes = assets.Store1;
+        var nodes = assets.Nodes[store - 1];
         var prices = JsonNode.Parse(DefaultPrices.Json)!["Integers"]!.AsObject().ToDictionary(entry => entry.Key, entry => (int)entry.Value!);
 
         var chain = nodes.OpeningChain.ToList();
-        Assert.InRange(chain.Sum(node => prices[nodes.PriceOf(node).Keys[0]]), 1, assets.Store1.StartingPile);
+        Assert.InRange(chain.Sum(node => prices[nodes.PriceOf(node).Keys[0]]), 1, nodes.StartingPile);
         Assert.All(chain.Skip(1).Zip(chain), pair => Assert.Same(pair.Second, pair.First.parent));
 
         var chainEnd = chain[^1];
-        var later = nodes.Prices.Keys.Except(chain).Concat([assets.Stores[0].PlayerSpeed, assets.Stores[0].Income]);
+        var later = nodes.Prices.Keys.Except(chain).Concat([assets.Stores[store - 1].PlayerSpeed, assets.Stores[store - 1].Income]);
         Assert.All(later, node => Assert.Contains(chainEnd, Ancestors(node)));
         Assert.All(nodes.Prices.Values, price => Assert.True(price.Gems > 0));
     }
 
-    [Fact]
-    public void A_fresh_store_shows_one_pad_and_each_bought_link_of_the_chain_shows_the_next()
+    /// <summary>Started from a save that holds only the store's index, as a player who has just arrived there.</summary>
+    [Theory]
+    [InlineData(1, "Lvl1Cashbox1", "Lvl1ShowcaseSneakers1")]
+    [InlineData(2, "Lvl2Cashbox1", "Lvl2Warehouse1")]
+    public void A_fresh_store_shows_one_pad_and_each_bought_link_of_the_chain_shows_the_next(int store, string first, string second)
     {
+        var save = new PreferenceStore();
+        save.SetInt("Current", store - 1);
         Catalogue assets = null!;
-        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        Assert.Equal(["Lvl1Cashbox1"], PadsShowing());
-        Assert.Equal(assets.Store1.StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
+        using var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready();
+        Assert.Equal([first], PadsShowing());
+        Assert.Equal(assets.Nodes[store - 1].StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
 
-        OrvLocator.Resolve<ServiceInventory>().Receive(Assets.Find<LootableDefinition>("Money1"), 30, LootTransactionReason.Other);
-        var pad = All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == "Lvl1Cashbox1");
+        var money = Assets.Find<LootableDefinition>($"Money{store}");
+        OrvLocator.Resolve<ServiceInventory>().Receive(money, assets.Nodes[store - 1].StartingPile, LootTransactionReason.Other);
+        var pad = All<ModelUpgradeTrigger>().Single(pad => pad.node.Name == first);
         WalkTo(run, pad.Tf.Position);
         run.Wait(3);
 
         Assert.Equal(1, pad.node.Progress.Value);
         run.Wait(0.5);
-        Assert.Equal(["Lvl1ShowcaseSneakers1"], PadsShowing());
+        Assert.Equal([second], PadsShowing());
     }
 
     [Fact]

@@ -1,0 +1,148 @@
+using Modules.Fitting;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// Store 2, on Harbour Walk, with its back to the quay. Sneakers are sold on the right, by the door; clothes on the left, behind a
+/// partition that opens when the zone is bought. Each zone shows its goods on a long row of tables under the belt, and the truck
+/// comes along a jetty to a gate behind the sneaker warehouse, by the partition. The fitting rooms stand against the right wall.
+/// </summary>
+internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(assets, store, assets.Store2, assets.Goods2)
+{
+    /// <summary>The line between the zones.</summary>
+    private const float PartitionX = -2;
+
+    private const float DoorX = 10;
+    private const int PasserbyCount = 16;
+
+    /// <summary>Loose coins for each bag of garbage binned.</summary>
+    private const int GarbageCoins = 3;
+
+    /// <summary>Where the rows of showcases stand, and how far apart.</summary>
+    private const float RowZ = 4.2f, RowPitch = 3.8f;
+
+    /// <summary>Behind the sneaker warehouse, where the truck parks.</summary>
+    private static readonly (float X, float Width) Gate = (0.2f, 3.2f);
+    private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
+
+    /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
+    private static readonly Xyz SneakersBelt = (2.6f, 10.3f), ClothesBelt = (-15.2f, 10.3f);
+    private static readonly Xyz PlayerStart = (DoorX, -8.5f);
+
+    /// <summary>Just ahead of the player, on the way to the first pad.</summary>
+    private static readonly Xyz PileStart = (7.2f, -7.6f);
+
+    /// <summary>The left of each zone's row of four showcases.</summary>
+    private static readonly float SneakersRow = 2.6f, ClothesRow = -16.6f;
+
+    private readonly Store2Nodes _nodes = assets.Store2;
+
+    protected override Vector2 Size { get; } = new(40, 24);
+
+    protected override void Populate(SceneObject root) => root.Holding([
+        Assets.DayNight.Initializer(),
+        CameraRig.Build(PlayerStart, Theme.Grass),
+        Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour),
+        Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
+        Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
+        Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
+        Doorway(DoorX),
+        StartingPile(PileStart),
+        SneakersZone(),
+        ClothesZone(),
+        Shoppers(),
+        Group("Plants", new Xyz[] { (19.2f, -11.2f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.2f, -11.2f), (-3, -11.2f), (19.2f, 11.2f) }
+            .Select(Plant)),
+        Decoration(),
+        .. PlayerAndScreen(PlayerStart),
+    ]);
+
+    /// <summary>
+    /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the recycler and the garbage bin in
+    /// the corner; under it, the row of four showcases with the line for them in the middle; the till to the left of the door, and
+    /// the converter in the front corner. The first fitting room stands against the right wall with its line in front; the wall has
+    /// room for more above it, and the partition for self-service machines, from z -5 up to 0.
+    /// </summary>
+    private SceneObject SneakersZone() => Group("Sneakers",
+        Till(_nodes.Cashbox1, _nodes.Cashier1, Goods.Sneakers.Kind).At((4.2f, -4.6f)),
+        Warehouse(_nodes.Warehouse1, Goods.Sneakers.Kind, truck: _nodes.Sneakers2).At((Gate.X, 11.2f)),
+        Belt(_nodes.Conveyor1, Goods.Sneakers.Kind, _nodes.Sneakers1, _nodes.Sneakers2, _nodes.Sneakers3, _nodes.Sneakers4)
+            .BuiltBy(Assets, _nodes.Warehouse1).At(SneakersBelt),
+        Showcase(_nodes.ShowcaseSneakers1, Goods.Sneakers.Kind, Palette.Blue).At(InRow(SneakersRow, 0)),
+        Showcase(_nodes.ShowcaseSneakers2, Goods.Sneakers.Kind, Palette.Yellow).At(InRow(SneakersRow, 1)),
+        Showcase(_nodes.ShowcaseSneakers3, Goods.Sneakers.Kind, Palette.Teal).At(InRow(SneakersRow, 2)),
+        Showcase(_nodes.ShowcaseSneakers4, Goods.Sneakers.Kind, Palette.Orange).At(InRow(SneakersRow, 3)),
+        Recyclers.Build(Assets, [.. Goods.All.Where(kind => kind != Goods.Garbage)]).At((16, 10.6f)),
+        Recyclers.Build(Assets, [Goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins)).At((17.45f, 10)),
+        Converters.Build(Assets, new ConverterPlan
+        {
+            Node = _nodes.ConverterSneakers,
+            Input = [Goods.Sneakers.Kind],
+            Output = [Goods.SneakerBoxes],
+        }).At((17.2f, -9.3f)).Turned(180),
+        FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, (_nodes.FittingSneakers1, -0.5f)),
+        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (15.4f, 0.6f)),
+        Pad(_nodes.Cashbox1, Icons.Till, (4.2f, -7.2f)),
+        Pad(_nodes.Cashier1, Icons.Cashier, (6.5f, -6.4f)),
+        Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, InRow(SneakersRow, 1)),
+        Pad(_nodes.ShowcaseSneakers3, Icons.Showcase, InRow(SneakersRow, 2)),
+        Pad(_nodes.ShowcaseSneakers4, Icons.Showcase, InRow(SneakersRow, 3)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (Gate.X, 6.3f)),
+        Pad(_nodes.Sneakers1, Icons.Upgrader, UpgraderPad(SneakersBelt, 0)),
+        Pad(_nodes.Sneakers2, Icons.Upgrader, UpgraderPad(SneakersBelt, 1)),
+        Pad(_nodes.Sneakers3, Icons.Upgrader, UpgraderPad(SneakersBelt, 2)),
+        Pad(_nodes.Sneakers4, Icons.Upgrader, UpgraderPad(SneakersBelt, 3)),
+        Pad(_nodes.Conveyor1, Icons.Conveyor, (16.4f, 7.4f)),
+        Pad(_nodes.ConverterSneakers, Icons.Converter, (14.3f, -8.4f)),
+        Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 2.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((13.6f, -5.6f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((0.6f, -1.6f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((0.6f, -4.6f)));
+
+    /// <summary>The sneakers' plan mirrored: the warehouse in the left corner, and room for fitting rooms along the left wall.</summary>
+    private SceneObject ClothesZone() => Group("Clothes",
+        Till(_nodes.Cashbox2, _nodes.Cashier2, Goods.Shirts.Kind).At((-9, -4.6f)),
+        Warehouse(_nodes.Warehouse2, Goods.Shirts.Kind, truck: null).At((-17.6f, 11.2f)),
+        Belt(_nodes.Conveyor2, Goods.Shirts.Kind, _nodes.Cloth1, _nodes.Cloth2, _nodes.Cloth3, _nodes.Cloth4)
+            .BuiltBy(Assets, _nodes.Warehouse2).At(ClothesBelt),
+        Showcase(_nodes.ShowcaseCloth1, Goods.Shirts.Kind, Palette.Mint).At(InRow(ClothesRow, 0)),
+        Showcase(_nodes.ShowcaseCloth2, Goods.Shirts.Kind, Palette.Pink).At(InRow(ClothesRow, 1)),
+        Showcase(_nodes.ShowcaseCloth3, Goods.Shirts.Kind, Palette.Lilac).At(InRow(ClothesRow, 2)),
+        Showcase(_nodes.ShowcaseCloth4, Goods.Shirts.Kind, Palette.Yellow).At(InRow(ClothesRow, 3)),
+        Converters.Build(Assets, new ConverterPlan
+        {
+            Node = _nodes.ConverterCloth,
+            Input = [Goods.Shirts.Kind],
+            Output = [Goods.ShirtBoxes],
+        }).At((-17.2f, -9.3f)).Turned(180),
+        Pad(_nodes.Cashbox2, Icons.Till, (-9, -7.2f)),
+        Pad(_nodes.Cashier2, Icons.Cashier, (-6.7f, -6.4f)),
+        Pad(_nodes.ShowcaseCloth2, Icons.Showcase, InRow(ClothesRow, 1)),
+        Pad(_nodes.ShowcaseCloth3, Icons.Showcase, InRow(ClothesRow, 2)),
+        Pad(_nodes.ShowcaseCloth4, Icons.Showcase, InRow(ClothesRow, 3)),
+        Pad(_nodes.Warehouse2, Icons.Warehouse, (-17.6f, 6.3f)),
+        Pad(_nodes.Cloth1, Icons.Upgrader, UpgraderPad(ClothesBelt, 0)),
+        Pad(_nodes.Cloth2, Icons.Upgrader, UpgraderPad(ClothesBelt, 1)),
+        Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
+        Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
+        Pad(_nodes.Conveyor2, Icons.Conveyor, (-3.6f, 7.6f)),
+        Pad(_nodes.ConverterCloth, Icons.Converter, (-14.3f, -8.4f)));
+
+    private static Xyz InRow(float left, int place) => (left + place * RowPitch, RowZ);
+
+    /// <summary>From the door, in a line that leads up between the middle showcases, and out again the same way.</summary>
+    private SceneObject Shoppers() => Group("Shoppers",
+        Content.Shoppers.SpawnPoint(Assets.Shoppers2.All).At((DoorX - 1, -13.4f)),
+        Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
+        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
+        Content.Shoppers.WalkwayRunner(),
+        Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((SneakersRow + 1.5f * RowPitch, RowZ - 2.6f)),
+        Content.Shoppers.Orderable(Goods.Sneakers.Kind, _nodes.Sneakers1),
+        Content.Shoppers.Orderable(Goods.Shirts.Kind, _nodes.Cloth1));
+
+    /// <summary>A long rug under each zone's row, striped like a deck, where no later station goes.</summary>
+    private static SceneObject Decoration() => Group("Decoration",
+        Rug(3 * RowPitch + 3.8f, 4.6f, Palette.Blue.Lighter(0.6f)).At((SneakersRow + 1.5f * RowPitch, RowZ - 0.6f)),
+        Rug(3 * RowPitch + 3.8f, 4.6f, Palette.Yellow.Lighter(0.5f)).At((ClothesRow + 1.5f * RowPitch, RowZ - 0.6f)));
+}
