@@ -32,7 +32,7 @@ internal static class UnusedComponents
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpoint BindFocusViewpointOneShot
             BindLabelAnimated BindPointerVisibleBool BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
-            FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition TrackUIToWorldSpace
+            FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition
             VMAnnouncement
             """),
         Because("There are no upgrade cards, shop or offers yet.", """

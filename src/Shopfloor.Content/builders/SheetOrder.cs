@@ -4,6 +4,9 @@ namespace Shopfloor.Content;
 public enum SheetOrder
 {
     Stick = 0,
+
+    /// <summary>The faces over customers' heads, above the floor and under the controls.</summary>
+    Bubbles = 10,
     Hud = 20,
     Window = 30,
     Debug = 40,

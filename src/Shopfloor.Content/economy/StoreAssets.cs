@@ -27,6 +27,9 @@ public sealed class StoreAssets(Catalogue assets, int number, StoreTheme theme)
     /// <summary>How tall a pile the player can carry; a card of the upgrades window.</summary>
     public ProgressionNode PlayerStack { get; } = Make.Node($"store{number}.playerStack");
 
+    /// <summary>The highest rating the store has had, which never falls.</summary>
+    public ProgressionNode Rating { get; } = Make.Node($"store{number}.rating");
+
     /// <summary>How fast customers walk; a card of the upgrades window.</summary>
     public ProgressionNode CustomerSpeed { get; } = Make.Node($"store{number}.customerSpeed");
 }

@@ -29,14 +29,20 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     protected abstract void Populate(SceneObject root);
 
-    /// <summary>The player at the start with the ad countdown over their head, and the store's screen and level tracker.</summary>
+    /// <summary>
+    /// The player at the start with the ad countdown over their head, the store's happiness and rating, and its screen and level
+    /// tracker.
+    /// </summary>
     protected IEnumerable<SceneObject> PlayerAndScreen(Xyz start)
     {
         var player = Player.Build(assets, store);
         var countdown = AdCountdown.Model(assets, store);
+        var rating = StoreRating.Service(store);
         return [
+            CustomerMoods.Service(),
+            Alone(rating).SceneObject,
             player.SceneObject.At(start).Holding(countdown.SceneObject.At((0, 3, 2))),
-            StoreHud.Build(assets, store, player, countdown),
+            StoreHud.Build(assets, store, player, countdown, rating),
             TuningWindow.Place(goods),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
         ];

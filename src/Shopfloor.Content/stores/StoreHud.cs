@@ -1,15 +1,20 @@
 using Modules.Ads;
 using Modules.Experience;
 using Modules.Player;
+using Modules.Rating;
 using Modules.Window;
 using static Shopfloor.Content.Ui;
 
 namespace Shopfloor.Content;
 
-/// <summary>A store's heads-up display: its name, its money and the buttons round the edges, with the windows they open.</summary>
+/// <summary>
+/// A store's heads-up display: its name, its money, its happiness and rating, and the buttons round the edges, with the windows they
+/// open.
+/// </summary>
 internal static class StoreHud
 {
-    public static SceneObject Build(Catalogue assets, StoreAssets store, ModelPlayer player, VMInterstitialCountdown countdown)
+    public static SceneObject Build(
+        Catalogue assets, StoreAssets store, ModelPlayer player, VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
     {
         var (ui, model) = (assets.Ui, new ShowroomModel(player, store.Money, assets.Ads.Activator));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
@@ -23,6 +28,8 @@ internal static class StoreHud
                 Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
                 BalanceLabel.Build(assets.Player.Gems).Pinned(Anchor.TopRight, -14, -84),
+                HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
+                StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
                 ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -156),

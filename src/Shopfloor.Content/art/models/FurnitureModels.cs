@@ -51,6 +51,23 @@ public static class FurnitureModels
         .Lathe(default, 12, Paint.Tint(), (0.46f, 0.52f), (0.36f, 0.59f), (0.07f, 0.6f))
         .Lathe(default, 12, Paper, (0.07f, 0.6f), (0, 0.62f)));
 
+    /// <summary>Where a seated person's hips rest.</summary>
+    public const float SeatHeight = 0.46f;
+
+    /// <summary>Wooden ends, a cushion for each seat and a padded back on the +z side.</summary>
+    public static Mesh Bench(int seats) => MeshBuilder.Build($"{nameof(Bench)}{seats}", bench =>
+    {
+        var width = seats * Cells.SeatPitch;
+        bench.Mirrored(side => side.Block((width / 2 - 0.02f, 0, 0.02f), (0.12f, 0.62f, 0.62f), Wood, bevel: 0.04f))
+            .Block((0, 0.08f, 0.02f), (width - 0.1f, 0.26f, 0.5f), Wood.Darker(0.2f), bevel: 0.03f)
+            .Block((0, 0.62f, 0.27f), (width, 0.5f, 0.12f), Paint.Tint(shade: 0.9f), bevel: 0.05f);
+        for (var seat = 0; seat < seats; seat++)
+        {
+            bench.Block(((seat + 0.5f) * Cells.SeatPitch - width / 2, 0.32f, -0.02f), (Cells.SeatPitch - 0.06f, 0.15f, 0.56f), Paint.Tint(),
+                bevel: 0.06f);
+        }
+    });
+
     public static readonly Mesh Pot = MeshBuilder.Build(nameof(Pot), pot => pot
         .Lathe(default, 8, Paint.Tint(), (0.24f, 0), (0.36f, 0.5f))
         .Lathe(default, 8, Wood.Darker(0.4f), (0.36f, 0.5f), (0, 0.46f)));

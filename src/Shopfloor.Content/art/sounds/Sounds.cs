@@ -25,4 +25,11 @@ public static class Sounds
     /// <summary>A till's bell as a sale completes.</summary>
     public static readonly AudioClip Till = new(nameof(Till), 0.5f, clip => clip
         .Note(0, Hertz(26), 0.12f, 0.12f, brightness: 0.4f).Note(0.09f, Hertz(33), 0.36f, 0.13f, brightness: 0.4f));
+
+    /// <summary>Two bright notes up, as the store's rating rises.</summary>
+    public static readonly AudioClip Star = new(nameof(Star), 0.45f, clip => clip
+        .Note(0, Hertz(24), 0.14f, 0.1f, brightness: 0.6f).Note(0.1f, Hertz(31), 0.32f, 0.11f, brightness: 0.6f));
+
+    /// <summary>A low sigh sliding down, as a customer's patience runs out.</summary>
+    public static readonly AudioClip Sigh = new(nameof(Sigh), 0.32f, clip => clip.Note(0, Hertz(9), 0.3f, 0.07f, glide: 0.7f));
 }

@@ -35,6 +35,9 @@ public static class Showcases
     /// <summary>Where customers stand, in the table's frame, and which way they face.</summary>
     public static readonly (Xyz At, float Yaw)[] Spots = [((-0.6f, 0, 1.35f), 180), ((0.6f, 0, 1.35f), 180), ((1.85f, 0, 0), 270)];
 
+    /// <summary>On the side that customers leave free, for one who tends or robs the shelf rather than buys from it.</summary>
+    public static readonly (Xyz At, float Yaw) ShelfSpot = ((-1.85f, 0, 0), 90);
+
     public static SceneObject Build(Catalogue assets, ShowcasePlan plan)
     {
         var (grid, batch) = GoodsGrid.Build(assets, "Goods", plan.Goods, new(1, 1), BatchInteractionMode.Append,
@@ -52,6 +55,7 @@ public static class Showcases
             Still(StationModels.ShowTable, plan.Color.Lighter(0.25f)).Blocking(2.4f, 1.4f),
             label,
             .. Spots.Select((spot, index) => Group($"Spot{index}").At(spot.At).Turned(spot.Yaw).With(new CustomerWaitPoint())),
+            Cells.Spot("Shelf spot").At(ShelfSpot.At).Turned(ShelfSpot.Yaw),
         ]);
         return Group("Showcase", grid).With(price).BuiltBy(assets, plan.Node);
     }

@@ -3,8 +3,8 @@ using Modules.Customers;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// What a shopper's head shows: a bubble with the goods it wants until it holds them, and a thank-you face with a wave for two
-/// seconds after paying.
+/// What a shopper's head shows: a bubble with the goods it wants until it holds them, and a wave for two seconds after paying, while
+/// its face bubble thanks the player.
 /// </summary>
 internal sealed class ShopperFace : ModelBehaviour
 {

@@ -127,9 +127,7 @@ public static class Shoppers
         var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
                 Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
             .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
-        var thanks = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble, Icon(Icons.Heart, 38).Inset(13, 9, 13, 17))
-            .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsThankful) }));
-        Group("Shopper", body, hands, wish, thanks, CurtainPusher()).With(
+        var root = Group("Shopper", body, hands, wish, CurtainPusher()).With(
             new NavAgent { Speed = WalkSpeed, Radius = 0.3f },
             shopper,
             shopper.stack,
@@ -142,6 +140,7 @@ public static class Shoppers
                 turnSpeed = 6,
             },
             new ConveyorNMAgentComponent());
+        CustomerMoods.Give(assets, root);
         return shopper;
     }
 
