@@ -29,7 +29,7 @@ public static class CustomerMoods
         (new(0.25f, 0), Faces.Cross, 0.1f, ApplyHappinessType.Remove),
     ];
 
-    /// <summary>A store's happiness, which starts half full each time the store opens. Place it before the shoppers' door.</summary>
+    /// <summary>A store's happiness, which starts half full each time the store opens; one in each store.</summary>
     public static SceneObject Service() => Alone(new ServiceCustomersHappiness
     {
         _ranges = [.. Bands.Select(band => new HappinessRangeData(band.Band, band.Step, band.Way, band.Face))],
