@@ -26,6 +26,7 @@ public sealed class Catalogue
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], Store2.Sneakers4, Store2.Cloth4);
         Floor = new FloorAssets();
+        Couriers = new CourierAssets(this);
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
@@ -39,6 +40,8 @@ public sealed class Catalogue
     public UiKit Ui { get; }
 
     public FloorAssets Floor { get; }
+
+    public CourierAssets Couriers { get; }
 
     public SettingsAssets Settings { get; }
 

@@ -17,7 +17,7 @@ public sealed class BoosterInStoreTests
         run.Wait(0.5);
         Assert.True(spot.SceneObject.Find("Shown")!.IsActive);
 
-        WalkTo(run, spot.Tf.Position);
+        run.WalkTo(spot.Tf.Position);
         run.Wait(0.6);
         var dialog = All<VMRewardedOfferDialog>().Single(model => model.Visible.Value);
         Assert.True(dialog.Free.Value);
@@ -37,7 +37,7 @@ public sealed class BoosterInStoreTests
         Reach(spot.nodeUnlock, 0);
         spot.booster.launchCounter!.Upgrade(rewarded: false);
         var bus = new BusRecorder();
-        WalkTo(run, spot.Tf.Position);
+        run.WalkTo(spot.Tf.Position);
         run.Wait(0.6);
         Assert.Contains(new Modules.Ads.EventRewardedSuggested("Booster_income"), bus.Events.OfType<Modules.Ads.EventRewardedSuggested>());
 
@@ -46,25 +46,5 @@ public sealed class BoosterInStoreTests
         Assert.Equal((true, 2), (spot.booster.IsActive.Value, spot.booster.LaunchAmount));
     }
 
-    /// <summary>Buys the node's way from the root, as a player would, up to a level.</summary>
-    private static void Reach(Modules.Progression.ProgressionNode node, int level)
-    {
-        if (node.parent is { } parent)
-        {
-            Reach(parent, node.parentStep);
-        }
 
-        node.SetProgress(level, rewarded: false);
-    }
-
-    /// <summary>Holds the keys that lead there, and lets go on arrival.</summary>
-    private static void WalkTo(TestRun run, Vector3 goal)
-    {
-        for (var step = 0; step < 300 && Vector2.Distance(PlayerPosition.XZ(), goal.XZ()) > 0.3f; step++)
-        {
-            var way = goal - PlayerPosition;
-            var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
-            run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
-        }
-    }
 }

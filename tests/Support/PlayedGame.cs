@@ -1,5 +1,6 @@
 using Modules.Loot;
 using Modules.Player;
+using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Shopfloor.Content;
 
@@ -28,6 +29,17 @@ public static class PlayedGame
     public static List<string> ShownTexts => [.. Graphics.Select(placed => placed.Graphic).OfType<Label>().Select(label => label.Text)];
 
     public static List<T> All<T>() where T : class => [.. Scenes.LevelRoot.GetAllInChildren<T>(), .. Scenes.KeptRoot.GetAllInChildren<T>()];
+
+    /// <summary>Buys the node's way from the root, as a player would, up to a level.</summary>
+    public static void Reach(ProgressionNode node, int level)
+    {
+        if (node.parent is { } parent)
+        {
+            Reach(parent, node.parentStep);
+        }
+
+        node.SetProgress(level, rewarded: false);
+    }
 
     extension(TestRun run)
     {
@@ -67,6 +79,17 @@ public static class PlayedGame
             Input.PostPointerUp(middle + pixels);
             run.Step();
             return PlayerPosition - start;
+        }
+
+        /// <summary>Holds the keys that lead there, the long way first, and lets go on arrival.</summary>
+        public void WalkTo(Vector3 goal)
+        {
+            for (var step = 0; step < 300 && Vector2.Distance(PlayerPosition.XZ(), goal.XZ()) > 0.3f; step++)
+            {
+                var way = goal - PlayerPosition;
+                var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
+                run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
+            }
         }
 
         public void Open(ModalWindow window)

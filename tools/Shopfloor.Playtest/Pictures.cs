@@ -43,6 +43,11 @@ internal sealed class Pictures(Session session)
             }
         }
 
+        foreach (var picture in Couriers())
+        {
+            yield return picture;
+        }
+
         _hands.WalkTo(new Vector3(-9, 0, -14.2f));
         session.Wait(1);
         yield return "street";
@@ -57,7 +62,7 @@ internal sealed class Pictures(Session session)
             raised = false;
             foreach (var (node, price) in nodes.Prices.Where(entry => entry.Key.Unlocked.Value))
             {
-                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Keys.Length;
+                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
                 raised |= node.Progress.Value < top;
                 node.SetProgress(top, rewarded: false);
             }
@@ -73,6 +78,32 @@ internal sealed class Pictures(Session session)
         viewpoint.Warp();
         session.Wait(1);
         yield return $"store{number}-overview";
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.5);
+    }
+
+    /// <summary>Couriers queueing at store 1's sneaker window and driving off, seen from over the lane and from behind the counter.</summary>
+    private IEnumerable<string> Couriers()
+    {
+        var window = Scenes.LevelRoot.GetAllInChildren<Modules.Couriers.ModelCashboxCourier>().MinBy(found => found.Tf.Position.X)!;
+        for (var box = 0; box < 8; box++)
+        {
+            window.batch.Spawn(window.Tf).Upgrade1.Value = 1;
+        }
+
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Lane").At(window.Tf.Position + new Vector3(-1.5f, 0.5f, 0.5f)).Turned((44, 0, 0)))
+            .Add(new Viewpoint { distance = 17 });
+        viewpoint.Warp();
+        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Count(courier => courier.Cashbox == window) >= 3);
+        session.WaitUntil(() => window.Pending is not null);
+        session.Wait(0.5);
+        yield return "couriers-queue";
+        session.WaitUntil(() => window.IsWorking.Value);
+        session.Wait(0.2);
+        yield return "couriers-selling";
+        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Any(courier => courier.fsm.State is Modules.Couriers.SCourierLeave
+            && courier.Tf.Position.Z < window.Tf.Position.Z - 6));
+        yield return "couriers-leaving";
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
     }

@@ -18,6 +18,10 @@ public static class Make
     public static NodeLevelInfo Price(LootableDefinition currency, string key) =>
         new(new PriceEntry { currency = currency, amount = new RemoteConfigValueProviderInt { key = key } });
 
+    /// <summary>A price of its own, which no remote table changes.</summary>
+    public static NodeLevelInfo Price(LootableDefinition currency, int amount) =>
+        new(new PriceEntry { currency = currency, amount = new RemoteConfigValueProviderInt { fallbackValue = amount } });
+
     /// <summary>The prices of levels 0, 1, 2 and so on, one key each.</summary>
     public static NodeLevelInfo[] Prices(LootableDefinition currency, params string[] keys) =>
         Array.ConvertAll(keys, key => Price(currency, key));

@@ -16,18 +16,22 @@ internal static class Building
     /// <param name="tillAreaWidth">The part at the right that has tiles of its own colour.</param>
     /// <param name="doorX">The middle of the front door.</param>
     /// <param name="backGate">The middle and the width of an opening in the back wall, for deliveries.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX = 0, (float X, float Width)? backGate = null)
+    /// <param name="leftOpening">The middle and the width of an opening in the left wall, for a counter to fill.</param>
+    /// <param name="rightOpening">The same in the right wall.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX = 0, (float X, float Width)? backGate = null,
+        (float Z, float Width)? leftOpening = null, (float Z, float Width)? rightOpening = null)
     {
         var half = size / 2 + new Vector2(WallThickness / 2);
         var (left, right) = (-half.X - WallThickness / 2, half.X + WallThickness / 2);
         var gate = backGate ?? (right, 0);
+        var (leftGap, rightGap) = (leftOpening ?? (-size.Y / 2, 0), rightOpening ?? (-size.Y / 2, 0));
         return Group("Building",
             Flat(MeshBuilder.Build("Floor", floor => Tile(floor, theme, size, tillAreaWidth, doorX))).With(new NavFloor { Size = size }),
             Group("Doorway").At((doorX, -half.Y)).With(new NavFloor { Size = new Vector2(DoorWidth, 2) }),
             Along(theme, left, gate.X - gate.Width / 2, BackHeight, run => (run, half.Y)),
             Along(theme, gate.X + gate.Width / 2, right, BackHeight, run => (run, half.Y)),
-            Wall(theme, size.Y, SideHeight).At((-half.X, 0)).Turned(90),
-            Wall(theme, size.Y, SideHeight).At((half.X, 0)).Turned(90),
+            Side(theme, size, leftGap, -half.X),
+            Side(theme, size, rightGap, half.X),
             Along(theme, left, doorX - DoorWidth / 2, FrontHeight, run => (run, -half.Y)),
             Along(theme, doorX + DoorWidth / 2, right, FrontHeight, run => (run, -half.Y)));
     }
@@ -41,6 +45,11 @@ internal static class Building
             ? Group("NoWall")
             : Wall(theme, to - from, height).At(middle).Turned(isAlongZ ? 90 : 0);
     }
+
+    /// <summary>A side wall along z at <paramref name="x"/>, in two pieces round an opening.</summary>
+    private static SceneObject Side(StoreTheme theme, Vector2 size, (float Z, float Width) opening, float x) => Group("Side",
+        Along(theme, -size.Y / 2, opening.Z - opening.Width / 2, SideHeight, run => (x, run)),
+        Along(theme, opening.Z + opening.Width / 2, size.Y / 2, SideHeight, run => (x, run)));
 
     private static void Tile(MeshBuilder floor, StoreTheme theme, Vector2 size, float tillAreaWidth, float doorX)
     {

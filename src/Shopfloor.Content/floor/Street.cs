@@ -20,6 +20,12 @@ internal static class Street
     /// <summary>The width of the drive that runs from a delivery gate at the back through the park.</summary>
     public const float DriveWidth = 3.6f;
 
+    /// <summary>The width of a courier lane, which runs from the park past a side of the store to the road.</summary>
+    public const float LaneWidth = 2.8f;
+
+    /// <summary>How far from the kerb the middle of the near lane of the road lies.</summary>
+    public const float NearLane = 1.6f;
+
     private const float Reach = 60;
     private const float RoadDepth = 6;
 
@@ -33,24 +39,30 @@ internal static class Street
 
     /// <param name="doorX">The middle of the store's door, which the crossing faces.</param>
     /// <param name="driveX">Where a drive runs back from the store's back wall, if the store has one.</param>
+    /// <param name="lanes">
+    /// Where courier lanes run along the sides of the store. Couriers come down each from the park and turn out into the near lane
+    /// of the road, away from the store, where nothing is parked.
+    /// </param>
     public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null,
-        Backdrop backdrop = Backdrop.Park)
+        Backdrop backdrop = Backdrop.Park, float[]? lanes = null)
     {
+        lanes ??= [];
         var (half, kerb) = (storeSize / 2, -storeSize.Y / 2 - PavementDepth);
         var walkable = new Vector2(2 * PavementReach, PavementDepth - Building.WallThickness);
         var isHarbour = backdrop == Backdrop.Harbour;
         return Group("Street",
-            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX, isHarbour))),
+            Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX, isHarbour, lanes))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
-            Group("Park", Park(theme, half, driveX, isHarbour)),
+            Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
             Group("Quay", isHarbour ? Harbour(half, driveX) : []),
-            Group("Kerbside", Kerbside(kerb, doorX)),
+            Group("Kerbside", Kerbside(kerb, doorX, lanes)),
             Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
 
     /// <summary>The pieces lie side by side, as every layer over another would be paid for in pixels.</summary>
-    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? driveX, bool isHarbour)
+    private static void Pave(MeshBuilder ground, StoreTheme theme, Vector2 half, float kerb, float doorX, float? driveX, bool isHarbour,
+        float[] lanes)
     {
         void Strip(float near, float far, Color color) => ground.Tile((0, (near + far) / 2), 2 * Reach, far - near, color);
 
@@ -94,6 +106,10 @@ internal static class Street
         }
 
         ground.Mirrored(side => side.Tile(((half.X + Reach) / 2, 0), Reach - half.X, 2 * half.Y, theme.Grass));
+        foreach (var lane in lanes)
+        {
+            Lane(ground, lane, kerb);
+        }
         Strip(kerb - RoadDepth, kerb, Road);
         Strip(kerb - RoadDepth - 2.5f, kerb - RoadDepth, Pavement);
         Strip(-Reach, kerb - RoadDepth - 2.5f, theme.Grass);
@@ -115,7 +131,30 @@ internal static class Street
         }
     }
 
-    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, float? driveX, bool isHarbour)
+    /// <summary>
+    /// A strip of road from far in the park to the kerb, with white edges, a lighter crossing over the pavement, and arrows that show
+    /// the way down it.
+    /// </summary>
+    private static void Lane(MeshBuilder ground, float x, float kerb)
+    {
+        var (near, far) = (kerb + PavementDepth, Reach);
+        ground.Tile((x, 0.012f, (near + far) / 2), LaneWidth, far - near, Road);
+        foreach (var edge in (float[])[-1, 1])
+        {
+            ground.Block((x + edge * LaneWidth / 2, (near + far) / 2), (0.16f, 0.1f, far - near), Palette.Paper);
+        }
+
+        ground.Tile((x, 0.022f, kerb + PavementDepth / 2), LaneWidth, PavementDepth, Road.Lighter(0.25f));
+        for (var z = near + 2; z < near + 40; z += 4)
+        {
+            ground.At((x, 0.03f, z), arrow => arrow
+                .Tile((0, 0, 0.15f), 0.2f, 1.3f, Palette.Paper)
+                .At((0.17f, 0, -0.25f), arm => arm.Tile(default, 0.2f, 0.62f, Palette.Paper), turn: (0, 35, 0))
+                .At((-0.17f, 0, -0.25f), arm => arm.Tile(default, 0.2f, 0.62f, Palette.Paper), turn: (0, -35, 0)));
+        }
+    }
+
+    private static IEnumerable<SceneObject> Park(StoreTheme theme, Vector2 half, float? driveX, bool isHarbour, float[] lanes)
     {
         Color[] crowns =
             [Palette.Leaf, Palette.Mint.Darker(0.1f), Palette.Leaf.Lighter(0.2f), theme.Trim.Lighter(0.3f), Palette.Leaf.Darker(0.1f)];
@@ -127,7 +166,8 @@ internal static class Street
                 // Noise instead of dice: the park must be the same in every run.
                 var spot = new Vector2(x, z) + 3 * new Vector2(Noise.Perlin(x * 0.7f, z) - 0.5f, Noise.Perlin(z * 0.7f, x) - 0.5f);
                 var isInStore = MathF.Abs(spot.X) < half.X + 2.2f && spot.Y < half.Y + 2;
-                var isOnDrive = driveX is { } drive && MathF.Abs(spot.X - drive) < DriveWidth / 2 + 1.6f;
+                var isOnDrive = (driveX is { } drive && MathF.Abs(spot.X - drive) < DriveWidth / 2 + 1.6f)
+                    || lanes.Any(lane => MathF.Abs(spot.X - lane) < LaneWidth / 2 + 1.6f);
                 var isInNeighbour = MathF.Abs(MathF.Abs(spot.X) - half.X - 8.5f) < 5 && spot.Y < -half.Y + 8;
                 var isOnQuay = isHarbour && spot.Y > half.Y - 1;
                 if (!isInStore && !isInNeighbour && !isOnDrive && !isOnQuay)
@@ -167,10 +207,14 @@ internal static class Street
     }
 
     /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
-    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX)
+    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, float[] lanes)
     {
         const float Period = 10.5f;
-        static bool IsClear(float x, float width) => MathF.Abs(x) + width / 2 < PavementReach;
+        bool IsClear(float x, float width) =>
+            MathF.Abs(x) + width / 2 < PavementReach && lanes.All(lane => MathF.Abs(x - lane) > (width + LaneWidth) / 2 + 2.5f);
+
+        // Nothing parks where couriers turn out of their lane and drive away.
+        bool IsClearOfCouriers(float x) => lanes.All(lane => (x - lane) * MathF.Sign(lane) < -2.5f);
 
         var back = kerb + PavementDepth;
         var number = 0;
@@ -197,7 +241,12 @@ internal static class Street
                     }
                 }
 
-                yield return Still(StreetModels.Car, Palette.Accent(number++)).At((spot(6.5f), kerb - 1.5f)).Turned(90);
+                if (IsClearOfCouriers(spot(6.5f)))
+                {
+                    yield return Still(StreetModels.Car, Palette.Accent(number)).At((spot(6.5f), kerb - 1.5f)).Turned(90);
+                }
+
+                number++;
                 if (number % 2 == 0)
                 {
                     yield return Still(StreetModels.Car, Palette.Accent(number + 3)).At((spot(2), kerb - RoadDepth + 1.4f)).Turned(-90);

@@ -1,4 +1,6 @@
 using Modules.Fitting;
+using Modules.Progression;
+using Modules.Stacks;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -30,6 +32,14 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
     private static readonly Xyz PileStart = (-6.2f, -7.4f);
 
+    /// <summary>How far along each side wall the courier windows are, by the converters in the front corners.</summary>
+    private const float CourierWindowZ = -10.3f;
+
+    /// <summary>How far out from the middle each side's courier lane runs.</summary>
+    private const float CourierLaneX = 21.7f;
+
+    private static readonly (float Z, float Width) CourierOpening = (CourierWindowZ, 2.4f);
+
     private readonly Store1Nodes _nodes = assets.Store1;
     private readonly StoreGoods _goods = assets.Goods1;
 
@@ -38,16 +48,16 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
             CameraRig.Build(PlayerStart, Theme.Grass),
-            Street.Build(Theme, Size, DoorX, driveX: Gate.X),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX]),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
-            Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
+            Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
             Doorway(DoorX),
             StartingPile(PileStart),
             SneakersZone(),
             ClothesZone(),
             Shoppers(),
-            Group("Plants", new Xyz[] { (-18.2f, -11.2f), (-6, -11.2f), (0.2f, 11.2f), (18.2f, -11.2f), (1.8f, -11.2f) }
+            Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
             Seating(),
@@ -79,6 +89,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Input = [_goods.Sneakers.Kind],
             Output = [_goods.SneakerBoxes],
         }).At((-15.5f, -9.3f)).Turned(180),
+        CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, _goods.SneakerBoxes, side: -1),
+        Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (-15.6f, -3.6f)),
         FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, (_nodes.FittingSneakers1, 5.2f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
         Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
@@ -97,7 +109,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.BuyZone, Icons.Zone, (-1.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
         BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-17.2f, -5.8f)));
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-15.8f, -5.8f)));
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
@@ -115,6 +127,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Input = [_goods.Shirts.Kind],
             Output = [_goods.ShirtBoxes],
         }).At((15.5f, -9.3f)).Turned(180),
+        CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1),
+        Pad(_nodes.CourierCashierCloth, Icons.Cashier, (15.6f, -3.6f)),
         Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 4.5f)),
@@ -127,6 +141,29 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
         Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
+
+    /// <summary>
+    /// In the side wall on the left (-1) or the right (+1), by the converter; its couriers come down the lane outside from the
+    /// park, and turn out into the road away from the store.
+    /// </summary>
+    private SceneObject CourierWindow(ProgressionNode node, ProgressionNode cashier, StackableDefinition boxes, int side)
+    {
+        var (wallX, laneX) = (side * (Size.X / 2 + Building.WallThickness / 2), side * CourierLaneX);
+        var road = -Size.Y / 2 - Street.PavementDepth - Street.NearLane;
+        return CourierWindows.Build(Assets, Store, new CourierWindowPlan
+        {
+            Node = node,
+            Sells = [boxes],
+            Cashier = cashier,
+            At = (wallX, CourierWindowZ),
+            Facing = side * 90,
+            Width = CourierOpening.Width,
+            Enter = [(laneX, 0, 45), (laneX, 0, CourierWindowZ)],
+            Leave = [(laneX, 0, CourierWindowZ), (laneX, 0, road + 3.5f), (laneX + side * 3.5f, 0, road + 0.3f), (side * 64, 0, road)],
+            CoinsAt = (-side * 3.8f, 0, -1.3f),
+            CashierAt = (-side * 1.55f, 0, -0.6f),
+        });
+    }
 
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",

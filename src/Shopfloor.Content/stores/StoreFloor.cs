@@ -74,8 +74,9 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         }
 
         // A node that starts above 0 is never sold its lower levels, but the list is read by level.
-        var levels = Enumerable.Range(0, price.FirstLevel + price.Keys.Length)
-            .Select(level => Make.Price(store.Money, price.KeyAt(level) ?? ""));
+        var levels = Enumerable.Range(0, price.FirstLevel + price.Count).Select(level => price.KeyAt(level) is { } key
+            ? Make.Price(store.Money, key)
+            : Make.Price(store.Money, amount: price.AmountAt(level)));
         return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
     }
 

@@ -40,6 +40,14 @@ public abstract class StoreNodes
         return node;
     }
 
+    /// <summary>Sold for prices of its own, from level 0, as no price key names it.</summary>
+    protected ProgressionNode Priced(string name, ProgressionNode after, int gems, params int[] amounts)
+    {
+        var node = Included(name, after, firstLevel: 0);
+        _prices.Add(node, new NodePrice(0, gems) { Amounts = amounts });
+        return node;
+    }
+
     /// <summary>Sold by a pad that plays an ad instead of taking money, for one level.</summary>
     protected ProgressionNode Rewarded(string name, ProgressionNode after, int gems) => Station(name, after, gems);
 

@@ -41,6 +41,17 @@ public static class PersonAnimations
         Events = [(0.25f, "OnEvent")],
     };
 
+    /// <summary>Sitting with the knees up and both hands on the handlebar, looking about now and then.</summary>
+    private static readonly AnimationClip Drive = new(nameof(Drive), 2.4f, loops: true,
+        new(Torso, turn: t => new(-4, 0, 2 * Wave(t))),
+        new(Head, turn: t => new(-4, 14 * Wave(t) * MathF.Abs(Wave(t)), 0)),
+        new(LeftLeg, turn: _ => new(-72, 0, -8)),
+        new(RightLeg, turn: _ => new(-72, 0, 8)),
+        new(LeftArm, turn: _ => new(-62, 0, 4)),
+        new(RightArm, turn: _ => new(-62, 0, -4)),
+        new(LeftForearm, turn: _ => new(-22, 0, 0)),
+        new(RightForearm, turn: _ => new(-22, 0, 0)));
+
     /// <summary>Hands on the counter, tapping at the till.</summary>
     private static readonly AnimationClip Work = new(nameof(Work), 0.9f, loops: true,
         new(LeftArm, turn: t => new(-38 + 4 * Wave(t), 0, -4)),
@@ -84,6 +95,9 @@ public static class PersonAnimations
         new AnimatorState(nameof(Work), Work),
         new AnimatorState(nameof(Sleep), Sleep, When.True(IsAsleep)) { FadeSeconds = 0.6f },
     ]);
+
+    /// <summary>For a courier in the saddle.</summary>
+    public static AnimatorController Rider { get; } = new([new AnimatorState(nameof(Drive), Drive)]);
 
     /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));

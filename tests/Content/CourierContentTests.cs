@@ -1,0 +1,131 @@
+using Modules.Couriers;
+using Modules.Player;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's courier windows, in the real game.</summary>
+public sealed class CourierContentTests
+{
+    [Fact]
+    public void A_courier_comes_once_the_converter_is_built_collects_the_boxes_the_player_puts_down_pays_and_drives_off()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var (nodes, boxes) = (assets.Store1, assets.Goods1.SneakerBoxes);
+        run.Wait(5);
+        Assert.Empty(ModelCourier.Set.Select(courier => courier).ToList());
+
+        Reach(nodes.ConverterSneakers, 1);
+        run.Wait(1);
+        var window = Window(nodes.ConverterSneakers);
+        var serve = window.SceneObject.Find("ServeZone")!.Transform.Position;
+        var stack = OrvLocator.Resolve<ModelPlayer>().Stack!;
+        for (var count = 0; count < 2; count++)
+        {
+            var box = boxes.Spawn();
+            (box.Upgrade1.Value, box.Upgrade2.Value) = (1, 1);
+            box.Init(stack.Tf);
+            stack.Append(box);
+        }
+
+        // Round the converter's bench, between the booster spots.
+        run.WalkTo(new Vector3(-9, 0, -7.2f));
+        run.WalkTo(serve with { Z = -7.2f });
+        run.WalkTo(serve);
+        run.WaitUntil(() => window.batch.Amount.Value == 2, maxSeconds: 5);
+        Assert.Empty(stack.Items);
+
+        // Top up for the largest order, and wait for the first courier, which stops at the window while the player stands there.
+        for (var count = 0; count < 2; count++)
+        {
+            window.batch.Spawn(window.Tf).Upgrade1.Value = 1;
+        }
+
+        run.WaitUntil(() => window.Pending is not null, maxSeconds: 20);
+        var courier = window.Pending!;
+        Assert.Equal((true, boxes.icon), (courier.OrderVisible.Value, courier.OrderIcon.Value));
+        Assert.InRange(courier.Amount, 2, 4);
+        run.WaitUntil(() => courier.fsm.State is SCourierLeave, maxSeconds: 5);
+
+        var price = boxes.Spawn();
+        (price.Upgrade1.Value, price.Upgrade2.Value) = (1, 1);
+        var (paid, worth) = (4 - courier.Amount, price.TotalCost);
+        price.Remove();
+        run.Wait(1);
+        Assert.Equal(paid, window.batch.Amount.Value);
+        Assert.InRange(window.batchLootable.Amount.Value, worth * 2, worth * 4);
+
+        var coins = Coins;
+        run.WalkTo(window.batchLootable.Tf.Position);
+        run.Wait(1.5);
+        Assert.True(Coins > coins);
+        run.WaitUntil(() => courier.fsm.State is not SCourierLeave || !courier.IsRunning, maxSeconds: 15);
+    }
+
+    [Fact]
+    public void Nothing_that_a_courier_could_see_lies_on_store_1s_courier_roads_once_everything_is_built()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        foreach (var (node, price) in assets.Store1.Prices)
+        {
+            Reach(node, price.IsRewarded ? 1 : price.FirstLevel + price.Count);
+        }
+
+        run.Wait(1);
+        var spawners = All<ComponentCourierSpawner>();
+        Assert.Equal(2, spawners.Count);
+        foreach (var road in spawners.SelectMany(spawner => new[] { spawner.splineEnter, spawner.splineLeave }))
+        {
+            for (var along = 0f; along < road.Length; along += 0.25f)
+            {
+                var (at, ahead) = (road.PositionAt(along / road.Length), road.TangentAt(along / road.Length));
+                var scanner = new Ray(at + new Vector3(0, 0.5f, 0) + ahead * 0.7f, ahead);
+                if (Physics.Raycast(scanner, out var hit, CourierAssets.LookAhead + 1) && hit.Collider.SceneObject.Get<ModelCourier>() is null)
+                {
+                    Assert.Fail($"{hit.Collider.SceneObject.Name} lies ahead of {at} on {road.SceneObject.Name}.");
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Over_a_long_run_with_cashiers_and_stocked_windows_every_courier_gets_on_its_way()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var nodes = assets.Store1;
+        Reach(nodes.CourierCashierSneakers, 2);
+        Reach(nodes.CourierCashierCloth, 2);
+        var windows = new[] { Window(nodes.ConverterSneakers), Window(nodes.ConverterCloth) };
+        var since = new Dictionary<ModelCourier, (Type State, double Time)>();
+        var longest = 0.0;
+        for (var frame = 0; frame < 6000; frame++)
+        {
+            run.Step(frameSeconds: 0.05);
+            foreach (var window in windows.Where(window => window.batch.Amount.Value < 4))
+            {
+                window.batch.Spawn(window.Tf).Upgrade1.Value = 1;
+            }
+
+            foreach (var courier in ModelCourier.Set.Select(courier => courier).ToList())
+            {
+                var state = courier.fsm.State.GetType();
+                if (!since.TryGetValue(courier, out var entry) || entry.State != state)
+                {
+                    since[courier] = (state, Time.Total);
+                }
+
+                longest = Math.Max(longest, Time.Total - since[courier].Time);
+            }
+        }
+
+        Assert.All(windows, window => Assert.True(window.batchLootable.Amount.Value > 0));
+        Assert.InRange(longest, 1, 20);
+    }
+
+    private static ModelCashboxCourier Window(Modules.Progression.ProgressionNode node) =>
+        All<ModelCashboxCourier>().Single(window => window.SceneObject.GetInParents<Modules.Progression.VMNodeProvider>()?.node == node);
+}
