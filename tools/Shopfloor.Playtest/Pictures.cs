@@ -17,7 +17,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money()).Concat(Floor())
+        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money()).Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
@@ -322,6 +322,99 @@ internal sealed class Pictures(Session session)
         {
             OrvLocator.Single<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>().Attach(storeLine);
         }
+    }
+
+    /// <summary>
+    /// Shoppers who arrived one after another at an empty showcase, each face a little sourer than the last, with the store's
+    /// happiness bar; then the thanks of those served, the bar after they had waited, and the rating counting up as a belt station is
+    /// bought.
+    /// </summary>
+    private IEnumerable<string> Moods()
+    {
+        var assets = session.Catalogue;
+        var storeLine = OrvLocator.Resolve<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
+        var sneaker = GallerySneaker();
+        var (open, cashier) = (Make.Node("gallery.moods", initialStep: 1), Make.Node("gallery.moods.cashier", initialStep: 3));
+        var template = Shoppers.Template(assets, "GalleryMoodyShopper", new ShopperPlan
+        {
+            Orders = [sneaker],
+            Clothes = [new Outfit(sneaker, GoodsModels.Sneaker, OutfitPlace.Feet)],
+        });
+        var pool = Shoppers.Pool(assets, template, open, [3], seconds: 6, noise: 0);
+        Assets.EnableNew();
+
+        // The store's own shoppers would join the stage's line, which is the only one while it stands, and block it from afar.
+        var doors = Scenes.LevelRoot.GetAllInChildren<Modules.Customers.CustomerSpawnPoint>();
+        doors.ForEach(door => door.Enabled = false);
+        Scenes.LevelRoot.GetAllInChildren<Modules.Customers.ACustomer>().Where(shopper => shopper.IsRunning).ToList()
+            .ForEach(shopper => shopper.Remove());
+
+        var showcase = Showcases.Build(assets, new ShowcasePlan { Node = open, Goods = [sneaker], Color = Palette.Blue });
+        var till = Tills.Build(assets, assets.Stores[0], new TillPlan { Sells = [sneaker], Cashier = cashier, Queue = [(0, 0, -2.4f), (-3, 0, -2.4f)] });
+        var stage = World.Group("MoodStage",
+            assets.DayNight.Initializer(),
+            Shoppers.Orderable(sneaker, open),
+            Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -3), (3, 0, -3)).At((-3.5f, 0, -1.9f)),
+            showcase.At((-2, 0, 1)),
+            till.At((4.5f, 0, 0)),
+            Cells.Bench(3, Palette.Orange).At((-6, 4.5f)),
+            World.Group("Door", Shoppers.SpawnPoint(pool), Shoppers.ExitPoint().At((-1, 0, 0))).At((-8, 0, -5.5f)));
+        stage.Add(new NavFloor { Size = new Vector2(24, 16), Center = new Vector2(0, 0.5f) });
+        var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.5f, 0)).Turned((46, 0, 0)))
+            .Add(new Viewpoint { distance = 14 });
+        Scenes.LevelRoot.AddChild(stage.At((0, -62)));
+        viewpoint.Warp();
+
+        var waiting = new List<Modules.Happiness.CustomerHappinessModel>();
+        session.WaitUntil(() => pool.Current.Count == 3);
+        session.Wait(60);
+        foreach (var mood in pool.Current.Select(shopper => shopper.SceneObject.Get<Modules.Happiness.CustomerHappinessModel>()!))
+        {
+            mood.BlockVisibleTime.Value = 0;
+            mood.ShowHappiness(6, 0, smile: null);
+            waiting.Add(mood);
+        }
+
+        session.Wait(0.8);
+        yield return "moods-souring";
+
+        var batch = showcase.GetInChildren<Modules.Stacks.VMStackableBatchMulti>()!;
+        for (var count = 0; count < 3; count++)
+        {
+            batch.Spawn(showcase.Transform).Upgrade1.Value = 1;
+        }
+
+        session.WaitUntil(() => waiting.Any(mood => mood.Smile.Value == Faces.Thanks && mood.Visible.Value));
+        session.Wait(0.5);
+        yield return "moods-thanks";
+
+        foreach (var shopper in pool.Current.ToList())
+        {
+            shopper.Remove();
+        }
+
+        stage.Destroy();
+        if (storeLine.Exists())
+        {
+            OrvLocator.Single<Modules.Dispatch.CustomerDispatcherShowcaseWaitPoints>().Attach(storeLine);
+        }
+
+        doors.ForEach(door => door.Enabled = true);
+        session.Wait(0.5);
+        foreach (var picture in Rating())
+        {
+            yield return picture;
+        }
+    }
+
+    /// <summary>The happiness bar and the rating counter, a moment after a belt station is bought, as the counter counts up.</summary>
+    private IEnumerable<string> Rating()
+    {
+        var upgrader = Scenes.LevelRoot.GetAllInChildren<Modules.Conveyor.StackableUpgraderFloat>().First(station => station.IsBought);
+        upgrader.SkinId.Value = 3;
+        session.Wait(0.15);
+        yield return "hud-happiness-and-rating";
+        upgrader.SkinId.Value = 0;
     }
 
     private static ProgressionNode Locked(string guid)

@@ -60,7 +60,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
-            Seating(),
+            Seating((-4.6f, _nodes.Sneakers1, Palette.Blue), (7, _nodes.BuyZone, Palette.Orange)),
             .. PlayerAndScreen(PlayerStart),
         ]);
 
@@ -180,13 +180,4 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Rug(8.6f, 8.2f, Palette.Lilac.Lighter(0.55f)).At((-9.75f, 1.6f)),
         Rug(8.6f, 8.2f, Palette.Mint.Lighter(0.5f)).At((8.75f, 1.6f)));
 
-    /// <summary>
-    /// A bench against the front wall of each zone, between the door and the window, and a stroll past it, for those who come to
-    /// look rather than to buy.
-    /// </summary>
-    private SceneObject Seating() => Group("Seating",
-        Cells.Bench(3, Palette.Blue).At((-4.6f, -11.2f)).Turned(180),
-        Cells.Route("Stroll by the door", _nodes.Sneakers1, (-7.4f, 0, -9.4f), (-4.6f, 0, -10.1f), (-1.8f, 0, -9.4f)),
-        Cells.Bench(3, Palette.Orange).At((7, -11.2f)).Turned(180),
-        Cells.Route("Stroll by the window", _nodes.BuyZone, (3.6f, 0, -9.4f), (7, 0, -10.1f), (11, 0, -9.4f)));
 }

@@ -55,6 +55,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Group("Plants", new Xyz[] { (19.2f, -11.2f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.2f, -11.2f), (-3, -11.2f), (19.2f, 11.2f) }
             .Select(Plant)),
         Decoration(),
+        Seating((3, _nodes.Sneakers1, Palette.Teal), (-11, _nodes.BuyZone, Palette.Pink)),
         .. PlayerAndScreen(PlayerStart),
     ]);
 

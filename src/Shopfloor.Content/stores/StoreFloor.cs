@@ -138,6 +138,21 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             .At((doorX, -Size.Y / 2 - Building.WallThickness / 2));
     }
 
+    /// <summary>
+    /// A bench with its back to the front wall for each zone, and a stroll past it that counts once the zone is open, for those who
+    /// come to look rather than to buy. Each is given at the middle of its bench.
+    /// </summary>
+    protected static SceneObject Seating(params (float X, ProgressionNode Opens, Color Cushion)[] benches)
+    {
+        const float WallZ = -11.2f, StrollZ = -9.4f;
+        return Group("Seating", benches.SelectMany(bench => new[]
+        {
+            Cells.Bench(3, bench.Cushion).At((bench.X, WallZ)).Turned(180),
+            Cells.Route($"Stroll by the bench at {bench.X}", bench.Opens,
+                (bench.X - 2.8f, 0, StrollZ), (bench.X, 0, StrollZ - 0.7f), (bench.X + 2.8f, 0, StrollZ)),
+        }));
+    }
+
     /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>
     protected static SceneObject Rug(float width, float depth, Color color) => Flat(MeshBuilder.Build("Rug", rug => rug
         .Tile((0, 0.004f, 0), width, depth, Paint.Tint(shade: 0.86f))

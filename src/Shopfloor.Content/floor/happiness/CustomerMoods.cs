@@ -44,7 +44,7 @@ public static class CustomerMoods
         var viewPoint = Group("Mood view point").At((0, 1.2f, 0));
         var target = Group("Mood bubble point").At((0, Person.OverheadHeight + 0.25f, 0));
         var face = Picture(null).Inset(7, 4, 7, 10);
-        var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.BottomLeft, 12, 10);
+        var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.BottomLeft, 22, 8);
         var holder = Area("Anchor").Sized(0, 0).Pinned(Anchor.BottomLeft).Holding(bubble);
         var pointer = new TrackUIToWorldSpace { _pointerPosition = holder.Rect, _elevation = 0 };
         var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles }, new CanvasScaler(), pointer);

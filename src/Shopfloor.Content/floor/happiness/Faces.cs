@@ -36,9 +36,9 @@ public static class Faces
 
     /// <summary>Shown as a customer pays: eyes closed in a smile, and a heart.</summary>
     public static readonly Sprite Thanks = Drawn(Mint, canvas => canvas
-        .Line(Shape("M18 28q5-6 10 0M36 28q5-6 10 0"), Ink, 4)
-        .Line(Shape("M20 38q12 12 24 0"), Ink, 4)
-        .Outlined(Shape("M52 4q6-4 9 1q2 5-9 12q-11-7-9-12q3-5 9-1z"), Pink.Lighter(0.35f), Pink, Ink, 1.8f));
+        .Line(Shape("M16 30q5-6 10 0M32 30q5-6 10 0"), Ink, 4)
+        .Line(Shape("M18 40q11 11 22 0"), Ink, 4)
+        .Outlined(Shape("M50 6q7-6 11 0q3 7-11 17q-14-10-11-17q4-6 11 0z"), Pink.Lighter(0.35f), Color.Hex(0xff5c86), Ink, 2));
 
     /// <summary>From the most patient band to the least.</summary>
     public static Sprite[] ByMood => [Delighted, Content, Bored, Cross];
