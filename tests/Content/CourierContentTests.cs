@@ -83,7 +83,9 @@ public sealed class CourierContentTests
             {
                 var (at, ahead) = (road.PositionAt(along / road.Length), road.TangentAt(along / road.Length));
                 var scanner = new Ray(at + new Vector3(0, 0.5f, 0) + ahead * 0.7f, ahead);
-                if (Physics.Raycast(scanner, out var hit, CourierAssets.LookAhead + 1) && hit.Collider.SceneObject.Get<ModelCourier>() is null)
+                // Other couriers and people walking by move on; anything else would hold a courier for good.
+                if (Physics.Raycast(scanner, out var hit, CourierAssets.LookAhead + 1)
+                    && hit.Collider.SceneObject.Get<ModelCourier>() is null && hit.Collider.SceneObject.Get<NavAgent>() is null)
                 {
                     Assert.Fail($"{hit.Collider.SceneObject.Name} lies ahead of {at} on {road.SceneObject.Name}.");
                 }

@@ -82,30 +82,43 @@ internal sealed class Pictures(Session session)
         session.Wait(0.5);
     }
 
-    /// <summary>Couriers queueing at store 1's sneaker window and driving off, seen from over the lane and from behind the counter.</summary>
+    /// <summary>
+    /// Couriers queueing at store 1's sneaker window and driving off, seen from over their lane, close up, and from where the player
+    /// sells at the counter.
+    /// </summary>
     private IEnumerable<string> Couriers()
     {
         var window = Scenes.LevelRoot.GetAllInChildren<Modules.Couriers.ModelCashboxCourier>().MinBy(found => found.Tf.Position.X)!;
+        bool IsOurs(Modules.Couriers.ModelCourier courier) => courier.Cashbox == window;
+        window.batch.Clear();
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Lane").At(window.Tf.Position + new Vector3(-2, 0.5f, 1.5f)).Turned((44, 0, 0)))
+            .Add(new Viewpoint { distance = 19 });
+        viewpoint.Warp();
+        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Count(courier => IsOurs(courier)
+            && courier.fsm.State is Modules.Couriers.SCourierWait or Modules.Couriers.SCourierEnter) >= 3
+            && window.Pending is not null);
+        session.Wait(6);
+        yield return "couriers-queue";
+
+        var close = Scenes.LevelRoot.AddChild(World.Group("Close").At(window.Pending!.Tf.Position + new Vector3(0.5f, 0.6f, 0)).Turned((30, 40, 0)))
+            .Add(new Viewpoint { distance = 6 });
+        close.Warp();
+        session.Wait(0.5);
+        yield return "couriers-close";
+        close.SceneObject.Destroy();
+        viewpoint.SceneObject.Destroy();
+
+        _hands.WalkTo(window.SceneObject.Find("ServeZone")!.Transform.Position);
         for (var box = 0; box < 8; box++)
         {
             window.batch.Spawn(window.Tf).Upgrade1.Value = 1;
         }
 
-        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Lane").At(window.Tf.Position + new Vector3(-1.5f, 0.5f, 0.5f)).Turned((44, 0, 0)))
-            .Add(new Viewpoint { distance = 17 });
-        viewpoint.Warp();
-        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Count(courier => courier.Cashbox == window) >= 3);
-        session.WaitUntil(() => window.Pending is not null);
-        session.Wait(0.5);
-        yield return "couriers-queue";
-        session.WaitUntil(() => window.IsWorking.Value);
-        session.Wait(0.2);
+        session.WaitUntil(() => window.IsWorking.Value && window.SellCooldown.Value > 0.5f);
         yield return "couriers-selling";
-        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Any(courier => courier.fsm.State is Modules.Couriers.SCourierLeave
-            && courier.Tf.Position.Z < window.Tf.Position.Z - 6));
+        session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Any(courier => IsOurs(courier)
+            && courier.fsm.State is Modules.Couriers.SCourierLeave && courier.Tf.Position.Z < window.Tf.Position.Z - 1.5f));
         yield return "couriers-leaving";
-        viewpoint.SceneObject.Destroy();
-        session.Wait(0.5);
     }
 
     private IEnumerable<string> Windows()

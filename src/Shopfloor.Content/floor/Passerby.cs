@@ -22,7 +22,11 @@ internal sealed class Passerby : ModelBehaviour
         var model = new Passerby { laneZ = laneZ, direction = direction };
         var body = Person.Body(PersonLook.Visitor(number + 17), PersonAnimations.Visitor).With(
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed });
-        return World.Group("Passerby", body).With(new NavAgent { Speed = 1.3f + number % 4 * 0.2f, Radius = 0.25f }, model);
+        // Seen by couriers, who stop for whoever crosses their way.
+        return World.Group("Passerby", body).With(
+            new NavAgent { Speed = 1.3f + number % 4 * 0.2f, Radius = 0.25f },
+            model,
+            new CapsuleCollider { Radius = 0.25f, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) });
     }
 
     protected override void OnStart()

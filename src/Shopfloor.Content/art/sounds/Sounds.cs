@@ -30,6 +30,10 @@ public static class Sounds
     public static readonly AudioClip Star = new(nameof(Star), 0.45f, clip => clip
         .Note(0, Hertz(24), 0.14f, 0.1f, brightness: 0.6f).Note(0.1f, Hertz(31), 0.32f, 0.11f, brightness: 0.6f));
 
+    /// <summary>Two soft toots, as a courier pulls up at a window.</summary>
+    public static readonly AudioClip Horn = new(nameof(Horn), 0.4f, clip => clip
+        .Note(0, Hertz(7), 0.13f, 0.08f, glide: 0.97f, brightness: 0.9f).Note(0.17f, Hertz(7), 0.2f, 0.08f, glide: 0.97f, brightness: 0.9f));
+
     /// <summary>A low sigh sliding down, as a customer's patience runs out.</summary>
     public static readonly AudioClip Sigh = new(nameof(Sigh), 0.32f, clip => clip.Note(0, Hertz(9), 0.3f, 0.07f, glide: 0.7f));
 }

@@ -43,8 +43,9 @@ public sealed class CourierAssets
             body.Holding(Person.Body(PersonLook.Visitor(number + 29), PersonAnimations.Rider).At((0, 0.08f, -0.12f)));
         }
 
-        var (length, height) = isVan ? (2.9f, 1.7f) : (1.5f, 1.25f);
-        var scanner = Group("Scanner").At((0, 0.5f, length / 2 - 0.05f));
+        // From the nose back to the tail; the scanner sits just inside the nose, so that it never sees its own vehicle.
+        var (nose, tail, width, height) = isVan ? (1.46f, -1.5f, 1.5f, 1.7f) : (0.72f, -0.98f, 0.7f, 1.25f);
+        var scanner = Group("Scanner").At((0, 0.5f, nose - 0.05f));
         var courier = new ModelCourier { queueScanner = scanner.Transform, queueStep = LookAhead, moveSpeed = Speed };
         var order = Overhead(height + 0.5f, Panel(Shapes.Bubble,
                 Row(2,
@@ -53,7 +54,7 @@ public sealed class CourierAssets
                 .Inset(10, 8, 10, 18))
             .Sized(104, 68).With(new BindActiveScale { reference = courier.Ref(m => m.OrderVisible) }));
         Group(isVan ? "Van" : "Scooter", body, scanner, order).With(
-            new BoxCollider { Size = new Vector3(isVan ? 1.5f : 0.65f, height, length), Center = new Vector3(0, height / 2, 0) },
+            new BoxCollider { Size = new Vector3(width, height, nose - tail), Center = new Vector3(0, height / 2, (nose + tail) / 2) },
             courier,
             new VehicleMotion { body = body.Transform, wheels = [.. wheels.Select(wheel => wheel.Transform)], wheelRadius = radius },
             new BindFeedback { reference = courier.Ref(m => m.ItemLooted), feedback = assets.Feedback.Pop });

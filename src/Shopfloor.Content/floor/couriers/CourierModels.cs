@@ -31,10 +31,10 @@ public static class CourierModels
         .Block((0, 1.02f, 0.44f), (0.62f, 0.06f, 0.07f), Ink.Lighter(0.15f), bevel: 0.02f)
         .Spot((0, 0.74f, 0.51f), 0.14f, 0.12f, Yellow.Lighter(0.5f))
         .Block((0, 0.46f, 0.52f), (0.22f, 0.1f, 0.2f), Paint.Tint(shade: 0.85f), bevel: 0.04f)
-        .Block((0, 0.56f, -0.62f), (0.6f, 0.52f, 0.5f), Paint.Tint(1), bevel: 0.07f)
-        .Block((0, 1.06f, -0.62f), (0.64f, 0.06f, 0.54f), Paint.Tint(1, shade: 0.85f), bevel: 0.03f)
-        .At((0.301f, 0.84f, -0.62f), badge => badge.Spot(default, 0.3f, 0.22f, Paper), turn: (0, 90, 0))
-        .At((-0.301f, 0.84f, -0.62f), badge => badge.Spot(default, 0.3f, 0.22f, Paper), turn: (0, -90, 0)));
+        .Block((0, 0.56f, -0.66f), (0.74f, 0.64f, 0.62f), Paint.Tint(1), bevel: 0.08f)
+        .Block((0, 1.18f, -0.66f), (0.78f, 0.07f, 0.66f), Paint.Tint(1, shade: 0.85f), bevel: 0.03f)
+        .At((0.371f, 0.88f, -0.66f), badge => badge.Spot(default, 0.36f, 0.26f, Paper), turn: (0, 90, 0))
+        .At((-0.371f, 0.88f, -0.66f), badge => badge.Spot(default, 0.36f, 0.26f, Paper), turn: (0, -90, 0)));
 
     public static readonly Mesh ScooterWheel = MeshBuilder.Build(nameof(ScooterWheel), wheel => wheel
         .At(default, tyre => tyre.Cylinder((0, -0.06f, 0), ScooterWheelRadius, 0.12f, Ink, 8)

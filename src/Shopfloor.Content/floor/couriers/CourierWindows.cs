@@ -114,18 +114,18 @@ public static class CourierWindows
             splineLeave = leave,
         };
         var counter = Group("Counter").At((0, 0.95f, 0));
-        var progress = Overhead(2.45f, ProgressBar(window.Ref(m => m.SellCooldown), Tone.Green.Color).Sized(130, 24));
+        var progress = Overhead(2.6f, ProgressBar(window.Ref(m => m.SellCooldown), Tone.Green.Color).Sized(130, 24));
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = window.Ref(m => m.IsWorking) });
         return Group("Courier window",
                 Still(CourierModels.Hatch(plan.Width), store.Theme.Trim).Blocking(plan.Width, 0.9f),
                 counter,
                 goods,
-                GoodsGrid.Count(pile, 1.75f),
+                GoodsGrid.Count(pile, 1.6f),
                 progress,
                 Serve(assets, window, counter.Transform).At(ServeSpot),
                 Cashier().At(plan.CashierAt).BuiltBy(assets, plan.Cashier),
                 coins.SceneObject.At(plan.CoinsAt))
-            .With(window, spawner);
+            .With(window, spawner, new CourierHorn { reference = window.Ref(m => m.TriggerActive), feedback = assets.Feedback.Horn });
     }
 
     /// <summary>Where the player stands to sell, facing out of the window.</summary>

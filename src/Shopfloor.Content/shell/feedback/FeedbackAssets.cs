@@ -20,6 +20,7 @@ public sealed class FeedbackAssets
         Cheer = Feedback(Sounds.Chime, HapticPattern.Success, Sparkles);
         Pop = Feedback(Sounds.Pop, pattern: null);
         Till = Feedback(Sounds.Till, HapticPattern.Light);
+        Horn = Feedback(Sounds.Horn, pattern: null);
     }
 
     public FeedbackDefinition Click { get; }
@@ -37,6 +38,9 @@ public sealed class FeedbackAssets
 
     /// <summary>A sale at a till.</summary>
     public FeedbackDefinition Till { get; }
+
+    /// <summary>A courier pulling up.</summary>
+    public FeedbackDefinition Horn { get; }
 
     private static ParticleEmitter Dust() => new()
     {
