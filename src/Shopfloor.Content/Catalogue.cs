@@ -30,9 +30,13 @@ public sealed class Catalogue
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
-        Nodes = [Store1, Store2];
-        Goods = [Goods1, Goods2];
-        ShopperStreams = [Shoppers1, Shoppers2];
+        Store3 = new Store3Nodes(Stores[2]);
+        Goods3 = new StoreGoods(this, Stores[2], ProductLine.Rings, ProductLine.Hats, Store3.Ring4, Store3.Hats4);
+        Towels3 = new Towels(Stores[2]);
+        Shoppers3 = new Store3Shoppers(this, Stores[2], Store3, Goods3, Towels3);
+        Nodes = [Store1, Store2, Store3];
+        Goods = [Goods1, Goods2, Goods3];
+        ShopperStreams = [Shoppers1, Shoppers2, Shoppers3];
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -78,6 +82,16 @@ public sealed class Catalogue
     public Store1Shoppers Shoppers1 { get; }
 
     public Store2Shoppers Shoppers2 { get; }
+
+    public Store3Nodes Store3 { get; }
+
+    /// <summary>What store 3 sells: rings and hats.</summary>
+    public StoreGoods Goods3 { get; }
+
+    /// <summary>The towels of store 3's showers.</summary>
+    public Towels Towels3 { get; }
+
+    public Store3Shoppers Shoppers3 { get; }
 
     /// <summary>Each store's node graph, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreNodes> Nodes { get; }

@@ -22,7 +22,7 @@ public static class ShopfloorGame
                 new Scene("Loader", _ => { }),
                 new Store1(assets, assets.Stores[0]).Scene,
                 new Store2(assets, assets.Stores[1]).Scene,
-                .. assets.Stores.Skip(2).Select(store => new Showroom(assets, store).Scene),
+                new Store3(assets, assets.Stores[2]).Scene,
             ],
             StartHooks = [ServiceLookCameraSystem.Init, GlobalServices.Start],
             Locales = [Texts.English],

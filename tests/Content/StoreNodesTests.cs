@@ -14,12 +14,13 @@ public sealed class StoreNodesTests
     private static readonly string[] CardWords =
         ["PlayerStack", "PlayerSpeed", "HelperBuy", "HelperStack", "HelperSpeed", "Income", "CustomerSpeed", "NewLevel"];
 
-    /// <summary>Store 3's second hat showcase, whose key carries store 2's number.</summary>
-    private const string StrayHatKey = "Lvl2ShowcaseHats2";
+    /// <summary>Store 3's second hat showcase, whose key carries store 2's number, and its third ring upgrader's odd capital.</summary>
+    private const string StrayHatKey = "Lvl2ShowcaseHats2", OddRingKey = "LVl3Ring3";
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Every_station_price_of_a_store_is_sold_by_exactly_one_level_of_one_node(int store)
     {
         using var run = new TestRun();
@@ -28,7 +29,7 @@ public sealed class StoreNodesTests
 
         var sold = nodes.Prices.Values.SelectMany(price => price.Keys).ToList();
         var stationKeys = table.Where(key => key.StartsWith($"Lvl{store}", StringComparison.Ordinal) && !CardWords.Any(key.Contains))
-            .Except([StrayHatKey]);
+            .Except([StrayHatKey]).Concat(store == 3 ? [StrayHatKey, OddRingKey] : []);
 
         Assert.Equal(sold.Distinct().Count(), sold.Count);
         Assert.Equal(stationKeys.Order(), sold.Order());
@@ -37,6 +38,7 @@ public sealed class StoreNodesTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void The_starting_pile_covers_the_opening_chain_and_nothing_else_can_be_bought_before_it_ends(int store)
     {
         using var run = new TestRun();
@@ -58,6 +60,7 @@ public sealed class StoreNodesTests
     [Theory]
     [InlineData(1, "Lvl1Cashbox1", "Lvl1ShowcaseSneakers1")]
     [InlineData(2, "Lvl2Cashbox1", "Lvl2Warehouse1")]
+    [InlineData(3, "Lvl3Cashbox1", "Lvl3Warehouse1")]
     public void A_fresh_store_shows_one_pad_and_each_bought_link_of_the_chain_shows_the_next(int store, string first, string second)
     {
         var save = new PreferenceStore();

@@ -15,7 +15,7 @@ internal static class UnusedComponents
             BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
-            ToggleHitbox WexLoop ZoomOverrideArea
+            ToggleHitbox ZoomOverrideArea
             """),
         Because("They dress carried goods and customers, and the showroom has neither.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
@@ -51,9 +51,6 @@ internal static class UnusedComponents
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
-        Because("Store 3, which has the rings and the showers, places them next.", """
-            CustomerDispatcherShower CustomerRoomResumeTrigger ServiceShowerPlaces ShowerPlace VMCustomerLaundry VMStackableBatchCarousel
-            """),
         Because("Store 1's fitting rooms break down once their repair zones are placed.", "ServiceFittingPlaces"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
         Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine SelfServiceMachineResumeTrigger ServiceSelfMachines"),

@@ -32,12 +32,12 @@ internal sealed class Pictures(Session session)
             yield return $"store{level + 1}";
         }
 
-        // Store 2 first, so that the rest is pictured in store 1.
-        foreach (var (number, from) in ((int, Vector3)[])[(2, new Vector3(8, 0, -1)), (1, new Vector3(-8, 0, -1))])
+        // Store 1 last, so that the rest is pictured there.
+        foreach (var (number, from) in ((int, Vector3)[])[(3, new Vector3(4, 0, -3)), (2, new Vector3(8, 0, -1)), (1, new Vector3(-8, 0, -1))])
         {
             scenes.ChangeLevel(number - 1);
             session.WaitUntilReady();
-            foreach (var picture in Grown(number, from))
+            foreach (var picture in Grown(number, from).Concat(number == 3 ? Store3Sights() : []))
             {
                 yield return picture;
             }
@@ -73,8 +73,9 @@ internal sealed class Pictures(Session session)
         session.Wait(3);
         yield return $"store{number}-grown";
 
+        // Store 3 is the widest.
         var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Overview").At((0, 0.5f, -1)).Turned((52, 0, 0)))
-            .Add(new Viewpoint { distance = 40 });
+            .Add(new Viewpoint { distance = number == 3 ? 46 : 40 });
         viewpoint.Warp();
         session.Wait(1);
         yield return $"store{number}-overview";
@@ -119,6 +120,30 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => Modules.Couriers.ModelCourier.Set.Any(courier => IsOurs(courier)
             && courier.fsm.State is Modules.Couriers.SCourierLeave && courier.Tf.Position.Z < window.Tf.Position.Z - 1.5f));
         yield return "couriers-leaving";
+    }
+
+    /// <summary>Grown store 3 with towels on the shelf and finished goods on show: the spa with its bathers, the carousel, the hats.</summary>
+    private IEnumerable<string> Store3Sights()
+    {
+        foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>())
+        {
+            var batch = showcase.Batch;
+            while (batch.Amount.Value < batch.Capacity.Value && batch.allowed.Length > 0)
+            {
+                var item = batch.Spawn(showcase.Tf);
+                (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value) = (1, 1, 1, 1);
+            }
+        }
+
+        _hands.WalkTo(new Vector3(16, 0, -8));
+        session.Wait(45);
+        yield return "store3-spa";
+        _hands.WalkTo(new Vector3(1.6f, 0, 1.2f));
+        session.Wait(2);
+        yield return "store3-carousel";
+        _hands.WalkTo(new Vector3(-11, 0, -4));
+        session.Wait(2);
+        yield return "store3-hats";
     }
 
     private IEnumerable<string> Windows()

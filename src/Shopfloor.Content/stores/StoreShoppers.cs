@@ -14,17 +14,24 @@ public abstract class StoreShoppers
 
     /// <param name="speeds">Units a second by the level of the customer-speed card.</param>
     protected StoreShoppers(Catalogue assets, StoreAssets store, StoreGoods goods, float[] speeds)
+        : this(assets, store, speeds,
+            new Outfit(goods.First.Kind, GoodsModels.Sneaker, OutfitPlace.Feet), new Outfit(goods.Second.Kind, GoodsModels.Shirt, OutfitPlace.Chest))
+    {
+    }
+
+    /// <param name="first">How the first product is worn; the triers try it on.</param>
+    /// <param name="second">How the second product is worn.</param>
+    protected StoreShoppers(Catalogue assets, StoreAssets store, float[] speeds, Outfit first, Outfit second)
     {
         (_assets, _number) = (assets, store.Number);
-        var (sneakers, shirts) = (goods.Sneakers.Kind, goods.Shirts.Kind);
         Plan = new ShopperPlan
         {
-            Orders = [sneakers, shirts],
-            Clothes = [new Outfit(sneakers, GoodsModels.Sneaker, OutfitPlace.Feet), new Outfit(shirts, GoodsModels.Shirt, OutfitPlace.Chest)],
+            Orders = [first.Kind, second.Kind],
+            Clothes = [first, second],
             Speed = new ProgressionTable<float>(store.CustomerSpeed, speeds),
         };
         Buyers = Shoppers.Template(assets, $"Store{_number}Shopper", Plan);
-        Triers = Shoppers.Template(assets, $"Store{_number}ShopperTriesOn", Plan with { Orders = [sneakers], TriesOn = true });
+        Triers = Shoppers.Template(assets, $"Store{_number}ShopperTriesOn", Plan with { Orders = [first.Kind], TriesOn = true });
     }
 
     public abstract CustomerPoolManager[] All { get; }
@@ -34,7 +41,7 @@ public abstract class StoreShoppers
     /// <summary>Order either product and take it to a till.</summary>
     protected Template<ACustomer> Buyers { get; }
 
-    /// <summary>Buy sneakers and try them on in a fitting room.</summary>
+    /// <summary>Buy the first product and try it on in a fitting room.</summary>
     protected Template<ACustomer> Triers { get; }
 
     protected CustomerPoolManager Pool(Template<ACustomer> template, ProgressionNode unlock, int[] maximum, float seconds) =>

@@ -185,6 +185,9 @@ public static class Shoppers
                 case OutfitPlace.Chest:
                     yield return (Person.Torso, Moving(outfit.Mesh, trim).At((0, 0.24f, 0.2f)).Turned((-80, 0, 0)).Scaled(0.55f), finished);
                     break;
+                case OutfitPlace.Hand:
+                    yield return (Person.RightForearm, Moving(outfit.Mesh, trim).At((0, -0.42f, 0.06f)).Turned((20, 0, 0)).Scaled(0.8f), finished);
+                    break;
                 default:
                     yield return (Person.Head, Moving(outfit.Mesh, trim).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
                     break;
@@ -192,7 +195,7 @@ public static class Shoppers
         }
     }
 
-    /// <summary>The star in the space of a piece: on top of a shoe, on the front of a shirt, on the front of a hat.</summary>
+    /// <summary>The star in the space of a piece: on top of a shoe, on the front of a shirt, on the front of a hat, on the stone of a ring.</summary>
     private static SceneObject PremiumStar(OutfitPlace place)
     {
         var star = Flat(ItemModels.PremiumStar).Named("Premium star");
@@ -200,6 +203,7 @@ public static class Shoppers
         {
             OutfitPlace.Feet => star.At((0.1f, 0.32f, 0)).Turned((-90, 0, 0)).Scaled(3),
             OutfitPlace.Chest => star.At((0.1f, 0.13f, 0.05f)).Turned((-90, 0, 0)).Scaled(2.5f),
+            OutfitPlace.Hand => star.At((0, 0.36f, 0.1f)).Scaled(1.6f),
             _ => star.At((0, 0.15f, 0.15f)).Scaled(1.2f),
         };
     }

@@ -103,7 +103,8 @@ public static class Showers
     }).SceneObject;
 
     /// <summary>
-    /// A shelf of towels for bathers, stocked from the front (-z) like a showcase, which bathers take from at its back and side.
+    /// A shelf of towels for bathers, stocked from the front (-z) like a showcase, with four places at its back and sides where
+    /// bathers take theirs.
     /// Towels come as they are, so it takes them raw.
     /// </summary>
     public static SceneObject TowelShelf(Catalogue assets, ProgressionNode node, StackableDefinition towel, Color color, params int[] capacities)
@@ -114,7 +115,7 @@ public static class Showers
         grid.Holding([
             Still(ShowerModels.TowelShelf, color).Blocking(1.9f, 0.8f),
             GoodsGrid.Count(batch, 1.7f),
-            .. new (Xyz At, float Yaw)[] { ((-0.5f, 0, 1.1f), 180), ((0.5f, 0, 1.1f), 180), ((1.6f, 0, 0), 270) }
+            .. new (Xyz At, float Yaw)[] { ((-0.5f, 0, 1.1f), 180), ((0.5f, 0, 1.1f), 180), ((1.6f, 0, 0), 270), ((-1.6f, 0, 0), 90) }
                 .Select((spot, index) => Group($"Spot{index}").At(spot.At).Turned(spot.Yaw).With(new CustomerWaitPoint())),
         ]);
         return Group("Towel shelf", grid).BuiltBy(assets, node);

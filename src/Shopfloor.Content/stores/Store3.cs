@@ -1,0 +1,163 @@
+using Modules.Progression;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// Store 3, on Lilac Avenue: rings in the middle, round a turning carousel by the door; a spa of five showers along the right wall,
+/// on mint tiles, with a shelf of towels in front; and hats on the left, behind a partition that opens when the zone is bought.
+/// The truck comes down a drive to a gate behind the rings' warehouse.
+/// </summary>
+internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(assets, store, assets.Store3, assets.Goods3)
+{
+    /// <summary>The line between the hats and the rings.</summary>
+    public const float PartitionX = -4.2f;
+
+    /// <summary>Where the spa's mint tiles begin.</summary>
+    private const float SpaX = 12.6f;
+
+    private const float DoorX = 3;
+    private const int PasserbyCount = 16;
+
+    private static readonly (float X, float Width) Gate = (-1.6f, 3.2f);
+    private static readonly (float From, float To) ZoneOpening = (-11.6f, -7.2f);
+
+    private const int GarbageCoins = 3;
+
+    private static readonly Xyz RingsBelt = (0.6f, 11.3f), HatsBelt = (-18.6f, 11.3f);
+    private static readonly Xyz PlayerStart = (DoorX, -9.5f);
+    private static readonly Xyz PileStart = (5.8f, -8.6f);
+
+    /// <summary>The showers along the right wall, from the front.</summary>
+    private static readonly float[] ShowerZ = [-9.8f, -4.8f, 0.2f, 5.2f, 10.2f];
+
+    private readonly Store3Nodes _nodes = assets.Store3;
+    private readonly StoreGoods _goods = assets.Goods3;
+    private readonly Towels _towels = assets.Towels3;
+
+    protected override Vector2 Size { get; } = new(46, 26);
+
+    protected override void Populate(SceneObject root) => root.Holding([
+            Assets.DayNight.Initializer(),
+            CameraRig.Build(PlayerStart, Theme.Grass),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X),
+            Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
+            Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate),
+            Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
+            Doorway(DoorX),
+            StartingPile(PileStart),
+            RingsZone(),
+            Spa(),
+            HatsZone(),
+            Shoppers(),
+            Group("Plants", new Xyz[] { (-22.2f, -12.2f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
+                .Select(Plant)),
+            Decoration(),
+            .. PlayerAndScreen(PlayerStart),
+        ]);
+
+    /// <summary>
+    /// Along the back, the belt from the warehouse at the gate to the tray, the recycler and the garbage bin; in the middle, the
+    /// carousel and three showcases round the line for them; the till on the way out, by the spa.
+    /// </summary>
+    private SceneObject RingsZone() => Group("Rings",
+        Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.First.Kind).At((9, -4.2f)),
+        Warehouse(_nodes.Warehouse1, _goods.First.Kind, truck: _nodes.Ring2).At((Gate.X, 12.2f)),
+        Belt(_nodes.Conveyor1, _goods.First.Kind, _nodes.Ring1, _nodes.Ring2, _nodes.Ring3, _nodes.Ring4)
+            .BuiltBy(Assets, _nodes.Warehouse1).At(RingsBelt),
+        Carousels.Build(Assets, new ShowcasePlan { Node = _nodes.ShowcaseRing1, Goods = [_goods.First.Kind], Color = Palette.Lilac }, 6, 6)
+            .At((1.6f, 4.2f)),
+        Showcase(_nodes.ShowcaseRing2, _goods.First.Kind, Palette.Teal).At((6.4f, 4.6f)),
+        Showcase(_nodes.ShowcaseRing3, _goods.First.Kind, Palette.Pink).At((6.4f, 0.2f)),
+        Showcase(_nodes.ShowcaseRing4, _goods.First.Kind, Palette.Yellow).At((1.6f, -0.6f)),
+        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage), .. _towels.All]).At((14, 10.6f)),
+        Recyclers.Build(Assets, [_goods.Garbage, _towels.Used], new Recyclers.Coins(Store.Money, GarbageCoins)).At((15.45f, 10)),
+        Pad(_nodes.Cashbox1, Icons.Till, (9, -7)),
+        Pad(_nodes.Cashier1, Icons.Cashier, (11.3f, -6.2f)),
+        Pad(_nodes.ShowcaseRing2, Icons.Showcase, (6.4f, 3.1f)),
+        Pad(_nodes.ShowcaseRing3, Icons.Showcase, (6.4f, -1.3f)),
+        Pad(_nodes.ShowcaseRing4, Icons.Showcase, (1.6f, -2.1f)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (Gate.X, 7.3f)),
+        Pad(_nodes.Ring1, Icons.Upgrader, UpgraderPad(RingsBelt, 0)),
+        Pad(_nodes.Ring2, Icons.Upgrader, UpgraderPad(RingsBelt, 1)),
+        Pad(_nodes.Ring3, Icons.Upgrader, UpgraderPad(RingsBelt, 2)),
+        Pad(_nodes.Ring4, Icons.Upgrader, UpgraderPad(RingsBelt, 3)),
+        Pad(_nodes.Conveyor1, Icons.Conveyor, (12.8f, 7.4f)),
+        Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, (ZoneOpening.From + ZoneOpening.To) / 2)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((-2.6f, -5.6f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((-2.6f, -2)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((-2.6f, 1.6f)));
+
+    /// <summary>
+    /// Five showers along the right wall, each opening towards the floor, with their line in front; the towels' source and shelf
+    /// stand between the line and the rings.
+    /// </summary>
+    private SceneObject Spa()
+    {
+        ProgressionNode[] showers = [_nodes.Shower1, _nodes.Shower2, _nodes.Shower3, _nodes.Shower4, _nodes.Shower5];
+        var wallX = Size.X / 2 - 0.95f;
+        return Group("Spa", [
+            Content.Showers.Breakdowns(Assets),
+            .. showers.Select((node, index) => Content.Showers.Build(Assets, Store, new ShowerPlan
+                {
+                    Fee = new ProgressionTable<int>(node, 0, 40),
+                    UsedTowel = _towels.Used,
+                })
+                .BuiltBy(Assets, node).At((wallX, ShowerZ[index])).Turned(90)),
+            .. showers.Select((node, index) => Pad(node, Icons.Shower, (wallX - 3.6f, ShowerZ[index]))),
+            Content.Showers.Line((0, 0, 0), (0, 0, -3), (-1.2f, 0, -5.2f)).At((16.6f, 0, 2)),
+            Content.Showers.TowelShelf(Assets, _nodes.Towels, _towels.Towel, Palette.Teal, 6, 6).At((14.8f, -6.6f)),
+            Warehouses.Build(Assets, new WarehousePlan
+            {
+                Node = _nodes.Towels,
+                Goods = [_towels.Towel],
+                Capacities = [6, 6],
+                Pauses = [1, 1],
+            }).At((13.8f, 4.6f)),
+        ]);
+    }
+
+    /// <summary>The rings' plan again on the left, with the warehouse by the left wall and the converter in the front corner.</summary>
+    private SceneObject HatsZone() => Group("Hats",
+        Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Second.Kind).At((-7.8f, -4.2f)),
+        Warehouse(_nodes.Warehouse2, _goods.Second.Kind, truck: null).At((-21, 12.2f)),
+        Belt(_nodes.Conveyor2, _goods.Second.Kind, _nodes.Hats1, _nodes.Hats2, _nodes.Hats3, _nodes.Hats4)
+            .BuiltBy(Assets, _nodes.Warehouse2).At(HatsBelt),
+        Showcase(_nodes.ShowcaseHats1, _goods.Second.Kind, Palette.Lilac).At((-11, 4.6f)),
+        Showcase(_nodes.ShowcaseHats2, _goods.Second.Kind, Palette.Orange).At((-15.6f, 4.6f)),
+        Showcase(_nodes.ShowcaseHats3, _goods.Second.Kind, Palette.Mint).At((-15.6f, 0.2f)),
+        Showcase(_nodes.ShowcaseHats4, _goods.Second.Kind, Palette.Blue).At((-11, 0.2f)),
+        Converters.Build(Assets, new ConverterPlan
+        {
+            Node = _nodes.ConverterHats,
+            Input = [_goods.Second.Kind],
+            Output = [_goods.SecondBoxes],
+        }).At((-19.5f, -10.3f)).Turned(180),
+        Pad(_nodes.Cashbox2, Icons.Till, (-7.8f, -7)),
+        Pad(_nodes.Cashier2, Icons.Cashier, (-5.5f, -6.2f)),
+        Pad(_nodes.ShowcaseHats2, Icons.Showcase, (-15.6f, 3.1f)),
+        Pad(_nodes.ShowcaseHats3, Icons.Showcase, (-15.6f, -1.3f)),
+        Pad(_nodes.ShowcaseHats4, Icons.Showcase, (-11, -1.3f)),
+        Pad(_nodes.Warehouse2, Icons.Warehouse, (-21, 7.3f)),
+        Pad(_nodes.Hats1, Icons.Upgrader, UpgraderPad(HatsBelt, 0)),
+        Pad(_nodes.Hats2, Icons.Upgrader, UpgraderPad(HatsBelt, 1)),
+        Pad(_nodes.Hats3, Icons.Upgrader, UpgraderPad(HatsBelt, 2)),
+        Pad(_nodes.Hats4, Icons.Upgrader, UpgraderPad(HatsBelt, 3)),
+        Pad(_nodes.Conveyor2, Icons.Conveyor, (-6.2f, 7.4f)),
+        Pad(_nodes.ConverterHats, Icons.Converter, (-16.6f, -9.4f)));
+
+    /// <summary>From the door, in a line that leads up between the carousel and the showcases, and out again the same way.</summary>
+    private SceneObject Shoppers() => Group("Shoppers",
+        Content.Shoppers.SpawnPoint(Assets.Shoppers3.All).At((DoorX - 1, -14.4f)),
+        Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -14.6f)),
+        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -11.9f)).Turned(-90),
+        Content.Shoppers.WalkwayRunner(),
+        Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((4, -2.4f)),
+        Content.Shoppers.Orderable(_goods.First.Kind, _nodes.Ring1),
+        Content.Shoppers.Orderable(_goods.Second.Kind, _nodes.Hats1));
+
+    /// <summary>A rug under each zone's showcases, and a round one under the carousel.</summary>
+    private static SceneObject Decoration() => Group("Decoration",
+        Rug(9, 8.6f, Palette.Lilac.Lighter(0.5f)).At((4, 1.9f)),
+        Rug(8.6f, 8.2f, Palette.Yellow.Lighter(0.55f)).At((-13.3f, 2.4f)));
+}

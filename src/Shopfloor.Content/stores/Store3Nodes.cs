@@ -1,0 +1,133 @@
+using Modules.Progression;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// Which station of store 3 unlocks which, and what each costs. The ring carousel comes with the first till; every other pad stays
+/// hidden until the opening chain (till, warehouse, first ring upgrader) is built. The showers open once rings sell well, and the
+/// hats behind the partition after them.
+/// </summary>
+public sealed class Store3Nodes : StoreNodes
+{
+    public Store3Nodes(StoreAssets store)
+        : base(store)
+    {
+        Cashbox1 = Station("Cashbox1", after: null, gems: 4, "Lvl3Cashbox1");
+        ShowcaseRing1 = Included("ShowcaseRing1", with: Cashbox1);
+        Warehouse1 = Station("Warehouse1", after: Cashbox1, gems: 4, "Lvl3Warehouse1", "Lvl3Warehouse1Up1", "Lvl3Warehouse1Up2");
+        Ring1 = Station("Ring1", after: Warehouse1, gems: 5, "Lvl3Ring1");
+
+        // From here the store earns, and the rest opens.
+        Conveyor1 = Station("Conveyor1", after: Ring1, gems: 10, firstLevel: 1, "Lvl3Conveyor1Up1", "Lvl3Conveyor1Up2");
+        Ring2 = Station("Ring2", after: Ring1, gems: 4, "Lvl3Ring2");
+        Ring3 = Station("Ring3", after: Ring2, gems: 8, "LVl3Ring3");
+        Ring4 = Station("Ring4", after: Ring3, gems: 12, "Lvl3Ring4");
+        ShowcaseRing2 = Station("ShowcaseRing2", after: Ring1, gems: 5, "Lvl3ShowcaseRing2");
+        ShowcaseRing3 = Station("ShowcaseRing3", after: ShowcaseRing2, gems: 8, "Lvl3ShowcaseRing3");
+        ShowcaseRing4 = Station("ShowcaseRing4", after: ShowcaseRing3, gems: 12, "Lvl3ShowcaseRing4");
+        Cashier1 = Station("Cashier1", after: ShowcaseRing2, gems: 8, "Lvl3Cashier1", "Lvl3Cashier1Up1", "Lvl3Cashier1Up2");
+
+        // The spa along the right wall: a shelf of towels and their source come with the first shower.
+        Shower1 = Station("Shower1", after: Ring2, gems: 8, "Lvl3Shower1");
+        Towels = Included("Towels", with: Shower1);
+        Shower2 = Station("Shower2", after: Shower1, gems: 10, "Lvl3Shower2");
+        Shower3 = Station("Shower3", after: Shower2, gems: 14, "Lvl3Shower3");
+        Shower4 = Station("Shower4", after: Shower3, gems: 18, "Lvl3Shower4");
+        Shower5 = Station("Shower5", after: Shower4, gems: 24, "Lvl3Shower5");
+
+        // The hats zone, behind the partition.
+        BuyZone = Station("BuyZone", after: Ring3, gems: 20, "Lvl3BuyZone");
+        ShowcaseHats1 = Included("ShowcaseHats1", with: BuyZone);
+        Warehouse2 = Station("Warehouse2", after: BuyZone, gems: 14, "Lvl3Warehouse2", "Lvl3Warehouse2Up1", "Lvl3Warehouse2Up2");
+        Cashbox2 = Station("Cashbox2", after: BuyZone, gems: 14, "Lvl3Cashbox2");
+        Hats1 = Station("Hats1", after: Warehouse2, gems: 12, "Lvl3Hats1");
+        Hats2 = Station("Hats2", after: Hats1, gems: 16, "Lvl3Hats2");
+        Hats3 = Station("Hats3", after: Hats2, gems: 20, "Lvl3Hats3");
+        Hats4 = Station("Hats4", after: Hats3, gems: 26, "Lvl3Hats4");
+        Conveyor2 = Station("Conveyor2", after: Hats1, gems: 24, firstLevel: 1, "Lvl3Conveyor2Up1", "Lvl3Conveyor2Up2");
+
+        // Its second showcase has a key of its own spelling.
+        ShowcaseHats2 = Station("ShowcaseHats2", after: Hats1, gems: 16, "Lvl2ShowcaseHats2");
+        ShowcaseHats3 = Station("ShowcaseHats3", after: ShowcaseHats2, gems: 20, "Lvl3ShowcaseHats3");
+        ShowcaseHats4 = Station("ShowcaseHats4", after: ShowcaseHats3, gems: 26, "Lvl3ShowcaseHats4");
+        Cashier2 = Station("Cashier2", after: Hats1, gems: 20, "Lvl3Cashier3", "Lvl3Cashier2Up1", "Lvl3Cashier2Up2");
+        ConverterHats = Station("ConverterHats", after: Hats4, gems: 30, "Lvl3ConverterHats");
+
+        OpenCardsWith(store, Ring1);
+    }
+
+    /// <summary>Covers the opening chain, with a little over for a first mistake.</summary>
+    public override int StartingPile => 700;
+
+    public ProgressionNode Cashbox1 { get; }
+
+    /// <summary>The ring carousel, which comes with the first till.</summary>
+    public ProgressionNode ShowcaseRing1 { get; }
+
+    public ProgressionNode Warehouse1 { get; }
+
+    public ProgressionNode Ring1 { get; }
+
+    public ProgressionNode Conveyor1 { get; }
+
+    public ProgressionNode Ring2 { get; }
+
+    public ProgressionNode Ring3 { get; }
+
+    /// <summary>Also unlocks the rings' tuning, since from here they sell at full price.</summary>
+    public ProgressionNode Ring4 { get; }
+
+    public ProgressionNode ShowcaseRing2 { get; }
+
+    public ProgressionNode ShowcaseRing3 { get; }
+
+    public ProgressionNode ShowcaseRing4 { get; }
+
+    public ProgressionNode Cashier1 { get; }
+
+    public ProgressionNode Shower1 { get; }
+
+    /// <summary>The towels' source and shelf, which come with the first shower.</summary>
+    public ProgressionNode Towels { get; }
+
+    public ProgressionNode Shower2 { get; }
+
+    public ProgressionNode Shower3 { get; }
+
+    public ProgressionNode Shower4 { get; }
+
+    public ProgressionNode Shower5 { get; }
+
+    /// <summary>Opens the hats zone.</summary>
+    public ProgressionNode BuyZone { get; }
+
+    /// <summary>Comes with the zone.</summary>
+    public ProgressionNode ShowcaseHats1 { get; }
+
+    public ProgressionNode Warehouse2 { get; }
+
+    public ProgressionNode Cashbox2 { get; }
+
+    public ProgressionNode Hats1 { get; }
+
+    public ProgressionNode Hats2 { get; }
+
+    public ProgressionNode Hats3 { get; }
+
+    /// <summary>Also unlocks the hats' tuning.</summary>
+    public ProgressionNode Hats4 { get; }
+
+    public ProgressionNode Conveyor2 { get; }
+
+    public ProgressionNode ShowcaseHats2 { get; }
+
+    public ProgressionNode ShowcaseHats3 { get; }
+
+    public ProgressionNode ShowcaseHats4 { get; }
+
+    public ProgressionNode Cashier2 { get; }
+
+    public ProgressionNode ConverterHats { get; }
+
+    public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, Warehouse1, Ring1];
+}
