@@ -8,7 +8,7 @@ internal static class UnusedComponents
         Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
-        Because("They show stations being bought and working, and the showroom has none.", """
+        Because("They show stations being bought and working in ways that no station of a store needs yet.", """
             BindActiveFloat BindActiveInt BindActiveScaleFloatRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
             BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
@@ -17,7 +17,7 @@ internal static class UnusedComponents
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
             ToggleHitbox ZoomOverrideArea
             """),
-        Because("They dress carried goods and customers, and the showroom has neither.", """
+        Because("They dress goods and customers in ways that no store needs yet.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
             BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
             BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
@@ -52,6 +52,7 @@ internal static class UnusedComponents
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Store 1's fitting rooms break down once their repair zones are placed.", "ServiceFittingPlaces"),
+        Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
         Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine SelfServiceMachineResumeTrigger ServiceSelfMachines"),
     ];

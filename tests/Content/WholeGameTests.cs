@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Modules.Loot;
-using Modules.Player;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 using Shopfloor.Platform;
@@ -32,24 +31,6 @@ public sealed class WholeGameTests
         var onScreen = OrvLocator.Resolve<ServiceViewpointHandler>().Camera.WorldToViewport(PlayerPosition).XY();
         Assert.True(Vector2.Distance(onScreen, new Vector2(0.5f)) < 0.1f);
         Assert.Empty(run.TakeLog(LogLevel.Warning));
-    }
-
-    [Fact]
-    public void Visitors_keep_out_of_the_furniture_and_all_keep_arriving()
-    {
-        using var run = TestRun.OfGame(InShowroom()).Ready();
-        var visitors = All<NavAgent>().Where(agent => agent.SceneObject.Get<ModelPlayer>() is null).ToList();
-        var arrivals = visitors.ToDictionary(agent => agent, _ => new HashSet<Vector3>());
-        for (var second = 0; second < 120; second++)
-        {
-            run.Wait(1);
-            Assert.All(visitors, agent => Assert.True(agent.IsOnSurface));
-            visitors.Where(agent => agent.Transform.Position == agent.Destination).ToList()
-                .ForEach(agent => arrivals[agent].Add(agent.Destination));
-        }
-
-        Assert.Equal(60, visitors.Count);
-        Assert.All(arrivals.Values, places => Assert.True(places.Count >= 3));
     }
 
     [Fact]
@@ -97,45 +78,20 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void An_ad_halts_the_game_and_pays_once_if_finished_and_not_if_closed()
-    {
-        using var run = TestRun.OfGame(InShowroom()).Ready();
-        run.Press(Texts.Gift);
-        run.Press(Texts.WatchAd);
-        Assert.Contains(Texts.SimulatedAd.Text, ShownTexts);
-        run.Press("CloseAd");
-        Assert.DoesNotContain(Texts.SimulatedAd.Text, ShownTexts);
-        Assert.Equal(0, Coins);
-
-        run.Press(Texts.WatchAd);
-        var frame = Time.FrameCount;
-        run.Press(Texts.WatchAd);
-        run.Wait(2);
-        Assert.Equal(frame, Time.FrameCount);
-        run.Wait(8);
-
-        Assert.Equal(50, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money3")));
-        Assert.Contains("50", ShownTexts);
-        var lines = run.TakeAnalytics();
-        Assert.All(["RewardedAdSuggested ShowroomGift", "RW_watched_2", "Retention_D0", "Source Money1 50 50"],
-            text => Assert.Contains(lines, line => line.Contains(text.Replace("Money1", "Money3"))));
-    }
-
-    [Fact]
     public void The_interstitial_and_the_banner_come_on_their_timers_but_never_over_a_window()
     {
-        using var run = TestRun.OfGame(InShowroom()).Ready();
+        using var run = TestRun.OfGame().Ready();
         run.Hold(Key.A, 0.1);
         run.Wait(116);
         Assert.Contains(Texts.AdBreakIn.Text, ShownTexts);
-        run.Press(Texts.Goods);
+        run.Press(Texts.Settings);
         run.Wait(10);
         Assert.Null(run.Platform.Ads.Current);
 
         run.Press("Close");
         Assert.Equal(AdKind.Interstitial, run.Platform.Ads.Current?.Kind);
         run.Wait(5);
-        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money3")));
+        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money1")));
 
         run.WaitUntil(() => ShownTexts.Contains(Texts.SimulatedBanner.Text), maxSeconds: 300);
         Assert.InRange(Time.Real, 400, 415);
@@ -183,14 +139,6 @@ public sealed class WholeGameTests
 
         Assert.Equal(Play(7), Play(7));
         Assert.NotEqual(Play(7), Play(8));
-    }
-
-    /// <summary>A save that starts in store 3, which is still a showroom.</summary>
-    private static PreferenceStore InShowroom()
-    {
-        var save = new PreferenceStore();
-        save.SetInt("Current", 2);
-        return save;
     }
 
     /// <summary>With coins in the air, a window open and the pointer down. Apart, so that no local of the test holds an object.</summary>

@@ -1,45 +1,15 @@
 using Core.Settings.Bool;
 using Modules.Ads;
-using Modules.Loot;
 using Modules.Player;
 
 namespace Shopfloor.Content;
 
-/// <summary>The little that can be done in the showroom: learn to walk, and take a gift of coins for an ad.</summary>
-internal sealed class ShowroomModel(ModelPlayer player, LootableDefinition money, ScriptableBool adActivator) : ModelBehaviour
+/// <summary>Whether the player has learnt to walk, which also lets interstitials in.</summary>
+internal sealed class ShowroomModel(ModelPlayer player, ScriptableBool adActivator) : ModelBehaviour
 {
-    public const int GiftCoins = 50;
-
-    private const string GiftPlacement = "ShowroomGift";
-
-    public ObservableData<int> Balance => OrvLocator.Resolve<ServiceInventory>().GetBalance(money);
-
     public ObservableData<bool> HasWalked { get; } = new(false);
 
-    public ObservableData<int> GiftAmount { get; } = new(GiftCoins);
-
-    public ObservableData<bool> GiftVisible { get; } = new(false);
-
-    public ObservableData<bool> GoodsVisible { get; } = new(false);
-
-    public ObservableCommand WatchAd { get; } = new();
-
-    public ObservableCommand GiftPaid { get; } = new();
-
-    protected override void OnWake()
-    {
-        player.MoveSpeed.AddListener(OnMoveSpeed);
-        GiftVisible.AddListener(OnGiftVisible);
-        WatchAd.AddListener(() => OrvLocator.Resolve<ServiceRewarded>().Show(PayGift, GiftPlacement));
-    }
-
-    private static void OnGiftVisible(bool isVisible)
-    {
-        if (isVisible)
-        {
-            OrvBus.Send(new EventRewardedSuggested(GiftPlacement));
-        }
-    }
+    protected override void OnWake() => player.MoveSpeed.AddListener(OnMoveSpeed);
 
     private void OnMoveSpeed(float speed)
     {
@@ -50,13 +20,5 @@ internal sealed class ShowroomModel(ModelPlayer player, LootableDefinition money
             OrvLocator.Resolve<ServiceInterstitial>().OnRewarded();
             adActivator.Value = true;
         }
-    }
-
-    private void PayGift(string how)
-    {
-        GiftVisible.Value = false;
-        OrvLocator.Resolve<ServiceInventory>().Receive(money, GiftCoins, LootTransactionReason.Rewarded, how);
-        money.Animate(GiftCoins, player.Tf, player.Tf, vibrate: true);
-        GiftPaid.Emit();
     }
 }

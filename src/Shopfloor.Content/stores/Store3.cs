@@ -1,3 +1,4 @@
+using Modules.Fitting;
 using Modules.Progression;
 using static Shopfloor.Content.World;
 
@@ -32,6 +33,15 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     private static readonly float[] ShowerZ = [-9.8f, -4.8f, 0.2f, 5.2f, 10.2f];
 
     private readonly Store3Nodes _nodes = assets.Store3;
+
+    /// <summary>Along the partition, facing the rings, from the front; the line waits in front of the last.</summary>
+    private (ProgressionNode Node, float Z)[] RingRooms =>
+        [(_nodes.FittingRing4, -5.9f), (_nodes.FittingRing3, -2.2f), (_nodes.FittingRing2, 1.5f), (_nodes.FittingRing1, 5.2f)];
+
+    /// <summary>Along the left wall, from the front, clear of the converter in the corner.</summary>
+    private (ProgressionNode Node, float Z)[] HatRooms =>
+        [(_nodes.FittingHats4, -6.7f), (_nodes.FittingHats3, -3), (_nodes.FittingHats2, 0.7f), (_nodes.FittingHats1, 4.4f)];
+
     private readonly StoreGoods _goods = assets.Goods3;
     private readonly Towels _towels = assets.Towels3;
 
@@ -58,9 +68,10 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     /// <summary>
     /// Along the back, the belt from the warehouse at the gate to the tray, the recycler and the garbage bin; in the middle, the
-    /// carousel and three showcases round the line for them; the till on the way out, by the spa.
+    /// carousel and three showcases round the line for them; four fitting rooms along the partition; the till on the way out, by
+    /// the spa, and the booster spots in front of it.
     /// </summary>
-    private SceneObject RingsZone() => Group("Rings",
+    private SceneObject RingsZone() => Group("Rings", [
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.First.Kind).At((9, -4.2f)),
         Warehouse(_nodes.Warehouse1, _goods.First.Kind, truck: _nodes.Ring2).At((Gate.X, 12.2f)),
         Belt(_nodes.Conveyor1, _goods.First.Kind, _nodes.Ring1, _nodes.Ring2, _nodes.Ring3, _nodes.Ring4)
@@ -77,16 +88,19 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.ShowcaseRing2, Icons.Showcase, (6.4f, 3.1f)),
         Pad(_nodes.ShowcaseRing3, Icons.Showcase, (6.4f, -1.3f)),
         Pad(_nodes.ShowcaseRing4, Icons.Showcase, (1.6f, -2.1f)),
-        Pad(_nodes.Warehouse1, Icons.Warehouse, (Gate.X, 7.3f)),
+        Pad(_nodes.Warehouse1, Icons.Warehouse, (Gate.X, 8.6f)),
         Pad(_nodes.Ring1, Icons.Upgrader, UpgraderPad(RingsBelt, 0)),
         Pad(_nodes.Ring2, Icons.Upgrader, UpgraderPad(RingsBelt, 1)),
         Pad(_nodes.Ring3, Icons.Upgrader, UpgraderPad(RingsBelt, 2)),
         Pad(_nodes.Ring4, Icons.Upgrader, UpgraderPad(RingsBelt, 3)),
         Pad(_nodes.Conveyor1, Icons.Conveyor, (12.8f, 7.4f)),
-        Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, (ZoneOpening.From + ZoneOpening.To) / 2)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((-2.6f, -5.6f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((-2.6f, -2)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((-2.6f, 1.6f)));
+        Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, -10.2f)),
+        FittingRooms(_goods.First.Kind, FittingRoomType.Outwear, wallX: PartitionX + 0.8f, RingRooms),
+        .. RingRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (PartitionX + 2.5f, room.Z))),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((13.2f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((15.4f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((17.6f, -11.2f)),
+    ]);
 
     /// <summary>
     /// Five showers along the right wall, each opening towards the floor, with their line in front; the towels' source and shelf
@@ -117,8 +131,11 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         ]);
     }
 
-    /// <summary>The rings' plan again on the left, with the warehouse by the left wall and the converter in the front corner.</summary>
-    private SceneObject HatsZone() => Group("Hats",
+    /// <summary>
+    /// The rings' plan again on the left, with the warehouse by the left wall, four fitting rooms along it and the converter in the
+    /// front corner.
+    /// </summary>
+    private SceneObject HatsZone() => Group("Hats", [
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Second.Kind).At((-7.8f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Second.Kind, truck: null).At((-21, 12.2f)),
         Belt(_nodes.Conveyor2, _goods.Second.Kind, _nodes.Hats1, _nodes.Hats2, _nodes.Hats3, _nodes.Hats4)
@@ -138,13 +155,16 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.ShowcaseHats2, Icons.Showcase, (-15.6f, 3.1f)),
         Pad(_nodes.ShowcaseHats3, Icons.Showcase, (-15.6f, -1.3f)),
         Pad(_nodes.ShowcaseHats4, Icons.Showcase, (-11, -1.3f)),
-        Pad(_nodes.Warehouse2, Icons.Warehouse, (-21, 7.3f)),
+        Pad(_nodes.Warehouse2, Icons.Warehouse, (-21, 8.4f)),
+        FittingRooms(_goods.Second.Kind, FittingRoomType.Outwear, wallX: -Size.X / 2 + 1, HatRooms),
+        .. HatRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (-Size.X / 2 + 3.1f, room.Z))),
         Pad(_nodes.Hats1, Icons.Upgrader, UpgraderPad(HatsBelt, 0)),
         Pad(_nodes.Hats2, Icons.Upgrader, UpgraderPad(HatsBelt, 1)),
         Pad(_nodes.Hats3, Icons.Upgrader, UpgraderPad(HatsBelt, 2)),
         Pad(_nodes.Hats4, Icons.Upgrader, UpgraderPad(HatsBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (-6.2f, 7.4f)),
-        Pad(_nodes.ConverterHats, Icons.Converter, (-16.6f, -9.4f)));
+        Pad(_nodes.ConverterHats, Icons.Converter, (-16.6f, -9.4f)),
+    ]);
 
     /// <summary>From the door, in a line that leads up between the carousel and the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",

@@ -27,6 +27,14 @@ public sealed class Store3Nodes : StoreNodes
         ShowcaseRing4 = Station("ShowcaseRing4", after: ShowcaseRing3, gems: 12, "Lvl3ShowcaseRing4");
         Cashier1 = Station("Cashier1", after: ShowcaseRing2, gems: 8, "Lvl3Cashier1", "Lvl3Cashier1Up1", "Lvl3Cashier1Up2");
 
+        FittingRing1 = Station("FittingRing1", after: Ring2, gems: 6, "Lvl3FittingRing1");
+        FittingRing2 = Station("FittingRing2", after: FittingRing1, gems: 8, "Lvl3FittingRing2");
+        FittingRing3 = Station("FittingRing3", after: FittingRing2, gems: 10, "Lvl3FittingRing3");
+        FittingRing4 = Station("FittingRing4", after: FittingRing3, gems: 14, "Lvl3FittingRing4");
+        SelfMachine1 = Station("SelfMachine1", after: Ring3, gems: 10, "Lvl3SelfMachine1");
+        SelfMachine2 = Station("SelfMachine2", after: SelfMachine1, gems: 14, "Lvl3SelfMachine2");
+        SelfMachine3 = Station("SelfMachine3", after: SelfMachine2, gems: 20, "Lvl3SelfMachine3");
+
         // The spa along the right wall: a shelf of towels and their source come with the first shower.
         Shower1 = Station("Shower1", after: Ring2, gems: 8, "Lvl3Shower1");
         Towels = Included("Towels", with: Shower1);
@@ -51,6 +59,10 @@ public sealed class Store3Nodes : StoreNodes
         ShowcaseHats3 = Station("ShowcaseHats3", after: ShowcaseHats2, gems: 20, "Lvl3ShowcaseHats3");
         ShowcaseHats4 = Station("ShowcaseHats4", after: ShowcaseHats3, gems: 26, "Lvl3ShowcaseHats4");
         Cashier2 = Station("Cashier2", after: Hats1, gems: 20, "Lvl3Cashier3", "Lvl3Cashier2Up1", "Lvl3Cashier2Up2");
+        FittingHats1 = Station("FittingHats1", after: Hats2, gems: 16, "Lvl3FittingHats1");
+        FittingHats2 = Station("FittingHats2", after: FittingHats1, gems: 20, "Lvl3FittingHats2");
+        FittingHats3 = Station("FittingHats3", after: FittingHats2, gems: 24, "Lvl3FittingHats3");
+        FittingHats4 = Station("FittingHats4", after: FittingHats3, gems: 28, "Lvl3FittingHats4");
         ConverterHats = Station("ConverterHats", after: Hats4, gems: 30, "Lvl3ConverterHats");
 
         OpenCardsWith(store, Ring1);
@@ -84,6 +96,21 @@ public sealed class Store3Nodes : StoreNodes
     public ProgressionNode ShowcaseRing4 { get; }
 
     public ProgressionNode Cashier1 { get; }
+
+    public ProgressionNode FittingRing1 { get; }
+
+    public ProgressionNode FittingRing2 { get; }
+
+    public ProgressionNode FittingRing3 { get; }
+
+    public ProgressionNode FittingRing4 { get; }
+
+    /// <summary>Kept for the self-service machines, which this floor has no place for yet.</summary>
+    public ProgressionNode SelfMachine1 { get; }
+
+    public ProgressionNode SelfMachine2 { get; }
+
+    public ProgressionNode SelfMachine3 { get; }
 
     public ProgressionNode Shower1 { get; }
 
@@ -126,6 +153,14 @@ public sealed class Store3Nodes : StoreNodes
     public ProgressionNode ShowcaseHats4 { get; }
 
     public ProgressionNode Cashier2 { get; }
+
+    public ProgressionNode FittingHats1 { get; }
+
+    public ProgressionNode FittingHats2 { get; }
+
+    public ProgressionNode FittingHats3 { get; }
+
+    public ProgressionNode FittingHats4 { get; }
 
     public ProgressionNode ConverterHats { get; }
 

@@ -4,7 +4,8 @@ using Modules.Progression;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// The people who come to store 3: buyers of rings, and of hats once that zone opens, who wear what they bought; and bathers, a
+/// The people who come to store 3: buyers of rings, and of hats once that zone opens, who wear what they bought,
+/// and some who try it on first; and bathers, a
 /// few more with every shower.
 /// </summary>
 public sealed class Store3Shoppers : StoreShoppers
@@ -15,6 +16,7 @@ public sealed class Store3Shoppers : StoreShoppers
         : base(assets, store, Speeds,
             new Outfit(goods.First.Kind, JewelleryModels.RingWorn, OutfitPlace.Hand), new Outfit(goods.Second.Kind, JewelleryModels.HatWorn, OutfitPlace.Head))
     {
+        var hatTriers = Shoppers.Template(assets, "Store3HatTriers", Plan with { Orders = [goods.Second.Kind], TriesOn = true });
         var bathers = Bathers.Template(assets, "Store3Bather", towels.Towel, new ProgressionTable<float>(store.CustomerSpeed, Speeds));
         All =
         [
@@ -23,6 +25,9 @@ public sealed class Store3Shoppers : StoreShoppers
             Pool(Buyers, nodes.ShowcaseRing4, maximum: [0, 3], seconds: 6),
             Pool(Buyers, nodes.Hats1, maximum: [0, 4], seconds: 5),
             Pool(Buyers, nodes.ShowcaseHats3, maximum: [0, 3], seconds: 6),
+            Pool(Triers, nodes.FittingRing1, maximum: [0, 2], seconds: 8),
+            Pool(hatTriers, nodes.FittingHats1, maximum: [0, 2], seconds: 8),
+            FirstTrier(nodes.FittingRing1),
             Pool(bathers, nodes.Shower1, maximum: [0, 2], seconds: 5),
             Pool(bathers, nodes.Shower3, maximum: [0, 1], seconds: 7),
             Pool(bathers, nodes.Shower5, maximum: [0, 1], seconds: 7),

@@ -16,7 +16,7 @@ internal static class StoreHud
     public static SceneObject Build(
         Catalogue assets, StoreAssets store, ModelPlayer player, VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
     {
-        var (ui, model) = (assets.Ui, new ShowroomModel(player, store.Money, assets.Ads.Activator));
+        var (ui, model) = (assets.Ui, new ShowroomModel(player, assets.Ads.Activator));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
         player.SceneObject.Holding(
