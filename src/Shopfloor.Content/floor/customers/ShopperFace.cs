@@ -1,16 +1,20 @@
 using Modules.Customers;
+using Modules.Happiness;
 
 namespace Shopfloor.Content;
 
 /// <summary>
-/// What a shopper's head shows: a bubble with the goods it wants until it holds them, and a wave for two seconds after paying, while
-/// its face bubble thanks the player.
+/// What a shopper's head shows: a bubble with the goods it wants until it holds them, but for the moments when its face bubble shows
+/// how patient it is; and a wave for two seconds after paying, while its face bubble thanks the player.
 /// </summary>
 internal sealed class ShopperFace : ModelBehaviour
 {
     public const float ThanksSeconds = 2;
 
     public required VMCustomerShop shopper;
+
+    /// <summary>Its face bubble, which takes the place of the wish while it shows.</summary>
+    public CustomerHappinessModel? mood;
 
     private float _thanksLeft;
 
@@ -25,6 +29,7 @@ internal sealed class ShopperFace : ModelBehaviour
         shopper.Order.AddListener(_ => Refresh());
         shopper.IsHolding.AddListener(_ => Refresh());
         shopper.Served.AddListener(Thank);
+        mood?.Visible.AddListener(_ => Refresh());
     }
 
     protected override void OnEnable() => (_thanksLeft, IsThankful.Value) = (0, false);
@@ -40,7 +45,7 @@ internal sealed class ShopperFace : ModelBehaviour
     private void Refresh()
     {
         Wish.Value = shopper.Order.Value?.icon;
-        IsWishing.Value = shopper.Order.Value is not null && !shopper.IsHolding.Value && !IsThankful.Value;
+        IsWishing.Value = shopper.Order.Value is not null && !shopper.IsHolding.Value && !IsThankful.Value && mood?.Visible.Value != true;
     }
 
     private void Thank()

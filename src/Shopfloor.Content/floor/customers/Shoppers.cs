@@ -140,7 +140,7 @@ public static class Shoppers
                 turnSpeed = 6,
             },
             new ConveyorNMAgentComponent());
-        CustomerMoods.Give(assets, root);
+        face.mood = CustomerMoods.Give(assets, root);
         return shopper;
     }
 

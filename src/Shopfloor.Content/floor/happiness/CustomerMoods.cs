@@ -36,15 +36,15 @@ public static class CustomerMoods
     }).SceneObject;
 
     /// <summary>
-    /// Gives a shopper its patience and the bubble that shows it: a face over its head, to the right of what it wishes for, which
-    /// pops up now and then while it waits, and once with thanks as it pays.
+    /// Gives a shopper its patience and the bubble that shows it: a face over its head, in place of what it wishes for, which pops
+    /// up now and then while it waits, and once with thanks as it pays.
     /// </summary>
-    public static void Give(Catalogue assets, SceneObject shopper)
+    public static CustomerHappinessModel Give(Catalogue assets, SceneObject shopper)
     {
         var viewPoint = Group("Mood view point").At((0, 1.2f, 0));
-        var target = Group("Mood bubble point").At((0, Person.OverheadHeight + 0.25f, 0));
+        var target = Group("Mood bubble point").At((0, Person.OverheadHeight, 0));
         var face = Picture(null).Inset(7, 4, 7, 10);
-        var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.BottomLeft, 22, 8);
+        var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.Bottom);
         var holder = Area("Anchor").Sized(0, 0).Pinned(Anchor.BottomLeft).Holding(bubble);
         var pointer = new TrackUIToWorldSpace { _pointerPosition = holder.Rect, _elevation = 0 };
         var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles }, new CanvasScaler(), pointer);
@@ -65,5 +65,6 @@ public static class CustomerMoods
             new CustomerHappinessPresenter { _model = model, _view = view },
             new AudioSource(),
             new BindSoundOneShot { reference = model.Ref(m => m.HappinessOver), soundActive = assets.Settings.Sound, clip = Sounds.Sigh });
+        return model;
     }
 }
