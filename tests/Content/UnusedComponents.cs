@@ -11,7 +11,7 @@ internal static class UnusedComponents
         Because("They show stations being bought and working in ways that no station of a store needs yet.", """
             BindActiveFloat BindActiveInt BindActiveScaleFloatRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
-            BindParticleActive BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
+            BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
             BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
@@ -19,7 +19,7 @@ internal static class UnusedComponents
             """),
         Because("They dress goods and customers in ways that no store needs yet.", """
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
-            BindMeshMaterial BindMeshMaterialBool BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
+            BindMeshMaterial BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
             BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
             BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative BindTemplateInjector ClampRotation
             IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
@@ -54,7 +54,6 @@ internal static class UnusedComponents
         Because("Store 1's fitting rooms break down once their repair zones are placed.", "ServiceFittingPlaces"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
-        Because("Store 1 places it next.", "CustomerDispatcherSelfServiceMachine ModelSelfServiceMachine SelfServiceMachineResumeTrigger ServiceSelfMachines"),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

@@ -489,7 +489,7 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(1, 0, -10.4f));
         var rows = World.Group("GoodsRows");
         Scenes.LevelRoot.AddChild(rows.At((3, -18.2f)));
-        StackableDefinition[] kinds = [goods.Sneakers.Kind, goods.Shirts.Kind, goods.Shirts.Kind, goods.SneakerBoxes, goods.Garbage];
+        StackableDefinition[] kinds = [goods.Sneakers.Kind, goods.Shirts.Kind, goods.Shirts.Kind, goods.SneakerBoxes, goods.GiftBags, goods.Garbage];
         var items = new List<VMStackable>();
         for (var row = 0; row < kinds.Length; row++)
         {
@@ -517,10 +517,72 @@ internal sealed class Pictures(Session session)
         items.ForEach(item => item.Remove());
         rows.Destroy();
 
-        foreach (var picture in Stations(assets, goods))
+        foreach (var picture in Stations(assets, goods).Concat(Machines(assets, goods)))
         {
             yield return picture;
         }
+    }
+
+    /// <summary>
+    /// One machine of each kind and a fourth, side by side: the first taking the player's goods, the next two working and done, the
+    /// last broken; then the player mending it.
+    /// </summary>
+    private IEnumerable<string> Machines(Catalogue assets, StoreGoods goods)
+    {
+        var fees = Make.Node("gallery.machines", initialStep: 1);
+        Assets.EnableNew();
+        StackableDefinition[] sneakers = [goods.Sneakers.Kind];
+        var fee = new ProgressionTable<int>(fees, 0, 8);
+        (SelfMachinePlan Plan, float X)[] plans =
+        [
+            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, -4.8f),
+            (new SelfMachinePlan { Type = Modules.SelfService.SelfMachineType.Washing, Takes = sneakers, Fee = fee }, -1.6f),
+            (new SelfMachinePlan { Type = Modules.SelfService.SelfMachineType.Ironing, Takes = sneakers, Fee = fee }, 1.6f),
+            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, 4.8f),
+        ];
+        var built = plans.Select(entry => SelfMachines.Build(assets, assets.Stores[0], entry.Plan).At((entry.X, 0))).ToList();
+        var stage = World.Group("MachineStage", built);
+        stage.Add(new NavFloor { Size = new Vector2(16, 8), Center = new Vector2(0, -1) });
+        Scenes.LevelRoot.AddChild(stage.At((0, -56)));
+        var machines = built.Select(machine => machine.Get<Modules.SelfService.ModelSelfServiceMachine>()!).ToList();
+        var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.7f, -0.8f)).Turned((48, 0, 0))).Add(new Viewpoint { distance = 9 });
+        viewpoint.Warp();
+        assets.DayNight.Service.IsDay.Value = true;
+
+        machines[2].IsUsed.Value = true;
+        machines[2].StartService();
+        machines[3].IsStopped.Value = true;
+        var player = ModelPlayer.Container.Resolve();
+        var back = player.Tf.Position;
+        Scenes.LevelRoot.Find("Hud")!.IsActive = false;
+        player.ResolveOrAdd<NavAgent>().Warp(machines[0].CustomerPoint.Position + new Vector3(0, 0, -1.5f));
+        _hands.WalkTo(machines[0].CustomerPoint.Position);
+        foreach (var item in Enumerable.Range(0, 3).Select(_ => goods.Sneakers.Kind.Spawn()))
+        {
+            (item.Upgrade1.Value, item.Upgrade2.Value) = (1, 1);
+            item.Init(player.Tf);
+            player.Stack!.Append(item);
+        }
+
+        session.Wait(3);
+        machines[1].IsUsed.Value = true;
+        machines[1].StartService();
+        session.Wait(1.5);
+        machines[0].IsUsed.Value = true;
+        machines[0].LoadStack(player.Stack!, 0.3f, 0.1f);
+        session.Wait(0.28);
+        yield return "machines-loading-working-done-broken";
+
+        _hands.WalkTo(machines[3].CustomerPoint.Position);
+        session.Wait(1.6);
+        yield return "machines-repairing";
+        session.WaitUntil(() => !machines[3].IsStopped.Value);
+        session.Wait(0.5);
+        yield return "machines-repaired";
+        Scenes.LevelRoot.Find("Hud")!.IsActive = true;
+        player.ResolveOrAdd<NavAgent>().Warp(back);
+        stage.Destroy();
+        session.Wait(0.5);
     }
 
     private IEnumerable<string> Stations(Catalogue assets, StoreGoods goods)

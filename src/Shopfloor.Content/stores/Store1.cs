@@ -1,5 +1,6 @@
 using Modules.Fitting;
 using Modules.Progression;
+using Modules.SelfService;
 using Modules.Stacks;
 using static Shopfloor.Content.World;
 
@@ -28,6 +29,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
     private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (5, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
+
+    /// <summary>The first self-service machine, by the partition; the others follow it towards the front.</summary>
+    private const float MachinesX = -0.4f, MachinesZ = 3.4f, MachineSpacing = 1.6f;
 
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
     private static readonly Xyz PileStart = (-6.2f, -7.4f);
@@ -67,10 +71,10 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage
     /// bin beside it; in the middle, four showcases and the line for them; the till by the door, and the converter in the front
-    /// corner, by the window that couriers will come to; a fitting room by the left wall, with its line in front. The wall has room
-    /// for three more rooms below it, at z 1 and -3.2, and the partition for self-service machines, at x -0.4 from z -0.6 up to
-    /// 4.2. A line hands out hidden rooms as readily as built ones, so more rooms wait until each can have a line that knows which
-    /// are built.
+    /// corner, by the window that couriers will come to; a fitting room by the left wall, with its line in front, and three
+    /// wrapping machines against the partition, their line ahead of them and their shared coins at the row's back end. The wall
+    /// has room for three more rooms below it, at z 1 and -3.2. A line hands out hidden rooms as readily as built ones, so more
+    /// rooms wait until each can have a line that knows which are built.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
@@ -93,6 +97,10 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (-15.6f, -3.6f)),
         FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, (_nodes.FittingSneakers1, 5.2f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
+        Wrapping(),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (MachinesX - 0.5f, MachinesZ)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX - 0.5f, MachinesZ - MachineSpacing)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (MachinesX - 0.5f, MachinesZ - 2 * MachineSpacing)),
         Pad(_nodes.Cashbox1, Icons.Till, (-3.5f, -7)),
         Pad(_nodes.Cashier1, Icons.Cashier, (-1.2f, -6.2f)),
         Pad(_nodes.ShowcaseSneakers1, Icons.Showcase, (-7.5f, 3)),
@@ -110,6 +118,24 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((-12, -10.4f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((-13.8f, -5.8f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((-15.8f, -5.8f)));
+
+    /// <summary>
+    /// Machines that wrap sneakers as gifts, from the back down along the partition, facing the floor. Their line runs down from
+    /// level with the middle one, and their pile lies behind the first.
+    /// </summary>
+    private SceneObject Wrapping() => Group("Wrapping",
+        SelfMachineRow(
+            new SelfMachinePlan
+            {
+                Takes = [_goods.Sneakers.Kind],
+                Makes = _goods.GiftBags,
+                Fee = new ProgressionTable<int>(null, 0, 8),
+            },
+            MachineSpacing,
+            pileAt: (-1.9f, -0.2f),
+            line: [(MachineSpacing, -2.9f), (MachineSpacing + 2.8f, -2.9f)],
+            _nodes.SelfMachine1, _nodes.SelfMachine2, _nodes.SelfMachine3).At((MachinesX, MachinesZ)).Turned(90),
+        SelfMachines.Breakdowns(Assets, SelfMachineType.Converting));
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",

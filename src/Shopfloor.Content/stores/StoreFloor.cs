@@ -103,6 +103,25 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         ]);
     }
 
+    /// <summary>
+    /// Machines side by side along the row's +x, <paramref name="spacing"/> apart and facing its -z, each built by its node and
+    /// charging by its level the fees of <paramref name="plan"/>, sharing one coin pile that comes with the first; and their line,
+    /// from its head along the points given in the row's space. Each type of machine a store has also needs its breakdowns, once.
+    /// </summary>
+    protected SceneObject SelfMachineRow(SelfMachinePlan plan, float spacing, Xyz pileAt, Xyz[] line, params ProgressionNode[] machines)
+    {
+        var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
+        var built = machines
+            .Select(node => SelfMachines.Build(assets, store, plan with { Fee = new ProgressionTable<int>(node, plan.Fee.Levels) }, pile))
+            .ToList();
+        Vector3 head = line[0];
+        return Group($"{plan.Type} machines", [
+            .. built.Select((machine, index) => machine.BuiltBy(assets, machines[index]).At((index * spacing, 0))),
+            pile.SceneObject.BuiltBy(assets, machines[0]).At(pileAt),
+            SelfMachines.Line(plan.Type, plan.Takes, built, [.. line.Select(point => (Xyz)((Vector3)point - head))]).At(head),
+        ]);
+    }
+
     /// <summary>People on both sides of the pavement, half walking each way.</summary>
     protected SceneObject Passerby(int number)
     {

@@ -89,6 +89,27 @@ public static class ItemModels
     public static readonly Mesh BoxShirtMark = MeshBuilder.Build(nameof(BoxShirtMark), mark => mark
         .At((0.12f, 0.18f, 0.181f), shirt => shirt.Spot(default, 0.08f, 0.1f, Paper, segments: 4).Spot((0, 0.03f, 0), 0.15f, 0.04f, Paper)));
 
+    /// <summary>A paper gift bag with rope handles, in the dye of what it holds.</summary>
+    public static readonly Mesh GiftBag = MeshBuilder.Build(nameof(GiftBag), bag => bag
+        .Block((0, 0), (0.4f, 0.36f, 0.26f), Paint.Tint(), bevel: 0.025f)
+        .Block((0, 0.33f, 0), (0.41f, 0.04f, 0.27f), Paint.Tint(shade: 0.9f), bevel: 0.01f)
+        .Mirrored(side => side.At((0.09f, 0.37f, 0), handle => handle
+            .Block((0, 0), (0.025f, 0.1f, 0.025f), Paper).Block((-0.05f, 0.09f, 0), (0.12f, 0.025f, 0.025f), Paper))));
+
+    /// <summary>A ribbon round the bag.</summary>
+    public static readonly Mesh GiftRibbon = MeshBuilder.Build(nameof(GiftRibbon), ribbon => ribbon
+        .Block((0, 0.16f, 0), (0.42f, 0.05f, 0.28f), Pink.Lighter(0.2f)));
+
+    /// <summary>A bow on the ribbon's front.</summary>
+    public static readonly Mesh GiftBow = MeshBuilder.Build(nameof(GiftBow), bow => bow
+        .At((0, 0.185f, -0.14f), front => front
+            .Spot((-0.05f, 0, 0), 0.09f, 0.07f, Pink, segments: 6).Spot((0.05f, 0, 0), 0.09f, 0.07f, Pink, segments: 6)
+            .Spot((0, 0, -0.002f), 0.04f, 0.04f, Gold), turn: (0, 180, 0)));
+
+    /// <summary>A gold seal on the bag's side.</summary>
+    public static readonly Mesh GiftSeal = MeshBuilder.Build(nameof(GiftSeal), seal => seal
+        .At((0.201f, 0.26f, 0), side => side.Spot(default, 0.07f, 0.07f, Gold, segments: 8), turn: (0, 90, 0)));
+
     /// <summary>A knotted rubbish bag.</summary>
     public static readonly Mesh Garbage = MeshBuilder.Build(nameof(Garbage), bag => bag
         .Ball((0, 0.17f, 0), (0.22f, 0.18f, 0.2f), Paint.Tint(), segments: 7, rings: 4)

@@ -36,4 +36,12 @@ public static class Sounds
 
     /// <summary>A low sigh sliding down, as a customer's patience runs out.</summary>
     public static readonly AudioClip Sigh = new(nameof(Sigh), 0.32f, clip => clip.Note(0, Hertz(9), 0.3f, 0.07f, glide: 0.7f));
+
+    /// <summary>Two bright notes rising, as a machine finishes its cycle.</summary>
+    public static readonly AudioClip Ding = new(nameof(Ding), 0.45f, clip => clip
+        .Note(0, Hertz(19), 0.2f, 0.1f, brightness: 0.5f).Note(0.1f, Hertz(24), 0.34f, 0.11f, brightness: 0.5f));
+
+    /// <summary>A low falling thud, as a machine breaks down.</summary>
+    public static readonly AudioClip Clunk = new(nameof(Clunk), 0.4f, clip => clip
+        .Note(0, Hertz(-5), 0.16f, 0.18f, glide: 0.6f, brightness: 0.6f).Note(0.12f, Hertz(-12), 0.26f, 0.16f, glide: 0.7f));
 }

@@ -53,6 +53,7 @@ public static class Icons
     public static readonly Sprite Lock = Glyph(0xf023, Silver);
     public static readonly Sprite Tag = Glyph(0xf02b, Orange);
     public static readonly Sprite Trash = Glyph(0xf1f8, Mint);
+    public static readonly Sprite Done = Glyph(0xf00c, Mint);
 
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)

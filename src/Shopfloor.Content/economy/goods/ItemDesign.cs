@@ -46,6 +46,10 @@ internal sealed record ItemDesign(
     public static ItemDesign UsedTowel { get; } = new("UsedTowel", JewelleryModels.UsedTowel, [], Folded: null,
         Heights: [0.2f, 0.2f, 0.2f, 0.2f, 0.2f], Costs: [0, 0, 0, 0], StarAt: default, TagAt: default);
 
+    /// <summary>What a wrapping machine turns goods into; it keeps their dye and stages, and sells for what they would.</summary>
+    public static ItemDesign GiftBag { get; } = new("GiftBag", ItemModels.GiftBag, [ItemModels.GiftRibbon, ItemModels.GiftBow, ItemModels.GiftSeal],
+        Folded: null, Heights: [0.4f, 0.4f, 0.4f, 0.4f, 0.4f], Sneakers.Costs, StarAt: (-0.1f, 0.25f, -0.135f), TagAt: (0.15f, 0.37f, 0));
+
     public static ItemDesign Garbage { get; } = new("Garbage", ItemModels.Garbage, [], Folded: null,
         Heights: [0.36f, 0.36f, 0.36f, 0.36f, 0.36f], Costs: [0, 0, 0, 0], StarAt: default, TagAt: default);
 

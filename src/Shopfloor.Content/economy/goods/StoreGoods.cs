@@ -6,8 +6,8 @@ using Modules.Tuning;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// The goods of one store: its two products with their boxes, and its garbage. Each store has kinds of its own, so that its
-/// customers never order what only another store shows.
+/// The goods of one store: its two products with their boxes, the gift bags its machines wrap them in, and its garbage. Each store
+/// has kinds of its own, so that its customers never order what only another store shows.
 /// </summary>
 public sealed class StoreGoods
 {
@@ -36,6 +36,7 @@ public sealed class StoreGoods
         Second = Product(prefix + second.Name, second, secondTunedAfter, assets, store);
         FirstBoxes = Kind(prefix + first.BoxName, first.Box, Icons.Box, First.Tunable, weight: 1.5f);
         SecondBoxes = Kind(prefix + second.BoxName, second.Box, Icons.Box, Second.Tunable, weight: 1.5f);
+        GiftBags = Kind(prefix + "giftBags", ItemDesign.GiftBag, Icons.Gift, NeverTuned(prefix + "giftBags"), weight: 1);
         Garbage = Kind(prefix + "garbage", ItemDesign.Garbage, Icons.Trash, NeverTuned(prefix + "garbage"), weight: 1, Bags);
         Window.tunables.AddRange([First.Tunable, Second.Tunable]);
     }
@@ -61,9 +62,12 @@ public sealed class StoreGoods
 
     public StackableDefinition ShirtBoxes => SecondBoxes;
 
+    /// <summary>Goods wrapped by a machine; a shopper carries them to the till.</summary>
+    public StackableDefinition GiftBags { get; }
+
     public StackableDefinition Garbage { get; }
 
-    public IReadOnlyList<StackableDefinition> All => [First.Kind, Second.Kind, FirstBoxes, SecondBoxes, Garbage];
+    public IReadOnlyList<StackableDefinition> All => [First.Kind, Second.Kind, FirstBoxes, SecondBoxes, GiftBags, Garbage];
 
     private Goods Product(string guid, ProductLine line, ProgressionNode tunedAfter, Catalogue assets, StoreAssets store)
     {

@@ -21,6 +21,8 @@ public sealed class FeedbackAssets
         Pop = Feedback(Sounds.Pop, pattern: null);
         Till = Feedback(Sounds.Till, HapticPattern.Light);
         Horn = Feedback(Sounds.Horn, pattern: null);
+        Ding = Feedback(Sounds.Ding, pattern: null);
+        Clunk = Feedback(Sounds.Clunk, HapticPattern.Light, Dust);
     }
 
     public FeedbackDefinition Click { get; }
@@ -41,6 +43,12 @@ public sealed class FeedbackAssets
 
     /// <summary>A courier pulling up.</summary>
     public FeedbackDefinition Horn { get; }
+
+    /// <summary>A machine that has finished its cycle.</summary>
+    public FeedbackDefinition Ding { get; }
+
+    /// <summary>A machine that breaks down.</summary>
+    public FeedbackDefinition Clunk { get; }
 
     private static ParticleEmitter Dust() => new()
     {
