@@ -63,6 +63,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Group("Plants", new Xyz[] { (-22.2f, -12.2f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
             Decoration(),
+            Seating((8.6f, _nodes.Ring1, Palette.Lilac), (-12.5f, _nodes.BuyZone, Palette.Mint)),
             .. PlayerAndScreen(PlayerStart),
         ]);
 

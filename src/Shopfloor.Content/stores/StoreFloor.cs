@@ -161,14 +161,15 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     /// A bench with its back to the front wall for each zone, and a stroll past it that counts once the zone is open, for those who
     /// come to look rather than to buy. Each is given at the middle of its bench.
     /// </summary>
-    protected static SceneObject Seating(params (float X, ProgressionNode Opens, Color Cushion)[] benches)
+    protected SceneObject Seating(params (float X, ProgressionNode Opens, Color Cushion)[] benches)
     {
-        const float WallZ = -11.2f, StrollZ = -9.4f;
+        var wallZ = -Size.Y / 2 + 0.8f;
+        var strollZ = wallZ + 1.8f;
         return Group("Seating", benches.SelectMany(bench => new[]
         {
-            Cells.Bench(3, bench.Cushion).At((bench.X, WallZ)).Turned(180),
+            Cells.Bench(3, bench.Cushion).At((bench.X, wallZ)).Turned(180),
             Cells.Route($"Stroll by the bench at {bench.X}", bench.Opens,
-                (bench.X - 2.8f, 0, StrollZ), (bench.X, 0, StrollZ - 0.7f), (bench.X + 2.8f, 0, StrollZ)),
+                (bench.X - 2.8f, 0, strollZ), (bench.X, 0, strollZ - 0.7f), (bench.X + 2.8f, 0, strollZ)),
         }));
     }
 
