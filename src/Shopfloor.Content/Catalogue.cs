@@ -25,6 +25,9 @@ public sealed class Catalogue
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], Store2.Sneakers4, Store2.Cloth4);
+        Workers = new WorkerAssets(this);
+        Workers1 = StoreCrew.TwoZones(this, Stores[0], Goods1, Store1.Sneakers2, [Store1.ConverterSneakers, Store1.ConverterCloth], 500);
+        Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 1500);
         Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
         Experience = new ExperienceAssets(this);
@@ -37,6 +40,8 @@ public sealed class Catalogue
         Nodes = [Store1, Store2, Store3];
         Goods = [Goods1, Goods2, Goods3];
         ShopperStreams = [Shoppers1, Shoppers2, Shoppers3];
+        Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
+        Staff = [Workers1, Workers2, Workers3];
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -78,6 +83,20 @@ public sealed class Catalogue
     public StoreGoods Goods2 { get; }
 
     public ExperienceAssets Experience { get; }
+
+    public WorkerAssets Workers { get; }
+
+    /// <summary>Store 1's crew and packers.</summary>
+    public StoreWorkers Workers1 { get; }
+
+    /// <summary>Store 2's crew and packers.</summary>
+    public StoreWorkers Workers2 { get; }
+
+    /// <summary>Store 3's crew and packer.</summary>
+    public StoreWorkers Workers3 { get; }
+
+    /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreWorkers> Staff { get; }
 
     public Store1Shoppers Shoppers1 { get; }
 

@@ -117,6 +117,27 @@ public static class Texts
     public static readonly LocalizedString ForAWhile = Say("For a while");
     public static readonly LocalizedString SuperOffer = Say("Super offer!");
 
+    public static readonly LocalizedString Workers = Say("Workers");
+    public static readonly LocalizedString LevelShort = Say("Lv.");
+    public static readonly LocalizedString Max = Say("MAX");
+    public static readonly LocalizedString HireAtThePad = Say("Hire at the pad by the belt");
+    public static readonly LocalizedString ComesWithTheConverter = Say("Build the packing bench first");
+    public static readonly LocalizedString Stocker = Say("Stocker");
+    public static readonly LocalizedString StockerInfo = Say("Keeps the belt and the showcases of its goods full.");
+    public static readonly LocalizedString Tidier = Say("Tidier");
+    public static readonly LocalizedString TidierInfo = Say("Takes what fitting rooms leave behind to the bin.");
+    public static readonly LocalizedString Shelver = Say("Shelver");
+    public static readonly LocalizedString AllRounder = Say("All-rounder");
+    public static readonly LocalizedString AllRounderInfo = Say("Carries the goods of both zones, wherever they are wanted.");
+    public static readonly LocalizedString Packer = Say("Packer");
+    public static readonly LocalizedString PackerInfo = Say("Boxes goods at the packing bench. Upgrades pack faster.");
+    public static readonly LocalizedString ChooseWorker = Say("New worker");
+    public static readonly LocalizedString CommonWorker = Say("Worker");
+    public static readonly LocalizedString RareWorker = Say("Star worker");
+    public static readonly LocalizedString TakeWorker = Say("Hire");
+    public static readonly LocalizedString RareWorkerInfo = Say("Carries two more and walks faster, at every level.");
+    public static readonly LocalizedString HireWorker = Say("Hire a worker");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

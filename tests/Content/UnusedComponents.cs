@@ -45,8 +45,6 @@ internal static class UnusedComponents
             BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
             ComponentStackableBatchMultiAppendOnKey ComponentStackableSpawner
             """),
-        Because("It raises a node once a count reaches a mark, for hiring helpers and for quests, and store 1 has neither.",
-            "BindSetNodeLevelInt"),
         Because("It raises a node when a command fires, and each node of store 1 is raised by its pad, card or pile, or comes with its parent.",
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),

@@ -61,6 +61,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             SneakersZone(),
             ClothesZone(),
             Shoppers(),
+            WorkerPlaces.Build(Assets, Assets.Workers1, door: (DoorX + 1.6f, -10.6f), pad: (-3.1f, 6.9f),
+                waits: [((-4, 2), null), ((3.6f, 2), _nodes.BuyZone)]),
             Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
@@ -86,12 +88,13 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Showcase(_nodes.ShowcaseSneakers3, _goods.Sneakers.Kind, Palette.Yellow).At((-12, 0)),
         Showcase(_nodes.ShowcaseSneakers4, _goods.Sneakers.Kind, Palette.Mint).At((-7.5f, 0)),
         Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((-1.2f, 10.6f)),
-        Recyclers.Build(Assets, [_goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins)).At((0.25f, 10)),
+        Recyclers.Build(Assets, [_goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((0.25f, 10)),
         Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,
             Input = [_goods.Sneakers.Kind],
             Output = [_goods.SneakerBoxes],
+            Operator = Assets.Workers1.Operators[0],
         }).At((-15.5f, -9.3f)).Turned(180),
         CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, _goods.SneakerBoxes, side: -1),
         Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (-15.6f, -3.6f)),
@@ -152,6 +155,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Node = _nodes.ConverterCloth,
             Input = [_goods.Shirts.Kind],
             Output = [_goods.ShirtBoxes],
+            Operator = Assets.Workers1.Operators[1],
         }).At((15.5f, -9.3f)).Turned(180),
         CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1),
         Pad(_nodes.CourierCashierCloth, Icons.Cashier, (15.6f, -3.6f)),

@@ -52,6 +52,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         SneakersZone(),
         ClothesZone(),
         Shoppers(),
+        WorkerPlaces.Build(Assets, Assets.Workers2, door: (DoorX - 1.6f, -10.6f), pad: (14.2f, 6.2f),
+            waits: [((2, 6.6f), null), ((-4.5f, 5.5f), _nodes.BuyZone)]),
         Group("Plants", new Xyz[] { (19.2f, -11.2f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.2f, -11.2f), (-3, -11.2f), (19.2f, 11.2f) }
             .Select(Plant)),
         Decoration(),
@@ -75,12 +77,13 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Showcase(_nodes.ShowcaseSneakers3, Goods.Sneakers.Kind, Palette.Teal).At(InRow(SneakersRow, 2)),
         Showcase(_nodes.ShowcaseSneakers4, Goods.Sneakers.Kind, Palette.Orange).At(InRow(SneakersRow, 3)),
         Recyclers.Build(Assets, [.. Goods.All.Where(kind => kind != Goods.Garbage)]).At((16, 10.6f)),
-        Recyclers.Build(Assets, [Goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins)).At((17.45f, 10)),
+        Recyclers.Build(Assets, [Goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((17.45f, 10)),
         Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,
             Input = [Goods.Sneakers.Kind],
             Output = [Goods.SneakerBoxes],
+            Operator = Assets.Workers2.Operators[0],
         }).At((17.2f, -9.3f)).Turned(180),
         FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, (_nodes.FittingSneakers1, -0.5f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (15.4f, 0.6f)),
@@ -116,6 +119,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Node = _nodes.ConverterCloth,
             Input = [Goods.Shirts.Kind],
             Output = [Goods.ShirtBoxes],
+            Operator = Assets.Workers2.Operators[1],
         }).At((-17.2f, -9.3f)).Turned(180),
         Pad(_nodes.Cashbox2, Icons.Till, (-9, -7.2f)),
         Pad(_nodes.Cashier2, Icons.Cashier, (-6.7f, -6.4f)),

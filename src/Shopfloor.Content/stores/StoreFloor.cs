@@ -42,7 +42,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             CustomerMoods.Service(),
             Alone(rating).SceneObject,
             player.SceneObject.At(start).Holding(countdown.SceneObject.At((0, 3, 2))),
-            StoreHud.Build(assets, store, player, countdown, rating),
+            StoreHud.Build(assets, store, assets.Staff[store.Number - 1], player, countdown, rating),
             TuningWindow.Place(goods),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
         ];

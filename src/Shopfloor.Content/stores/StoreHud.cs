@@ -13,12 +13,13 @@ namespace Shopfloor.Content;
 /// </summary>
 internal static class StoreHud
 {
-    public static SceneObject Build(
-        Catalogue assets, StoreAssets store, ModelPlayer player, VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
+    public static SceneObject Build(Catalogue assets, StoreAssets store, StoreWorkers staff, ModelPlayer player,
+        VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
     {
         var (ui, model) = (assets.Ui, new ShowroomModel(player, assets.Ads.Activator));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
+        var workers = WorkersWindow.Model(assets, staff);
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -33,11 +34,12 @@ internal static class StoreHud
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
                 ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -156),
-                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
+                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades), WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
-            UpgradesWindow.Build(assets, store, upgrades)).With(model,
+            UpgradesWindow.Build(assets, store, upgrades),
+            WorkersWindow.Build(assets, staff, workers)).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }

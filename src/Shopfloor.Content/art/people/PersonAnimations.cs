@@ -99,6 +99,16 @@ public static class PersonAnimations
     /// <summary>For a courier in the saddle.</summary>
     public static AnimatorController Rider { get; } = new([new AnimatorState(nameof(Drive), Drive)]);
 
+    /// <summary>For a worker: walks in units a second, carries with <see cref="IsHolding"/>, and sleeps standing with <see cref="IsAsleep"/>.</summary>
+    public static AnimatorController Worker { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3),
+    [
+        new AnimatorState(nameof(Sleep), Sleep, When.True(IsAsleep)) { FadeSeconds = 0.6f },
+    ], arms:
+    [
+        new AnimatorState("FreeArms", null),
+        new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
+    ]);
+
     /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
 

@@ -30,6 +30,9 @@ public sealed class Tone
 
     public static Tone Gems { get; } = new(0xa57bff);
 
+    /// <summary>For the staff.</summary>
+    public static Tone Teal { get; } = new(0x3cc4c4);
+
     public Color Color { get; }
 
     public Sprite Face { get; }

@@ -1,6 +1,7 @@
 using Core.Bindings.Animation;
 using Modules.Feedback;
 using Modules.Stacks;
+using Modules.Workers;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
 
@@ -15,7 +16,7 @@ internal static class GoodsGrid
     /// <param name="zoneAt">The middle of the floor patch, in the grid's frame.</param>
     public static (SceneObject Root, VMStackableBatchMulti Batch) Build(Catalogue assets, string name, StackableDefinition[] kinds,
         ComparisonRange<float> stages, BatchInteractionMode mode, (int Across, int Deep) slots, Xyz step, Xyz zoneAt, (float Width, float Depth) zone,
-        Xyz slotsAt = default, bool folds = false)
+        Xyz slotsAt = default, bool folds = false, WorkerUse workers = WorkerUse.None)
     {
         var anchor = Group("Slots").At(slotsAt);
         var batch = new VMStackableBatchMulti
@@ -29,13 +30,22 @@ internal static class GoodsGrid
             table = (slots.Across, slots.Deep),
             foldItems = folds,
         };
-        var area = Zone(zone.Width, zone.Depth).Named($"{mode}Zone").At(zoneAt).With(new BatchInteractionArea { interactionMode = mode });
+        var area = Zone(zone.Width, zone.Depth).Named($"{mode}Zone").At(zoneAt).With(new BatchInteractionArea { interactionMode = mode })
+            .ServingWorkers(workers);
         var mark = Flat(GoodsModels.ZoneMark(zone.Width - 0.3f, zone.Depth - 0.3f), mode == BatchInteractionMode.Append ? Palette.Mint : Palette.Blue)
             .At(zoneAt + new Vector3(0, 0.012f, 0));
         return (Group(name, anchor, area, mark).With(
             batch,
             new BindFeedback { reference = batch.Ref(m => m.OnPush), feedback = assets.Feedback.Pop }), batch);
     }
+
+    /// <summary>Lets workers take from the grid above, or bring to it, standing in this zone.</summary>
+    public static SceneObject ServingWorkers(this SceneObject zone, WorkerUse use) => use switch
+    {
+        WorkerUse.Source => zone.With(new BatchWorkerSourceMulti()),
+        WorkerUse.Target => zone.With(new BatchWorkerTargetMulti()),
+        _ => zone,
+    };
 
     /// <summary>A count of goods over the grid, "3/8", that bounces at every change.</summary>
     public static SceneObject Count(VMStackableBatchMulti batch, float height) =>

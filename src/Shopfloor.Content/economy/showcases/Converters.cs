@@ -21,6 +21,9 @@ public sealed record ConverterPlan
     /// <summary>What it makes of them, with their stages and colour.</summary>
     public required StackableDefinition[] Output { get; init; }
 
+    /// <summary>Hired, stands at the back and works it without the player; its node then counts as <see cref="OperatorNode"/>.</summary>
+    public ConverterOperator? Operator { get; init; }
+
     /// <summary>Once this node is in <see cref="OperatorLevels"/>, it works without the player.</summary>
     public ProgressionNode? OperatorNode { get; init; }
 
@@ -45,7 +48,8 @@ public static class Converters
     public static SceneObject Build(Catalogue assets, ConverterPlan plan)
     {
         var (input, source) = GoodsGrid.Build(assets, "Input", plan.Input, new(1, 1), BatchInteractionMode.Append,
-            (2, 2), (0.55f, 0.32f, 0.42f), zoneAt: (0, 0, -1.4f), zone: (1.6f, 1.4f), slotsAt: (0, 0.93f, 0), folds: true);
+            (2, 2), (0.55f, 0.32f, 0.42f), zoneAt: (0, 0, -1.4f), zone: (1.6f, 1.4f), slotsAt: (0, 0.93f, 0), folds: true,
+            workers: WorkerUse.Target);
         var (output, result) = GoodsGrid.Build(assets, "Output", plan.Output, new(0, 1), BatchInteractionMode.Extract,
             (2, 2), (0.62f, 0.34f, 0.42f), zoneAt: (0, 0, -1.4f), zone: (1.6f, 1.4f), slotsAt: (0, 0.93f, 0));
         result.Capacity.Value = plan.OutputCapacity;
@@ -54,7 +58,7 @@ public static class Converters
         {
             tableDuration = new ProgressionTable<float>(plan.Node, plan.Durations),
             tableCapacity = new ProgressionTable<float>(plan.Node, plan.Capacities),
-            operatorHired = new NodeCondition { node = plan.OperatorNode, range = plan.OperatorLevels },
+            operatorHired = new NodeCondition { node = plan.Operator?.Definition.unlockNode ?? plan.OperatorNode, range = plan.OperatorLevels },
             conversionPoint = point.Transform,
             source = source,
             result = result,
@@ -68,7 +72,13 @@ public static class Converters
         var lamp = Moving(StationModels.Lamp, Palette.Orange).At((0.95f, 0.93f, 0.4f))
             .With(new BindToggleRotator { reference = model.Ref(m => m.IsWork), eulerStep = new Vector3(0, 12, 0) });
         var bench = Still(StationModels.PackingBench, Palette.Teal).Blocking(2, 1);
-        return Group("Converter", bench, lamp, point, bar, operate, input.At((-1.6f, 0, 0)), output.At((1.6f, 0, 0)))
+        var station = Group("Converter", bench, lamp, point, bar, operate, input.At((-1.6f, 0, 0)), output.At((1.6f, 0, 0)));
+        if (plan.Operator is { } worker)
+        {
+            station.Holding(WorkerFigures.Packer(assets, worker.Definition, worker.Look).At((0, 0, 1.05f)).Turned(180));
+        }
+
+        return station
             .With(model, new BindTweenBounce { reference = result.Ref(m => m.OnPush) })
             .BuiltBy(assets, plan.Node);
     }

@@ -3,6 +3,7 @@ using Modules.Feedback;
 using Modules.Loot;
 using Modules.Showcases;
 using Modules.Stacks;
+using Modules.Workers;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -17,7 +18,8 @@ public static class Recyclers
     /// <summary>Coins thrown for each item binned, and their currency.</summary>
     public sealed record Coins(LootableDefinition Loot, int Amount);
 
-    public static SceneObject Build(Catalogue assets, StackableDefinition[] takes, Coins? coins = null)
+    /// <param name="forWorkers">Workers bring it what it takes, besides unloading here what nobody else will take.</param>
+    public static SceneObject Build(Catalogue assets, StackableDefinition[] takes, Coins? coins = null, bool forWorkers = false)
     {
         var (grid, batch) = GoodsGrid.Build(assets, "Bin", takes, new(0, 1), BatchInteractionMode.Append,
             (1, 1), (0.5f, 0.3f, 0.5f), zoneAt: (0, 0, -1.2f), zone: (1.8f, 1.4f), slotsAt: (0, 0.7f, 0));
@@ -34,6 +36,12 @@ public static class Recyclers
                 .With(new BindLootSpawner { reference = data.Ref(m => m.Recycled), amount = coins.Amount, loot = coins.Loot }));
         }
 
-        return grid.With(recycler).Holding(look).Named(coins is null ? "Recycler" : "Garbage bin");
+        grid.With(recycler);
+        if (forWorkers)
+        {
+            grid.With(new RecyclerWorkerTarget { requiredStackable = takes, radius = 1.2f });
+        }
+
+        return grid.Holding(look).Named(coins is null ? "Recycler" : "Garbage bin");
     }
 }

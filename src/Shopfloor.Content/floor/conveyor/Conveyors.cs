@@ -118,7 +118,7 @@ public static class Conveyors
         var area = Zone(2, ZoneDepth).At((0, 0, -1.6f)).With(new BatchInteractionArea
         {
             interactionMode = raw ? BatchInteractionMode.Append : BatchInteractionMode.Extract,
-        });
+        }).ServingWorkers(raw ? WorkerUse.Target : WorkerUse.Source);
         var body = Still(raw ? ConveyorModels.Hopper : ConveyorModels.Tray, raw ? Palette.Orange : Palette.Teal);
         return (Group(name, body, anchor, area).With(batch), batch);
     }

@@ -52,7 +52,8 @@ public static class FittingRooms
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.InProgress) });
         var bin = Group("Garbage",
                 Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)),
-                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract }))
+                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
+                    .ServingWorkers(WorkerUse.Source))
             .With(garbage);
         return Group("Fitting room",
                 Still(FurnitureModels.Booth, store.Theme.Trim),

@@ -1,10 +1,11 @@
 using Modules.Joystick;
 using Modules.Viewpoints;
+using Modules.Workers;
 
 namespace Modules.Upgrades;
 
 /// <summary>
-/// Shows an upgraded thing in the world: closes the upgrades window, turns the camera to this object and plays its effect, while
+/// Shows an upgraded thing in the world: closes the upgrades and workers windows, turns the camera to this object and plays its effect, while
 /// the player cannot walk.
 /// </summary>
 public sealed class BindProgressionWindowFeedback : ABindingCommand
@@ -26,6 +27,8 @@ public sealed class BindProgressionWindowFeedback : ABindingCommand
         {
             layout.Window.Visible.Value = false;
         }
+
+        VMStackWorkersProgression.Container.Resolve().Hide.Emit();
 
         View.Focus();
         joystick.Register(Hold);
