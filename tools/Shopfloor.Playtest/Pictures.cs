@@ -17,7 +17,8 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money()).Concat(Floor()).Concat(Moods())
+        Stores().Concat(Windows()).Concat(Workers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+            .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
@@ -155,6 +156,40 @@ internal sealed class Pictures(Session session)
             yield return $"window-{window.Name.Trim('~', ' ').Replace("Window", "").ToLowerInvariant()}";
             _hands.ClearTheScreen();
         }
+    }
+
+    /// <summary>Store 1's crew: the choice of a star worker at the first hire, the crew and packers at work, and their cards.</summary>
+    private IEnumerable<string> Workers()
+    {
+        var (assets, staff) = (session.Catalogue, session.Catalogue.Workers1);
+        staff.Hire.SetProgress(1, rewarded: false);
+        session.WaitUntil(() => assets.Workers.SelectionWindow.instance.Value?.Visible.Value == true);
+        session.Wait(0.6);
+        yield return "window-workerselection";
+        _hands.Press(Texts.TakeWorker.Key);
+        staff.Hire.SetProgress(staff.Crew.Count, rewarded: false);
+        foreach (var packer in staff.Operators)
+        {
+            packer.Definition.unlockNode!.SetProgress(1, rewarded: false);
+        }
+
+        foreach (var row in staff.Cards.Take(2).SelectMany(card => card.Rows))
+        {
+            row.Node.SetProgress(2, rewarded: false);
+        }
+
+        ServiceInventory.Container.Resolve().Receive(assets.Stores[0].Money, 3000, LootTransactionReason.Other);
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Crew").At((-8, 0.5f, 2)).Turned((50, 0, 0)))
+            .Add(new Viewpoint { distance = 24 });
+        viewpoint.Warp();
+        session.Wait(30);
+        yield return "workers-on-the-floor";
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.5);
+        _hands.Press(Texts.Workers.Key);
+        session.Wait(0.4);
+        yield return "window-workers-hired";
+        _hands.ClearTheScreen();
     }
 
     private IEnumerable<string> Ads()

@@ -61,7 +61,7 @@ public sealed class StoreWorkers
     public const int PadGems = 3;
 
     private static readonly int[] Capacities = [3, 4, 5, 6, 7, 8, 9, 10];
-    private static readonly float[] Speeds = [2.2f, 2.45f, 2.7f, 2.95f, 3.2f, 3.45f, 3.7f, 3.95f];
+    private static readonly float[] Speeds = [3, 3.25f, 3.5f, 3.75f, 4, 4.25f, 4.5f, 4.75f];
 
     private readonly List<WorkerCardPlan> _cards = [];
 

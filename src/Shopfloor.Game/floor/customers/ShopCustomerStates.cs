@@ -527,6 +527,9 @@ public sealed class SCustomerShopExit : SCustomerShopAbstract
 {
     public CustomerExitPoint Target { get; private set; } = null!;
 
+    /// <summary>An exit taken away on the way, as the gallery's stages are, sends it to another.</summary>
+    protected override EngineObject? Station => Target;
+
     public override void Enter()
     {
         Target = CustomerExitPoint.Set.GetRandomItem() ?? throw new InvalidOperationException("The level has no exit for customers.");

@@ -1,0 +1,129 @@
+using Modules.Fitting;
+using Modules.Loot;
+using Modules.Progression;
+using Modules.Showcases;
+using Modules.Upgrades;
+using Modules.Workers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's workers, hired and improved as a player does, at work in the real game.</summary>
+public sealed class WorkersInStoreTests
+{
+    [Fact]
+    public void A_worker_hired_at_the_pad_stocks_the_showcases_unaided_and_the_next_bins_the_garbage()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var (nodes, staff) = (assets.Store1, assets.Workers1);
+        Reach(nodes.Conveyor1, 1);
+        Reach(nodes.FittingSneakers1, 1);
+        run.Wait(1);
+
+        // The first hire is free, and asks whether a star is wanted; the common one is taken.
+        WalkTo(run, Pad(staff.Hire).Tf.Position);
+        run.Wait(1.5);
+        Assert.Equal(1, staff.Hire.Progress.Value);
+        Assert.True(staff.Crew[0].IsPurchased);
+        Assert.Null(staff.Crew[0].Worker);
+        run.Press(Texts.TakeWorker);
+        var stocker = Assert.IsType<VMStackWorker>(staff.Crew[0].Worker);
+        Assert.True(stocker.Visible.Value);
+
+        WalkTo(run, new Vector3(8, 0, -8));
+        var showcases = All<ComponentStackableShowcase>().Where(showcase => showcase.IsRunning && showcase.Batch.allowed.Contains(assets.Goods1.Sneakers.Kind));
+        run.WaitUntil(() => showcases.Any(showcase => showcase.Batch.Amount.Value > 0), maxSeconds: 60);
+
+        // The second costs money, and comes for the garbage that a fitting room leaves.
+        Give(assets.Stores[0].Money, 600);
+        var room = All<FittingPlace>().Single(place => place.IsRunning);
+        var pile = room.GarbageBatch;
+        for (var bag = 0; bag < 3; bag++)
+        {
+            room.DropGarbage(room.Tf);
+        }
+
+        WalkTo(run, Pad(staff.Hire).Tf.Position);
+        run.Wait(2);
+        Assert.Equal((2, 0), (staff.Hire.Progress.Value, Coins));
+        Assert.IsType<VMStackWorker>(staff.Crew[1].Worker);
+        WalkTo(run, new Vector3(8, 0, -8));
+        run.WaitUntil(() => pile.Amount.Value == 0, maxSeconds: 40);
+        run.WaitUntil(() => staff.Crew[1].Worker!.Stack.Empty, maxSeconds: 40);
+        Assert.Contains(All<ModelLootable>(), coin => coin.IsRunning);
+    }
+
+    [Fact]
+    public void Cards_hire_a_packer_for_money_and_raise_a_worker_for_gems_and_for_an_ad_each_row_in_turn()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var (nodes, staff) = (assets.Store1, assets.Workers1);
+        Reach(nodes.ConverterSneakers, 1);
+        Reach(staff.Hire, 1);
+        run.Wait(0.5);
+        run.Press(Texts.TakeWorker);
+        var packer = staff.Operators[0].Definition;
+        Give(assets.Stores[0].Money, 500);
+
+        run.Press(Texts.Workers);
+        var window = All<VMStackWorkersProgression>().Single();
+        Assert.True(window.Visible.Value);
+        Assert.Equal(1, window.NotificationAmount.Value);
+        Input.PostWheel(Screen.Size / 2, -20);
+        run.Wait(0.5);
+        run.Click(CardOf(window, packer).Find("Buy")!);
+        run.Wait(1);
+        Assert.Equal((1, 0, 0), (packer.unlockNode!.Progress.Value, Coins, window.NotificationAmount.Value));
+        Assert.True(All<VMStackWorkerActor>().Single(actor => actor.definition == packer).Visible.Value);
+        Assert.True(All<ModelStackableConverterUpgraded>().Single(converter => converter.IsRunning).operatorHired.Ok);
+
+        var stocker = window.GetCard(staff.Crew[0])!;
+        var (stack, speed) = (Nodes(stocker)[0], Nodes(stocker)[1]);
+        Input.PostWheel(Screen.Size / 2, 20);
+        run.Wait(0.5);
+        Give(assets.Player.Gems, UpgradeAssets.CardGems);
+        Assert.True(stocker.HardButtonVisible.Value);
+        run.Click(CardOf(window, staff.Crew[0]).Find("BuyForGems")!);
+        Assert.True(stocker.RewardedButtonVisible.Value);
+        run.Click(CardOf(window, staff.Crew[0]).Find("BuyForAd")!);
+        run.Wait(0.5);
+        Assert.Equal((1, 1, 3), (stack.Progress.Value, speed.Progress.Value, staff.Crew[0].Level.Value));
+        Assert.Equal("Lv.3", staff.Crew[0].LevelLabel.Value);
+        Assert.Contains("Lv.3", ShownTexts);
+    }
+
+    private static ProgressionNode[] Nodes(VMStackWorkerProgressionCard card) =>
+        [.. card.SceneObject.GetAllInChildren<VMProgressionCellsDisplay>().Select(display => display.Node!)];
+
+    private static SceneObject CardOf(VMStackWorkersProgression window, WorkerDefinition definition) => window.GetCard(definition)!.SceneObject;
+
+    private static ModelUpgradeTrigger Pad(ProgressionNode node) => All<ModelUpgradeTrigger>().Single(pad => pad.node == node);
+
+    private static void Give(LootableDefinition currency, int amount) =>
+        OrvLocator.Resolve<ServiceInventory>().Receive(currency, amount, LootTransactionReason.Other);
+
+    /// <summary>Buys the node's way from the root, up to a level.</summary>
+    private static void Reach(ProgressionNode node, int level)
+    {
+        if (node.parent is { } parent)
+        {
+            Reach(parent, node.parentStep);
+        }
+
+        node.SetProgress(level, rewarded: false);
+    }
+
+    /// <summary>Holds the keys that lead there, the long way first.</summary>
+    private static void WalkTo(TestRun run, Vector3 goal)
+    {
+        for (var step = 0; step < 300 && Vector2.Distance(PlayerPosition.XZ(), goal.XZ()) > 0.3f; step++)
+        {
+            var way = goal - PlayerPosition;
+            var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
+            run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
+        }
+    }
+}
