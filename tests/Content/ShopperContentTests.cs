@@ -122,7 +122,7 @@ public sealed class ShopperContentTests
 
         Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
         Assert.Equal(premium, shopper.TuningRewarded.Value);
-        Assert.Equal(premium ? 2 : 0, ShownStars(shopper.SceneObject));
+        Assert.Equal(premium ? 1 : 0, ShownStars(shopper.SceneObject));
         Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));
         Assert.Equal((7, 1, false), (roomPile.Amount.Value, place.GarbageBatch.Amount.Value, place.CheckAvailabile()));
         run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 20);
@@ -182,7 +182,7 @@ public sealed class ShopperContentTests
         Assert.Equal(12, till.GetInChildren<Modules.Loot.ModelLootableBatch>()!.Amount.Value);
     }
 
-    /// <summary>The premium stars of the pieces a shopper wears: one on each shoe.</summary>
+    /// <summary>The premium stars a shopper shows.</summary>
     private static int ShownStars(SceneObject root) =>
         (root.Name == "Premium star" && root.IsActiveInHierarchy ? 1 : 0) + root.Children.Sum(ShownStars);
 

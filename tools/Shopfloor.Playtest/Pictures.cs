@@ -290,16 +290,17 @@ internal sealed class Pictures(Session session)
         stage.Destroy();
     }
 
-    /// <summary>A coin pile that the player empties, a booster's offer spot with its two dialogs, and the running booster's card.</summary>
+    /// <summary>A coin pile that the player empties, the store's speed offer spot with its two dialogs, and the running booster's card.</summary>
     private IEnumerable<string> Money()
     {
         var assets = session.Catalogue;
         var pile = CoinPile.Build(assets.Stores[0], assets.Boosters.Income.Booster);
-        var offers = Make.Node("gallery.offers");
         Assets.EnableNew();
         var start = Hands.PlayerPosition;
-        var stage = World.Group("MoneyStage", pile.SceneObject.At((2, 0)), BoosterSpot.Build(assets, assets.Boosters.Speed, offers).At((-2, 0)));
+        var stage = World.Group("MoneyStage", pile.SceneObject.At((2, 0)));
         Scenes.LevelRoot.AddChild(stage.At(start));
+        var spot = Scenes.LevelRoot.GetAllInChildren<Modules.Boosters.VMBoosterOfferTrigger>()
+            .First(offer => offer.booster == assets.Boosters.Speed.Booster);
         pile.Append(pile.Tf, 420);
         session.Wait(5);
         yield return "money-pile";
@@ -309,7 +310,7 @@ internal sealed class Pictures(Session session)
         session.Wait(1.2);
         yield return "money-bubble";
 
-        _hands.WalkTo(start - new Vector3(2, 0, 0));
+        _hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position));
         session.Wait(0.8);
         yield return "window-rewardedoffer";
         _hands.Press(Texts.TakeIt.Key);
@@ -384,6 +385,15 @@ internal sealed class Pictures(Session session)
         cashier.SetProgress(2, rewarded: false);
         session.Wait(2);
         yield return "floor-cashier-asleep";
+        foreach (var shopper in pool.Current.OfType<Modules.Customers.VMCustomerShop>())
+        {
+            shopper.TuningRewarded.Value = true;
+        }
+
+        viewpoint.distance = 8;
+        viewpoint.Warp();
+        session.Wait(0.6);
+        yield return "floor-shoppers-premium";
         Scenes.LevelRoot.Find("Hud")!.IsActive = true;
         foreach (var shopper in pool.Current.ToList())
         {
@@ -722,7 +732,8 @@ internal sealed class Pictures(Session session)
             Person.Body(look, PersonAnimations.Visitor).At((index % 6 * 1.2f - 3, index / 6 * 2.2f)).Turned(index < 6 ? 180 : 150)));
         var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0.8f)).Turned((32, 0, 0)))
             .Add(new Viewpoint { distance = 8.6f * MathF.Max(Screen.Height / (float)Screen.Width, 0.7f) });
-        Scenes.LevelRoot.AddChild(stage.At((0, -18.6f)));
+        // On the far pavement, with the parked cars across the road behind.
+        Scenes.LevelRoot.AddChild(stage.At((2.75f, -24.6f)));
         Scenes.LevelRoot.Find("Hud")!.IsActive = false;
         viewpoint.Warp();
         session.Wait(1);

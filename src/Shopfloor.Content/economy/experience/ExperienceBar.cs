@@ -16,14 +16,15 @@ public static class ExperienceBar
 
     internal static VMExperienceBar Build(Catalogue assets)
     {
-        var stars = Area("Stars").Sized(0, 0).Pinned(Anchor.Top, 22, -42);
+        // Stars burst beside the bar's right end, clear of its numbers, and pass behind the bar on their way to the star.
+        var stars = Area("Stars").Sized(0, 0).Pinned(Anchor.Top, 22 + 115 + 75, -42);
         var star = Icon(Icons.Star, StarSide).Pinned(Anchor.Top, StarPosition.X, StarPosition.Y + StarSide / 2).PivotedOnMiddle();
         var bar = new VMExperienceBar
         {
             starParticleTemplate = assets.Experience.Star,
             starParticleContainer = stars,
             starTarget = star.Transform,
-            starSpread = 90,
+            starSpread = 50,
         };
         var level = Text(bar.Ref(m => m.LevelLabel), TextStyle.Bold with { Size = 30 }).Inset(6, 14, 6, 12);
         var track = Panel(Shapes.Pill,
@@ -31,7 +32,7 @@ public static class ExperienceBar
                 Text(bar.Ref(m => m.CounterLabel), TextStyle.Caption with { Size = 22 }).Inset(12, 4, 12, 8))
             .Sized(230, 50).Pinned(Anchor.Top, 22, -17);
         star.Holding(level).With(new BindTweenBounce { reference = bar.Ref(m => m.ExpBounce) });
-        Sheet("ExperienceBar", SheetOrder.Hud, track, star, stars)
+        Sheet("ExperienceBar", SheetOrder.Hud, stars, track, star)
             .With(new BindCanvas { reference = bar.Ref(m => m.Visible) })
             .Add(bar);
         return bar;

@@ -20,7 +20,12 @@ namespace Shopfloor.Content;
 public static class Pads
 {
     private const float SignUnits = 128;
-    private const float PriceHeight = 1.35f;
+
+    /// <summary>
+    /// The price stands low at the front edge of the pad, where the camera sees it below whoever stands on the pad, clear of the
+    /// player's name over their head.
+    /// </summary>
+    private static readonly Xyz PriceAt = (0, 0.2f, -PadModels.Side / 2 - 0.65f);
 
     /// <summary>Sells the levels of a node for money, one price for each level from 0, or at once for gems.</summary>
     /// <param name="icon">That of what the node builds.</param>
@@ -35,7 +40,7 @@ public static class Pads
         var look = Group("Look",
             Still(PadModels.Pad, Tone.Green.Color.Lighter(0.35f)),
             Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible)),
-            Overhead(PriceHeight, price))
+            Overhead(0, price).At(PriceAt))
             .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         var buyNow = Sheet("BuyNow", SheetOrder.Hud,
             assets.Ui.Button(Tone.Gems, Emits(model.Ref(m => m.BtnBuyHard)),
@@ -63,7 +68,7 @@ public static class Pads
         var look = Group("Look",
             Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.35f)),
             Sign(icon, Tone.Ad.Color, model.Ref(m => m.Accumulation), model.Ref(m => m.UpgradeVisible)),
-            Overhead(PriceHeight, offer))
+            Overhead(0, offer).At(PriceAt))
             .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         return Group($"RewardedPad {node.guid}", look, Zone(assets, model.Ref(m => m.ChannelTrigger))).With(model);
     }

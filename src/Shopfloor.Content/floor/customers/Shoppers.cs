@@ -127,7 +127,7 @@ public static class Shoppers
         var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
                 Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
             .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
-        var root = Group("Shopper", body, hands, wish, CurtainPusher()).With(
+        var root = Group("Shopper", body, hands, wish, PremiumStar(shopper), CurtainPusher()).With(
             new NavAgent { Speed = WalkSpeed, Radius = 0.3f },
             shopper,
             shopper.stack,
@@ -145,8 +145,7 @@ public static class Shoppers
     }
 
     /// <summary>
-    /// One piece for each kind it may wear and each look of that kind: plain, and finished. Each carries the gold star of the premium
-    /// look, shown while what it put on was bought in that look.
+    /// One piece for each kind it may wear and each look of that kind: plain, and finished.
     /// </summary>
     private static void Dress(SceneObject body, VMCustomerShop shopper, Outfit[] clothes)
     {
@@ -154,8 +153,7 @@ public static class Shoppers
         {
             foreach (var (bone, piece, finished) in Pieces(outfit))
             {
-                var star = PremiumStar(outfit.Place).With(new BindActive { reference = shopper.Ref(m => m.TuningRewarded) });
-                var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece.Holding(star)).With(new BindClothesActive
+                var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece).With(new BindClothesActive
                 {
                     reference = shopper.Ref(m => m.SelectedClothes),
                     definition = outfit.Kind,
@@ -195,18 +193,14 @@ public static class Shoppers
         }
     }
 
-    /// <summary>The star in the space of a piece: on top of a shoe, on the front of a shirt, on the front of a hat, on the stone of a ring.</summary>
-    private static SceneObject PremiumStar(OutfitPlace place)
-    {
-        var star = Flat(ItemModels.PremiumStar).Named("Premium star");
-        return place switch
-        {
-            OutfitPlace.Feet => star.At((0.1f, 0.32f, 0)).Turned((-90, 0, 0)).Scaled(3),
-            OutfitPlace.Chest => star.At((0.1f, 0.13f, 0.05f)).Turned((-90, 0, 0)).Scaled(2.5f),
-            OutfitPlace.Hand => star.At((0, 0.36f, 0.1f)).Scaled(1.6f),
-            _ => star.At((0, 0.15f, 0.15f)).Scaled(1.2f),
-        };
-    }
+    /// <summary>
+    /// A gold star worn like a medal, facing the camera from whichever side it looks, while what the shopper put on was bought in
+    /// its premium look. On a shoe or a shirt a star would be lost at the distance the floor is seen from.
+    /// </summary>
+    private static SceneObject PremiumStar(VMCustomerShop shopper) => Overhead(0,
+            Icon(Icons.Star, 36).Named("Premium star").PivotedOnMiddle()
+                .With(new BindActiveScale { reference = shopper.Ref(m => m.TuningRewarded) }))
+        .At((0, 1.05f, 0));
 
     private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
 
