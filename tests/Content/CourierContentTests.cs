@@ -1,6 +1,7 @@
 using Modules.Couriers;
 using Modules.Player;
 using Shopfloor.Content;
+using Shopfloor.Platform;
 using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
@@ -64,12 +65,14 @@ public sealed class CourierContentTests
         run.WaitUntil(() => courier.fsm.State is not SCourierLeave || !courier.IsRunning, maxSeconds: 15);
     }
 
-    [Fact]
-    public void Nothing_that_a_courier_could_see_lies_on_store_1s_courier_roads_once_everything_is_built()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Nothing_that_a_courier_could_see_lies_on_a_stores_courier_roads_once_everything_is_built(int store)
     {
         Catalogue assets = null!;
-        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        foreach (var (node, price) in assets.Store1.Prices)
+        using var run = TestRun.OfGame(InStore(store), keep: kept => assets = kept).Ready();
+        foreach (var (node, price) in assets.Nodes[store - 1].Prices)
         {
             Reach(node, price.IsRewarded ? 1 : price.FirstLevel + price.Count);
         }
@@ -93,15 +96,20 @@ public sealed class CourierContentTests
         }
     }
 
-    [Fact]
-    public void Over_a_long_run_with_cashiers_and_stocked_windows_every_courier_gets_on_its_way()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Over_a_long_run_with_cashiers_and_stocked_windows_every_courier_gets_on_its_way(int store)
     {
         Catalogue assets = null!;
-        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        var nodes = assets.Store1;
-        Reach(nodes.CourierCashierSneakers, 2);
-        Reach(nodes.CourierCashierCloth, 2);
-        var windows = new[] { Window(nodes.ConverterSneakers), Window(nodes.ConverterCloth) };
+        using var run = TestRun.OfGame(InStore(store), keep: kept => assets = kept).Ready();
+        foreach (var cashier in assets.Nodes[store - 1].Prices.Keys.Where(node => node.Name.Contains("CourierCashier")))
+        {
+            Reach(cashier, 2);
+        }
+
+        var windows = All<ModelCashboxCourier>();
+        Assert.Equal(2, windows.Count);
         var since = new Dictionary<ModelCourier, (Type State, double Time)>();
         var longest = 0.0;
         for (var frame = 0; frame < 6000; frame++)
@@ -126,6 +134,14 @@ public sealed class CourierContentTests
 
         Assert.All(windows, window => Assert.True(window.batchLootable.Amount.Value > 0));
         Assert.InRange(longest, 1, 20);
+    }
+
+    /// <summary>A save that holds only the store's index, as of a player who has just arrived there.</summary>
+    private static PreferenceStore InStore(int store)
+    {
+        var save = new PreferenceStore();
+        save.SetInt("Current", store - 1);
+        return save;
     }
 
     private static ModelCashboxCourier Window(Modules.Progression.ProgressionNode node) =>

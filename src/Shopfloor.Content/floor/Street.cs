@@ -32,6 +32,9 @@ internal static class Street
     /// <summary>How deep the quay is between a store's back wall and the water.</summary>
     private const float QuayDepth = 7;
 
+    /// <summary>How far out on the quay couriers drive along it, between its lamps and its benches.</summary>
+    private const float QuayRoad = 3.3f;
+
     private static readonly Color Pavement = Color.Hex(0xdcd5ec);
     private static readonly Color Road = Color.Hex(0x9d98ba);
     private static readonly Color Quay = Color.Hex(0xe9e1d4);
@@ -54,10 +57,25 @@ internal static class Street
             Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX, isHarbour, lanes))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
-            Group("Quay", isHarbour ? Harbour(half, driveX) : []),
+            Group("Quay", isHarbour ? Harbour(half, driveX, lanes) : []),
             Group("Kerbside", Kerbside(kerb, doorX, lanes)),
             Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
+    }
+
+    /// <summary>
+    /// The roads of the couriers of a lane at <paramref name="laneX"/>: in from the park behind the store, or along the quay, down
+    /// the lane to a stop at <paramref name="stopZ"/>, and out into the near lane of the road, away from the store.
+    /// </summary>
+    public static (Xyz[] Enter, Xyz[] Leave) CourierRoads(Vector2 storeSize, float laneX, float stopZ, Backdrop backdrop = Backdrop.Park)
+    {
+        var (half, side) = (storeSize / 2, MathF.Sign(laneX));
+        var road = -half.Y - PavementDepth - NearLane;
+        Xyz[] enter = backdrop == Backdrop.Harbour
+            ? [(side * (Reach + 4), 0, half.Y + QuayRoad), (laneX + side * 4, 0, half.Y + QuayRoad), (laneX, 0, half.Y - 1), (laneX, 0, stopZ)]
+            : [(laneX, 0, half.Y + 33), (laneX, 0, stopZ)];
+        Xyz[] leave = [(laneX, 0, stopZ), (laneX, 0, road + 3.5f), (laneX + side * 3.5f, 0, road + 0.3f), (side * (Reach + 4), 0, road)];
+        return (enter, leave);
     }
 
     /// <summary>The pieces lie side by side, as every layer over another would be paid for in pixels.</summary>
@@ -108,7 +126,7 @@ internal static class Street
         ground.Mirrored(side => side.Tile(((half.X + Reach) / 2, 0), Reach - half.X, 2 * half.Y, theme.Grass));
         foreach (var lane in lanes)
         {
-            Lane(ground, lane, kerb);
+            Lane(ground, lane, kerb, far: isHarbour ? half.Y + QuayRoad : Reach);
         }
         Strip(kerb - RoadDepth, kerb, Road);
         Strip(kerb - RoadDepth - 2.5f, kerb - RoadDepth, Pavement);
@@ -135,9 +153,9 @@ internal static class Street
     /// A strip of road from far in the park to the kerb, with white edges, a lighter crossing over the pavement, and arrows that show
     /// the way down it.
     /// </summary>
-    private static void Lane(MeshBuilder ground, float x, float kerb)
+    private static void Lane(MeshBuilder ground, float x, float kerb, float far)
     {
-        var (near, far) = (kerb + PavementDepth, Reach);
+        var near = kerb + PavementDepth;
         ground.Tile((x, 0.012f, (near + far) / 2), LaneWidth, far - near, Road);
         foreach (var edge in (float[])[-1, 1])
         {
@@ -145,7 +163,7 @@ internal static class Street
         }
 
         ground.Tile((x, 0.022f, kerb + PavementDepth / 2), LaneWidth, PavementDepth, Road.Lighter(0.25f));
-        for (var z = near + 2; z < near + 40; z += 4)
+        for (var z = near + 2; z < MathF.Min(near + 40, far - 1); z += 4)
         {
             ground.At((x, 0.03f, z), arrow => arrow
                 .Tile((0, 0, 0.15f), 0.2f, 1.3f, Palette.Paper)
@@ -180,10 +198,11 @@ internal static class Street
     }
 
     /// <summary>Bollards along the quay's edge, lamps and benches on it, and boats moored in the water, away from the jetty.</summary>
-    private static IEnumerable<SceneObject> Harbour(Vector2 half, float? driveX)
+    private static IEnumerable<SceneObject> Harbour(Vector2 half, float? driveX, float[] lanes)
     {
         var edge = half.Y + QuayDepth;
-        bool IsClear(float x, float width) => driveX is not { } drive || MathF.Abs(x - drive) > DriveWidth / 2 + width / 2 + 0.6f;
+        bool IsClear(float x, float width) => (driveX is not { } drive || MathF.Abs(x - drive) > DriveWidth / 2 + width / 2 + 0.6f)
+            && lanes.All(lane => MathF.Abs(x - lane) > LaneWidth / 2 + width / 2 + 3);
         var number = 0;
         for (var x = -half.X - 14; x < half.X + 15; x += 4.2f, number++)
         {

@@ -1,7 +1,6 @@
 using Modules.Fitting;
 using Modules.Progression;
 using Modules.SelfService;
-using Modules.Stacks;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -42,7 +41,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>How far out from the middle each side's courier lane runs.</summary>
     private const float CourierLaneX = 21.7f;
 
-    private static readonly (float Z, float Width) CourierOpening = (CourierWindowZ, 2.4f);
+    private static readonly (float Z, float Width) CourierOpening = (CourierWindowZ, CourierWindows.Opening);
 
     private readonly Store1Nodes _nodes = assets.Store1;
     private readonly StoreGoods _goods = assets.Goods1;
@@ -96,7 +95,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [_goods.SneakerBoxes],
             Operator = Assets.Workers1.Operators[0],
         }).At((-15.5f, -9.3f)).Turned(180),
-        CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, _goods.SneakerBoxes, side: -1),
+        CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, _goods.SneakerBoxes, side: -1, CourierWindowZ, CourierLaneX),
         Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (-15.6f, -3.6f)),
         FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, (_nodes.FittingSneakers1, 5.2f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
@@ -157,7 +156,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [_goods.ShirtBoxes],
             Operator = Assets.Workers1.Operators[1],
         }).At((15.5f, -9.3f)).Turned(180),
-        CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1),
+        CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1, CourierWindowZ, CourierLaneX),
         Pad(_nodes.CourierCashierCloth, Icons.Cashier, (15.6f, -3.6f)),
         Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
@@ -171,29 +170,6 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
         Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
-
-    /// <summary>
-    /// In the side wall on the left (-1) or the right (+1), by the converter; its couriers come down the lane outside from the
-    /// park, and turn out into the road away from the store.
-    /// </summary>
-    private SceneObject CourierWindow(ProgressionNode node, ProgressionNode cashier, StackableDefinition boxes, int side)
-    {
-        var (wallX, laneX) = (side * (Size.X / 2 + Building.WallThickness / 2), side * CourierLaneX);
-        var road = -Size.Y / 2 - Street.PavementDepth - Street.NearLane;
-        return CourierWindows.Build(Assets, Store, new CourierWindowPlan
-        {
-            Node = node,
-            Sells = [boxes],
-            Cashier = cashier,
-            At = (wallX, CourierWindowZ),
-            Facing = side * 90,
-            Width = CourierOpening.Width,
-            Enter = [(laneX, 0, 45), (laneX, 0, CourierWindowZ)],
-            Leave = [(laneX, 0, CourierWindowZ), (laneX, 0, road + 3.5f), (laneX + side * 3.5f, 0, road + 0.3f), (side * 64, 0, road)],
-            CoinsAt = (-side * 3.8f, 0, -1.3f),
-            CashierAt = (-side * 1.55f, 0, -0.6f),
-        });
-    }
 
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",

@@ -33,6 +33,14 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
     private static readonly Xyz PileStart = (7.2f, -7.6f);
 
+    /// <summary>How far along each side wall the courier windows are, by the converters in the front corners.</summary>
+    private const float CourierWindowZ = -10.3f;
+
+    /// <summary>How far out from the middle each side's courier lane runs.</summary>
+    private const float CourierLaneX = 22.7f;
+
+    private static readonly (float Z, float Width) CourierOpening = (CourierWindowZ, CourierWindows.Opening);
+
     /// <summary>The left of each zone's row of four showcases.</summary>
     private static readonly float SneakersRow = 2.6f, ClothesRow = -16.6f;
 
@@ -43,9 +51,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
         Assets.DayNight.Initializer(),
         CameraRig.Build(PlayerStart, Theme.Grass),
-        Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour),
+        Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX]),
         Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
-        Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate),
+        Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
         Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
         Doorway(DoorX),
         StartingPile(PileStart),
@@ -54,7 +62,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Shoppers(),
         WorkerPlaces.Build(Assets, Assets.Workers2, door: (DoorX - 1.6f, -10.6f), pad: (14.2f, 6.2f),
             waits: [((2, 6.6f), null), ((-4.5f, 5.5f), _nodes.BuyZone)]),
-        Group("Plants", new Xyz[] { (19.2f, -11.2f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.2f, -11.2f), (-3, -11.2f), (19.2f, 11.2f) }
+        Group("Plants", new Xyz[] { (19.4f, -11.6f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.4f, -11.6f), (-3, -11.2f), (19.2f, 11.2f) }
             .Select(Plant)),
         Decoration(),
         Seating((3, _nodes.Sneakers1, Palette.Teal), (-11, _nodes.BuyZone, Palette.Pink)),
@@ -85,6 +93,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [Goods.SneakerBoxes],
             Operator = Assets.Workers2.Operators[0],
         }).At((17.2f, -9.3f)).Turned(180),
+        CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, Goods.SneakerBoxes, side: 1, CourierWindowZ, CourierLaneX,
+            Backdrop.Harbour),
+        Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (16.2f, -5.9f)),
         FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, (_nodes.FittingSneakers1, -0.5f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (15.4f, 0.6f)),
         Pad(_nodes.Cashbox1, Icons.Till, (4.2f, -7.2f)),
@@ -121,6 +132,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [Goods.ShirtBoxes],
             Operator = Assets.Workers2.Operators[1],
         }).At((-17.2f, -9.3f)).Turned(180),
+        CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, Goods.ShirtBoxes, side: -1, CourierWindowZ, CourierLaneX,
+            Backdrop.Harbour),
+        Pad(_nodes.CourierCashierCloth, Icons.Cashier, (-16.2f, -5.9f)),
         Pad(_nodes.Cashbox2, Icons.Till, (-9, -7.2f)),
         Pad(_nodes.Cashier2, Icons.Cashier, (-6.7f, -6.4f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, InRow(ClothesRow, 1)),

@@ -26,6 +26,7 @@ public sealed class Store2Nodes : StoreNodes
         ShowcaseSneakers4 = Station("ShowcaseSneakers4", after: ShowcaseSneakers3, gems: 8, "Lvl2ShowcaseSneakers4");
         Cashier1 = Station("Cashier1", after: ShowcaseSneakers2, gems: 5, "Lvl2Cashier1", "Lvl2Cashier1Up1", "Lvl2Cashier1Up2");
         ConverterSneakers = Station("ConverterSneakers", after: Sneakers4, gems: 14, "Lvl2ConverterSneakers");
+        CourierCashierSneakers = Priced("CourierCashierSneakers", after: ConverterSneakers, gems: 12, 1500, 3200);
         FittingSneakers1 = Station("FittingSneakers1", after: Sneakers2, gems: 4, "Lvl2FittingSkeakers1");
         FittingSneakers2 = Station("FittingSneakers2", after: FittingSneakers1, gems: 6, "Lvl2FittingSneakers2");
         FittingSneakers3 = Station("FittingSneakers3", after: FittingSneakers2, gems: 8, "Lvl2FittingSneakers3");
@@ -53,6 +54,7 @@ public sealed class Store2Nodes : StoreNodes
         FittingCloth3 = Station("FittingCloth3", after: FittingCloth2, gems: 20, "Lvl2FittingCloth3");
         FittingCloth4 = Station("FittingCloth4", after: FittingCloth3, gems: 24, "Lvl2FittingCloth4");
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 28, "Lvl2ConverterCloth");
+        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 24, 5000, 9000);
 
         // Cards of the upgrades window open with the income too.
         OpenCardsWith(store, Sneakers1);
@@ -88,7 +90,11 @@ public sealed class Store2Nodes : StoreNodes
 
     public ProgressionNode Cashier1 { get; }
 
+    /// <summary>Also builds the sneakers' courier window.</summary>
     public ProgressionNode ConverterSneakers { get; }
+
+    /// <summary>Hires the cashier of the sneakers' courier window, then makes them quicker.</summary>
+    public ProgressionNode CourierCashierSneakers { get; }
 
     public ProgressionNode FittingSneakers1 { get; }
 
@@ -140,7 +146,11 @@ public sealed class Store2Nodes : StoreNodes
 
     public ProgressionNode FittingCloth4 { get; }
 
+    /// <summary>Also builds the clothes' courier window.</summary>
     public ProgressionNode ConverterCloth { get; }
+
+    /// <summary>Hires the cashier of the clothes' courier window, then makes them quicker.</summary>
+    public ProgressionNode CourierCashierCloth { get; }
 
     public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, Warehouse1, Sneakers1];
 }

@@ -80,6 +80,28 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
     }
 
+    /// <summary>
+    /// A courier window in the side wall on the left (-1) or the right (+1), <paramref name="z"/> along it, with its coins and
+    /// cashier towards the back; its couriers come down the lane outside at <paramref name="laneX"/> from the middle.
+    /// </summary>
+    protected SceneObject CourierWindow(ProgressionNode node, ProgressionNode cashier, StackableDefinition boxes, int side, float z,
+        float laneX, Backdrop backdrop = Backdrop.Park)
+    {
+        var (enter, leave) = Street.CourierRoads(Size, side * laneX, z, backdrop);
+        return CourierWindows.Build(assets, store, new CourierWindowPlan
+        {
+            Node = node,
+            Sells = [boxes],
+            Cashier = cashier,
+            At = (side * (Size.X / 2 + Building.WallThickness / 2), z),
+            Facing = side * 90,
+            Enter = enter,
+            Leave = leave,
+            CoinsAt = (-side * 4.2f, 0, -1.3f),
+            CashierAt = (-side * 1.55f, 0, -0.6f),
+        });
+    }
+
     /// <summary>In front of an upgrader, clear of the belt's hand-over zones.</summary>
     protected static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
 

@@ -39,7 +39,7 @@ public sealed record CourierWindowPlan
     public float Pace { get; init; } = 7;
 
     /// <summary>The width of the opening in the wall that its counter fills.</summary>
-    public float Width { get; init; } = 2.4f;
+    public float Width { get; init; } = CourierWindows.Opening;
 
     /// <summary>The middle of its counter, in the store's space.</summary>
     public required Xyz At { get; init; }
@@ -54,7 +54,7 @@ public sealed record CourierWindowPlan
     public required Xyz[] Leave { get; init; }
 
     /// <summary>Its coin pile, in its own space, where +z is outside.</summary>
-    public Xyz CoinsAt { get; init; } = (3.8f, 0, -1.3f);
+    public Xyz CoinsAt { get; init; } = (4.2f, 0, -1.3f);
 
     /// <summary>Where its cashier stands, in its own space.</summary>
     public Xyz CashierAt { get; init; } = (1.55f, 0, -0.6f);
@@ -68,6 +68,9 @@ public sealed record CourierWindowPlan
 /// </summary>
 public static class CourierWindows
 {
+    /// <summary>The width of the opening in a wall that a window's counter fills by default.</summary>
+    public const float Opening = 2.4f;
+
     /// <summary>Where the player stands to stock the counter and sell, in the window's space.</summary>
     private static readonly Xyz ServeSpot = (0, 0, -1.15f);
 
