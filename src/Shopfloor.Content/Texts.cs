@@ -137,6 +137,17 @@ public static class Texts
     public static readonly LocalizedString TakeWorker = Say("Hire");
     public static readonly LocalizedString RareWorkerInfo = Say("Carries two more and walks faster, at every level.");
     public static readonly LocalizedString HireWorker = Say("Hire a worker");
+    public static readonly LocalizedString Looks = Say("Looks");
+    public static readonly LocalizedString RoomLooksBlurb = Say("Tap a look to try it on. The crowned one is rare.");
+    public static readonly LocalizedString UpgraderLooksBlurb = Say("Tap a look to try it on. The golden one works faster.");
+    public static readonly LocalizedString Wear = Say("Wear");
+    public static readonly LocalizedString Worn = Say("Worn");
+    public static readonly LocalizedString LookClassic = Say("Classic");
+    public static readonly LocalizedString LookCabana = Say("Cabana");
+    public static readonly LocalizedString LookRoyal = Say("Royal");
+    public static readonly LocalizedString LookWorkshop = Say("Workshop");
+    public static readonly LocalizedString LookBubble = Say("Bubble");
+    public static readonly LocalizedString LookGolden = Say("Golden");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {

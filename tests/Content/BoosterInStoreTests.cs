@@ -14,7 +14,7 @@ public sealed class BoosterInStoreTests
         var spot = All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == "speed");
         Assert.False(spot.SceneObject.Find("Shown")!.IsActive);
         Reach(spot.nodeUnlock, 0);
-        run.Wait(0.5);
+        run.CloseLooks();
         Assert.True(spot.SceneObject.Find("Shown")!.IsActive);
 
         run.WalkTo(spot.Tf.Position);
@@ -35,6 +35,7 @@ public sealed class BoosterInStoreTests
         using var run = TestRun.OfGame(remoteJson: """{ "RV_ENABLE": false }""").Ready();
         var spot = All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == "income");
         Reach(spot.nodeUnlock, 0);
+        run.CloseLooks();
         spot.booster.launchCounter!.Upgrade(rewarded: false);
         var bus = new BusRecorder();
         run.WalkTo(spot.Tf.Position);

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Modules.Plix;
 using Modules.RemoteConfig;
+using Modules.SkinSelection;
 using Shopfloor.Content;
 
 namespace Shopfloor.Tests.Content;
@@ -22,6 +23,8 @@ public sealed class ContentCheck
         Faults.AddRange(Assets.All.Skip(assets.Count).Select(asset => $"{asset} was created by a builder"));
         Faults.AddRange(assets.OfType<DataAssetWithGuid>().CountBy(asset => asset.guid)
             .Where(uses => uses.Value > 1).Select(uses => $"the guid '{uses.Key}' is used {uses.Value} times"));
+        Faults.AddRange(trees.SelectMany(tree => tree.GetAllInChildren<ModelSkinSelectionTrigger>()).CountBy(zone => zone.saveGuid)
+            .Where(uses => uses.Value > 1 || uses.Key is "").Select(uses => $"the look zone key '{uses.Key}' is used {uses.Value} times"));
         assets.ForEach(asset => InspectFields(asset, asset.ToString()));
         foreach (var component in trees.SelectMany(tree => tree.GetAllInChildren<Component>()))
         {

@@ -76,13 +76,21 @@ public sealed class ContentTests
     [InlineData(2560, 1440)]
     public void The_display_and_every_window_are_whole_and_every_window_blocks_and_closes(int width, int height)
     {
-        using var run = TestRun.OfGame(isDebugBuild: true).Ready();
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(isDebugBuild: true, keep: kept => assets = kept).Ready();
         run.Run.Resize(width, height);
         run.Wait(0.5);
         AssertLegible(Scenes.LevelRoot.Find("Hud")!);
 
-        Assert.NotEmpty(All<ModalWindow>());
-        foreach (var window in All<ModalWindow>())
+        // A station's windows show only once it is built.
+        foreach (var node in assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        run.CloseLooks();
+        Assert.Contains(All<ModalWindow>(), window => window.Name == "LooksWindow" && window.SceneObject.IsActiveInHierarchy);
+        foreach (var window in All<ModalWindow>().Where(window => window.SceneObject.IsActiveInHierarchy))
         {
             run.Open(window);
             AssertLegible(window.SceneObject);

@@ -18,7 +18,7 @@ public sealed class ConveyorContentTests
             Goods = [sneaker],
             Upgraders = [.. Enumerable.Range(1, 4).Select(stage => TestAssets.Node($"test.upgrader{stage}"))],
         };
-        var belt = Conveyors.Build(assets, plan).At((0, 0, -20));
+        var belt = Conveyors.Build(assets, assets.Stores[0], plan).At((0, 0, -20));
         Scenes.LevelRoot.AddChild(belt);
         plan.Upgraders[0].Upgrade(rewarded: false);
         plan.Upgraders[2].Upgrade(rewarded: false);

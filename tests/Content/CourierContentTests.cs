@@ -19,7 +19,7 @@ public sealed class CourierContentTests
         Assert.Empty(ModelCourier.Set.Select(courier => courier).ToList());
 
         Reach(nodes.ConverterSneakers, 1);
-        run.Wait(1);
+        run.CloseLooks();
         var window = Window(nodes.ConverterSneakers);
         var serve = window.SceneObject.Find("ServeZone")!.Transform.Position;
         var stack = OrvLocator.Resolve<ModelPlayer>().Stack!;

@@ -23,6 +23,7 @@ public sealed class CrowdTests
         Assert.Same(Faces.Content, bar._smile.Sprite);
 
         OpenTheShop(assets);
+        run.CloseLooks();
         run.WaitUntil(() => Shoppers().Any(shopper => shopper.Automata.State is SCustomerShopWaitPointUse), maxSeconds: 60);
         var shopper = Shoppers().First(shopper => shopper.Automata.State is SCustomerShopWaitPointUse);
         var mood = shopper.SceneObject.Get<CustomerHappinessModel>()!;

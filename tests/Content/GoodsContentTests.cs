@@ -142,7 +142,7 @@ public sealed class GoodsContentTests : IDisposable
             }
         }
 
-        _run.Wait(0.5);
+        _run.CloseLooks();
         var tuned = tunable.CostMultiplier(full);
         Assert.True(tuned > full, $"Unlocking the tuning cut the price from {full} to {tuned}");
         OrvLocator.Resolve<Modules.Loot.ServiceInventory>().Receive(_catalogue.Stores[0].Money, 500, Modules.Loot.LootTransactionReason.Other);

@@ -16,7 +16,8 @@ public sealed class SelfMachineContentTests
         var nodes = assets.Store1;
         Reach(nodes.SelfMachine1, 1);
         Reach(nodes.Cashier1, 3);
-        run.Wait(1);
+        run.Wait(0.6);
+        run.CloseLooks();
         foreach (var showcase in All<ComponentStackableShowcase>().Where(showcase => showcase.IsRunning))
         {
             for (var count = 0; count < 6; count++)

@@ -102,6 +102,7 @@ public sealed class ShopperContentTests
         var (garbage, fees) = (Goods.Kind("test.box"), TestAssets.Node("test.fee", initialStep: 1));
         var room = FittingRooms.Build(assets, assets.Stores[0], new FittingPlan
         {
+            Node = TestAssets.Node("test.room"),
             Serves = [stage.Kind],
             Fee = new ProgressionTable<int>(fees, 0, 7),
             Garbage = garbage,

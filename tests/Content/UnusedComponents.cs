@@ -30,13 +30,13 @@ internal static class UnusedComponents
             BindShowOneTimePopup BindSpriteRendererColorGradient Markable MarkablesGroup VMNightRoutinePoint VMOneTimePopup
             """),
         Because("There are no quests and no map yet.", """
-            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpoint BindFocusViewpointOneShot
+            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpointOneShot
             BindLabelAnimated BindPointerVisibleBool BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
             FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition
             VMAnnouncement
             """),
         Because("There are no upgrade cards, shop or offers yet.", """
-            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool BindImageClickArgInt
+            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar

@@ -83,7 +83,7 @@ public sealed class UpgradesWindowTests : IDisposable
             node.SetProgress(1, rewarded: false);
         }
 
-        _run.Wait(0.5);
+        _run.CloseLooks();
     }
 
     private void ClickFirst(string name, int skip = 0)

@@ -20,7 +20,8 @@ public sealed class WorkersInStoreTests
         var (nodes, staff) = (assets.Store1, assets.Workers1);
         Reach(nodes.Conveyor1, 1);
         Reach(nodes.FittingSneakers1, 1);
-        run.Wait(1);
+        run.Wait(0.6);
+        run.CloseLooks();
 
         // The first hire is free, and asks whether a star is wanted; the common one is taken.
         WalkTo(run, Pad(staff.Hire).Tf.Position);
@@ -63,7 +64,7 @@ public sealed class WorkersInStoreTests
         var (nodes, staff) = (assets.Store1, assets.Workers1);
         Reach(nodes.ConverterSneakers, 1);
         Reach(staff.Hire, 1);
-        run.Wait(0.5);
+        run.CloseLooks();
         run.Press(Texts.TakeWorker);
         var packer = staff.Operators[0].Definition;
         Give(assets.Stores[0].Money, 500);

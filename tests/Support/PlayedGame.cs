@@ -2,6 +2,7 @@ using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
+using Modules.SkinSelection;
 using Shopfloor.Content;
 
 namespace Shopfloor.Tests;
@@ -90,6 +91,18 @@ public static class PlayedGame
                 var key = MathF.Abs(way.X) > MathF.Abs(way.Z) ? (way.X > 0 ? Key.D : Key.A) : (way.Z > 0 ? Key.W : Key.S);
                 run.Hold(key, Math.Min(0.1, Math.Max(MathF.Abs(way.X), MathF.Abs(way.Z)) / 5));
             }
+        }
+
+        /// <summary>Closes the look windows that stations open the first time they are built, and leaves any other window open.</summary>
+        public void CloseLooks()
+        {
+            run.Wait(0.4);
+            foreach (var zone in All<ModelSkinSelectionTrigger>().Where(zone => zone.UpgradeWindowVisible.Value))
+            {
+                zone.BtnClose.Emit();
+            }
+
+            run.Wait(0.4);
         }
 
         public void Open(ModalWindow window)

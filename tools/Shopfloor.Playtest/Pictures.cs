@@ -4,6 +4,7 @@ using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
+using Modules.SkinSelection;
 using Modules.Stacks;
 using Modules.Viewpoints;
 using Shopfloor.Content;
@@ -17,7 +18,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Windows()).Concat(Workers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -70,6 +71,7 @@ internal sealed class Pictures(Session session)
         }
 
         session.Wait(2);
+        _hands.ClearTheScreen();
         _hands.WalkTo(from);
         session.Wait(3);
         yield return $"store{number}-grown";
@@ -147,9 +149,37 @@ internal sealed class Pictures(Session session)
         yield return "store3-hats";
     }
 
+    /// <summary>In the grown store: the button at an upgrader and at a fitting room, each of their looks tried, and the rare one taken.</summary>
+    private IEnumerable<string> Looks()
+    {
+        foreach (var (station, name) in new[] { ("store1.sneakers2", "upgrader"), ("store1.fittingSneakers1", "room") })
+        {
+            var zone = Scenes.LevelRoot.GetAllInChildren<ModelSkinSelectionTrigger>().First(zone => zone.saveGuid == station + ".look");
+            _hands.WalkTo(zone.Tf.Position.WithY(0) + new Vector3(0.01f, 0, 0.01f));
+            session.Wait(1);
+            yield return $"looks-{name}-button";
+            _hands.Press("OpenLooks");
+            session.Wait(1);
+            yield return $"window-looks-{name}";
+            for (var skin = 1; skin <= ModelSkinSelectionTrigger.RareSkin; skin++)
+            {
+                _hands.Press($"Try{skin}");
+                session.Wait(1);
+                yield return $"looks-{name}-{skin}";
+            }
+
+            _hands.Press($"Wear{ModelSkinSelectionTrigger.RareSkin}");
+            _hands.ClearTheScreen();
+            session.Wait(1);
+            yield return $"looks-{name}-rare-taken";
+        }
+    }
+
     private IEnumerable<string> Windows()
     {
-        foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>()))
+        // The look windows have pictures of their own.
+        foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
+            .Where(window => window.Name != "LooksWindow"))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -342,7 +372,7 @@ internal sealed class Pictures(Session session)
         var pool = Shoppers.Pool(assets, template, open, [5], seconds: 1.2f, noise: 0);
         Assets.EnableNew();
 
-        var conveyor = Conveyors.Build(assets, new ConveyorPlan { Node = belt, Goods = [sneaker], Upgraders = upgraders });
+        var conveyor = Conveyors.Build(assets, assets.Stores[0], new ConveyorPlan { Node = belt, Goods = [sneaker], Upgraders = upgraders });
         var showcase = World.Group("Showcase",
                 World.Still(FurnitureModels.Table, Palette.Pink).Turned(180),
                 World.Group("Wait point").At((0, 0, -1.3f)).With(new Modules.Showcases.CustomerWaitPoint()))

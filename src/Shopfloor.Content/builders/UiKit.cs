@@ -77,6 +77,16 @@ public sealed class UiKit(Catalogue assets)
         SceneObject overlay, params SceneObject[] body) =>
         Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, close, overlay, body);
 
+    /// <summary>
+    /// A window low on the screen over a lighter shade, so that what it changes in the world can be watched above it. Its close
+    /// button tells the model, which then hides it.
+    /// </summary>
+    /// <param name="body">From the top down; together at most 250 tall, to leave the world in view.</param>
+    public SceneObject LowWindow(
+        LocalizedString title, Tone tone, ObservableDataReference<bool> visible, ObservableCommandReference dismiss, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body,
+            isLow: true);
+
     /// <param name="click">One of <see cref="Emits"/>, <see cref="Opens"/> and <see cref="Closes"/>.</param>
     public SceneObject CloseButton(Component click) => Button(Tone.Pink, click, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
 
@@ -93,14 +103,15 @@ public sealed class UiKit(Catalogue assets)
 
     private SceneObject Modal(
         string name, SheetOrder order, SceneObject title, Tone tone, ObservableDataReference<bool> visible, SceneObject close,
-        SceneObject? overlay, SceneObject[] body)
+        SceneObject? overlay, SceneObject[] body, bool isLow = false)
     {
-        var slider = Area("Slider", Area("AboveBanner", Frame(title, tone, close, body)).Inset(0, 16, 0, BannerHeight))
+        var frame = Frame(title, tone, close, body);
+        var slider = Area("Slider", Area("AboveBanner", isLow ? frame.Pinned(Anchor.Bottom) : frame).Inset(0, 16, 0, BannerHeight))
             .Holding(overlay is null ? [] : [overlay]);
 
         // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
         var blocker = Sheet("Blocker", order, Cover(Color.Clear)).With(new BindCanvas { reference = visible });
-        var sheet = Sheet("Sheet", order + 1, Cover(Palette.Ink.WithAlpha(0.5f)), slider).With(new BindCanvasTranslate
+        var sheet = Sheet("Sheet", order + 1, Cover(Palette.Ink.WithAlpha(isLow ? 0.12f : 0.5f)), slider).With(new BindCanvasTranslate
         {
             reference = visible,
             _window = slider.Rect,

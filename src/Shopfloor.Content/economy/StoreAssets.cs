@@ -30,6 +30,12 @@ public sealed class StoreAssets(Catalogue assets, int number, StoreTheme theme)
     /// <summary>The highest rating the store has had, which never falls.</summary>
     public ProgressionNode Rating { get; } = Make.Node($"store{number}.rating");
 
+    /// <summary>Raised once, when a look window of this store first closes.</summary>
+    public ProgressionNode LookChosen { get; } = Make.Node($"store{number}.lookChosen");
+
+    /// <summary>Raised once, when a station of this store first takes its rare look.</summary>
+    public ProgressionNode RareLookTaken { get; } = Make.Node($"store{number}.rareLookTaken");
+
     /// <summary>How fast customers walk; a card of the upgrades window.</summary>
     public ProgressionNode CustomerSpeed { get; } = Make.Node($"store{number}.customerSpeed");
 }

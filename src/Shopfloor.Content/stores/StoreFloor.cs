@@ -30,8 +30,8 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     protected abstract void Populate(SceneObject root);
 
     /// <summary>
-    /// The player at the start with the ad countdown over their head, the store's happiness and rating, and its screen and level
-    /// tracker.
+    /// The player at the start with the ad countdown over their head, the store's happiness and rating, its screen, the rewards for
+    /// its first looks, and its level tracker.
     /// </summary>
     protected IEnumerable<SceneObject> PlayerAndScreen(Xyz start)
     {
@@ -44,6 +44,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             player.SceneObject.At(start).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, assets.Staff[store.Number - 1], player, countdown, rating),
             TuningWindow.Place(goods),
+            StationLooks.Rewards(assets, store),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
         ];
     }
@@ -59,7 +60,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck });
 
     protected SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
-        Conveyors.Build(assets, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
+        Conveyors.Build(assets, store, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
 
     protected SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color) =>
         Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
@@ -114,6 +115,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         var facing = wallX < 0 ? 1 : -1;
         var built = rooms.Select(room => Content.FittingRooms.Build(assets, store, new FittingPlan
         {
+            Node = room.Node,
             Serves = [kind],
             Type = type,
             Fee = new ProgressionTable<int>(room.Node, 0, 6),

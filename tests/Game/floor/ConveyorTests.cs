@@ -1,5 +1,6 @@
 using Modules.Conveyor;
 using Modules.Progression;
+using Modules.SkinSelection;
 using Modules.Stacks;
 
 namespace Shopfloor.Tests.Game;
@@ -124,7 +125,14 @@ public sealed class ConveyorTests : IDisposable
         var upgraders = Enumerable.Range(0, 4).Select(stage =>
         {
             var zone = new BoxCollider { Size = new(1.6f, 2, 2) };
-            var upgrader = new StackableUpgraderFloat { node = TestAssets.Node($"upgrader{index}.{stage}"), upgradeType = (StackableUpgradeType)stage, hitbox = zone };
+            var looks = new ModelSkinSelectionTrigger { saveGuid = $"upgrader{index}.{stage}", analyticsName = "", unlockCondition = new() };
+            var upgrader = new StackableUpgraderFloat
+            {
+                node = TestAssets.Node($"upgrader{index}.{stage}"),
+                upgradeType = (StackableUpgradeType)stage,
+                hitbox = zone,
+                skinSelectionTrigger = looks,
+            };
             return TestRun.Spawn(upgrader, zone, new ComponentRatingScoreImpact()).At(2 + 2 * stage, 0, 3 * index);
         });
         return new ConveyorBranch

@@ -55,6 +55,8 @@ public static class Icons
     public static readonly Sprite Tag = Glyph(0xf02b, Orange);
     public static readonly Sprite Trash = Glyph(0xf1f8, Mint);
     public static readonly Sprite Done = Glyph(0xf00c, Mint);
+    public static readonly Sprite Looks = Glyph(0xf53f, Lilac);
+    public static readonly Sprite Crown = Glyph(0xf521, Gold);
 
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)
@@ -83,16 +85,22 @@ public static class Icons
     public static readonly Sprite Arrow = Drawn(canvas => canvas
         .Outlined(Shape("M32 6l24 27H43v25H21V33H8z"), Yellow.Lighter(0.5f), Gold, Ink, Rim));
 
+    /// <summary>A look's card: a rounded tile in its colours with the glyph of what wears it.</summary>
+    public static VectorSprite Swatch(int codePoint, Color main, Color trim, [CallerMemberName] string name = "") => Drawn(canvas => canvas
+        .Outlined(RoundRect(4, 4, 60, 60, 16), main.Lighter(0.45f), main, Ink, Rim)
+        .Fill(RoundRect(10, 40, 54, 54, 6), trim.Lighter(0.2f), trim.Darker(0.1f))
+        .Outlined(Fitted(codePoint, 30, up: 6), Paper, Paper.Darker(0.1f), Ink, 2.5f), name);
+
     /// <summary>Those that text can show with <c>&lt;sprite name=…&gt;</c>.</summary>
     public static Sprite[] Inline => [Coin, Gem];
 
     /// <summary>A glyph of the icon font, centred and as big as fits a square.</summary>
-    internal static SKPath Fitted(int codePoint, float size)
+    internal static SKPath Fitted(int codePoint, float size, float up = 0)
     {
         var shape = Typefaces.Icons.Outline(codePoint, Side);
         var box = shape.TightBounds;
         var scale = size / MathF.Max(box.Width, box.Height);
-        shape.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Side / 2 - box.MidX * scale, Side / 2 - box.MidY * scale));
+        shape.Transform(SKMatrix.CreateScaleTranslation(scale, scale, Side / 2 - box.MidX * scale, Side / 2 - box.MidY * scale - up));
         return shape;
     }
 

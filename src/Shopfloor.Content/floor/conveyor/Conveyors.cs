@@ -42,14 +42,17 @@ public static class Conveyors
     private const float BeltStart = 1.4f, BeltEnd = Length - 1.5f;
     private const float ZoneDepth = 1.8f;
     private const float SlatPitch = 0.5f;
+
+    /// <summary>In front of each upgrader, clear of the hand-over zones: where its pad stands until it is bought.</summary>
+    public const float LookZoneZ = -3.5f;
     private static readonly Color[] StageColors = [Palette.Pink, Palette.Blue, Palette.Yellow, Palette.Mint];
 
-    public static SceneObject Build(Catalogue assets, ConveyorPlan plan)
+    public static SceneObject Build(Catalogue assets, StoreAssets store, ConveyorPlan plan)
     {
         var hopper = Grid("Input", plan.Goods, raw: true);
         var tray = Grid("Result", plan.Goods, raw: false);
         var path = new SplinePath { Spline = new Spline([new(BeltStart - 0.4f, ConveyorModels.BeltHeight + 0.02f, 0), new(BeltEnd + 0.3f, 0.9f, 0)]) };
-        var upgraders = plan.Upgraders.Select((node, stage) => Upgrader(assets, node, (StackableUpgradeType)stage)).ToList();
+        var upgraders = plan.Upgraders.Select((node, stage) => Upgrader(assets, store, node, (StackableUpgradeType)stage)).ToList();
         var costLabel = TextStyle.Bold.NewLabel("Cost");
         var conveyor = new ModelConveyor
         {
@@ -87,18 +90,25 @@ public static class Conveyors
 
     private static float StationX(int stage) => BeltStart + 1.1f + stage * (BeltEnd - BeltStart - 2.2f) / 3;
 
-    /// <summary>An arch that pops in when its node is bought, over a working zone that is always there.</summary>
-    private static (SceneObject Root, StackableUpgraderFloat Model) Upgrader(Catalogue assets, ProgressionNode node, StackableUpgradeType stage)
+    /// <summary>
+    /// An arch that pops in when its node is bought, over a working zone that is always there, with the spot for choosing its look
+    /// in front, where its pad was.
+    /// </summary>
+    private static (SceneObject Root, StackableUpgraderFloat Model) Upgrader(
+        Catalogue assets, StoreAssets store, ProgressionNode node, StackableUpgradeType stage)
     {
-        var zone = new BoxCollider { Size = new Vector3(0.9f, 3, 1.4f), Center = new Vector3(0, 1, 0) };
-        var model = new StackableUpgraderFloat { node = node, upgradeType = stage, hitbox = zone };
         var color = StageColors[(int)stage];
+        var looks = UpgraderLooks.For(color);
+        var (lookZone, looksModel) = StationLooks.Zone(assets, store, node, looks, Texts.UpgraderLooksBlurb);
+        var zone = new BoxCollider { Size = new Vector3(0.9f, 3, 1.4f), Center = new Vector3(0, 1, 0) };
+        var model = new StackableUpgraderFloat { node = node, upgradeType = stage, hitbox = zone, skinSelectionTrigger = looksModel };
         var look = Group("Arch",
-            Still(ConveyorModels.Arch, color, color.Lighter(0.6f)),
-            Moving(ConveyorModels.Tool, color).At((0, 1.52f, 0))
+            StationLooks.Wearing(assets, looksModel, looks),
+            Moving(ConveyorModels.Tool, color).At((0, UpgraderLooks.ToolHeight, 0))
                 .With(new BindToggleRotator { reference = model.Ref(m => m.IsWorking), eulerStep = new Vector3(0, 9, 0) }))
             .BuiltBy(assets, node);
-        var root = Group($"Upgrader {stage}", look).With(zone, model, new ComponentRatingScoreImpact());
+        var root = Group($"Upgrader {stage}", look, lookZone.At((0, 0, LookZoneZ)), StationLooks.Camera(looksModel, ahead: 1.2f))
+            .With(zone, model, new ComponentRatingScoreImpact());
         return (root, model);
     }
 

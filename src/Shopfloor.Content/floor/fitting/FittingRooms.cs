@@ -3,6 +3,7 @@ using Modules.Dispatch;
 using Modules.Feedback;
 using Modules.Fitting;
 using Modules.Progression;
+using Modules.SkinSelection;
 using Modules.Stacks;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -12,6 +13,9 @@ namespace Shopfloor.Content;
 /// <summary>A fitting room of one store: what it serves, what it charges, and what its customers leave behind.</summary>
 public sealed record FittingPlan
 {
+    /// <summary>The room's own node, which builds it and opens its looks.</summary>
+    public required ProgressionNode Node { get; init; }
+
     /// <summary>The kinds tried on here.</summary>
     public required StackableDefinition[] Serves { get; init; }
 
@@ -28,16 +32,20 @@ public sealed record FittingPlan
 
 /// <summary>
 /// Builds fitting rooms. A room opens towards -z: its customer steps in from the front, its coins pile up at its left and its
-/// garbage waits at its right, where the player picks it up.
+/// garbage waits at its right, where the player picks it up. The spot for choosing its look is a step in front of where its pad stands.
 /// </summary>
 public static class FittingRooms
 {
+    public static readonly Xyz LookZone = (0, 0, -3);
+
     public static SceneObject Build(Catalogue assets, StoreAssets store, FittingPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
         var garbage = new VMStackableBatchMulti { allowed = [plan.Garbage], table = (1, 1), offset3 = new(0, 0.3f, 0) };
         garbage.Capacity.Value = 4;
         var customerPoint = Group("CustomerPoint").At((0, 0, 0.2f)).Turned(180);
+        var looks = FittingRoomLooks.For(store.Theme.Trim);
+        var (lookZone, looksModel) = StationLooks.Zone(assets, store, plan.Node, looks, Texts.RoomLooksBlurb);
         var room = new FittingPlace
         {
             _customerPoint = customerPoint.Transform,
@@ -56,15 +64,17 @@ public static class FittingRooms
                     .ServingWorkers(WorkerUse.Source))
             .With(garbage);
         return Group("Fitting room",
-                Still(FurnitureModels.Booth, store.Theme.Trim),
+                StationLooks.Wearing(assets, looksModel, looks),
                 Group("Left wall").At((-0.92f, 0)).Blocking(0.2f, 1.7f),
                 Group("Right wall").At((0.92f, 0)).Blocking(0.2f, 1.7f),
                 Group("Back wall").At((0, 0.85f)).Blocking(2, 0.2f),
                 customerPoint,
                 pile.SceneObject.At((-1.9f, 0, -0.4f)),
                 bin.At((1.5f, 0, -0.3f)),
-                progress)
-            .With(room, new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop });
+                progress,
+                lookZone.At(LookZone),
+                StationLooks.Camera(looksModel, ahead: 1.8f))
+            .With(room, new CustomerRoom(), new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop });
     }
 
     /// <summary>The line for some fitting rooms, from its head at its object along the points given in its own space.</summary>

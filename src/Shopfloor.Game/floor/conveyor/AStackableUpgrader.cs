@@ -1,4 +1,5 @@
 using Modules.Progression;
+using Modules.SkinSelection;
 using Modules.Stacks;
 
 namespace Modules.Conveyor;
@@ -9,6 +10,9 @@ namespace Modules.Conveyor;
 /// </summary>
 public abstract class AStackableUpgrader : VMNodeProvider
 {
+    /// <summary>Where the player chooses the station's look.</summary>
+    public required ModelSkinSelectionTrigger skinSelectionTrigger;
+
     public StackableUpgradeType upgradeType;
 
     /// <summary>An item is inside while its position lies within the collider's world bounds.</summary>
@@ -23,7 +27,12 @@ public abstract class AStackableUpgrader : VMNodeProvider
     public float commonBoost, rareBoost = 0.1f;
 
     /// <summary>The look the station wears; 3 is the rare one.</summary>
-    public ObservableData<int> SkinId { get; } = new(0);
+    public ObservableData<int> SkinId => skinSelectionTrigger.SkinId;
+
+    /// <summary>The look to show, which may be one being tried.</summary>
+    public ObservableData<int> SkinDisplay => skinSelectionTrigger.SkinDisplay;
+
+    public ObservableCommand AnyPreviewButtonClicked => skinSelectionTrigger.AnyPreviewButtonClicked;
 
     public ObservableData<bool> IsWorking { get; } = new(false);
 
@@ -50,7 +59,7 @@ public abstract class AStackableUpgrader : VMNodeProvider
         }
     }
 
-    public float BoostValue() => !IsBought ? 0 : SkinId.Value < 3 ? commonBoost : rareBoost;
+    public float BoostValue() => !IsBought ? 0 : SkinId.Value < ModelSkinSelectionTrigger.RareSkin ? commonBoost : rareBoost;
 
     public abstract bool UpgradeDone(VMStackable item, StackableUpgradeType stage);
 

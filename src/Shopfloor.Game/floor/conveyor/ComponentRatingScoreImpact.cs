@@ -1,3 +1,5 @@
+using Modules.SkinSelection;
+
 namespace Modules.Conveyor;
 
 /// <summary>What an upgrader station adds to the store's rating: nothing until bought, more in the rare look.</summary>
@@ -7,7 +9,7 @@ public sealed class ComponentRatingScoreImpact : ComponentBehaviour<AStackableUp
 
     public static EntitySet<ComponentRatingScoreImpact> Set => OrvLocator.Set<ComponentRatingScoreImpact>();
 
-    public int RatingScore() => Entity is not { IsBought: true } upgrader ? 0 : upgrader.SkinId.Value < 3 ? commonRating : rareRating;
+    public int RatingScore() => Entity is not { IsBought: true } upgrader ? 0 : upgrader.SkinId.Value < ModelSkinSelectionTrigger.RareSkin ? commonRating : rareRating;
 
     protected override void OnEnable() => Set.Add(this);
 

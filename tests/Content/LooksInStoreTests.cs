@@ -1,0 +1,72 @@
+using Modules.Conveyor;
+using Modules.Rating;
+using Modules.SkinSelection;
+using Shopfloor.Content;
+using Shopfloor.Platform;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+public sealed class LooksInStoreTests
+{
+    [Fact]
+    public void A_player_tries_the_three_looks_of_an_upgrader_takes_the_rare_one_for_an_ad_and_still_has_it_after_a_restart()
+    {
+        var save = new PreferenceStore();
+        Catalogue assets = null!;
+        using (var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready())
+        {
+            foreach (var node in assets.Store1.OpeningChain)
+            {
+                node.SetProgress(1, rewarded: false);
+            }
+
+            run.Wait(0.5);
+            var zone = All<ModelSkinSelectionTrigger>().Single(zone => zone.UpgradeWindowVisible.Value);
+            var upgrader = All<AStackableUpgrader>().Single(upgrader => upgrader.skinSelectionTrigger == zone);
+            Assert.Equal(assets.Store1.Sneakers1, upgrader.node);
+            run.Press("Close");
+            Assert.Equal((false, 1), (zone.UpgradeWindowVisible.Value, assets.Stores[0].LookChosen.Progress.Value));
+
+            run.WalkTo(zone.Tf.Position);
+            run.Press("OpenLooks");
+            Assert.True(zone.UpgradeWindowVisible.Value);
+            var models = zone.SceneObject.Parent!.Find("Look")!.Children;
+            for (var skin = 1; skin <= 3; skin++)
+            {
+                run.Press($"Try{skin}");
+                run.Wait(0.4);
+                Assert.Equal([skin - 1], models.Index().Where(model => model.Item.IsActive).Select(model => model.Index));
+            }
+
+            Assert.Equal((3, 0), (upgrader.SkinDisplay.Value, upgrader.SkinId.Value));
+            run.Press("Wear3");
+            Assert.True(run.Run.IsHalted);
+            run.Wait(10);
+            Assert.Equal((3, false, false), (zone.SkinId.Value, zone.UpgradeWindowVisible.Value, zone.UpgradeButtonVisible.Value));
+            Assert.Equal((0.1f, 5), (upgrader.BoostValue(), OrvLocator.Resolve<ServiceRestaurantRating>().CalculateRating()));
+            Assert.Equal(1, assets.Stores[0].RareLookTaken.Progress.Value);
+        }
+
+        using var again = TestRun.OfGame(save).Ready();
+        var kept = All<AStackableUpgrader>().Single(upgrader => upgrader.node!.guid == "store1.sneakers1");
+        var belt = All<ModelConveyor>().Single(conveyor => conveyor.branches[0].upgraders.Contains(kept)).branches[0];
+        Assert.Equal((3, 5, 1.1f), (kept.SkinDisplay.Value, OrvLocator.Resolve<ServiceRestaurantRating>().CalculateRating(), belt.BoostSpeed()));
+        Assert.DoesNotContain(All<ModelSkinSelectionTrigger>(), zone => zone.UpgradeWindowVisible.Value);
+    }
+
+    [Fact]
+    public void Each_fitting_room_and_upgrader_of_store_1_has_its_own_kept_look_zone_with_three_looks_that_opens_once_it_is_built()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var zones = All<ModelSkinSelectionTrigger>();
+        var stations = All<AStackableUpgrader>().Select(upgrader => upgrader.node!)
+            .Concat(All<CustomerRoom>().Select(room => room.SelectionTrigger!.unlockCondition.node!)).ToList();
+        Assert.Equal(9, stations.Count);
+        Assert.Equal(stations.Select(node => node.guid + ".look").Order(), zones.Select(zone => zone.saveGuid).Order());
+        Assert.All(zones, zone => Assert.Equal(3, zone.SceneObject.Parent!.Find("Look")!.Children.Count));
+        Assert.All(All<CustomerRoom>(), room => Assert.Same(room.SelectionTrigger!.SkinId, room.SkinId));
+        Assert.All(zones, zone => Assert.False(zone.IsUnlocked));
+    }
+}
