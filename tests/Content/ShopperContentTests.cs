@@ -131,6 +131,27 @@ public sealed class ShopperContentTests
         Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
     }
 
+    /// <summary>As a room does that has just been bought, and grows into its place while its first customer walks to it.</summary>
+    [Fact]
+    public void A_shopper_walking_to_a_room_that_moves_follows_its_point_and_goes_in()
+    {
+        using var run = Started(out var assets, out var stage);
+        var room = FittingRooms.Build(assets, assets.Stores[0], new FittingPlan
+        {
+            Serves = [stage.Kind],
+            Fee = new ProgressionTable<int>(TestAssets.Node("test.fee", initialStep: 1), 0, 7),
+            Garbage = Goods.Kind("test.box"),
+        });
+        Scenes.LevelRoot.AddChild(World.Group("Fitting", room, FittingRooms.Line([stage.Kind], [room], (0, 0, 0), (0, 0, -2)).At((0, 0, -1.4f)))
+            .At(Middle + new Vector3(-7.5f, 0, -1)));
+
+        var shopper = Shopper(run, stage.Pool([stage.Kind], brings: [1, 1, 0, 0]));
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopDressGo, maxSeconds: 5);
+        room.Transform.LocalPosition += new Vector3(0, 0, 0.4f);
+        run.WaitUntil(() => shopper.Automata.State is SCustomerShopDressUse, maxSeconds: 10);
+        Assert.True(Vector3.Distance(shopper.Tf.Position, room.Get<Modules.Fitting.FittingPlace>()!.CustomerPosition) < 0.1f);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(15f)]

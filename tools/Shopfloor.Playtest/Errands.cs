@@ -18,6 +18,9 @@ internal sealed class Errands(Session session, Hands hands)
     private const double PadPatienceSeconds = 12;
     private const double LoadingSeconds = 6;
 
+    /// <summary>When each place was last brought goods, so that places that are equally empty are served in turn.</summary>
+    private readonly Dictionary<IBatch, double> _fedAt = [];
+
     public int PadsBought { get; private set; }
 
     /// <summary>The pads that show and sell a level, nearest first.</summary>
@@ -89,8 +92,8 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     /// <summary>
-    /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them. A bin takes what no place
-    /// wants and it accepts, but nothing is fetched for one.
+    /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them, the one served longest ago
+    /// first. A bin takes what no place wants and it accepts, but nothing is fetched for one.
     /// </summary>
     private bool CarryGoods()
     {
@@ -101,7 +104,8 @@ internal sealed class Errands(Session session, Hands hands)
 
         var areas = Showing<BatchInteractionArea>().ToList();
         var appending = areas.Where(area => area.interactionMode == BatchInteractionMode.Append)
-            .OrderBy(area => Fullness(area.Batch)).ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
+            .OrderBy(area => Fullness(area.Batch)).ThenBy(area => _fedAt.GetValueOrDefault(area.Batch, double.MinValue))
+            .ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
         var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
         var goal = stack.Items.Count > 0
             ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault(bin => stack.Items.Any(bin.Batch.CanAppend))
@@ -111,6 +115,11 @@ internal sealed class Errands(Session session, Hands hands)
         if (goal is null || !hands.WalkTo(Navigation.NearestWalkable(goal.Area.Bounds.Center)))
         {
             return false;
+        }
+
+        if (goal.interactionMode == BatchInteractionMode.Append)
+        {
+            _fedAt[goal.Batch] = Time.Real;
         }
 
         var (count, quietSince) = (stack.Items.Count, Time.Real);

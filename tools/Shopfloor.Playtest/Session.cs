@@ -15,16 +15,32 @@ internal sealed class Session : IDisposable, ILogSink
 
     private const double MaxWaitSeconds = 20;
 
+    /// <summary>Where the save keeps the index of the level to open.</summary>
+    private const string LevelKey = "Current";
+
     private readonly bool _isWatched;
     private GameWindow? _window;
 
     /// <param name="profileFolder">Null keeps the save in memory.</param>
     /// <param name="isWatched">Whether each step is shown in a window. Otherwise only a screenshot needs a display.</param>
-    public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false)
+    /// <param name="store">Starts in this store, from a save that holds its level index alone; the profile must be fresh.</param>
+    public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false, int? store = null)
     {
         var screen = size ?? WindowSize.Default;
         _isWatched = isWatched;
         Platform = profileFolder is null ? DesktopPlatform.InMemory(Clock) : DesktopPlatform.Open(profileFolder, Clock, this);
+        if (store is { } number)
+        {
+            if (Platform.Preferences.HasKey(LevelKey))
+            {
+                Platform.Dispose();
+                throw new StartupException($"A store can only be chosen for a fresh profile, and \"{profileFolder}\" has been played.");
+            }
+
+            Platform.Preferences.SetInt(LevelKey, number - 1);
+            Platform.Preferences.Save();
+        }
+
         _window = isWatched ? new GameWindow(screen) : null;
         var options = new RunOptions
         {

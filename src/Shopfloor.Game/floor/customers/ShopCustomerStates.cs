@@ -45,6 +45,11 @@ public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalLis
 /// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>
 public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where TStation : EngineObject, IReservable
 {
+    /// <summary>How far the point may move before the customer aims afresh; more than the arrival radius could never be made up.</summary>
+    private const float Drift = 0.02f;
+
+    private Vector3 _aimedAt;
+
     public required TStation Target { get; init; }
 
     protected override EngineObject? Station => Target;
@@ -56,7 +61,7 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
 
     public override void Enter()
     {
-        Subject.WalkTo(Point);
+        Aim();
         Target.IsReserved.Value = true;
     }
 
@@ -65,8 +70,20 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
     /// <summary>The step that uses the station.</summary>
     protected abstract SCustomerShopAbstract Arrive();
 
+    private void Aim()
+    {
+        _aimedAt = Point.Position;
+        Subject.WalkTo(Point);
+    }
+
     protected override void OnTick()
     {
+        // A station that has just been bought is still growing into its place, and its point moves with it.
+        if (Vector3.Distance(Point.Position, _aimedAt) > Drift)
+        {
+            Aim();
+        }
+
         if (Helper.WithinRadius(Subject.Tf, Point, Radius))
         {
             ChangeState(Arrive());
