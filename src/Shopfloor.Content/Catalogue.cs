@@ -24,7 +24,7 @@ public sealed class Catalogue
         Player = new PlayerAssets(this);
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
-        Goods2 = new StoreGoods(this, Stores[1], Store2.Sneakers4, Store2.Cloth4);
+        Goods2 = new StoreGoods(this, Stores[1], ProductLine.Sneakers.Worth(5), ProductLine.Shirts.Worth(5), Store2.Sneakers4, Store2.Cloth4);
         Workers = new WorkerAssets(this);
         Workers1 = StoreCrew.TwoZones(this, Stores[0], Goods1, Store1.Sneakers2, [Store1.ConverterSneakers, Store1.ConverterCloth], 500);
         Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 1500);

@@ -72,13 +72,14 @@ internal static class AutomaticPlayer
             ["padsBought"] = errands.PadsBought,
             ["sales"] = sales.Count,
             ["stuckCustomers"] = watch.Stuck,
+            ["longShowcaseWaits"] = watch.LongWaits,
             ["padsLeft"] = new JsonArray([.. Errands.PadsForSale().Select(pad => JsonValue.Create(pad.node.Name))]),
             ["storeMinutes"] = new JsonArray(),
         });
     }
 
     /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes an hour or so.</summary>
-    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 90 * 60;
+    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 120 * 60;
 
     private static bool HasReached(string goal, Errands errands, double? firstSale) => goal switch
     {

@@ -2,7 +2,10 @@ using Modules.Customers;
 
 namespace Shopfloor.Playtest;
 
-/// <summary>Looks at the customers now and then, and names each one that has stood in one place for too long.</summary>
+/// <summary>
+/// Looks at the customers now and then, and names each one that has stood in one place for too long. One that waits at a showcase
+/// for goods waits on the player rather than being stuck, and is counted apart.
+/// </summary>
 internal sealed class CustomerWatch
 {
     /// <summary>Game seconds; longer than any line or fitting takes on a floor that is served.</summary>
@@ -11,9 +14,15 @@ internal sealed class CustomerWatch
     private const float Budge = 0.5f;
 
     private readonly Dictionary<ACustomer, (Vector3 At, double Since)> _seen = [];
-    private readonly HashSet<ACustomer> _stuck = [];
+    private readonly HashSet<ACustomer> _stuck = [], _waiting = [];
 
     public int Stuck => _stuck.Count;
+
+    /// <summary>Those that waited that long at a showcase.</summary>
+    public int LongWaits => _waiting.Count;
+
+    private static bool IsWaitingForGoods(ACustomer customer) =>
+        customer is VMCustomerShop { Automata.State: SCustomerShopWaitPointUse };
 
     public void Look()
     {
@@ -31,10 +40,11 @@ internal sealed class CustomerWatch
             {
                 _seen[customer] = (at, now);
             }
-            else if (now - last.Since > PatienceSeconds && _stuck.Add(customer))
+            else if (now - last.Since > PatienceSeconds && (IsWaitingForGoods(customer) ? _waiting : _stuck).Add(customer))
             {
                 var doing = customer is VMCustomerShop shopper ? shopper.Automata.State.GetType().Name : customer.GetType().Name;
-                Console.Error.WriteLine($"Stuck: {customer.SceneObject.Name} has stood at {at} for {now - last.Since:0} s, in {doing}");
+                var what = IsWaitingForGoods(customer) ? "Waiting long" : "Stuck";
+                Console.Error.WriteLine($"{what}: {customer.SceneObject.Name} has stood at {at} for {now - last.Since:0} s, in {doing}");
             }
         }
     }

@@ -1,4 +1,5 @@
 using Modules.Cashbox;
+using Modules.Customers;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Showcases;
@@ -93,7 +94,8 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>
     /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them, the one served longest ago
-    /// first. A bin takes what no place wants and it accepts, but nothing is fetched for one.
+    /// first. Garbage closes the room it lies in, so it is cleared away first while somebody waits for a room, and otherwise when
+    /// nothing else is wanted. A bin takes what no place wants and it accepts, but nothing else is fetched for one.
     /// </summary>
     private bool CarryGoods()
     {
@@ -107,11 +109,15 @@ internal sealed class Errands(Session session, Hands hands)
             .OrderBy(area => Fullness(area.Batch)).ThenBy(area => _fedAt.GetValueOrDefault(area.Batch, double.MinValue))
             .ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
         var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
+        var garbage = session.Catalogue.Goods.Select(goods => goods.Garbage).ToHashSet();
+        var litter = areas.FirstOrDefault(area =>
+            area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, item => garbage.Contains(item.Definition)));
+        var source = drops.Select(drop => areas.FirstOrDefault(area =>
+                area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, drop.Batch.CanAppend)))
+            .FirstOrDefault(source => source is not null);
         var goal = stack.Items.Count > 0
             ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault(bin => stack.Items.Any(bin.Batch.CanAppend))
-            : drops.Select(drop => areas.FirstOrDefault(area =>
-                    area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, drop.Batch.CanAppend)))
-                .FirstOrDefault(source => source is not null);
+            : IsARoomWanted() ? litter ?? source : source ?? litter;
         if (goal is null || !hands.WalkTo(Navigation.NearestWalkable(goal.Area.Bounds.Center)))
         {
             return false;
@@ -131,6 +137,9 @@ internal sealed class Errands(Session session, Hands hands)
 
         return true;
     }
+
+    private static bool IsARoomWanted() =>
+        Showing<VMCustomerShop>().Any(shopper => shopper.Automata.State is SCustomerShopDressDispatch);
 
     private static bool IsBin(BatchInteractionArea area) =>
         area.Batch is Component batch && batch.SceneObject.Get<ComponentStackableRecycler>() is not null;

@@ -2,7 +2,7 @@ using Modules.Customers;
 
 namespace Shopfloor.Content;
 
-/// <summary>The people who shop in store 2, a little quicker on their feet than store 1's, who come in larger groups as it grows.</summary>
+/// <summary>The people who shop in store 2, a little quicker on their feet than store 1's, who come in larger groups as it grows, but never more than its showcases have spots for.</summary>
 public sealed class Store2Shoppers : StoreShoppers
 {
     public Store2Shoppers(Catalogue assets, StoreAssets store, Store2Nodes nodes, StoreGoods goods)
@@ -12,8 +12,8 @@ public sealed class Store2Shoppers : StoreShoppers
         [
             Pool(Buyers, nodes.Sneakers1, maximum: [0, 4], seconds: 4),
             Pool(Buyers, nodes.ShowcaseSneakers2, maximum: [0, 3], seconds: 5),
-            Pool(Buyers, nodes.ShowcaseSneakers3, maximum: [0, 3], seconds: 6),
-            Pool(Buyers, nodes.ShowcaseSneakers4, maximum: [0, 3], seconds: 6),
+            Pool(Buyers, nodes.ShowcaseSneakers3, maximum: [0, 2], seconds: 6),
+            Pool(Buyers, nodes.ShowcaseSneakers4, maximum: [0, 2], seconds: 6),
             Pool(Buyers, nodes.Cloth1, maximum: [0, 4], seconds: 5),
             Pool(Buyers, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
             Pool(Triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),

@@ -137,4 +137,9 @@ internal sealed record ProductLine(string Name, ItemDesign Design, LocalizedStri
     public static ProductLine Rings { get; } = new("rings", ItemDesign.Ring, Texts.Rings, Icons.Ring, "ringBoxes", ItemDesign.RingBox);
 
     public static ProductLine Hats { get; } = new("hats", ItemDesign.Hat, Texts.Hats, Icons.Hat, "hatBoxes", ItemDesign.HatBox);
+
+    /// <summary>The same goods, each stage worth so many times as much, for a store whose prices are that much higher.</summary>
+    public ProductLine Worth(int times) => this with { Design = Dearer(Design, times), Box = Dearer(Box, times) };
+
+    private static ItemDesign Dearer(ItemDesign design, int times) => design with { Costs = [.. design.Costs.Select(cost => cost * times)] };
 }
