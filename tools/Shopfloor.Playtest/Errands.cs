@@ -1,5 +1,6 @@
 using Modules.Cashbox;
 using Modules.Customers;
+using Modules.Fitting;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Showcases;
@@ -30,7 +31,25 @@ internal sealed class Errands(Session session, Hands hands)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() => BuyAPad() || PickUpCoins() || Serve() || CarryGoods();
+    public bool DoOne() => BuyAPad() || PickUpCoins() || Repair() || Serve() || CarryGoods();
+
+    /// <summary>Stands in the zone of something broken until it works again.</summary>
+    private bool Repair()
+    {
+        var zone = Showing<ADurationTrigger>().Where(zone => zone.IsWanted)
+            .MinBy(zone => Vector3.Distance(zone.Tf.Position, Hands.PlayerPosition));
+        if (zone is null || !hands.WalkTo(Navigation.NearestWalkable(zone.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + zone._duration + LoadingSeconds; zone.IsWanted && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        return true;
+    }
 
     /// <summary>Stands behind a till that a shopper is waiting at, until the sale is made.</summary>
     private bool Serve()

@@ -24,6 +24,9 @@ public abstract class ADurationTrigger : ModelBehaviour
     /// <summary>Where the zone's trigger area reports the player.</summary>
     public ObservableCommand<SignalTrigger> ChannelTrigger { get; } = new();
 
+    /// <summary>Whether standing in the zone now would do something, such as repair what is broken.</summary>
+    public bool IsWanted => CanProgress();
+
     protected virtual bool CanProgress() => true;
 
     protected virtual void OnComplete() { }
