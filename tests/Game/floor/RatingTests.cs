@@ -1,6 +1,7 @@
 using Modules.Conveyor;
 using Modules.Plix;
 using Modules.Rating;
+using Modules.SkinSelection;
 
 namespace Shopfloor.Tests.Game;
 
@@ -41,6 +42,11 @@ public sealed class RatingTests : IDisposable
 
     /// <summary>A bought belt station, worth 3 in a common look.</summary>
     private static StackableUpgraderFloat Station(int number) => TestRun.Spawn(
-        new StackableUpgraderFloat { node = TestAssets.Node($"upgrader{number}", initialStep: 1), hitbox = new BoxCollider() },
+        new StackableUpgraderFloat
+        {
+            node = TestAssets.Node($"upgrader{number}", initialStep: 1),
+            hitbox = new BoxCollider(),
+            skinSelectionTrigger = new ModelSkinSelectionTrigger { saveGuid = $"upgrader{number}", analyticsName = "", unlockCondition = new() },
+        },
         new ComponentRatingScoreImpact());
 }
