@@ -138,6 +138,7 @@ public sealed class ShopperContentTests
         using var run = Started(out var assets, out var stage);
         var room = FittingRooms.Build(assets, assets.Stores[0], new FittingPlan
         {
+            Node = TestAssets.Node("test.room"),
             Serves = [stage.Kind],
             Fee = new ProgressionTable<int>(TestAssets.Node("test.fee", initialStep: 1), 0, 7),
             Garbage = Goods.Kind("test.box"),
