@@ -96,6 +96,72 @@ public sealed class WorkersInStoreTests
         Assert.Contains("Lv.3", ShownTexts);
     }
 
+    [Fact]
+    public void A_full_crew_in_a_grown_store_left_alone_keeps_the_showcases_stocked_and_no_worker_is_stuck()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var staff = assets.Workers1;
+        BuyEveryPad(assets.Store1);
+        Reach(staff.Hire, staff.Crew.Count);
+        run.Wait(0.5);
+        run.Press(Texts.TakeWorker);
+        foreach (var packer in staff.Operators)
+        {
+            packer.Definition.unlockNode!.SetProgress(1, rewarded: false);
+        }
+
+        var workers = staff.Crew.Select(worker => worker.Worker!).ToList();
+        var lastChange = workers.ToDictionary(worker => worker, _ => (Time.Total, State: "", Count: 0));
+        var (sold, longest) = (0, 0.0);
+        OrvBus.Listeners.Add(new CheckoutCounter(() => sold++));
+        for (var second = 0; second < 240; second++)
+        {
+            run.Step(30, frameSeconds: 1 / 30.0);
+            foreach (var worker in workers)
+            {
+                var now = (State: worker.Automata.State.GetType().Name, worker.Stack.Count.Value);
+                var last = lastChange[worker];
+                if (now != (last.State, last.Count))
+                {
+                    lastChange[worker] = (Time.Total, now.State, now.Value);
+                }
+                else if (now.State != nameof(SWorkerFindSource))
+                {
+                    longest = Math.Max(longest, Time.Total - last.Total);
+                }
+            }
+        }
+
+        Assert.InRange(longest, 0, 40);
+        Assert.True(sold > 20, $"Only {sold} sales in four minutes.");
+    }
+
+    private static void BuyEveryPad(StoreNodes nodes)
+    {
+        for (var raised = true; raised;)
+        {
+            raised = false;
+            foreach (var (node, price) in nodes.Prices.Where(entry => entry.Key.Unlocked.Value))
+            {
+                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Keys.Length;
+                raised |= node.Progress.Value < top;
+                node.SetProgress(top, rewarded: false);
+            }
+        }
+    }
+
+    private sealed class CheckoutCounter(Action counted) : IOrvBusListener
+    {
+        public void Send<T>(T ev) where T : IOrvBusEvent
+        {
+            if (ev is Modules.Cashbox.EventCustomerCheckout)
+            {
+                counted();
+            }
+        }
+    }
+
     private static ProgressionNode[] Nodes(VMStackWorkerProgressionCard card) =>
         [.. card.SceneObject.GetAllInChildren<VMProgressionCellsDisplay>().Select(display => display.Node!)];
 
