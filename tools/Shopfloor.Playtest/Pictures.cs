@@ -214,6 +214,17 @@ internal sealed class Pictures(Session session)
         viewpoint.Warp();
         session.Wait(30);
         yield return "workers-on-the-floor";
+
+        // A night that a robber holds: whoever was carrying dozes off where they stand.
+        var cycle = assets.DayNight.Service;
+        assets.DayNight.Nights.SetProgress(1, rewarded: false);
+        cycle.HasRobber.Value = true;
+        cycle.DayProgress.Value = 0.499f;
+        session.WaitUntil(() => staff.Crew.Count(worker => worker.Worker!.IsSleeping.Value) >= 2);
+        session.Wait(1.5);
+        yield return "workers-asleep";
+        cycle.HasRobber.Value = false;
+        session.WaitUntil(() => cycle.IsDay.Value);
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
         _hands.Press(Texts.Workers.Key);

@@ -32,10 +32,9 @@ internal static class StoreHud
                 HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
                 StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
-                ShowroomHud.Buttons(
-                        ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))),
-                        WorkersWindow.HudButton(assets, workers))
+                ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -156),
+                ShowroomHud.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
                 ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
