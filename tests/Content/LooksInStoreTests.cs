@@ -1,6 +1,10 @@
 using Modules.Conveyor;
+using Modules.Progression;
 using Modules.Rating;
 using Modules.SkinSelection;
+using Modules.Stacks;
+using Modules.Triggers;
+using Modules.Upgrades;
 using Shopfloor.Content;
 using Shopfloor.Platform;
 using static Shopfloor.Tests.PlayedGame;
@@ -69,4 +73,43 @@ public sealed class LooksInStoreTests
         Assert.All(All<CustomerRoom>(), room => Assert.Same(room.SelectionTrigger!.SkinId, room.SkinId));
         Assert.All(zones, zone => Assert.False(zone.IsUnlocked));
     }
+
+    [Fact]
+    public void In_every_store_a_look_zone_lies_clear_of_every_other_place_to_stand_but_the_pad_of_its_own_station()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var overlaps = new List<string>();
+        foreach (var tree in Scenes.All.Select(scene => scene.Build()))
+        {
+            var zones = tree.GetAllInChildren<ModelSkinSelectionTrigger>();
+            var places = tree.GetAllInChildren<Component>()
+                .Where(component => component is TriggerArea or TriggerAreaCommand or BatchInteractionArea)
+                .Select(component => component.SceneObject)
+                .Distinct()
+                .Select(place => (place, Box: Box(place)))
+                .ToList();
+            foreach (var zone in zones)
+            {
+                var station = zone.unlockCondition.node;
+                var own = zone.SceneObject.GetInChildren<TriggerArea>()!.SceneObject;
+                var box = Box(own);
+                overlaps.AddRange(places
+                    .Where(other => other.place != own && Overlap(box, other.Box) && !Sells(other.place, station))
+                    .Select(other => $"{zone.saveGuid} overlaps {other.place.Path}"));
+            }
+        }
+
+        Assert.Empty(overlaps);
+    }
+
+    /// <summary>Where a zone of a level that has not woken lies.</summary>
+    private static Bounds Box(SceneObject place) =>
+        place.Get<BoxCollider>() is { } box ? new Bounds(box.Center, box.Size / 2).Transformed(place.Transform.WorldMatrix) : Bounds.Nothing;
+
+    private static bool Overlap(Bounds a, Bounds b) =>
+        MathF.Abs(a.Center.X - b.Center.X) < a.Extents.X + b.Extents.X && MathF.Abs(a.Center.Z - b.Center.Z) < a.Extents.Z + b.Extents.Z;
+
+    /// <summary>A pad shows only while its node has a level to sell, and the zone only once the station is bought.</summary>
+    private static bool Sells(SceneObject place, ProgressionNode? station) =>
+        place.GetInParents<ModelUpgradeTrigger>()?.node == station || place.GetInParents<ModelUpgradeTriggerRewarded>()?.node == station;
 }
