@@ -68,6 +68,7 @@ public sealed class CourierContentTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Nothing_that_a_courier_could_see_lies_on_a_stores_courier_roads_once_everything_is_built(int store)
     {
         Catalogue assets = null!;
@@ -79,7 +80,7 @@ public sealed class CourierContentTests
 
         run.Wait(1);
         var spawners = All<ComponentCourierSpawner>();
-        Assert.Equal(2, spawners.Count);
+        Assert.NotEmpty(spawners);
         foreach (var road in spawners.SelectMany(spawner => new[] { spawner.splineEnter, spawner.splineLeave }))
         {
             for (var along = 0f; along < road.Length; along += 0.25f)
@@ -99,6 +100,7 @@ public sealed class CourierContentTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void Over_a_long_run_with_cashiers_and_stocked_windows_every_courier_gets_on_its_way(int store)
     {
         Catalogue assets = null!;
@@ -109,7 +111,7 @@ public sealed class CourierContentTests
         }
 
         var windows = All<ModelCashboxCourier>();
-        Assert.Equal(2, windows.Count);
+        Assert.NotEmpty(windows);
         var since = new Dictionary<ModelCourier, (Type State, double Time)>();
         var longest = 0.0;
         for (var frame = 0; frame < 6000; frame++)

@@ -42,6 +42,12 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     private (ProgressionNode Node, float Z)[] HatRooms =>
         [(_nodes.FittingHats4, -6.7f), (_nodes.FittingHats3, -3), (_nodes.FittingHats2, 0.7f), (_nodes.FittingHats1, 4.4f)];
 
+    /// <summary>How far along the left wall the courier window is, by the converter in the front corner.</summary>
+    private const float CourierWindowZ = -11.3f;
+
+    /// <summary>How far out from the middle the courier lane runs, on the left.</summary>
+    private const float CourierLaneX = 25.7f;
+
     private readonly StoreGoods _goods = assets.Goods3;
     private readonly Towels _towels = assets.Towels3;
 
@@ -50,9 +56,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
             CameraRig.Build(PlayerStart, Theme.Grass),
-            Street.Build(Theme, Size, DoorX, driveX: Gate.X),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX]),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
-            Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate),
+            Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate, leftOpening: (CourierWindowZ, CourierWindows.Opening)),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
             Doorway(DoorX),
             StartingPile(PileStart),
@@ -62,7 +68,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Shoppers(),
             WorkerPlaces.Build(Assets, Assets.Workers3, door: (DoorX + 1.6f, -11.6f), pad: (11.4f, 5.8f),
                 waits: [((10.5f, 2.4f), null), ((-7.5f, 5.8f), _nodes.BuyZone)]),
-            Group("Plants", new Xyz[] { (-22.2f, -12.2f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
+            Group("Plants", new Xyz[] { (-20.9f, -12.6f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
             Decoration(),
             Seating((8.6f, _nodes.Ring1, Palette.Lilac), (-12.5f, _nodes.BuyZone, Palette.Mint)),
@@ -154,6 +160,11 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [_goods.SecondBoxes],
             Operator = Assets.Workers3.Operators[0],
         }).At((-19.5f, -10.3f)).Turned(180),
+
+        // Its coins land on the counter, as a fitting room fills the wall behind.
+        CourierWindow(_nodes.ConverterHats, _nodes.CourierCashierHats, _goods.SecondBoxes, side: -1, CourierWindowZ, CourierLaneX,
+            coinsAtCounter: true),
+        Pad(_nodes.CourierCashierHats, Icons.Cashier, (-16.2f, -7.2f)),
         Pad(_nodes.Cashbox2, Icons.Till, (-7.8f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (-5.5f, -6.2f)),
         Pad(_nodes.ShowcaseHats2, Icons.Showcase, (-15.6f, 3.1f)),

@@ -64,6 +64,7 @@ public sealed class Store3Nodes : StoreNodes
         FittingHats3 = Station("FittingHats3", after: FittingHats2, gems: 24, "Lvl3FittingHats3");
         FittingHats4 = Station("FittingHats4", after: FittingHats3, gems: 28, "Lvl3FittingHats4");
         ConverterHats = Station("ConverterHats", after: Hats4, gems: 30, "Lvl3ConverterHats");
+        CourierCashierHats = Priced("CourierCashierHats", after: ConverterHats, gems: 26, 6000, 12000);
 
         OpenCardsWith(store, Ring1);
     }
@@ -162,7 +163,11 @@ public sealed class Store3Nodes : StoreNodes
 
     public ProgressionNode FittingHats4 { get; }
 
+    /// <summary>Also builds the hats' courier window.</summary>
     public ProgressionNode ConverterHats { get; }
+
+    /// <summary>Hires the cashier of the hats' courier window, then makes them quicker.</summary>
+    public ProgressionNode CourierCashierHats { get; }
 
     public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, Warehouse1, Ring1];
 }

@@ -82,11 +82,12 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     }
 
     /// <summary>
-    /// A courier window in the side wall on the left (-1) or the right (+1), <paramref name="z"/> along it, with its coins and
-    /// cashier towards the back; its couriers come down the lane outside at <paramref name="laneX"/> from the middle.
+    /// A courier window in the side wall on the left (-1) or the right (+1), <paramref name="z"/> along it, with its cashier and, unless
+    /// <paramref name="coinsAtCounter"/>, its coins towards the back; its couriers come down the lane outside at
+    /// <paramref name="laneX"/> from the middle.
     /// </summary>
     protected SceneObject CourierWindow(ProgressionNode node, ProgressionNode cashier, StackableDefinition boxes, int side, float z,
-        float laneX, Backdrop backdrop = Backdrop.Park)
+        float laneX, Backdrop backdrop = Backdrop.Park, bool coinsAtCounter = false)
     {
         var (enter, leave) = Street.CourierRoads(Size, side * laneX, z, backdrop);
         return CourierWindows.Build(assets, store, new CourierWindowPlan
@@ -98,7 +99,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             Facing = side * 90,
             Enter = enter,
             Leave = leave,
-            CoinsAt = (-side * 4.2f, 0, -1.3f),
+            CoinsAt = coinsAtCounter ? CourierWindows.ServeSpot : (-side * 4.2f, 0, -1.3f),
             CashierAt = (-side * 1.55f, 0, -0.6f),
         });
     }

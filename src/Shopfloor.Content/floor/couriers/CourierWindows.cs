@@ -71,8 +71,8 @@ public static class CourierWindows
     /// <summary>The width of the opening in a wall that a window's counter fills by default.</summary>
     public const float Opening = 2.4f;
 
-    /// <summary>Where the player stands to stock the counter and sell, in the window's space.</summary>
-    private static readonly Xyz ServeSpot = (0, 0, -1.15f);
+    /// <summary>Where the player stands to stock the counter and sell, in a window's space.</summary>
+    public static readonly Xyz ServeSpot = (0, 0, -1.15f);
 
     public static SceneObject Build(Catalogue assets, StoreAssets store, CourierWindowPlan plan)
     {
