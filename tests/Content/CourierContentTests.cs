@@ -69,7 +69,7 @@ public sealed class CourierContentTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Nothing_that_a_courier_could_see_lies_on_a_stores_courier_roads_once_everything_is_built(int store)
+    public void Every_order_fits_its_window_and_nothing_that_a_courier_could_see_lies_on_its_roads_once_everything_is_built(int store)
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(InStore(store), keep: kept => assets = kept).Ready();
@@ -81,6 +81,9 @@ public sealed class CourierContentTests
         run.Wait(1);
         var spawners = All<ComponentCourierSpawner>();
         Assert.NotEmpty(spawners);
+
+        // The largest order is one below the top of its range; a pile too small for it would hold its courier for good.
+        Assert.All(spawners, spawner => Assert.True(spawner.demandBySeats.Levels.Max(range => range.max) - 1 <= spawner.Entity.capacity));
         foreach (var road in spawners.SelectMany(spawner => new[] { spawner.splineEnter, spawner.splineLeave }))
         {
             for (var along = 0f; along < road.Length; along += 0.25f)

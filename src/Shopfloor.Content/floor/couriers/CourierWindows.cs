@@ -117,13 +117,13 @@ public static class CourierWindows
             splineLeave = leave,
         };
         var counter = Group("Counter").At((0, 0.95f, 0));
-        var progress = Overhead(2.6f, ProgressBar(window.Ref(m => m.SellCooldown), Tone.Green.Color).Sized(130, 24));
+        var progress = Overhead(2.95f, ProgressBar(window.Ref(m => m.SellCooldown), Tone.Green.Color).Sized(130, 24));
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = window.Ref(m => m.IsWorking) });
         return Group("Courier window",
                 Still(CourierModels.Hatch(plan.Width), store.Theme.Trim).Blocking(plan.Width, 0.9f),
                 counter,
                 goods,
-                GoodsGrid.Count(pile, 1.6f),
+                GoodsGrid.Count(pile, 1.45f),
                 progress,
                 Serve(assets, window, counter.Transform).At(ServeSpot),
                 Cashier().At(plan.CashierAt).BuiltBy(assets, plan.Cashier),
