@@ -121,11 +121,18 @@ public sealed class SkinSelectionTests : IDisposable
         Assert.Equal((3, false, 1, 1), (zone.SkinId.Value, zone.UpgradeWindowVisible.Value, _rare.Progress.Value, _chosen.Progress.Value));
     }
 
-    private ModelSkinSelectionTrigger Zone(bool autoSelect = false)
+    [Fact]
+    public void A_zone_without_a_save_key_says_so_rather_than_make_one_up_that_the_next_start_would_not_know()
+    {
+        Zone(saveGuid: "");
+        Assert.Contains(_run.TakeLog(LogLevel.Error), line => line.Contains("has no save key"));
+    }
+
+    private ModelSkinSelectionTrigger Zone(bool autoSelect = false, string saveGuid = "station")
     {
         var zone = new ModelSkinSelectionTrigger
         {
-            saveGuid = "station",
+            saveGuid = saveGuid,
             analyticsName = "station.look",
             unlockCondition = new NodeCondition { node = _station, range = new(1, int.MaxValue) },
             autoSelect = autoSelect,
