@@ -29,11 +29,11 @@ internal sealed record ItemDesign(
 
     public static ItemDesign Ring { get; } = new("Ring", JewelleryModels.RingRaw,
         [JewelleryModels.RingStone, JewelleryModels.RingStuds, JewelleryModels.RingHalo], Folded: null,
-        Heights: [0.1f, 0.1f, 0.12f, 0.12f, 0.13f], Costs: [5, 6, 8, 9], StarAt: (-0.12f, 0.1f, 0.1f), TagAt: (-0.18f, 0.09f, 0));
+        Heights: [0.1f, 0.1f, 0.12f, 0.12f, 0.13f], Costs: [14, 16, 22, 28], StarAt: (-0.12f, 0.1f, 0.1f), TagAt: (-0.18f, 0.09f, 0));
 
     public static ItemDesign Hat { get; } = new("Hat", JewelleryModels.HatRaw,
         [JewelleryModels.HatBand, JewelleryModels.HatFeather, JewelleryModels.HatBuckle], Folded: null,
-        Heights: [0.12f, 0.12f, 0.13f, 0.13f, 0.14f], Costs: [7, 8, 10, 11], StarAt: (-0.12f, 0.25f, -0.05f), TagAt: (0.26f, 0.05f, 0.1f));
+        Heights: [0.12f, 0.12f, 0.13f, 0.13f, 0.14f], Costs: [34, 40, 48, 60], StarAt: (-0.12f, 0.25f, -0.05f), TagAt: (0.26f, 0.05f, 0.1f));
 
     public static ItemDesign RingBox { get; } = Boxed("RingBox", JewelleryModels.BoxRingMark, Ring);
 
