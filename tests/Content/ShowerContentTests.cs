@@ -62,6 +62,20 @@ public sealed class ShowerContentTests
     }
 
     [Fact]
+    public void A_bather_whose_shower_moves_while_it_walks_there_follows_it_in()
+    {
+        using var run = Started(out _, out var stage);
+        stage.Showers[1].SceneObject.IsActive = false;
+        var shower = stage.Showers[0];
+        var bather = Bather(run, stage.Pool());
+        run.WaitUntil(() => bather.fsm.State is SCustomerLaundryShowerGo, maxSeconds: 20);
+
+        // As a station that is still popping in after its purchase.
+        shower.Tf.Position += new Vector3(0.6f, 0, 0.4f);
+        run.WaitUntil(() => bather.IsShowering.Value, maxSeconds: 10);
+    }
+
+    [Fact]
     public void A_worn_out_shower_finishes_its_bather_then_stops_until_the_player_stands_on_its_mark_and_night_mends_the_rest()
     {
         using var run = Started(out var assets, out var stage, stopCount: 1);

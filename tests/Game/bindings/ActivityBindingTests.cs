@@ -73,6 +73,24 @@ public sealed class ActivityBindingTests : ViewTest
     }
 
     [Fact]
+    public void An_object_already_shrunk_away_stays_off_while_its_value_stays_out_of_range()
+    {
+        var view = TestRun.Spawn(new BindActiveScaleIntRange { reference = Count.DataRef, condition = new(1, 2) }, new Enables());
+        Pass(0.5);
+        var enables = view.SceneObject.Get<Enables>()!;
+        Assert.Equal((false, 1), (view.SceneObject.IsActive, enables.Count));
+
+        Count.Data.Value = -1;
+        Pass(0.1);
+        Count.Data.Value = 0;
+        Pass(0.5);
+        Assert.Equal((false, 1), (view.SceneObject.IsActive, enables.Count));
+        Count.Data.Value = 1;
+        Pass(0.5);
+        Assert.Equal((true, 2, Vector3.One), (view.SceneObject.IsActive, enables.Count, view.Transform.LocalScale));
+    }
+
+    [Fact]
     public void A_pose_animation_always_returns_to_the_pose_it_first_found()
     {
         var sign = new SceneObject("Sign");
@@ -153,4 +171,11 @@ public sealed class ActivityBindingTests : ViewTest
         Count.Data.Value = value;
         return view.SceneObject.IsActive ? '+' : '-';
     }));
+
+    private sealed class Enables : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnEnable() => Count++;
+    }
 }

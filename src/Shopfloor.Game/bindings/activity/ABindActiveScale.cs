@@ -9,6 +9,13 @@ public abstract class ABindActiveScale<T> : ABindingData<T>
 
     protected void Animate(bool isShown, float delaySeconds)
     {
+        if (!isShown && !SceneObject.IsActive)
+        {
+            // Already away. Switched on to shrink from nothing, its components would wake and join their sets for a moment.
+            _sequence?.Clear();
+            return;
+        }
+
         SceneObject.IsActive = true;
         var (from, to) = (Transform.LocalScale, isShown ? Vector3.One : Vector3.Zero);
         _sequence?.Clear();

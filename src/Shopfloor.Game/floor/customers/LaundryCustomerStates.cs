@@ -94,6 +94,11 @@ public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstr
 /// <summary>Walking to a station's point while holding it, so that nobody else is sent there; then using it.</summary>
 public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract where TStation : EngineObject, IReservable
 {
+    /// <summary>How far its point may move before the walk aims at it afresh.</summary>
+    private const float Drift = 0.01f;
+
+    private Vector3 _aimedAt;
+
     public required TStation Target { get; init; }
 
     protected override EngineObject? Station => Target;
@@ -102,7 +107,7 @@ public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract
 
     public override void Enter()
     {
-        Subject.WalkTo(Point);
+        Aim();
         Target.IsReserved.Value = true;
     }
 
@@ -112,10 +117,22 @@ public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract
 
     protected override void OnTick()
     {
+        // A shower that has just been bought is still growing into its place, and its point moves with it.
+        if (Vector3.Distance(Point.Position, _aimedAt) > Drift)
+        {
+            Aim();
+        }
+
         if (Helper.WithinRadius(Subject.Tf, Point, ArrivalRadius))
         {
             ChangeState(Arrive());
         }
+    }
+
+    private void Aim()
+    {
+        _aimedAt = Point.Position;
+        Subject.WalkTo(Point);
     }
 }
 
