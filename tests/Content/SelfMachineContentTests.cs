@@ -41,6 +41,7 @@ public sealed class SelfMachineContentTests
 
         run.WalkTo(machine.CustomerPoint.Position);
         run.Wait(3.3);
-        Assert.True(machine.CheckAvailabile());
+        // Mended; the next shopper may already hold it.
+        Assert.False(machine.IsStopped.Value);
     }
 }
