@@ -21,6 +21,8 @@ public sealed class CrowdTests
         var bar = Scenes.LevelRoot.Find("Happiness")!.GetInChildren<UiCustomersHappinessBarView>()!;
         Assert.Equal((0.5f, 0.5f), (service.GlobalHappiness.Value, bar._happinessFill.FillAmount));
         Assert.Same(Faces.Content, bar._smile.Sprite);
+        run.Step();
+        Assert.Equal(Palette.Yellow, bar._happinessFill.Color);
 
         OpenTheShop(assets);
         run.CloseLooks();
@@ -54,7 +56,7 @@ public sealed class CrowdTests
         Assert.Equal(0.45f, service.GlobalHappiness.Value, 1e-4f);
         run.Wait(1);
         Assert.Equal(service.GlobalHappiness.Value, bar._happinessFill.FillAmount, 1e-2f);
-        Assert.Same(Faces.Bored, bar._smile.Sprite);
+        Assert.Equal((Faces.Bored, Palette.Orange), (bar._smile.Sprite, bar._happinessFill.Color));
     }
 
     [Fact]
