@@ -96,13 +96,22 @@ public sealed class WorkersInStoreTests
         Assert.Contains("Lv.3", ShownTexts);
     }
 
-    [Fact]
-    public void A_full_crew_in_a_grown_store_left_alone_keeps_the_showcases_stocked_and_no_worker_is_stuck()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_full_crew_in_a_grown_store_left_alone_keeps_it_selling_and_no_worker_is_stuck(int number)
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        var staff = assets.Workers1;
-        BuyEveryPad(assets.Store1);
+        if (number > 1)
+        {
+            SceneManager.ChangeLevel(number - 1);
+            run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
+        }
+
+        var staff = assets.Staff[number - 1];
+        BuyEveryPad(assets.Nodes[number - 1]);
         Reach(staff.Hire, staff.Crew.Count);
         run.Wait(0.5);
         run.Press(Texts.TakeWorker);
@@ -112,29 +121,29 @@ public sealed class WorkersInStoreTests
         }
 
         var workers = staff.Crew.Select(worker => worker.Worker!).ToList();
-        var lastChange = workers.ToDictionary(worker => worker, _ => (Time.Total, State: "", Count: 0));
+        var lastChange = workers.ToDictionary(worker => worker, _ => (Time.Total, State: (object)"", Count: 0));
         var (sold, longest) = (0, 0.0);
         OrvBus.Listeners.Add(new CheckoutCounter(() => sold++));
-        for (var second = 0; second < 240; second++)
+        for (var frame = 0; frame < 180 * 30; frame++)
         {
-            run.Step(30, frameSeconds: 1 / 30.0);
+            run.Step(1, frameSeconds: 1 / 30.0);
             foreach (var worker in workers)
             {
-                var now = (State: worker.Automata.State.GetType().Name, worker.Stack.Count.Value);
+                var now = (State: (object)worker.Automata.State, worker.Stack.Count.Value);
                 var last = lastChange[worker];
                 if (now != (last.State, last.Count))
                 {
                     lastChange[worker] = (Time.Total, now.State, now.Value);
                 }
-                else if (now.State != nameof(SWorkerFindSource))
+                else if (now.State is not SWorkerFindSource)
                 {
                     longest = Math.Max(longest, Time.Total - last.Total);
                 }
             }
         }
 
-        Assert.InRange(longest, 0, 40);
-        Assert.True(sold > 20, $"Only {sold} sales in four minutes.");
+        Assert.True(longest < 40, string.Join(", ", workers.Select(worker => $"{worker.Name} {worker.Automata.State.GetType().Name} at {worker.Tf.Position}")));
+        Assert.True(sold > 15, $"Only {sold} sales in three minutes.");
     }
 
     private static void BuyEveryPad(StoreNodes nodes)

@@ -127,6 +127,8 @@ public sealed class SWorkerCollect(IWorkerSource source) : SWorkerTicking
             return;
         }
 
+        // A station that is still growing into its place moves its point.
+        WalkTo(Current.Tf);
         if (RealTime < ReadyTime || !Current.WithinRadius(Subject.Tf))
         {
             return;
@@ -247,6 +249,7 @@ public sealed class SWorkerDeliver(IWorkerTarget target) : SWorkerTicking
             return;
         }
 
+        WalkTo(Current.Tf);
         if (RealTime < ReadyTime || !Current.WithinRadius(Subject.Tf))
         {
             return;
