@@ -149,13 +149,21 @@ internal sealed class Pictures(Session session)
         yield return "store3-hats";
     }
 
-    /// <summary>In the grown store: the button at an upgrader and at a fitting room, each of their looks tried, and the rare one taken.</summary>
+    /// <summary>
+    /// In the grown store: the button at an upgrader and at a fitting room, each of their looks tried, the window of one that wears
+    /// the second, and the rare one taken.
+    /// </summary>
     private IEnumerable<string> Looks()
     {
         foreach (var (station, name) in new[] { ("store1.sneakers2", "upgrader"), ("store1.fittingSneakers1", "room") })
         {
             var zone = Scenes.LevelRoot.GetAllInChildren<ModelSkinSelectionTrigger>().First(zone => zone.saveGuid == station + ".look");
-            _hands.WalkTo(zone.Tf.Position.WithY(0) + new Vector3(0.01f, 0, 0.01f));
+            // An ad may take the stick on the way.
+            for (var tries = 0; tries < 3 && !_hands.WalkTo(zone.Tf.Position.WithY(0) + new Vector3(0.01f, 0, 0.01f)); tries++)
+            {
+                _hands.ClearTheScreen();
+            }
+
             session.Wait(1);
             yield return $"looks-{name}-button";
             _hands.Press("OpenLooks");
@@ -168,6 +176,10 @@ internal sealed class Pictures(Session session)
                 yield return $"looks-{name}-{skin}";
             }
 
+            _hands.Press("Wear2");
+            _hands.Press("OpenLooks");
+            session.Wait(0.5);
+            yield return $"window-looks-{name}-worn";
             _hands.Press($"Wear{ModelSkinSelectionTrigger.RareSkin}");
             _hands.ClearTheScreen();
             session.Wait(1);
