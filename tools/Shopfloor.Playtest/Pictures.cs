@@ -238,6 +238,12 @@ internal sealed class Pictures(Session session)
         cycle.HasRobber.Value = false;
         session.WaitUntil(() => cycle.IsDay.Value);
         viewpoint.SceneObject.Destroy();
+        var bench = Scenes.LevelRoot.AddChild(World.Group("Packer").At((-15.5f, 0.5f, -8.6f)).Turned((48, 0, 0)))
+            .Add(new Viewpoint { distance = 11 });
+        bench.Warp();
+        session.Wait(2);
+        yield return "workers-packer";
+        bench.SceneObject.Destroy();
         session.Wait(0.5);
         _hands.Press(Texts.Workers.Key);
         session.Wait(0.4);
