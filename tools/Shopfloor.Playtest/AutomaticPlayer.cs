@@ -73,6 +73,7 @@ internal static class AutomaticPlayer
             ["sales"] = sales.Count,
             ["stuckCustomers"] = watch.Stuck,
             ["longShowcaseWaits"] = watch.LongWaits,
+            ["longCourierWaits"] = watch.LongCourierWaits,
             ["padsLeft"] = new JsonArray([.. Errands.PadsForSale().Select(pad => JsonValue.Create(pad.node.Name))]),
             ["storeMinutes"] = new JsonArray(),
         });

@@ -1,10 +1,13 @@
+using Modules.Couriers;
 using Modules.Customers;
+using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// Looks at the customers now and then, and names each one that has stood in one place for too long. One that waits at a showcase
-/// for goods waits on the player rather than being stuck, and is counted apart.
+/// Looks at the customers and couriers now and then, and names each one that has stood in one place for too long. One that waits
+/// at a showcase for goods, or a courier in the line of a window that lacks the goods or somebody to serve, waits on the player
+/// rather than being stuck, and is counted apart.
 /// </summary>
 internal sealed class CustomerWatch
 {
@@ -13,21 +16,30 @@ internal sealed class CustomerWatch
 
     private const float Budge = 0.5f;
 
-    private readonly Dictionary<ACustomer, (Vector3 At, double Since)> _seen = [];
-    private readonly HashSet<ACustomer> _stuck = [], _waiting = [];
+    private readonly Dictionary<ModelBehaviour, (Vector3 At, double Since)> _seen = [];
+    private readonly HashSet<ModelBehaviour> _stuck = [], _waiting = [];
 
     public int Stuck => _stuck.Count;
 
     /// <summary>Those that waited that long at a showcase.</summary>
-    public int LongWaits => _waiting.Count;
+    public int LongWaits => _waiting.Count(customer => customer is not ModelCourier);
 
-    private static bool IsWaitingForGoods(ACustomer customer) =>
-        customer is VMCustomerShop { Automata.State: SCustomerShopWaitPointUse };
+    /// <summary>Couriers that waited that long in the line of a window.</summary>
+    public int LongCourierWaits => _waiting.Count(customer => customer is ModelCourier);
+
+    private static bool IsWaitingForGoods(ModelBehaviour customer) => customer switch
+    {
+        VMCustomerShop shopper => shopper.Automata.State is SCustomerShopWaitPointUse,
+        ModelCourier courier => courier.fsm.State is not SCourierLeave && courier.Cashbox.Pending is { } head
+            && (!courier.Cashbox.HasCashier || courier.Cashbox.batch.Amount.Value < head.Amount),
+        _ => false,
+    };
 
     public void Look()
     {
         var now = Time.Total;
-        var live = Scenes.LevelRoot.GetAllInChildren<ACustomer>().Where(customer => customer.SceneObject.IsActiveInHierarchy).ToHashSet();
+        var live = Scenes.LevelRoot.GetAllInChildren<ACustomer>().Concat<ModelBehaviour>(ModelCourier.Set.Select(courier => courier).ToList())
+            .Where(customer => customer.SceneObject.IsActiveInHierarchy).ToHashSet();
         foreach (var gone in _seen.Keys.Where(customer => !live.Contains(customer)).ToList())
         {
             _seen.Remove(gone);
@@ -42,7 +54,12 @@ internal sealed class CustomerWatch
             }
             else if (now - last.Since > PatienceSeconds && (IsWaitingForGoods(customer) ? _waiting : _stuck).Add(customer))
             {
-                var doing = customer is VMCustomerShop shopper ? shopper.Automata.State.GetType().Name : customer.GetType().Name;
+                var doing = customer switch
+                {
+                    VMCustomerShop shopper => shopper.Automata.State.GetType().Name,
+                    ModelCourier courier => courier.fsm.State.GetType().Name,
+                    _ => customer.GetType().Name,
+                };
                 var what = IsWaitingForGoods(customer) ? "Waiting long" : "Stuck";
                 Console.Error.WriteLine($"{what}: {customer.SceneObject.Name} has stood at {at} for {now - last.Since:0} s, in {doing}");
             }
