@@ -32,6 +32,10 @@ public sealed class LooksInStoreTests
             run.Press("Close");
             Assert.Equal((false, 1), (zone.UpgradeWindowVisible.Value, assets.Stores[0].LookChosen.Progress.Value));
 
+            var mark = zone.SceneObject.Find("Mark")!;
+            Assert.True(mark.IsActiveInHierarchy);
+            Assert.InRange(Vector3.TransformNormal(Vector3.UnitX, mark.Transform.WorldMatrix).Length(), 0.005f, 0.02f);
+
             run.WalkTo(zone.Tf.Position);
             run.Press("OpenLooks");
             Assert.True(zone.UpgradeWindowVisible.Value);
@@ -48,6 +52,8 @@ public sealed class LooksInStoreTests
             Assert.True(run.Run.IsHalted);
             run.Wait(10);
             Assert.Equal((3, false, false), (zone.SkinId.Value, zone.UpgradeWindowVisible.Value, zone.UpgradeButtonVisible.Value));
+            run.Wait(0.5);
+            Assert.False(mark.IsActiveInHierarchy);
             Assert.Equal((0.1f, 5), (upgrader.BoostValue(), OrvLocator.Resolve<ServiceRestaurantRating>().CalculateRating()));
             Assert.Equal(1, assets.Stores[0].RareLookTaken.Progress.Value);
         }

@@ -113,9 +113,12 @@ public static class StationLooks
                 Icon(Icons.Looks, 62))
             .Sized(SignUnits, SignUnits).Scaled(0.0085f)
             .With(new Canvas { Mode = CanvasMode.World, IsDepthTested = true })
-            .At((0, 0.06f, 0)).Turned((90, 0, 0))
+            .At((0, 0.06f, 0)).Turned((90, 0, 0));
+
+        // The canvas is scaled down to the floor, so it pops in inside a group of its own, which grows to a scale of 1.
+        var shown = Group("Shown", mark)
             .With(new BindActiveScaleIntRange { reference = zone.Ref(m => m.SkinId), condition = new(0, ModelSkinSelectionTrigger.RareSkin - 1) });
-        return Group("Sign", mark)
+        return Group("Sign", shown)
             .With(provider, new BindActiveIntRange { reference = provider.Ref(m => m.NodeProgress), condition = new(1, int.MaxValue) });
     }
 
