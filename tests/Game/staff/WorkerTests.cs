@@ -168,6 +168,7 @@ public sealed class WorkerTests : IDisposable
         });
         var card = Card(definition, gems, stack, speed);
         wallet.Receive(money, 1000, LootTransactionReason.Other);
+        var bus = new BusRecorder();
         _run.Step();
 
         // The hire is in gems, so the money does not count.
@@ -185,6 +186,7 @@ public sealed class WorkerTests : IDisposable
         card.PurchaseSoft.Emit();
         Assert.Equal((1, 1, 970), (stack.Progress.Value, speed.Progress.Value, wallet.GetAmount(money)));
         Assert.Equal(20, card.CurrentPrice!.amount);
+        Assert.Equal([new Modules.Ads.EventRewardedSuggested("card")], bus.Events.OfType<Modules.Ads.EventRewardedSuggested>());
     }
 
     [Fact]
