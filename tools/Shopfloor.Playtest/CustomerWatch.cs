@@ -1,12 +1,14 @@
 using Modules.Couriers;
 using Modules.Customers;
+using Modules.Dispatch;
+using Modules.Fitting;
 using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 
 /// <summary>
 /// Looks at the customers and couriers now and then, and names each one that has stood in one place for too long. One that waits
-/// at a showcase for goods, or a courier in the line of a window that lacks the goods or somebody to serve, waits on the player
+/// at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody to serve, waits on the player
 /// rather than being stuck, and is counted apart.
 /// </summary>
 internal sealed class CustomerWatch
@@ -30,6 +32,7 @@ internal sealed class CustomerWatch
     private static bool IsWaitingForGoods(ModelBehaviour customer) => customer switch
     {
         VMCustomerShop shopper => shopper.Automata.State is SCustomerShopWaitPointUse,
+        VMCustomerLaundry bather => bather.fsm.State is SCustomerLaundryTakeTowelUse,
         ModelCourier courier => courier.fsm.State is not SCourierLeave && courier.Cashbox.Pending is { } head
             && (!courier.Cashbox.HasCashier || courier.Cashbox.batch.Amount.Value < head.Amount),
         _ => false,
@@ -54,15 +57,36 @@ internal sealed class CustomerWatch
             }
             else if (now - last.Since > PatienceSeconds && (IsWaitingForGoods(customer) ? _waiting : _stuck).Add(customer))
             {
-                var doing = customer switch
-                {
-                    VMCustomerShop shopper => shopper.Automata.State.GetType().Name,
-                    ModelCourier courier => courier.fsm.State.GetType().Name,
-                    _ => customer.GetType().Name,
-                };
                 var what = IsWaitingForGoods(customer) ? "Waiting long" : "Stuck";
-                Console.Error.WriteLine($"{what}: {customer.SceneObject.Name} has stood at {at} for {now - last.Since:0} s, in {doing}");
+                Console.Error.WriteLine(
+                    $"{what} at {now / 60:0.0} min: {customer.SceneObject.Name} has stood at {at} for {now - last.Since:0} s, in {Doing(customer)}");
             }
         }
     }
+
+    /// <summary>Its step, and for one in a line, what the stations of that line are doing.</summary>
+    private static string Doing(ModelBehaviour customer) => customer switch
+    {
+        VMCustomerShop { Automata.State: SCustomerShopDressDispatch { Dispatcher: { } line } } shopper =>
+            $"{shopper.Automata.State.GetType().Name}, {Rooms(line, line.Items)}",
+        VMCustomerLaundry { fsm.State: SCustomerLaundryShowerDispatch { Dispatcher: { } line } } bather =>
+            $"{bather.fsm.State.GetType().Name}, {Rooms(line, line.Items)}",
+        VMCustomerShop { Automata.State: SCustomerShopCheckoutDispatch { Dispatcher: { } line } } shopper =>
+            $"{shopper.Automata.State.GetType().Name}, {line.Queue.Length} in line; tills: "
+            + string.Join(" ", line.Items.Select(till => $"[on {till.SceneObject.IsActiveInHierarchy} reserved {till.IsReserved.Value} "
+                + $"serving {till.IsServing.Value} served {till.HasOperator}]")),
+        VMCustomerShop shopper => shopper.Automata.State.GetType().Name,
+        VMCustomerLaundry bather => bather.fsm.State.GetType().Name,
+        ModelCourier courier => courier.fsm.State.GetType().Name,
+        _ => customer.GetType().Name,
+    };
+
+    private static string Rooms<T>(CustomerDispatcher<T> line, IEnumerable<T> rooms) where T : class, IDispatchable =>
+        $"{line.Queue.Length} in line; rooms: " + string.Join(" ", rooms.OfType<Component>().Select(Room));
+
+    private static string Room(Component place) => place is ICustomerRoom room
+        ? $"[{place.SceneObject.Name} on {place.SceneObject.IsActiveInHierarchy} available {room.IsAvailable.Value} "
+            + $"reserved {room.IsReserved.Value} busy {room.InProgress.Value} dirty {room.IsPolluted.Value} "
+            + $"broken {room.IsStopped.Value}/{room.MustBeStopped.Value}]"
+        : place.SceneObject.Name;
 }

@@ -113,7 +113,7 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>
     /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them, the one served longest ago
-    /// first. Garbage closes the room it lies in, so it is cleared away first while somebody waits for a room, and otherwise when
+    /// first. Garbage closes the room or shower it lies in, so it is cleared away first while somebody waits for one, and otherwise when
     /// nothing else is wanted. A bin takes what no place wants and it accepts, but nothing else is fetched for one.
     /// </summary>
     private bool CarryGoods()
@@ -158,7 +158,8 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     private static bool IsARoomWanted() =>
-        Showing<VMCustomerShop>().Any(shopper => shopper.Automata.State is SCustomerShopDressDispatch);
+        Showing<VMCustomerShop>().Any(shopper => shopper.Automata.State is SCustomerShopDressDispatch)
+        || Showing<VMCustomerLaundry>().Any(bather => bather.fsm.State is SCustomerLaundryShowerDispatch);
 
     private static bool IsBin(BatchInteractionArea area) =>
         area.Batch is Component batch && batch.SceneObject.Get<ComponentStackableRecycler>() is not null;

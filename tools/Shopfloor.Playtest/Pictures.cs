@@ -436,6 +436,9 @@ internal sealed class Pictures(Session session)
         Scenes.LevelRoot.Find("Hud")!.IsActive = false;
         viewpoint.Warp();
         session.Wait(9);
+
+        // The belt's stations were bought as the stage was set, and each offered its looks.
+        _hands.ClearTheScreen();
         yield return "floor-shoppers-and-belt";
         cashier.SetProgress(1, rewarded: false);
         session.Wait(3);
