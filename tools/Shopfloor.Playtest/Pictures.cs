@@ -631,8 +631,8 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>
-    /// One machine of each kind and a fourth, side by side: the first taking the player's goods, the next two working and done, the
-    /// last broken; then the player mending it.
+    /// One machine of each kind and a fourth, side by side: the first broken, the next two working and done, the last taking the
+    /// player's goods; then the player mending the broken one.
     /// </summary>
     private IEnumerable<string> Machines(Catalogue assets, StoreGoods goods)
     {
@@ -642,10 +642,10 @@ internal sealed class Pictures(Session session)
         var fee = new ProgressionTable<int>(fees, 0, 8);
         (SelfMachinePlan Plan, float X)[] plans =
         [
-            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, -4.8f),
+            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, 4.8f),
             (new SelfMachinePlan { Type = Modules.SelfService.SelfMachineType.Washing, Takes = sneakers, Fee = fee }, -1.6f),
             (new SelfMachinePlan { Type = Modules.SelfService.SelfMachineType.Ironing, Takes = sneakers, Fee = fee }, 1.6f),
-            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, 4.8f),
+            (new SelfMachinePlan { Takes = sneakers, Makes = goods.GiftBags, Fee = fee }, -4.8f),
         ];
         var built = plans.Select(entry => SelfMachines.Build(assets, assets.Stores[0], entry.Plan).At((entry.X, 0))).ToList();
         var stage = World.Group("MachineStage", built);
@@ -662,8 +662,8 @@ internal sealed class Pictures(Session session)
         var player = ModelPlayer.Container.Resolve();
         var back = player.Tf.Position;
         Scenes.LevelRoot.Find("Hud")!.IsActive = false;
-        player.ResolveOrAdd<NavAgent>().Warp(machines[0].CustomerPoint.Position + new Vector3(0, 0, -1.5f));
-        _hands.WalkTo(machines[0].CustomerPoint.Position);
+        player.ResolveOrAdd<NavAgent>().Warp(machines[0].CustomerPoint.Position + new Vector3(1.2f, 0, -1.5f));
+        _hands.WalkTo(machines[0].CustomerPoint.Position + new Vector3(1.2f, 0, 0.3f));
         foreach (var item in Enumerable.Range(0, 3).Select(_ => goods.Sneakers.Kind.Spawn()))
         {
             (item.Upgrade1.Value, item.Upgrade2.Value) = (1, 1);

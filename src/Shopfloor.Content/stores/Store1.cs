@@ -125,19 +125,14 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// Machines that wrap sneakers as gifts, from the back down along the partition, facing the floor. Their line runs down from
     /// level with the middle one, and their pile lies behind the first.
     /// </summary>
-    private SceneObject Wrapping() => Group("Wrapping",
-        SelfMachineRow(
-            new SelfMachinePlan
-            {
-                Takes = [_goods.Sneakers.Kind],
-                Makes = _goods.GiftBags,
-                Fee = new ProgressionTable<int>(null, 0, 8),
-            },
-            MachineSpacing,
-            pileAt: (-1.9f, -0.2f),
-            line: [(MachineSpacing, -2.9f), (MachineSpacing + 2.8f, -2.9f)],
-            _nodes.SelfMachine1, _nodes.SelfMachine2, _nodes.SelfMachine3).At((MachinesX, MachinesZ)).Turned(90),
-        SelfMachines.Breakdowns(Assets, SelfMachineType.Converting));
+    private SceneObject Wrapping()
+    {
+        var wraps = new SelfMachinePlan { Takes = [_goods.Sneakers.Kind], Makes = _goods.GiftBags, Fee = new ProgressionTable<int>(null, 0, 8) };
+        return Group("Wrapping",
+            SelfMachineRow(MachineSpacing, pileAt: (-1.9f, -0.2f), line: [(MachineSpacing, -2.9f), (MachineSpacing + 2.8f, -2.9f)],
+                (_nodes.SelfMachine1, wraps), (_nodes.SelfMachine2, wraps), (_nodes.SelfMachine3, wraps)).At((MachinesX, MachinesZ)).Turned(90),
+            SelfMachines.Breakdowns(Assets, SelfMachineType.Converting));
+    }
 
     /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",

@@ -1,4 +1,7 @@
 using Modules.Fitting;
+using Modules.Progression;
+using Modules.SelfService;
+using Modules.Stacks;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -29,6 +32,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>Where each zone's belt begins, at its hopper's left.</summary>
     private static readonly Xyz SneakersBelt = (2.6f, 10.3f), ClothesBelt = (-15.2f, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
+
+    /// <summary>The first self-service machine, against the partition; the others follow it towards the front.</summary>
+    private const float MachinesX = -1.25f, MachinesZ = -0.8f, MachineSpacing = 1.7f;
 
     /// <summary>Just ahead of the player, on the way to the first pad.</summary>
     private static readonly Xyz PileStart = (7.2f, -7.6f);
@@ -73,7 +79,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the recycler and the garbage bin in
     /// the corner; under it, the row of four showcases with the line for them in the middle; the till to the left of the door, and
     /// the converter in the front corner. The first fitting room stands against the right wall with its line in front; the wall has
-    /// room for more above it, and the partition for self-service machines, from z -5 up to 0.
+    /// room for more above it. Against the partition, from z 0 down to -5, stand the laundry's washing and ironing machines.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, Goods.Sneakers.Kind).At((4.2f, -4.6f)),
@@ -98,6 +104,10 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (16.2f, -5.9f)),
         FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, (_nodes.FittingSneakers1, -0.5f)),
         Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (15.4f, 0.6f)),
+        Laundry(),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (MachinesX + 0.5f, MachinesZ)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX + 0.5f, MachinesZ - MachineSpacing)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (MachinesX + 0.5f, MachinesZ - 2 * MachineSpacing)),
         Pad(_nodes.Cashbox1, Icons.Till, (4.2f, -7.2f)),
         Pad(_nodes.Cashier1, Icons.Cashier, (6.5f, -6.4f)),
         Pad(_nodes.ShowcaseSneakers2, Icons.Showcase, InRow(SneakersRow, 1)),
@@ -112,8 +122,26 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.ConverterSneakers, Icons.Converter, (14.3f, -8.4f)),
         Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 2.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
         BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((13.6f, -5.6f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((0.6f, -1.6f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((0.6f, -4.6f)));
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((11.8f, -1.4f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((11.8f, -4.4f)));
+
+    /// <summary>
+    /// Sneakers are washed and then pressed, by the partition, facing the floor: a washer, an iron and a second washer from the
+    /// back down. They share one line, which runs up from level with the middle one, and one pile, behind the first.
+    /// </summary>
+    private SceneObject Laundry()
+    {
+        StackableDefinition[] sneakers = [Goods.Sneakers.Kind];
+        var fee = new ProgressionTable<int>(null, 0, 9);
+        var (washes, irons) = (
+            new SelfMachinePlan { Type = SelfMachineType.Washing, Takes = sneakers, Fee = fee, Seconds = 5 },
+            new SelfMachinePlan { Type = SelfMachineType.Ironing, Takes = sneakers, Fee = fee, Seconds = 3.5f });
+        return Group("Laundry",
+            SelfMachineRow(-MachineSpacing, pileAt: (2.1f, -0.35f), line: [(-MachineSpacing, -3.05f), (MachineSpacing, -3.05f)],
+                (_nodes.SelfMachine1, washes), (_nodes.SelfMachine2, irons), (_nodes.SelfMachine3, washes)).At((MachinesX, MachinesZ)).Turned(-90),
+            SelfMachines.Breakdowns(Assets, SelfMachineType.Washing),
+            SelfMachines.Breakdowns(Assets, SelfMachineType.Ironing));
+    }
 
     /// <summary>The sneakers' plan mirrored: the warehouse in the left corner, and room for fitting rooms along the left wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",

@@ -18,6 +18,9 @@ public sealed class Store2Shoppers : StoreShoppers
             Pool(Buyers, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
             Pool(Triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),
             FirstTrier(nodes.FittingSneakers1),
+            Pool(SelfServed, nodes.SelfMachine1, maximum: [0, 2], seconds: 7),
+            Pool(SelfServed, nodes.SelfMachine2, maximum: [0, 1], seconds: 8),
+            Pool(SelfServed, nodes.SelfMachine3, maximum: [0, 1], seconds: 9),
         ];
     }
 

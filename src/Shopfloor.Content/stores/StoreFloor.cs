@@ -2,6 +2,7 @@ using Core.Bindings.ObjectActive;
 using Modules.Analytics;
 using Modules.Fitting;
 using Modules.Progression;
+using Modules.SelfService;
 using Modules.Stacks;
 using Modules.Triggers;
 using static Shopfloor.Content.World;
@@ -130,20 +131,23 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     /// <summary>
     /// Machines side by side along the row's +x, <paramref name="spacing"/> apart and facing its -z, each built by its node and
-    /// charging by its level the fees of <paramref name="plan"/>, sharing one coin pile that comes with the first; and their line,
-    /// from its head along the points given in the row's space. Each type of machine a store has also needs its breakdowns, once.
+    /// charging by its level the fees of its plan, sharing one coin pile that comes with the first; and one line for all of them,
+    /// from its head along the points given in the row's space. Shoppers look only for lines of converting machines, so the line is
+    /// one whatever the machines do. Each type of machine a store has also needs its breakdowns, once.
     /// </summary>
-    protected SceneObject SelfMachineRow(SelfMachinePlan plan, float spacing, Xyz pileAt, Xyz[] line, params ProgressionNode[] machines)
+    protected SceneObject SelfMachineRow(float spacing, Xyz pileAt, Xyz[] line, params (ProgressionNode Node, SelfMachinePlan Plan)[] machines)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
         var built = machines
-            .Select(node => SelfMachines.Build(assets, store, plan with { Fee = new ProgressionTable<int>(node, plan.Fee.Levels) }, pile))
+            .Select(machine => SelfMachines.Build(assets, store,
+                machine.Plan with { Fee = new ProgressionTable<int>(machine.Node, machine.Plan.Fee.Levels) }, pile))
             .ToList();
+        StackableDefinition[] kinds = [.. machines.SelectMany(machine => machine.Plan.Takes).Distinct()];
         Vector3 head = line[0];
-        return Group($"{plan.Type} machines", [
-            .. built.Select((machine, index) => machine.BuiltBy(assets, machines[index]).At((index * spacing, 0))),
-            pile.SceneObject.BuiltBy(assets, machines[0]).At(pileAt),
-            SelfMachines.Line(plan.Type, plan.Takes, built, [.. line.Select(point => (Xyz)((Vector3)point - head))]).At(head),
+        return Group("Self-service machines", [
+            .. built.Select((machine, index) => machine.BuiltBy(assets, machines[index].Node).At((index * spacing, 0))),
+            pile.SceneObject.BuiltBy(assets, machines[0].Node).At(pileAt),
+            SelfMachines.Line(SelfMachineType.Converting, kinds, built, [.. line.Select(point => (Xyz)((Vector3)point - head))]).At(head),
         ]);
     }
 

@@ -32,7 +32,7 @@ public abstract class StoreShoppers
         };
         Buyers = Shoppers.Template(assets, $"Store{_number}Shopper", Plan);
         Triers = Shoppers.Template(assets, $"Store{_number}ShopperTriesOn", Plan with { Orders = [first.Kind], TriesOn = true });
-        Wrappers = Shoppers.Template(assets, $"Store{_number}ShopperWraps", Plan with { Orders = [first.Kind], Converts = true });
+        SelfServed = Shoppers.Template(assets, $"Store{_number}ShopperSelfServed", Plan with { Orders = [first.Kind], Converts = true });
     }
 
     public abstract CustomerPoolManager[] All { get; }
@@ -45,8 +45,8 @@ public abstract class StoreShoppers
     /// <summary>Buy the first product and try it on in a fitting room.</summary>
     protected Template<ACustomer> Triers { get; }
 
-    /// <summary>Buy the first product and have it wrapped at a machine.</summary>
-    protected Template<ACustomer> Wrappers { get; }
+    /// <summary>Buy the first product and have it wrapped, washed or ironed at a self-service machine.</summary>
+    protected Template<ACustomer> SelfServed { get; }
 
     protected CustomerPoolManager Pool(Template<ACustomer> template, ProgressionNode unlock, int[] maximum, float seconds) =>
         Shoppers.Pool(_assets, template, unlock, maximum, seconds);
