@@ -39,7 +39,7 @@ internal sealed class Pictures(Session session)
         {
             scenes.ChangeLevel(number - 1);
             session.WaitUntilReady();
-            foreach (var picture in Grown(number, from).Concat(number == 3 ? Store3Sights() : []))
+            foreach (var picture in Grown(number, from).Concat(number == 3 ? Store3Sights() : number == 1 ? Store1Machines() : []))
             {
                 yield return picture;
             }
@@ -82,6 +82,31 @@ internal sealed class Pictures(Session session)
         viewpoint.Warp();
         session.Wait(1);
         yield return $"store{number}-overview";
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.5);
+    }
+
+    /// <summary>Store 1's wrapping machines by the partition at work for shoppers, seen from the floor in front of them.</summary>
+    private IEnumerable<string> Store1Machines()
+    {
+        var machines = Scenes.LevelRoot.GetAllInChildren<Modules.SelfService.ModelSelfServiceMachine>();
+        var sneakers = session.Catalogue.Goods1.Sneakers.Kind;
+        foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>()
+            .Where(showcase => showcase.Batch.allowed.Contains(sneakers)))
+        {
+            for (var count = 0; count < 4; count++)
+            {
+                (showcase.Batch.Spawn(showcase.Tf).Upgrade1.Value, showcase.Batch.Spawn(showcase.Tf).Upgrade2.Value) = (1, 1);
+            }
+        }
+
+        session.WaitUntil(() => machines.Count(machine => machine.IsUsed.Value) >= 2);
+        session.Wait(1.5);
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Machines").At(machines[1].Tf.Position + new Vector3(-3, 0.5f, -0.5f))
+            .Turned((44, 0, 0))).Add(new Viewpoint { distance = 11 });
+        viewpoint.Warp();
+        session.Wait(1);
+        yield return "store1-machines";
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
     }

@@ -68,7 +68,8 @@ public static class SelfMachines
         };
         var (body, trim) = (BodyColor(plan.Type), store.Theme.Trim);
         var repair = new SelfServiceMachineResumeTrigger();
-        var progress = Overhead(BubbleHeight - 0.3f, ProgressBar(machine.Ref(m => m.Progress), Teal).Sized(120, 24));
+        // Over the back of the machine, clear of the bubble over its customer's head.
+        var progress = Overhead(0, ProgressBar(machine.Ref(m => m.Progress), Teal).Sized(100, 22)).At((0, BubbleHeight - 0.4f, 0.4f));
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = machine.Ref(m => m.InProgress) });
         return Group($"{plan.Type} machine", [
                 Still(MachineModels.Cabinet, body, trim).Blocking(MachineModels.Width, MachineModels.Depth),
