@@ -21,7 +21,7 @@ internal sealed record ItemDesign(
     public static ItemDesign Shirt { get; } = new("Shirt", ItemModels.ClothRaw,
         [ItemModels.ClothCut, ItemModels.ClothPrint, ItemModels.ClothButtons],
         Folded: (ItemModels.FoldedRaw, [ItemModels.FoldedCut, ItemModels.FoldedPrint, ItemModels.FoldedButtons]),
-        Heights: [0.13f, 0.13f, 0.14f, 0.14f, 0.15f], Costs: [24, 24, 28, 36], StarAt: (-0.12f, 0.11f, 0.1f), TagAt: (0.14f, 0.11f, 0.16f));
+        Heights: [0.13f, 0.13f, 0.14f, 0.14f, 0.15f], Costs: [30, 30, 36, 44], StarAt: (-0.12f, 0.11f, 0.1f), TagAt: (0.14f, 0.11f, 0.16f));
 
     public static ItemDesign SneakerBox { get; } = Boxed("SneakerBox", ItemModels.BoxShoeMark, Sneakers);
 
