@@ -38,7 +38,7 @@ public sealed class WorkersInStoreTests
         run.WaitUntil(() => showcases.Any(showcase => showcase.Batch.Amount.Value > 0), maxSeconds: 60);
 
         // The second costs money, and comes for the garbage that a fitting room leaves.
-        Give(assets.Stores[0].Money, 600);
+        Give(assets.Stores[0].Money, (int)System.Text.Json.Nodes.JsonNode.Parse(DefaultPrices.Json)!["Integers"]!["Lvl1HelperBuy2"]!);
         var room = All<FittingPlace>().Single(place => place.IsRunning);
         var pile = room.GarbageBatch;
         for (var bag = 0; bag < 3; bag++)
