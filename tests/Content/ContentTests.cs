@@ -14,7 +14,8 @@ public sealed class ContentTests
     [Fact]
     public void The_content_is_whole_and_uses_every_component_that_has_no_reason_to_be_unused()
     {
-        using var run = TestRun.OfGame().Ready();
+        // A debug build has all that a release has, and its aids besides.
+        using var run = TestRun.OfGame(isDebugBuild: true).Ready();
         var check = new ContentCheck();
         var excused = UnusedComponents.ByReason.SelectMany(group => group.Components).ToList();
 

@@ -41,10 +41,6 @@ internal static class UnusedComponents
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
-        Because("Store 1 places it next.", """
-            BindStackableBatchMultiAppendOnCommand ComponentStackableBatchInitAmount
-            ComponentStackableBatchMultiAppendOnKey ComponentStackableSpawner
-            """),
         Because("It raises a node when a command fires, and each node of store 1 is raised by its pad, card or pile, or comes with its parent.",
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),

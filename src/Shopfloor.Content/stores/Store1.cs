@@ -22,6 +22,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private static readonly (float X, float Width) Gate = (-17, 3.2f);
     private static readonly (float From, float To) ZoneOpening = (-11.4f, -7);
 
+    /// <summary>Raw shirts in the crate beside the clothes showcases, by the level of their warehouse: a start, and a gift with each upgrade.</summary>
+    private static readonly int[] BonusCrate = [0, 4, 6, 10];
+
     /// <summary>Loose coins for each bag of garbage binned.</summary>
     private const int GarbageCoins = 2;
 
@@ -79,7 +82,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
-        Warehouse(_nodes.Warehouse1, _goods.Sneakers.Kind, truck: _nodes.Sneakers2).At((-17, 11.2f)),
+        // The first fitting room brings its first trier and a stream of triers after it, so its opening fills the pallet.
+        Warehouse(_nodes.Warehouse1, _goods.Sneakers.Kind, truck: _nodes.Sneakers2, filledOn: _nodes.FittingSneakers1.Ref(m => m.OnProgress))
+            .At((-17, 11.2f)),
         Belt(_nodes.Conveyor1, _goods.Sneakers.Kind, _nodes.Sneakers1, _nodes.Sneakers2, _nodes.Sneakers3, _nodes.Sneakers4)
             .BuiltBy(Assets, _nodes.Warehouse1).At(SneakersBelt),
         Showcase(_nodes.ShowcaseSneakers1, _goods.Sneakers.Kind, Palette.Pink).At((-7.5f, 4.5f)),
@@ -138,6 +143,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
+        Warehouses.Crate(Assets, _nodes.Warehouse2, [_goods.Shirts.Kind], BonusCrate).At((14.2f, 1.8f)),
         Belt(_nodes.Conveyor2, _goods.Shirts.Kind, _nodes.Cloth1, _nodes.Cloth2, _nodes.Cloth3, _nodes.Cloth4)
             .BuiltBy(Assets, _nodes.BuyZone).At(ClothesBelt),
         Showcase(_nodes.ShowcaseCloth1, _goods.Shirts.Kind, Palette.Lilac).At((6.5f, 4.5f)),

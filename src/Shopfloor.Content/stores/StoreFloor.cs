@@ -57,8 +57,10 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     protected SceneObject Till(ProgressionNode node, ProgressionNode cashier, StackableDefinition sells) =>
         Tills.Build(assets, store, new TillPlan { Sells = [sells], Cashier = cashier }).BuiltBy(assets, node);
 
-    protected SceneObject Warehouse(ProgressionNode node, StackableDefinition goods, ProgressionNode? truck) =>
-        Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck });
+    /// <param name="filledOn">Fills the pallet at once, for a rush of shoppers that comes with it.</param>
+    protected SceneObject Warehouse(ProgressionNode node, StackableDefinition goods, ProgressionNode? truck,
+        ObservableCommandReference? filledOn = null) =>
+        Warehouses.Build(assets, new WarehousePlan { Node = node, Goods = [goods], TruckNode = truck, FilledOn = filledOn });
 
     protected SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
         Conveyors.Build(assets, store, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });

@@ -27,6 +27,12 @@ public sealed record WarehousePlan
 
     /// <summary>Part-filled at the level's warm-up, so that the store never opens on a bare pallet.</summary>
     public bool Prewarmed { get; init; } = true;
+
+    /// <summary>Goods on the pallet the moment it shows: as the warehouse is built, and whenever the store opens.</summary>
+    public int Opening { get; init; } = 3;
+
+    /// <summary>Fills the pallet to its first capacity each time this fires, for a rush that is about to come.</summary>
+    public ObservableCommandReference? FilledOn { get; init; }
 }
 
 /// <summary>
@@ -35,6 +41,9 @@ public sealed record WarehousePlan
 /// </summary>
 public static class Warehouses
 {
+    /// <summary>In a debug build, puts one more raw item on every pallet, to try the stations out.</summary>
+    public const Key DebugKey = Key.F2;
+
     /// <summary>How far behind the rack the truck parks, and how far down the drive it waits.</summary>
     private static readonly Vector3 TruckParked = new(0, 0, 4), TruckAway = new(0, 0, 26);
 
@@ -52,6 +61,18 @@ public static class Warehouses
         if (plan.Prewarmed)
         {
             pallet.With(new ComponentStackableBatchPrewarm());
+        }
+
+        pallet.With(new ComponentStackableBatchInitAmount { targetAmount = plan.Opening });
+        if (plan.FilledOn is { } rush)
+        {
+            pallet.Holding(Group("Rush filler").At((0, 1.2f, 0))
+                .With(new BindStackableBatchMultiAppendOnCommand { reference = rush, targetAmount = plan.Capacities[1] }));
+        }
+
+        if (App.IsDebugBuild)
+        {
+            pallet.With(new ComponentStackableBatchMultiAppendOnKey { key = DebugKey });
         }
 
         pallet.With(source).At((0, 0, -0.75f)).Holding(Flat(GoodsModels.Pallet, Palette.Wood)).Holding(GoodsGrid.Count(batch, 1.6f));
@@ -77,7 +98,7 @@ public static class Warehouses
             (2, 2), (0.6f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2, 1.4f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source);
         var filler = Group("Filler").At((0, 1.2f, 0)).With(new ComponentStackableSpawner { channelInitialAmount = new ProgressionTable<int>(node, amounts) });
         return grid.Holding(Flat(GoodsModels.Pallet, Palette.Wood).Scaled(0.7f), filler, GoodsGrid.Count(batch, 1.4f)).Named("Crate")
-            .BuiltBy(assets, node);
+            .Blocking(1.4f, 1.2f).BuiltBy(assets, node);
     }
 
     /// <summary>Game seconds, with a touch of drift so two warehouses never beat in step.</summary>
