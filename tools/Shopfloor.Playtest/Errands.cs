@@ -31,7 +31,8 @@ internal sealed class Errands(Session session, Hands hands)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() => BuyAPad() || PickUpCoins() || Repair() || Serve() || CarryGoods();
+    public bool DoOne() =>
+        BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false);
 
     /// <summary>Stands in the zone of something broken until it works again.</summary>
     private bool Repair()
@@ -51,15 +52,23 @@ internal sealed class Errands(Session session, Hands hands)
         return true;
     }
 
-    /// <summary>Stands behind a till that a shopper is waiting at, until the sale is made.</summary>
+    /// <summary>
+    /// Wakes the cashier of a till that a shopper is waiting at, or, where none is hired, stands behind it until the sale is made.
+    /// </summary>
     private bool Serve()
     {
         var till = Showing<ModelCashbox>().FirstOrDefault(till => till.IsServing.Value && !till.HasOperator);
-        var spot = till?.SceneObject.GetAllInChildren<TriggerArea>()
-            .FirstOrDefault(area => area.reference.property == nameof(ModelCashbox.ChannelTriggerServe));
+        var hasCashier = till?.nodeCashier.Progress.Value > 0;
+        var zone = hasCashier ? nameof(ModelCashbox.ChannelTriggerCashier) : nameof(ModelCashbox.ChannelTriggerServe);
+        var spot = till?.SceneObject.GetAllInChildren<TriggerArea>().FirstOrDefault(area => area.reference.property == zone);
         if (till is null || spot is null || !hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position)))
         {
             return false;
+        }
+
+        if (hasCashier)
+        {
+            return true;
         }
 
         for (var deadline = Time.Real + LoadingSeconds; till.IsServing.Value && Time.Real < deadline;)
@@ -70,9 +79,15 @@ internal sealed class Errands(Session session, Hands hands)
         return true;
     }
 
-    private bool PickUpCoins()
+    /// <summary>
+    /// Goes to the nearest pile. Ahead of other work, only to one that holds a tenth of what the cheapest pad for sale asks: a
+    /// person does not leave empty shelves for a few coins.
+    /// </summary>
+    private bool PickUpCoins(bool worthWalking)
     {
-        var pile = Showing<ModelLootableBatch>().Where(pile => pile.Amount.Value > 0)
+        var least = worthWalking ? PadsForSale().Select(pad => pad.NextUpgrade?.ComposePrice().Sum(entry => entry.amount) ?? 0)
+            .DefaultIfEmpty(0).Min() / 10 : 0;
+        var pile = Showing<ModelLootableBatch>().Where(pile => pile.Amount.Value > least)
             .MinBy(pile => Vector3.Distance(pile.Tf.Position, Hands.PlayerPosition));
         if (pile is null || !hands.WalkTo(Navigation.NearestWalkable(pile.Tf.Position)))
         {
