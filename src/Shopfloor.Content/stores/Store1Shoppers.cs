@@ -8,14 +8,17 @@ public sealed class Store1Shoppers : StoreShoppers
     public Store1Shoppers(Catalogue assets, StoreAssets store, Store1Nodes nodes, StoreGoods goods)
         : base(assets, store, goods, [1.7f, 1.85f, 2, 2.15f, 2.3f, 2.45f, 2.6f, 2.8f])
     {
-        // More come with every showcase that opens, a few more each time, so that a busy floor keeps the tills busy.
+        // More come with every showcase that opens, a few more each time, so that a busy floor keeps the tills busy. Those that
+        // come with the clothes want shirts alone: the sneakers already have their triers and wrappers, and as the line serves
+        // only its head, a product wanted beyond what its shelves can hold keeps everybody else waiting.
+        var shirtBuyers = Shoppers.Template(assets, "Store1ShirtBuyer", Plan with { Orders = [goods.Second.Kind] });
         All =
         [
             Pool(Buyers, nodes.Sneakers1, maximum: [0, 4], seconds: 4),
             Pool(Buyers, nodes.ShowcaseSneakers2, maximum: [0, 3], seconds: 6),
             Pool(Buyers, nodes.ShowcaseSneakers4, maximum: [0, 3], seconds: 6),
-            Pool(Buyers, nodes.Cloth1, maximum: [0, 4], seconds: 5),
-            Pool(Buyers, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
+            Pool(shirtBuyers, nodes.Cloth1, maximum: [0, 4], seconds: 5),
+            Pool(shirtBuyers, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
             Pool(Triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),
             FirstTrier(nodes.FittingSneakers1),
             Pool(SelfServed, nodes.SelfMachine1, maximum: [0, 2], seconds: 7),
