@@ -143,7 +143,8 @@ internal sealed class Errands(Session session, Hands hands)
             .OrderBy(area => Fullness(area.Batch)).ThenBy(area => _fedAt.GetValueOrDefault(area.Batch, double.MinValue))
             .ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
         var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
-        var garbage = session.Catalogue.Goods.Select(goods => goods.Garbage).ToHashSet();
+        // What rooms and showers leave behind: garbage, and used towels.
+        var garbage = Scenes.LevelRoot.GetAllInChildren<ICustomerRoom>().SelectMany(room => room.GarbageBatch.allowed).ToHashSet();
         var litter = areas.FirstOrDefault(area =>
             area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, item => garbage.Contains(item.Definition)));
         var source = drops.Select(drop => areas.FirstOrDefault(area =>
