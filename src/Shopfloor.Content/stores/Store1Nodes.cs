@@ -54,7 +54,7 @@ public sealed class Store1Nodes : StoreNodes
         FittingCloth3 = Station("FittingCloth3", after: FittingCloth2, gems: 18, "Lvl1FittingCloth3");
         FittingCloth4 = Rewarded("FittingCloth4", after: FittingCloth3, gems: 8);
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 24, "Lvl1ConverterCloth");
-        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 16, 1200, 2150);
+        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 16, 1400, 2500);
 
         // Cards of the upgrades window open with the income too.
         OpenCardsWith(store, Sneakers1);
