@@ -17,6 +17,22 @@ public sealed class StoreNodesTests
     /// <summary>Store 3's second hat showcase, whose key carries store 2's number, and its third ring upgrader's odd capital.</summary>
     private const string StrayHatKey = "Lvl2ShowcaseHats2", OddRingKey = "LVl3Ring3";
 
+    /// <summary>A shopper who holds goods that no till takes leaves without paying, so each kind's till is bought before it sells.</summary>
+    [Fact]
+    public void Every_kind_is_sold_only_once_its_till_is_bought()
+    {
+        using var run = new TestRun();
+        var assets = new Catalogue(run.Platform);
+        (ProgressionNode SellsFrom, ProgressionNode Till)[] kinds =
+        [
+            (assets.Store1.Sneakers1, assets.Store1.Cashbox1), (assets.Store1.Cloth1, assets.Store1.Cashbox2),
+            (assets.Store2.Sneakers1, assets.Store2.Cashbox1), (assets.Store2.Cloth1, assets.Store2.Cashbox2),
+            (assets.Store3.Ring1, assets.Store3.Cashbox1), (assets.Store3.Hats1, assets.Store3.Cashbox2),
+        ];
+
+        Assert.All(kinds, kind => Assert.Contains(kind.Till, Ancestors(kind.SellsFrom)));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -46,8 +46,9 @@ public sealed class Store3Nodes : StoreNodes
         // The hats zone, behind the partition.
         BuyZone = Station("BuyZone", after: Ring3, gems: 20, "Lvl3BuyZone");
         ShowcaseHats1 = Included("ShowcaseHats1", with: BuyZone);
-        Warehouse2 = Station("Warehouse2", after: BuyZone, gems: 14, "Lvl3Warehouse2", "Lvl3Warehouse2Up1", "Lvl3Warehouse2Up2");
+        // Its till comes first, so that nobody is sold a hat before somebody can take the money for it.
         Cashbox2 = Station("Cashbox2", after: BuyZone, gems: 14, "Lvl3Cashbox2");
+        Warehouse2 = Station("Warehouse2", after: Cashbox2, gems: 14, "Lvl3Warehouse2", "Lvl3Warehouse2Up1", "Lvl3Warehouse2Up2");
         Hats1 = Station("Hats1", after: Warehouse2, gems: 12, "Lvl3Hats1");
         Hats2 = Station("Hats2", after: Hats1, gems: 16, "Lvl3Hats2");
         Hats3 = Station("Hats3", after: Hats2, gems: 20, "Lvl3Hats3");
