@@ -45,7 +45,6 @@ internal static class UnusedComponents
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
-        Because("Store 1's fitting rooms break down once their repair zones are placed.", "ServiceFittingPlaces"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];

@@ -32,7 +32,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     /// <summary>
     /// The player at the start with the ad countdown over their head, the store's happiness and rating, its screen, the rewards for
-    /// its first looks, and its level tracker.
+    /// its first looks, its level tracker, and what breaks its fitting rooms of each type and mends them at night.
     /// </summary>
     protected IEnumerable<SceneObject> PlayerAndScreen(Xyz start)
     {
@@ -47,6 +47,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             TuningWindow.Place(goods),
             StationLooks.Rewards(assets, store),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
+            .. Enum.GetValues<FittingRoomType>().Select(type => Content.FittingRooms.Breakdowns(assets, type)),
         ];
     }
 

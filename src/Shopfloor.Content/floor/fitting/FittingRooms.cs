@@ -28,15 +28,21 @@ public sealed record FittingPlan
     public required StackableDefinition Garbage { get; init; }
 
     public float Seconds { get; init; } = 4;
+
+    /// <summary>It is due to break after each this many customers.</summary>
+    public int StopCount { get; init; } = 5;
 }
 
 /// <summary>
 /// Builds fitting rooms. A room opens towards -z: its customer steps in from the front, its coins pile up at its left and its
-/// garbage waits at its right, where the player picks it up. The spot for choosing its look is a step in front of where its pad stands.
+/// garbage waits at its right, where the player picks it up. When it breaks, the player mends it on the mark before its door. The spot for choosing its look is a step in front of where its pad stands.
 /// </summary>
 public static class FittingRooms
 {
     public static readonly Xyz LookZone = (0, 0, -3);
+
+    /// <summary>Where the player stands to mend a broken room, between its door and its look spot.</summary>
+    public static readonly Xyz RepairMark = (0, 0, -1.6f);
 
     public static SceneObject Build(Catalogue assets, StoreAssets store, FittingPlan plan)
     {
@@ -52,6 +58,7 @@ public static class FittingRooms
             _lootableBatch = pile,
             _garbageBatch = garbage,
             _duration = plan.Seconds,
+            _stopCount = plan.StopCount,
             _serviceFee = plan.Fee,
             _type = plan.Type,
             _targetStackables = plan.Serves,
@@ -73,9 +80,23 @@ public static class FittingRooms
                 bin.At((1.5f, 0, -0.3f)),
                 progress,
                 lookZone.At(LookZone),
+                RoomRepair.Build(assets, room).At(RepairMark),
                 StationLooks.Camera(looksModel, ahead: 1.8f))
-            .With(room, new CustomerRoom(), new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop });
+            .With(
+                room,
+                new CustomerRoom(),
+                new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop },
+                new BindFeedback { reference = room.Ref(m => m.RoomResumed), feedback = assets.Feedback.Cheer },
+                new BindFeedback { reference = room.Ref(m => m.RoomStopped), feedback = assets.Feedback.Click });
     }
+
+    /// <summary>Decides which rooms of one type break, and mends every room at night; one for each type in every store.</summary>
+    public static SceneObject Breakdowns(Catalogue assets, FittingRoomType type, int maxBroken = 2) => Alone(new ServiceFittingPlaces
+    {
+        _serviceCircadian = assets.DayNight.Service,
+        _filter = type,
+        _maxStoppedRoomsCount = maxBroken,
+    }).SceneObject;
 
     /// <summary>The line for some fitting rooms, from its head at its object along the points given in its own space.</summary>
     public static SceneObject Line(StackableDefinition[] kinds, IEnumerable<SceneObject> rooms, params Xyz[] points) =>

@@ -7,7 +7,6 @@ using Modules.Fitting;
 using Modules.Progression;
 using Modules.Showcases;
 using Modules.Stacks;
-using Modules.Triggers;
 using Twirla.Commons;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -84,7 +83,7 @@ public static class Showers
                 customerPoint,
                 pile.SceneObject.At((-1.9f, 0, -0.4f)),
                 towels.At((1.5f, 0, -0.3f)),
-                Repair(assets, shower).At((0, 0, -1.9f)),
+                RoomRepair.Build(assets, shower).At((0, 0, -1.9f)),
                 progress)
             .With(
                 shower,
@@ -119,23 +118,5 @@ public static class Showers
                 .Select((spot, index) => Group($"Spot{index}").At(spot.At).Turned(spot.Yaw).With(new CustomerWaitPoint())),
         ]);
         return Group("Towel shelf", grid).BuiltBy(assets, node);
-    }
-
-    /// <summary>A mark that shows while the shower is broken; standing on it fills a ring and mends the shower.</summary>
-    private static SceneObject Repair(Catalogue assets, ShowerPlace shower)
-    {
-        var repair = new CustomerRoomResumeTrigger();
-        var mark = Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0))
-            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.3f), Color = Palette.Orange.WithAlpha(0.9f) });
-        var sign = Overhead(3.1f, Panel(Shapes.Bubble, Icon(Icons.Warning, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
-            .With(new BindTweenBounce { reference = shower.Ref(m => m.RoomStopped) }));
-        var bar = Overhead(0.6f, ProgressBar(repair.Ref(m => m.Progress), Palette.Orange).Sized(110, 22));
-        bar.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = repair.Ref(m => m.InProgress) });
-        return Group("Repair", Group("Shown", mark, bar).At((0, 0, 0)), sign.At((0, 0, 1.9f)))
-            .With(
-                repair,
-                new BindActiveScale { reference = shower.Ref(m => m.IsStopped) },
-                new TriggerArea { reference = repair.Ref(m => m.ChannelTrigger), allowed = [assets.Controls.PlayerLayer] },
-                new BoxCollider { Size = new Vector3(1.4f, 4, 1.2f) });
     }
 }
