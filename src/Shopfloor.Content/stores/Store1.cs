@@ -46,10 +46,20 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     private static readonly (float Z, float Width) CourierOpening = (CourierWindowZ, CourierWindows.Opening);
 
+    /// <summary>How far apart the fitting rooms stand along each side wall, down from the first.</summary>
+    private const float FirstRoomZ = 5.2f, RoomSpacing = 2.1f;
+
     private readonly Store1Nodes _nodes = assets.Store1;
     private readonly StoreGoods _goods = assets.Goods1;
 
     protected override Vector2 Size { get; } = new(38, 24);
+
+    private ProgressionNode[] SneakerRooms =>
+        [_nodes.FittingSneakers1, _nodes.FittingSneakers2, _nodes.FittingSneakers3, _nodes.FittingSneakers4];
+
+    private ProgressionNode[] ClothRooms => [_nodes.FittingCloth1, _nodes.FittingCloth2, _nodes.FittingCloth3, _nodes.FittingCloth4];
+
+    private static float RoomZ(int index) => FirstRoomZ - index * RoomSpacing;
 
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
@@ -64,7 +74,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             ClothesZone(),
             Shoppers(),
             WorkerPlaces.Build(Assets, Assets.Workers1, door: (DoorX + 1.6f, -10.6f), pad: (-3.1f, 6.9f),
-                waits: [((-4.5f, 5.6f), null), ((16, 5.2f), _nodes.BuyZone)]),
+                waits: [((-4.5f, 5.6f), null), ((15.2f, 7.8f), _nodes.BuyZone)]),
             Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
@@ -75,10 +85,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage
     /// bin beside it; in the middle, four showcases and the line for them; the till by the door, and the converter in the front
-    /// corner, by the window that couriers will come to; a fitting room by the left wall, with its line in front, and three
-    /// wrapping machines against the partition, their line ahead of them and their shared coins at the row's back end. The wall
-    /// has room for three more rooms below it, at z 1 and -3.2. A line hands out hidden rooms as readily as built ones, so more
-    /// rooms wait until each can have a line that knows which are built.
+    /// corner, by the window that couriers will come to; four fitting rooms down the left wall, their line running out from
+    /// below the last, and three wrapping machines against the partition, their line ahead of them and their shared coins at the
+    /// row's back end.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, _goods.Sneakers.Kind).At((-3.5f, -4.2f)),
@@ -102,8 +111,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         }).At((-15.5f, -9.3f)).Turned(180),
         CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, _goods.SneakerBoxes, side: -1, CourierWindowZ, CourierLaneX),
         Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (-15.6f, -3.6f)),
-        FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, (_nodes.FittingSneakers1, 5.2f)),
-        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (-15.9f, 5.2f)),
+        FittingRooms(_goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: -18, lineTail: (2.2f, 0, 0),
+            [.. SneakerRooms.Select((node, index) => (node, RoomZ(index)))]),
+        Group("Room pads", SneakerRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (-15.9f, RoomZ(index))))),
         Wrapping(),
         Pad(_nodes.SelfMachine1, Icons.Machine, (MachinesX - 0.5f, MachinesZ)),
         Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX - 0.5f, MachinesZ - MachineSpacing)),
@@ -139,7 +149,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             SelfMachines.Breakdowns(Assets, SelfMachineType.Converting));
     }
 
-    /// <summary>The sneakers' plan again, but with the warehouse by the partition, and room for fitting rooms along the right wall.</summary>
+    /// <summary>The sneakers' plan again, but with the warehouse by the partition, and the fitting rooms down the right wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
@@ -159,6 +169,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         }).At((15.5f, -9.3f)).Turned(180),
         CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1, CourierWindowZ, CourierLaneX),
         Pad(_nodes.CourierCashierCloth, Icons.Cashier, (15.6f, -3.6f)),
+        FittingRooms(_goods.Shirts.Kind, FittingRoomType.Outwear, wallX: 18, lineTail: (-2.2f, 0, 0),
+            [.. ClothRooms.Select((node, index) => (node, RoomZ(index)))]),
+        Group("Room pads", ClothRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (15.9f, RoomZ(index))))),
         Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 4.5f)),

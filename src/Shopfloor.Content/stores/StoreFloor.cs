@@ -112,9 +112,13 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     protected static Xyz UpgraderPad(Xyz belt, int stage) => (belt.X + 2.5f + stage * 2.3f, belt.Z - 3.5f);
 
     /// <summary>
-    /// Rooms along a side wall at <paramref name="wallX"/>, each opening towards the floor, with their line in front of the last.
+    /// Rooms along a side wall at <paramref name="wallX"/>, each opening towards the floor, with their line in front of the last,
+    /// running down along the wall unless told where its end lies from its head.
     /// </summary>
     protected SceneObject FittingRooms(StackableDefinition kind, FittingRoomType type, float wallX,
+        params (ProgressionNode Node, float Z)[] rooms) => FittingRooms(kind, type, wallX, (0, 0, -3), rooms);
+
+    protected SceneObject FittingRooms(StackableDefinition kind, FittingRoomType type, float wallX, Xyz lineTail,
         params (ProgressionNode Node, float Z)[] rooms)
     {
         var facing = wallX < 0 ? 1 : -1;
@@ -128,7 +132,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         })).ToList();
         return Group("Fitting rooms", [
             .. built.Select((room, index) => room.BuiltBy(assets, rooms[index].Node).At((wallX, rooms[index].Z)).Turned(-90 * facing)),
-            Content.FittingRooms.Line([kind], built, (0, 0, 0), (0, 0, -3)).At((wallX + 2.6f * facing, rooms[^1].Z - 1.6f)),
+            Content.FittingRooms.Line([kind], built, (0, 0, 0), lineTail).At((wallX + 2.6f * facing, rooms[^1].Z - 1.6f)),
         ]);
     }
 
