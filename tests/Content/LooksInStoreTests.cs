@@ -73,7 +73,7 @@ public sealed class LooksInStoreTests
         var zones = All<ModelSkinSelectionTrigger>();
         var stations = All<AStackableUpgrader>().Select(upgrader => upgrader.node!)
             .Concat(All<CustomerRoom>().Select(room => room.SelectionTrigger!.unlockCondition.node!)).ToList();
-        Assert.Equal(9, stations.Count);
+        Assert.Equal(16, stations.Count);
         Assert.Equal(stations.Select(node => node.guid + ".look").Order(), zones.Select(zone => zone.saveGuid).Order());
         Assert.All(zones, zone => Assert.Equal(3, zone.SceneObject.Parent!.Find("Look")!.Children.Count));
         Assert.All(All<CustomerRoom>(), room => Assert.Same(room.SelectionTrigger!.SkinId, room.SkinId));
@@ -105,7 +105,7 @@ public sealed class LooksInStoreTests
             }
         }
 
-        Assert.Empty(overlaps);
+        Assert.True(overlaps.Count == 0, string.Join("\n", overlaps));
     }
 
     /// <summary>Where a zone of a level that has not woken lies.</summary>

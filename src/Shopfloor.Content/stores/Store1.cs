@@ -49,6 +49,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>How far apart the fitting rooms stand along each side wall, down from the first.</summary>
     private const float FirstRoomZ = 5.2f, RoomSpacing = 2.1f;
 
+    /// <summary>The clothes rooms stand a little lower, clear of the last upgrader's pad.</summary>
+    private const float ClothRoomsShift = -0.6f;
+
     private readonly Store1Nodes _nodes = assets.Store1;
     private readonly StoreGoods _goods = assets.Goods1;
 
@@ -59,7 +62,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     private ProgressionNode[] ClothRooms => [_nodes.FittingCloth1, _nodes.FittingCloth2, _nodes.FittingCloth3, _nodes.FittingCloth4];
 
-    private static float RoomZ(int index) => FirstRoomZ - index * RoomSpacing;
+    private static float RoomZ(int index, float shift = 0) => FirstRoomZ + shift - index * RoomSpacing;
 
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
@@ -153,7 +156,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, _goods.Shirts.Kind).At((9.5f, -4.2f)),
         Warehouse(_nodes.Warehouse2, _goods.Shirts.Kind, truck: null).At((2.9f, 11.2f)),
-        Warehouses.Crate(Assets, _nodes.Warehouse2, [_goods.Shirts.Kind], BonusCrate).At((14.2f, 1.8f)),
+        Warehouses.Crate(Assets, _nodes.Warehouse2, [_goods.Shirts.Kind], BonusCrate).At((12.8f, 2.2f)),
         Belt(_nodes.Conveyor2, _goods.Shirts.Kind, _nodes.Cloth1, _nodes.Cloth2, _nodes.Cloth3, _nodes.Cloth4)
             .BuiltBy(Assets, _nodes.BuyZone).At(ClothesBelt),
         Showcase(_nodes.ShowcaseCloth1, _goods.Shirts.Kind, Palette.Lilac).At((6.5f, 4.5f)),
@@ -170,8 +173,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, _goods.ShirtBoxes, side: 1, CourierWindowZ, CourierLaneX),
         Pad(_nodes.CourierCashierCloth, Icons.Cashier, (15.6f, -3.6f)),
         FittingRooms(_goods.Shirts.Kind, FittingRoomType.Outwear, wallX: 18, lineTail: (-2.2f, 0, 0),
-            [.. ClothRooms.Select((node, index) => (node, RoomZ(index)))]),
-        Group("Room pads", ClothRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (15.9f, RoomZ(index))))),
+            [.. ClothRooms.Select((node, index) => (node, RoomZ(index, ClothRoomsShift)))]),
+        Group("Room pads", ClothRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (15.9f, RoomZ(index, ClothRoomsShift))))),
         Pad(_nodes.Cashbox2, Icons.Till, (9.5f, -7)),
         Pad(_nodes.Cashier2, Icons.Cashier, (11.8f, -6.2f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, (11, 4.5f)),
