@@ -9,19 +9,23 @@ namespace Shopfloor.Tests.Content;
 
 public sealed class SelfMachineContentTests
 {
-    /// <summary>Store 1 wraps sneakers in gift bags; store 2 washes them, and they come back as they went in, but clean.</summary>
+    /// <summary>Stores 1 and 3 wrap sneakers and rings in gift bags; store 2 washes its sneakers, and they come back as they went in, but clean.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_shopper_has_its_sneakers_seen_to_by_the_partition_pays_there_and_at_the_till_and_the_player_mends_the_machine(int store)
+    [InlineData(3)]
+    public void A_shopper_has_what_it_bought_seen_to_at_a_machine_pays_there_and_at_the_till_and_the_player_mends_the_machine(int store)
     {
         var save = new PreferenceStore();
         save.SetInt("Current", store - 1);
         Catalogue assets = null!;
         using var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready();
-        var (machineNode, cashier, goods) = store == 1
-            ? (assets.Store1.SelfMachine1, assets.Store1.Cashier1, assets.Goods1)
-            : (assets.Store2.SelfMachine1, assets.Store2.Cashier1, assets.Goods2);
+        var (machineNode, cashier, goods) = store switch
+        {
+            1 => (assets.Store1.SelfMachine1, assets.Store1.Cashier1, assets.Goods1),
+            2 => (assets.Store2.SelfMachine1, assets.Store2.Cashier1, assets.Goods2),
+            _ => (assets.Store3.SelfMachine1, assets.Store3.Cashier1, assets.Goods3),
+        };
         Reach(machineNode, 1);
         Reach(cashier, 3);
         run.Wait(0.6);
@@ -46,7 +50,7 @@ public sealed class SelfMachineContentTests
         Assert.InRange(machine.ServiceFee, 1, 100);
         run.Wait(0.5);
         var carried = Assert.Single(shopper!.stack.Items);
-        Assert.Equal(store == 1 ? (goods.GiftBags, 0f) : (goods.Sneakers.Kind, 1f), (carried.Definition, carried.Upgrade3.Value));
+        Assert.Equal(store == 2 ? (goods.First.Kind, 1f) : (goods.GiftBags, 0f), (carried.Definition, carried.Upgrade3.Value));
         Assert.True(machine.IsStopped.Value);
         run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 40);
 

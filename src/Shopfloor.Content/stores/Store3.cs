@@ -1,5 +1,6 @@
 using Modules.Fitting;
 using Modules.Progression;
+using Modules.SelfService;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -31,6 +32,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     /// <summary>The showers along the right wall, from the front.</summary>
     private static readonly float[] ShowerZ = [-9.8f, -4.8f, 0.2f, 5.2f, 10.2f];
+
+    /// <summary>The first wrapping machine, at the edge of the spa's tiles; the others stand behind it.</summary>
+    private const float MachinesX = 12.2f, MachinesZ = -0.6f, MachineSpacing = 1.6f;
 
     private readonly Store3Nodes _nodes = assets.Store3;
 
@@ -67,7 +71,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             HatsZone(),
             Shoppers(),
             WorkerPlaces.Build(Assets, Assets.Workers3, door: (DoorX + 1.6f, -11.6f), pad: (11.4f, 5.8f),
-                waits: [((10.5f, 2.4f), null), ((-7.5f, 5.8f), _nodes.BuyZone)]),
+                waits: [((10.2f, 7.8f), null), ((-7.5f, 5.8f), _nodes.BuyZone)]),
             Group("Plants", new Xyz[] { (-20.9f, -12.6f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
             Decoration(),
@@ -103,6 +107,10 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Ring3, Icons.Upgrader, UpgraderPad(RingsBelt, 2)),
         Pad(_nodes.Ring4, Icons.Upgrader, UpgraderPad(RingsBelt, 3)),
         Pad(_nodes.Conveyor1, Icons.Conveyor, (12.8f, 7.4f)),
+        Wrapping(),
+        Pad(_nodes.SelfMachine1, Icons.Machine, (MachinesX - 0.5f, MachinesZ)),
+        Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX - 0.5f, MachinesZ + MachineSpacing)),
+        Pad(_nodes.SelfMachine3, Icons.Machine, (MachinesX - 0.5f, MachinesZ + 2 * MachineSpacing)),
         Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, -10.2f)),
         FittingRooms(_goods.First.Kind, FittingRoomType.Outwear, wallX: PartitionX + 0.8f, RingRooms),
         .. RingRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (PartitionX + 2.5f, room.Z))),
@@ -110,6 +118,19 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((15.4f, -11.2f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((17.6f, -11.2f)),
     ]);
+
+    /// <summary>
+    /// Machines that wrap rings as gifts, from the front up along the spa's tiles, facing the showcases. Their line runs up from
+    /// level with the middle one, and their pile lies in front of the first, clear of the till.
+    /// </summary>
+    private SceneObject Wrapping()
+    {
+        var wraps = new SelfMachinePlan { Takes = [_goods.First.Kind], Makes = _goods.GiftBags, Fee = new ProgressionTable<int>(null, 0, 8) };
+        return Group("Wrapping",
+            SelfMachineRow(-MachineSpacing, pileAt: (1.9f, -0.2f), line: [(-MachineSpacing, -2.7f), (-MachineSpacing - 2.8f, -2.7f)],
+                (_nodes.SelfMachine1, wraps), (_nodes.SelfMachine2, wraps), (_nodes.SelfMachine3, wraps)).At((MachinesX, MachinesZ)).Turned(90),
+            SelfMachines.Breakdowns(Assets, SelfMachineType.Converting));
+    }
 
     /// <summary>
     /// Five showers along the right wall, each opening towards the floor, with their line in front; the towels' source and shelf

@@ -5,7 +5,7 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// The people who come to store 3: buyers of rings, and of hats once that zone opens, who wear what they bought,
-/// and some who try it on first; and bathers, a
+/// some who try it on first, and some who have it wrapped; and bathers, a
 /// few more with every shower.
 /// </summary>
 public sealed class Store3Shoppers : StoreShoppers
@@ -28,6 +28,9 @@ public sealed class Store3Shoppers : StoreShoppers
             Pool(Triers, nodes.FittingRing1, maximum: [0, 2], seconds: 8),
             Pool(hatTriers, nodes.FittingHats1, maximum: [0, 2], seconds: 8),
             FirstTrier(nodes.FittingRing1),
+            Pool(SelfServed, nodes.SelfMachine1, maximum: [0, 2], seconds: 7),
+            Pool(SelfServed, nodes.SelfMachine2, maximum: [0, 1], seconds: 9),
+            Pool(SelfServed, nodes.SelfMachine3, maximum: [0, 1], seconds: 9),
             Pool(bathers, nodes.Shower1, maximum: [0, 2], seconds: 5),
             Pool(bathers, nodes.Shower3, maximum: [0, 1], seconds: 7),
             Pool(bathers, nodes.Shower5, maximum: [0, 1], seconds: 7),
