@@ -55,8 +55,6 @@ public static class Texts
     public static readonly LocalizedString You = Say("You");
     public static readonly LocalizedString HowToWalk = Say("Drag anywhere to walk, or use WASD");
     public static readonly LocalizedString Welcome = Say("Welcome in!");
-    public static readonly LocalizedString Gift = Say("Gift");
-    public static readonly LocalizedString GiftOffer = Say("Watch a short ad and these coins are yours.");
     public static readonly LocalizedString WatchAd = Say("Watch ad");
     public static readonly LocalizedString Goods = Say("Goods");
     public static readonly LocalizedString Sneakers = Say("Sneakers");

@@ -146,13 +146,6 @@ public sealed class WholeGameTests
     private static List<WeakReference<SceneObject>> LeaveInMidAction(TestRun run, int nextLevel)
     {
         run.Hold(Key.A, 0.4);
-        if (ShownTexts.Contains(Texts.Gift.Text))
-        {
-            run.Press(Texts.Gift);
-            run.Press(Texts.WatchAd);
-            run.WaitUntil(() => run.Platform.Ads.Current is null);
-        }
-
         var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
         windows[nextLevel % windows.Count].Visible.Observable!.Value = true;
         Input.PostPointerDown(Screen.Size / 2);

@@ -276,15 +276,24 @@ internal sealed class Pictures(Session session)
         _hands.ClearTheScreen();
     }
 
+    /// <summary>A rewarded pad on the pavement, stood on until its ad plays and builds its till, then the banner and an interstitial.</summary>
     private IEnumerable<string> Ads()
     {
-        _hands.Press(Texts.Gift.Key);
-        _hands.Press(Texts.WatchAd.Key);
+        var assets = session.Catalogue;
+        var (at, node) = (Navigation.NearestWalkable(new Vector3(-1.5f, 0, -13.5f)), Make.Node("gallery.advert"));
+        Assets.EnableNew();
+        var stage = Scenes.LevelRoot.AddChild(World.Group("AdStage",
+            Content.Pads.Rewarded(assets, node, Icons.Gift),
+            World.Still(FurnitureModels.Till, Palette.Mint).Turned(180).BuiltBy(assets, node).At((0, 1.2f))).At(at));
+        _hands.WalkTo(at);
+        session.WaitUntil(() => session.Platform.Ads.Current is { Kind: AdKind.Rewarded });
         session.Wait(1);
         yield return "ad-rewarded";
         session.WaitUntil(() => !session.Run.IsHalted);
         session.Wait(0.4);
         yield return "ad-reward-paid";
+        stage.Destroy();
+        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(-2, 0, 0)));
 
         Host.Publisher.Banner.Show();
         ServiceInterstitial.Container.Resolve().Forward();
