@@ -42,6 +42,7 @@ public sealed class Catalogue
         ShopperStreams = [Shoppers1, Shoppers2, Shoppers3];
         Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
         Staff = [Workers1, Workers2, Workers3];
+        Upgrades.AddStaff(Staff);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }

@@ -76,6 +76,8 @@ public static class Texts
     public static readonly LocalizedString TakeThem = Say("Just take them");
     public static readonly LocalizedString StoreTab = Say("Store");
     public static readonly LocalizedString Staff = Say("Staff");
+    public static readonly LocalizedString Crew = Say("Crew");
+    public static readonly LocalizedString HireWorkerBlurb = Say("The next of the crew starts work at once.");
     public static readonly LocalizedString Shopkeeper = Say("Shopkeeper");
     public static readonly LocalizedString Sales = Say("Sales");
     public static readonly LocalizedString WalkFaster = Say("Quick feet");

@@ -40,6 +40,39 @@ public sealed class UpgradeAssets
     /// <summary>For each store, in order: the shopkeeper, the store, the staff.</summary>
     public IReadOnlyList<DataProgressionTab[]> Tabs { get; }
 
+    /// <summary>
+    /// Puts each store's hiring in its staff tab: a card that sells the same levels as the hire pad by the belt, each of which
+    /// brings the next of the crew.
+    /// </summary>
+    public void AddStaff(IReadOnlyList<StoreWorkers> staff)
+    {
+        foreach (var (tabs, workers) in Tabs.Zip(staff))
+        {
+            tabs[StaffTab].groups =
+            [
+                new()
+                {
+                    title = Texts.Crew,
+                    headerColor = Palette.Mint,
+                    cards =
+                    [
+                        new()
+                        {
+                            icon = Icons.Worker,
+                            title = Texts.HireWorker,
+                            description = Texts.HireWorkerBlurb,
+                            node = workers.Hire,
+                            upgrades = [.. workers.HirePrices],
+                            allowRewarded = [.. workers.HirePrices.Select(_ => false)],
+                        },
+                    ],
+                },
+            ];
+        }
+    }
+
+    private const int StaffTab = 2;
+
     private static DataProgressionTab[] TabsOf(StoreAssets store)
     {
         var prefix = $"Lvl{store.Number}";
