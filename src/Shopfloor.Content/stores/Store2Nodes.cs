@@ -6,7 +6,7 @@ namespace Shopfloor.Content;
 /// Which station of store 2 unlocks which, and what each costs. Its first showcase comes with the till, so the opening chain is
 /// till, warehouse and first sneaker upgrader; every other pad waits for the end of it. Both warehouses are bought.
 /// </summary>
-public sealed class Store2Nodes : StoreNodes
+public sealed class Store2Nodes : SneakersAndClothesNodes
 {
     public Store2Nodes(StoreAssets store)
         : base(store)
@@ -62,95 +62,6 @@ public sealed class Store2Nodes : StoreNodes
 
     /// <summary>Covers the opening chain, with a little over for a first mistake.</summary>
     public override int StartingPile => 360;
-
-    /// <summary>Also builds the first sneaker showcase.</summary>
-    public ProgressionNode Cashbox1 { get; }
-
-    /// <summary>Comes with the till.</summary>
-    public ProgressionNode ShowcaseSneakers1 { get; }
-
-    public ProgressionNode Warehouse1 { get; }
-
-    public ProgressionNode Sneakers1 { get; }
-
-    public ProgressionNode Conveyor1 { get; }
-
-    public ProgressionNode Sneakers2 { get; }
-
-    public ProgressionNode Sneakers3 { get; }
-
-    /// <summary>Also unlocks the sneakers' tuning, since from here they sell at full price.</summary>
-    public ProgressionNode Sneakers4 { get; }
-
-    public ProgressionNode ShowcaseSneakers2 { get; }
-
-    public ProgressionNode ShowcaseSneakers3 { get; }
-
-    public ProgressionNode ShowcaseSneakers4 { get; }
-
-    public ProgressionNode Cashier1 { get; }
-
-    /// <summary>Also builds the sneakers' courier window.</summary>
-    public ProgressionNode ConverterSneakers { get; }
-
-    /// <summary>Hires the cashier of the sneakers' courier window, then makes them quicker.</summary>
-    public ProgressionNode CourierCashierSneakers { get; }
-
-    public ProgressionNode FittingSneakers1 { get; }
-
-    public ProgressionNode FittingSneakers2 { get; }
-
-    public ProgressionNode FittingSneakers3 { get; }
-
-    public ProgressionNode FittingSneakers4 { get; }
-
-    public ProgressionNode SelfMachine1 { get; }
-
-    public ProgressionNode SelfMachine2 { get; }
-
-    public ProgressionNode SelfMachine3 { get; }
-
-    /// <summary>Opens the clothes zone.</summary>
-    public ProgressionNode BuyZone { get; }
-
-    /// <summary>Comes with the zone.</summary>
-    public ProgressionNode ShowcaseCloth1 { get; }
-
-    public ProgressionNode Cashbox2 { get; }
-
-    public ProgressionNode Warehouse2 { get; }
-
-    public ProgressionNode Cloth1 { get; }
-
-    public ProgressionNode Cloth2 { get; }
-
-    public ProgressionNode Cloth3 { get; }
-
-    public ProgressionNode Cloth4 { get; }
-
-    public ProgressionNode Conveyor2 { get; }
-
-    public ProgressionNode ShowcaseCloth2 { get; }
-
-    public ProgressionNode ShowcaseCloth3 { get; }
-
-    public ProgressionNode ShowcaseCloth4 { get; }
-
-    public ProgressionNode Cashier2 { get; }
-
-    public ProgressionNode FittingCloth1 { get; }
-
-    public ProgressionNode FittingCloth2 { get; }
-
-    public ProgressionNode FittingCloth3 { get; }
-
-    public ProgressionNode FittingCloth4 { get; }
-
-    /// <summary>Also builds the clothes' courier window.</summary>
-    public ProgressionNode ConverterCloth { get; }
-
-    /// <summary>Hires the cashier of the clothes' courier window, then makes them quicker.</summary>
-    public ProgressionNode CourierCashierCloth { get; }
 
     public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, Warehouse1, Sneakers1];
 }

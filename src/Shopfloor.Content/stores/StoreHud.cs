@@ -16,7 +16,7 @@ internal static class StoreHud
     public static SceneObject Build(Catalogue assets, StoreAssets store, StoreWorkers staff, ModelPlayer player,
         VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
     {
-        var (ui, model) = (assets.Ui, new ShowroomModel(player, assets.Ads.Activator));
+        var (ui, model) = (assets.Ui, new FirstWalk(player, assets.Ads.Activator));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
         var workers = WorkersWindow.Model(assets, staff);
@@ -32,12 +32,12 @@ internal static class StoreHud
                 HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
                 StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
-                ShowroomHud.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
+                HudPieces.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
                     .Pinned(Anchor.TopRight, -10, -156),
-                ShowroomHud.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
-                ShowroomHud.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
+                HudPieces.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
+                HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
-                ShowroomHud.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
+                HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers)).With(model,

@@ -5,7 +5,7 @@ using Modules.Player;
 namespace Shopfloor.Content;
 
 /// <summary>Whether the player has learnt to walk, which also lets interstitials in.</summary>
-internal sealed class ShowroomModel(ModelPlayer player, ScriptableBool adActivator) : ModelBehaviour
+internal sealed class FirstWalk(ModelPlayer player, ScriptableBool adActivator) : ModelBehaviour
 {
     public ObservableData<bool> HasWalked { get; } = new(false);
 
