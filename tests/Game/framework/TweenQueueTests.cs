@@ -79,6 +79,17 @@ public sealed class TweenQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_ends_quietly_with_its_destroyed_object()
+    {
+        var owner = SceneObject.Create("Pill");
+        Wex.Spawn(owner).Tween(1, _ => owner.Transform.LocalScale = Vector3.One).Call(Note("dropped"));
+        After(0.5);
+        owner.Destroy();
+        Assert.Equal("", After(0) + After(1) + After(1));
+        Assert.Empty(_run.TakeLog(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_levels_tween_is_dropped_silently_at_unload_while_an_assets_goes_on()
     {
         var asset = TestAssets.Switch("asset", isOn: true);

@@ -69,6 +69,14 @@ public sealed class WexQueue
             while (generation == _generation && _queue.Count > 0)
             {
                 await _owner.NextFrame();
+
+                // An object that was destroyed mid-tween takes its tween with it.
+                if (!_owner.IsAlive)
+                {
+                    Clear();
+                    return;
+                }
+
                 TickGuarded(generation);
             }
         }
