@@ -46,6 +46,8 @@ internal static class UnusedComponents
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
+        Because("Only the helper uses a cooldown yet, and it is not in a store.", "RechargeableActionHandler"),
+        Because("Nothing recharges at midnight until there is a calendar of daily rewards.", "CooldownTimeToMidnight"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 

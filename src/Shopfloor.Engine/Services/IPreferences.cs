@@ -17,6 +17,9 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Forgets the key, so that it reads as absent; an absent key is left so.</summary>
+    void DeleteKey(string key);
+
     /// <summary>Asks for a write now instead of within the next two seconds. Inside a frame, it happens at that frame's end.</summary>
     void Save();
 }

@@ -31,6 +31,14 @@ public sealed class PreferenceStore : IPreferences
 
     public void SetString(string key, string value) => Set(key, Preference.Of(value));
 
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key))
+        {
+            Revision++;
+        }
+    }
+
     public void Save() => SaveRequested?.Invoke();
 
     internal void CopyTo(List<KeyValuePair<string, Preference>> snapshot)
