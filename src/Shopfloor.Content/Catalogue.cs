@@ -43,6 +43,7 @@ public sealed class Catalogue
         Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
         Staff = [Workers1, Workers2, Workers3];
         Upgrades.AddStaff(Staff);
+        Purchases = new PurchaseAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -121,6 +122,8 @@ public sealed class Catalogue
 
     /// <summary>Each store's shoppers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreShoppers> ShopperStreams { get; }
+
+    public PurchaseAssets Purchases { get; }
 
     public AdAssets Ads { get; }
 

@@ -37,6 +37,13 @@ public static class Texts
     public static readonly LocalizedString SimulatedBanner = Say("Simulated banner ad");
     public static readonly LocalizedString AdBreakIn = Say("Ad break in");
 
+    public static readonly LocalizedString SimulatedPurchase = Say("Simulated purchase");
+    public static readonly LocalizedString NoMoneyCharged = Say("This store is only simulated: no money is charged.");
+    public static readonly LocalizedString AlreadyOwned = Say("You own this already. Confirm to have it back, again for nothing.");
+    public static readonly LocalizedString ConfirmPurchase = Say("Confirm");
+    public static readonly LocalizedString CancelPurchase = Say("Cancel");
+    public static readonly LocalizedString Purchases = Say("Purchases");
+    public static readonly LocalizedString RestorePurchases = Say("Restore");
     public static readonly LocalizedString YourSave = Say("Your save");
     public static readonly LocalizedString SaveRestored =
         Say("Your saved game could not be read, so its backup was loaded. You may have lost a little progress.");
@@ -129,6 +136,10 @@ public static class Texts
     public static readonly LocalizedString Shelver = Say("Shelver");
     public static readonly LocalizedString AllRounder = Say("All-rounder");
     public static readonly LocalizedString AllRounderInfo = Say("Carries the goods of both zones, wherever they are wanted.");
+    public static readonly LocalizedString SuperWorker = Say("Super worker");
+    public static readonly LocalizedString SuperWorkerInfo = Say("Carries every kind of goods and the garbage, more at a time and faster than anyone.");
+    public static readonly LocalizedString SuperWorkerOffer = Say("Special offer");
+    public static readonly LocalizedString SuperWorkerPitch = Say("Keep a worker for good who carries 14 at a time, walks fastest of all and takes out the garbage too.");
     public static readonly LocalizedString Packer = Say("Packer");
     public static readonly LocalizedString PackerInfo = Say("Boxes goods at the packing bench. Upgrades pack faster.");
     public static readonly LocalizedString ChooseWorker = Say("New worker");

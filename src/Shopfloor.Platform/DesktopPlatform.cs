@@ -9,14 +9,16 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly AutoSaver? _saver;
     private readonly AnalyticsFile? _analyticsFile;
 
-    private DesktopPlatform(TimeProvider clock, PreferenceStore preferences, string? remoteJson, IAnalyticsSink? analytics)
+    private DesktopPlatform(
+        TimeProvider clock, PreferenceStore preferences, string? remoteJson, IAnalyticsSink? analytics, PurchaseLedger purchases)
     {
-        (Clock, Preferences) = (clock, preferences);
+        (Clock, Preferences, Store) = (clock, preferences, new SimulatedStore(purchases));
         _publisher = new SimulatedPublisher(Ads, new RemoteVariableStore(remoteJson), new AnalyticsRecorder(clock, analytics));
     }
 
-    private DesktopPlatform(TimeProvider clock, Profile profile, AutoSaver saver, string? remoteJson, AnalyticsFile analytics)
-        : this(clock, saver.Preferences, remoteJson, analytics) =>
+    private DesktopPlatform(
+        TimeProvider clock, Profile profile, AutoSaver saver, string? remoteJson, AnalyticsFile analytics, PurchaseLedger purchases)
+        : this(clock, saver.Preferences, remoteJson, analytics, purchases) =>
         (_profile, _saver, _analyticsFile, Notices) = (profile, saver, analytics, saver.Notices);
 
     public RuntimePlatform Kind =>
@@ -36,15 +38,21 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public SimulatedAds Ads { get; } = new();
 
+    public IPurchaseChannel Purchases => Store;
+
+    public SimulatedStore Store { get; }
+
     /// <summary>What the player has yet to be told, oldest first. Whoever tells them takes it off the queue.</summary>
     public Queue<PlayerNotice> Notices { get; } = [];
 
-    public bool HaltsGame => Ads.Current is not null;
+    public bool HaltsGame => Ads.Current is not null || Store.Sheet is not null;
 
     /// <summary>A platform that touches no disk.</summary>
     /// <param name="remoteJson">What the profile's remote file would hold.</param>
+    /// <param name="purchases">Pass the store of an ended run to keep what was bought in it.</param>
     public static DesktopPlatform InMemory(TimeProvider clock, PreferenceStore? preferences = null, string? remoteJson = null,
-        IAnalyticsSink? analytics = null) => new(clock, preferences ?? new PreferenceStore(), remoteJson, analytics);
+        IAnalyticsSink? analytics = null, SimulatedStore? purchases = null) =>
+        new(clock, preferences ?? new PreferenceStore(), remoteJson, analytics, purchases?.Ledger ?? PurchaseLedger.InMemory());
 
     /// <summary>A platform that keeps its files in a profile folder. Dispose of it after the run.</summary>
     /// <param name="profileFolder">Null for <see cref="Profile.DefaultFolder"/>.</param>
@@ -57,7 +65,8 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         {
             var folder = new DiskFolder(profile.Folder);
             var saver = new AutoSaver(new SaveFile(folder, log), log);
-            return new DesktopPlatform(clock, profile, saver, ReadRemoteJson(folder, log), new AnalyticsFile(folder, log));
+            var purchases = PurchaseLedger.Open(folder, log);
+            return new DesktopPlatform(clock, profile, saver, ReadRemoteJson(folder, log), new AnalyticsFile(folder, log), purchases);
         }
         catch
         {
@@ -78,6 +87,7 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
         }
 
         Ads.Advance(realSeconds);
+        Store.Advance();
     }
 
     public void AfterFrame(float realSeconds) => _saver?.EndFrame(realSeconds);

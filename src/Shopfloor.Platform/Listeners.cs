@@ -18,4 +18,12 @@ internal static class Listeners
             Log.Guard(() => listener(value));
         }
     }
+
+    public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Log.Guard(() => listener(first, second));
+        }
+    }
 }

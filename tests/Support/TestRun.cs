@@ -17,18 +17,19 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     /// <summary>Starts with empty scenes and no assets, for tests that bring their own objects.</summary>
     /// <param name="preferences">Pass those of an ended run to start again on its save.</param>
     /// <param name="remoteJson">What the profile's remote file would hold. Its faults are warned of in the second frame.</param>
-    public TestRun(PreferenceStore? preferences = null, int seed = 1, string? remoteJson = null)
-        : this(() => Setup(_ => { }, _ => { }), preferences, seed, remoteJson: remoteJson) { }
+    /// <param name="purchases">The store of an ended run, to keep what was bought in it.</param>
+    public TestRun(PreferenceStore? preferences = null, int seed = 1, string? remoteJson = null, SimulatedStore? purchases = null)
+        : this(_ => Setup(_ => { }, _ => { }), preferences, seed, isDebugBuild: false, remoteJson, purchases: purchases) { }
 
     public TestRun(Func<GameSetup> createGame, PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false,
         string? remoteJson = null, Func<IPlatform, IPlatform>? wrapPlatform = null)
         : this(_ => createGame(), preferences, seed, isDebugBuild, remoteJson, wrapPlatform) { }
 
     private TestRun(Func<DesktopPlatform, GameSetup> createGame, PreferenceStore? preferences, int seed, bool isDebugBuild,
-        string? remoteJson, Func<IPlatform, IPlatform>? wrapPlatform = null)
+        string? remoteJson, Func<IPlatform, IPlatform>? wrapPlatform = null, SimulatedStore? purchases = null)
     {
         Preferences = preferences ?? new PreferenceStore();
-        Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this);
+        Platform = DesktopPlatform.InMemory(Clock, Preferences, remoteJson, analytics: this, purchases);
         var platform = wrapPlatform?.Invoke(Platform) ?? Platform;
         var options = new RunOptions { Platform = platform, Log = this, Seed = seed, IsDebugBuild = isDebugBuild };
         Run = new Run(options, () => createGame(Platform));
@@ -44,9 +45,10 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
 
     /// <summary>The real game, with all its content.</summary>
     /// <param name="keep">Given the run's assets, for tests that add to a store.</param>
+    /// <param name="purchases">The store of an ended run, to keep what was bought in it.</param>
     public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null,
-        Action<Catalogue>? keep = null) =>
-        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson);
+        Action<Catalogue>? keep = null, SimulatedStore? purchases = null) =>
+        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson, purchases: purchases);
 
     /// <summary>A game of nothing but these scenes.</summary>
     public static GameSetup Setup(params Action<SceneObject>[] scenes) => new()

@@ -14,5 +14,8 @@ public enum SheetOrder
     Fade = 60,
     Splash = 70,
     Banner = 80,
+
+    /// <summary>The store's sheet, on which a purchase is confirmed.</summary>
+    Purchase = 85,
     Ad = 90,
 }

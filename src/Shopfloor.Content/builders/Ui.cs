@@ -21,7 +21,7 @@ public static class Ui
 
     /// <summary>A canvas that covers the screen and takes the pointer.</summary>
     public static SceneObject Sheet(string name, SheetOrder order, params IEnumerable<SceneObject> children) => Area(name, children).With(
-        new Canvas { SortingOrder = (int)order, TakesInputWhileHalted = order == SheetOrder.Ad },
+        new Canvas { SortingOrder = (int)order, TakesInputWhileHalted = order is SheetOrder.Ad or SheetOrder.Purchase },
         new CanvasScaler(),
         new CanvasGroup(),
         new PointerRaycaster());

@@ -25,6 +25,7 @@ public sealed class ShellAssets
 
         // A price that is read before the remote table arrives must already be the default one.
         config.Merge(DefaultPrices.Json);
+        platform.Store.Stock(assets.Purchases.PriceTable);
         SceneManager = new ServiceSceneManager { guid = "scenes", template = Splash.Template(assets.Ui) };
         _ = new GlobalServices
         {
@@ -65,7 +66,9 @@ public sealed class ShellAssets
         .. assets.Ads.Services(assets),
         ScreenFade.Template(),
         DebugLog.Template(),
+        assets.Purchases.Service(),
         AdPlaceholders.Template(assets.Ui, platform.Ads),
+        StoreSheet.Template(assets.Ui, platform.Store, assets.Purchases.Titles),
         SaveNotices.Template(assets.Ui, platform.Notices),
     ];
 }

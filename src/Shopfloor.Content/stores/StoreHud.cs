@@ -40,7 +40,8 @@ internal static class StoreHud
                 HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
-            WorkersWindow.Build(assets, staff, workers)).With(model,
+            WorkersWindow.Build(assets, staff, workers),
+            PurchasePopupWindow.Build(assets)).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }

@@ -14,4 +14,6 @@ public static class Host
     public static IMediation Mediation => Platform.Mediation;
 
     public static IHaptics Haptics => Platform.Haptics;
+
+    public static IPurchaseChannel Purchases => Platform.Purchases;
 }

@@ -18,6 +18,8 @@ public interface IPlatform
 
     IHaptics Haptics { get; }
 
+    IPurchaseChannel Purchases { get; }
+
     /// <summary>True while something of the platform's, such as an ad, covers the game and holds its frames back.</summary>
     bool HaltsGame { get; }
 

@@ -68,29 +68,14 @@ internal sealed class SaveFile(IFolder folder, ILogSink log)
     private (PreferenceStore, PlayerNotice?) Recover()
     {
         var backup = TryLoad(BackupName);
-        var wasDamaged = SetAside(FileName);
+        var wasDamaged = folder.SetAside(FileName, log);
         if (backup is not null)
         {
             log.Write(LogLevel.Warning, $"There is no usable {FileName}; going on from {BackupName}.");
             return (backup, PlayerNotice.SaveRestoredFromBackup);
         }
 
-        wasDamaged |= SetAside(BackupName);
+        wasDamaged |= folder.SetAside(BackupName, log);
         return (new PreferenceStore(), wasDamaged ? PlayerNotice.SaveLostAndRestarted : null);
-    }
-
-    private bool SetAside(string name)
-    {
-        if (!folder.Contains(name))
-        {
-            return false;
-        }
-
-        var freshName = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.ChangeExtension(name, $"damaged-{number}.json"))
-            .First(candidate => !folder.Contains(candidate));
-        folder.Rename(name, freshName);
-        log.Write(LogLevel.Warning, $"{name} is damaged and was set aside as \"{folder.PathOf(freshName)}\".");
-        return true;
     }
 }

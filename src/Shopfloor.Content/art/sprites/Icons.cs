@@ -81,6 +81,16 @@ public static class Icons
         .Line(Shape("M5 24h54M19 9l5 15l8 32l8-32l5-15"), Ink.WithAlpha(0.45f), 2)
         .Fill(Shape("M22 13l5 0l-3 7z"), Paper));
 
+    /// <summary>A worker on a golden medal, with a star.</summary>
+    public static readonly Sprite SuperWorker = Drawn(canvas =>
+    {
+        var star = Fitted(0xf005, 22, up: 19);
+        star.Offset(18, 0);
+        canvas.Outlined(Circle(32, 35, 26), Gold.Lighter(0.5f), Color.Hex(0xffa91f), Ink, Rim)
+            .Outlined(Fitted(0xf4ce, 32, up: -3), Paper, Teal.Lighter(0.4f), Ink, 2.5f)
+            .Outlined(star, Yellow.Lighter(0.6f), Yellow, Ink, 2.5f);
+    });
+
     /// <summary>Points up.</summary>
     public static readonly Sprite Arrow = Drawn(canvas => canvas
         .Outlined(Shape("M32 6l24 27H43v25H21V33H8z"), Yellow.Lighter(0.5f), Gold, Ink, Rim));

@@ -51,7 +51,15 @@ internal static class StoreCrew
                 Upgrades = [packerPrice * (1 + 3 * index) * 12 / 5, packerPrice * (1 + 3 * index) * 24 / 5],
                 Look = Look(5 + index, index == 0 ? Palette.Teal : Palette.Pink),
             }),
-        ]);
+        ],
+        super: new()
+        {
+            Title = Texts.SuperWorker,
+            Info = Texts.SuperWorkerInfo,
+            Icon = Icons.SuperWorker,
+            Carries = [goods.First.Kind, goods.Second.Kind, goods.Garbage],
+            Look = Look(8, Palette.Gold),
+        });
 
     /// <summary>A visitor's face and hair in the store's uniform shirt.</summary>
     private static PersonLook Look(int number, Color shirt) => PersonLook.Visitor(number + 20) with { Shirt = shirt };

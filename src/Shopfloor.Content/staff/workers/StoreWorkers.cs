@@ -66,7 +66,9 @@ public sealed class StoreWorkers
     private readonly List<WorkerCardPlan> _cards = [];
 
     /// <param name="opensAfter">The hire pad and the window's button show once it is bought.</param>
-    public StoreWorkers(Catalogue assets, StoreAssets store, ProgressionNode opensAfter, CrewPlan[] crew, OperatorPlan[] operators)
+    /// <param name="super">The worker sold for real money, stronger than any of the crew.</param>
+    public StoreWorkers(
+        Catalogue assets, StoreAssets store, ProgressionNode opensAfter, CrewPlan[] crew, OperatorPlan[] operators, CrewPlan super)
     {
         var (prefix, word) = ($"store{store.Number}.", $"Lvl{store.Number}");
         Hire = Make.Node(prefix + "helperBuy", analyticsName: word + "HelperBuy");
@@ -74,6 +76,7 @@ public sealed class StoreWorkers
         HirePrices = Make.Prices(store.Money, [.. Enumerable.Range(1, crew.Length).Select(level => $"{word}HelperBuy{level}")]);
         Crew = [.. crew.Select((plan, index) => CrewMember(assets, store, plan, index + 1))];
         Operators = [.. operators.Select((plan, index) => Operator(store, plan, index + 1))];
+        SuperWorker = Super(assets, store, super);
     }
 
     /// <summary>Its level is the number of the crew hired.</summary>
@@ -85,6 +88,12 @@ public sealed class StoreWorkers
     public IReadOnlyList<WorkerDefinition> Crew { get; }
 
     public IReadOnlyList<ConverterOperator> Operators { get; }
+
+    /// <summary>Hired for good by its purchase, which raises its node from 0; it needs no pad and no upgrades.</summary>
+    public WorkerDefinition SuperWorker { get; }
+
+    /// <summary>Everyone whom the store's spawner brings on once hired.</summary>
+    public IEnumerable<WorkerDefinition> Hired => [.. Crew, SuperWorker];
 
     public IReadOnlyList<WorkerCardPlan> Cards => _cards;
 
@@ -137,6 +146,31 @@ public sealed class StoreWorkers
 
         _cards.Add(new WorkerCardPlan(definition, plan.Title, plan.Info, plan.Icon, Texts.HireAtThePad, [(stack, Upgrades), (speed, Upgrades)], ShowsLevel: true));
         return definition;
+    }
+
+    /// <summary>Carries more and walks faster than a star of the crew at its highest level.</summary>
+    private static WorkerDefinition Super(Catalogue assets, StoreAssets store, CrewPlan plan)
+    {
+        var guid = $"store{store.Number}.superWorker";
+        var hire = Make.Node(guid + ".hire", analyticsName: $"Lvl{store.Number}SuperWorker");
+        return new WorkerDefinition
+        {
+            guid = guid,
+            Name = guid,
+            unlockNode = hire,
+            workerCommon = WorkerFigures.Template(assets, guid, new WorkerFigure
+            {
+                Look = plan.Look,
+                Carries = plan.Carries,
+                Capacity = new ProgressionTable<int>(hire, Capacities[^1] + 4),
+                Speed = new ProgressionTable<float>(hire, Speeds[^1] + 1),
+                IsRare = true,
+            }),
+            infoCommon = plan.Info,
+            iconCommon = plan.Icon,
+            purchasePrice = new PriceEntry(store.Money, 0),
+            placementId = $"Lvl{store.Number}SuperWorker",
+        };
     }
 
     private ConverterOperator Operator(StoreAssets store, OperatorPlan plan, int number)

@@ -24,7 +24,7 @@ public static class WorkerPlaces
             targetLevel = 1,
         });
         return Group("Workers", [
-            Group("Spawner").With(new ModelWorkerSpawner { workers = [.. staff.Crew] }).With(hires),
+            Group("Spawner").With(new ModelWorkerSpawner { workers = [.. staff.Hired] }).With(hires),
             Group("Staff door").At(door).With(new WorkerSpawnPoint()),
             .. waits.Select(wait => Wait(wait.At, wait.Node)),
             Pads.Paid(assets, staff.Hire, Icons.Worker, StoreWorkers.PadGems, staff.HirePrices).At(pad),

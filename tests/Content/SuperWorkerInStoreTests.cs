@@ -1,0 +1,64 @@
+using Modules.PurchasePopup;
+using Modules.Workers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The super worker of store 1, offered in its popup, bought on the simulated store's sheet and kept for good.</summary>
+public sealed class SuperWorkerInStoreTests
+{
+    private const string NoMoneyCharged = "This store is only simulated: no money is charged.";
+
+    [Fact]
+    public void Cancelling_keeps_the_offer_open_and_confirming_hires_the_worker_at_once_and_closes_it()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var (offer, popup) = (assets.Purchases.SuperWorkers[0], UiPurchasesPopup.Container.Resolve());
+        var shown = popup.Show(offer.Popup.Data);
+        run.Wait(0.4);
+        Assert.Contains("$4.99", ShownTexts);
+        Assert.Contains("Super worker", ShownTexts);
+
+        run.Press("Buy");
+        Assert.True(run.Platform.HaltsGame);
+        Assert.Contains(NoMoneyCharged, ShownTexts);
+        run.Press(Texts.CancelPurchase);
+        Assert.DoesNotContain(NoMoneyCharged, ShownTexts);
+        Assert.True(popup.Visible.Value);
+        Assert.False(offer.Worker.IsPurchased);
+
+        run.Press("Buy");
+        run.Press(Texts.ConfirmPurchase);
+        Assert.True(shown.IsCompleted);
+        Assert.Equal(1, run.Preferences.GetInt("product_def_active_store1.superWorkerProduct"));
+        var worker = Assert.IsType<VMStackWorker>(offer.Worker.Worker);
+        run.Wait(3);
+        Assert.True(worker.Visible.Value);
+        Assert.True(worker.Stack.channelCapacity.Value >= 14);
+    }
+
+    [Fact]
+    public void A_player_whose_save_was_lost_restores_the_worker_from_the_settings()
+    {
+        Catalogue assets = null!;
+        Shopfloor.Platform.SimulatedStore store;
+        using (var first = TestRun.OfGame(keep: kept => assets = kept).Ready())
+        {
+            _ = UiPurchasesPopup.Container.Resolve().Show(assets.Purchases.SuperWorkers[0].Popup.Data);
+            first.Wait(0.4);
+            first.Press("Buy");
+            first.Press(Texts.ConfirmPurchase);
+            store = first.Platform.Store;
+        }
+
+        using var second = TestRun.OfGame(keep: kept => assets = kept, purchases: store).Ready();
+        var worker = assets.Purchases.SuperWorkers[0].Worker;
+        Assert.False(worker.IsPurchased);
+        second.Press(Texts.Settings);
+        second.Press(Texts.RestorePurchases);
+        Assert.True(worker.IsPurchased);
+        Assert.True(assets.Purchases.SuperWorkers[0].Product.Active.Value);
+    }
+}
