@@ -41,13 +41,15 @@ internal static class UnusedComponents
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
-        Because("It raises a node when a command fires, and each node of store 1 is raised by its pad, card or pile, or comes with its parent.",
+        Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),
         Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("Only the helper uses a cooldown yet, and it is not in a store.", "RechargeableActionHandler"),
         Because("Nothing recharges at midnight until there is a calendar of daily rewards.", "CooldownTimeToMidnight"),
+        Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
+            "CustomerShowcasePoint"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 

@@ -1,4 +1,5 @@
 using Modules.Boosters;
+using Modules.Cells;
 using Modules.Fitting;
 using Modules.Loot;
 using Modules.Progression;
@@ -65,6 +66,31 @@ public sealed class FittingPlaceTests : IDisposable
         _run.Wait(0.1);
         Assert.True(room.IsStopped.Value);
         Assert.False(room.IsServiceCompleted.Value);
+    }
+
+    [Fact]
+    public void A_showcase_point_hands_out_its_free_spots_in_order_and_its_goods_from_the_top()
+    {
+        var (box, bag) = (Goods.Kind("box"), Goods.Kind("bag"));
+        var grid = TestRun.Spawn(new VMStackableBatchMulti { allowed = [box, bag] });
+        grid.Capacity.Value = 4;
+        var (first, second) = (TestRun.Spawn(new UnitCell()), TestRun.Spawn(new UnitCell()));
+        var point = TestRun.Spawn(new CustomerShowcasePoint { _batch = grid, _waitPoints = [first, second] });
+
+        first.Attach(TestWorld.Point(0, 0, 0));
+        Assert.True(point.TryGetWaitPoint(out var cell) && cell == second && point.HasEmptyWaitPoint);
+        second.Attach(TestWorld.Point(1, 0, 0));
+        Assert.False(point.TryGetWaitPoint(out _) || point.HasEmptyWaitPoint);
+        first.Detach();
+        Assert.Same(first, point.GetWaitPoint());
+
+        Assert.False(point.TryPop(out _));
+        grid.Append(box.Spawn());
+        var top = bag.Spawn();
+        grid.Append(top);
+        Assert.True(point.TryPop(out var taken));
+        Assert.Same(top, taken);
+        Assert.Equal(1, grid.Amount.Value);
     }
 
     private static FittingPlace Room()
