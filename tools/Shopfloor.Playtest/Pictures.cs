@@ -3,6 +3,7 @@ using Modules.Ads;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
+using Modules.PurchasePopup;
 using Modules.SceneManagement.SceneManager;
 using Modules.SkinSelection;
 using Modules.Stacks;
@@ -18,7 +19,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -214,9 +215,9 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Windows()
     {
-        // The look windows have pictures of their own.
+        // The look windows and the purchase popup have pictures of their own.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
-            .Where(window => window.Name != "LooksWindow"))
+            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -273,6 +274,26 @@ internal sealed class Pictures(Session session)
         _hands.Press(Texts.Workers.Key);
         session.Wait(0.4);
         yield return "window-workers-hired";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>Store 1's super worker offered, confirmed on the store's sheet, and at work at once.</summary>
+    private IEnumerable<string> Purchases()
+    {
+        var offer = session.Catalogue.Purchases.SuperWorkers[0];
+        _ = UiPurchasesPopup.Container.Resolve().Show(offer.Popup.Data);
+        session.Wait(0.5);
+        yield return "purchase-popup";
+        _hands.Press("Buy");
+        yield return "purchase-sheet";
+        _hands.Press(Texts.ConfirmPurchase.Key);
+        session.Wait(6);
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("SuperWorker").At(offer.Worker.Worker!.Tf.Position + new Vector3(0, 0.5f, 0))
+            .Turned((50, 0, 0))).Add(new Viewpoint { distance = 12 });
+        viewpoint.Warp();
+        session.Wait(0.5);
+        yield return "purchase-super-worker";
+        viewpoint.SceneObject.Destroy();
         _hands.ClearTheScreen();
     }
 

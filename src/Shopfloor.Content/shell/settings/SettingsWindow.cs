@@ -20,8 +20,8 @@ internal static class SettingsWindow
             Switch(Texts.Sound, Icons.Sound, assets.Settings.Sound),
             Switch(Texts.Music, Icons.Music, assets.Settings.Music),
             Switch(Texts.Vibration, Icons.Vibration, assets.Settings.Vibration),
-            Restore(assets.Ui),
-            Text(Texts.VibrationIsSimulated, TextStyle.Body.Paragraph with { Size = 20 })).With(model);
+            Text(Texts.VibrationIsSimulated, TextStyle.Body.Paragraph with { Size = 20 }),
+            Restore(assets.Ui)).With(model);
     }
 
     /// <summary>Asks the store for what was bought for good, to have it back after the save was lost.</summary>
@@ -29,8 +29,8 @@ internal static class SettingsWindow
     {
         var restore = new ModelRestorePurchases();
         return UiKit.Card(96,
-            Icon(Icons.SuperWorker, 54),
+            Icon(Icons.Store, 54),
             Text(Texts.Purchases, TextStyle.Heading.Left).Named("Name").Growing(40),
-            ui.Button(Texts.RestorePurchases, Tone.Ad, UiKit.Emits(restore.Ref(m => m.BtnRestore))).Sized(160, 64)).With(restore);
+            ui.Button(Texts.RestorePurchases, Tone.Green, UiKit.Emits(restore.Ref(m => m.BtnRestore))).Sized(160, 64)).With(restore);
     }
 }

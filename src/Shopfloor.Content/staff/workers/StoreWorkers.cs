@@ -165,6 +165,7 @@ public sealed class StoreWorkers
                 Capacity = new ProgressionTable<int>(hire, Capacities[^1] + 4),
                 Speed = new ProgressionTable<float>(hire, Speeds[^1] + 1),
                 IsRare = true,
+                Caption = plan.Title,
             }),
             infoCommon = plan.Info,
             iconCommon = plan.Icon,

@@ -26,6 +26,9 @@ public sealed record WorkerFigure
 
     /// <summary>Trimmed in gold, with a star over its level.</summary>
     public bool IsRare { get; init; }
+
+    /// <summary>Shown over it in place of its level, for one who has no upgrades.</summary>
+    public LocalizedString? Caption { get; init; }
 }
 
 /// <summary>
@@ -68,11 +71,14 @@ public static class WorkerFigures
             new BindAnimatorBool { reference = worker.Ref(m => m.IsSleeping), parameter = PersonAnimations.IsAsleep });
         Dress(body, figure.IsRare ? Palette.Gold : Palette.Paper, figure.IsRare ? Palette.Lilac : Palette.Teal);
         var level = new VMStackWorkerLevelUI();
+        var caption = figure.Caption is { } words
+            ? Text(words, TextStyle.Bold.Snug with { Size = 22 })
+            : Text(level.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 22 });
         var tag = Panel(Shapes.Pill, Row(4, [
                 .. figure.IsRare ? [Icon(Icons.Star, 26)] : Array.Empty<SceneObject>(),
-                Text(level.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 22 }),
+                caption,
             ]).Inset(10, 3, 10, 8))
-            .Sized(figure.IsRare ? 108 : 82, 42)
+            .Sized(figure.Caption is not null ? 150 : figure.IsRare ? 108 : 82, 42)
             .With(new BindActiveScale { reference = worker.Ref(m => m.IsSleeping), invert = true });
         var snore = Panel(Shapes.Bubble, Text(Texts.Snore, TextStyle.Bold.Snug with { Size = 26 }).Inset(8, 6, 8, 14)).Sized(72, 60)
             .With(new BindActiveScale { reference = worker.Ref(m => m.IsSleeping) });

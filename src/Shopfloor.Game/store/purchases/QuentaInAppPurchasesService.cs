@@ -73,6 +73,7 @@ public sealed class QuentaInAppPurchasesService : InAppPurchaseService
     {
         UiDebugCanvasUtility.PushUILog("Pre products restored");
         SetupDefinitions(records, restored: true);
+        Host.Preferences.Save();
         UiDebugCanvasUtility.PushUILog("Products restored");
     }
 
