@@ -120,6 +120,13 @@ public static class Texts
     public static readonly LocalizedString CleaningBotBoost = Say("Robo sweeper");
     public static readonly LocalizedString CleaningBotBoostOffer = Say("A little robot tidies up the store for a minute.");
     public static readonly LocalizedString CleaningBotBoostExtra = Say("A little robot tidies up the store for three whole minutes!");
+    public static readonly LocalizedString KeepItGoing = Say("Keep it going");
+    public static readonly LocalizedString EndlessSpeedBoost = Say("Endless quick step");
+    public static readonly LocalizedString EndlessSpeedBoostPitch = Say("Walk twice as fast all day, every day, in every store.");
+    public static readonly LocalizedString EndlessIncomeBoost = Say("Endless golden hour");
+    public static readonly LocalizedString EndlessIncomeBoostPitch = Say("Every sale pays half as much again all day, every day, in every store.");
+    public static readonly LocalizedString EndlessStackBoost = Say("Endless big hug");
+    public static readonly LocalizedString EndlessStackBoostPitch = Say("Carry a taller pile of goods all day, every day, in every store.");
     public static readonly LocalizedString TakeIt = Say("Take it");
     public static readonly LocalizedString ForAWhile = Say("For a while");
     public static readonly LocalizedString SuperOffer = Say("Super offer!");

@@ -39,7 +39,7 @@ internal static class UnusedComponents
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
-            PlixBindActiveBool ServiceBoosterStateTracker UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
+            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
             """),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),

@@ -295,6 +295,13 @@ internal sealed class Pictures(Session session)
         yield return "purchase-super-worker";
         viewpoint.SceneObject.Destroy();
         _hands.ClearTheScreen();
+
+        var booster = session.Catalogue.Purchases.EndlessBoosters[1].Booster.Booster;
+        booster.AddSeconds(1);
+        session.WaitUntil(() => UiPurchasesPopup.Container.Resolve().Visible.Value);
+        session.Wait(0.5);
+        yield return "purchase-popup-booster";
+        _hands.ClearTheScreen();
     }
 
     /// <summary>A rewarded pad on the pavement, stood on until its ad plays and builds its till, then the banner and an interstitial.</summary>

@@ -41,7 +41,8 @@ internal static class StoreHud
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
-            PurchasePopupWindow.Build(assets)).With(model,
+            PurchasePopupWindow.Build(assets),
+            assets.Purchases.BoosterWatch()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }

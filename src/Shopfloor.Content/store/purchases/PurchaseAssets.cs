@@ -1,3 +1,4 @@
+using Modules.Boosters;
 using Modules.Progression;
 using Modules.PurchasePopup;
 using Modules.Purchases;
@@ -9,6 +10,9 @@ namespace Shopfloor.Content;
 /// <summary>A store's super worker as it is sold: the product, the popup that offers it, and what it costs on the store.</summary>
 public sealed record SuperWorkerOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, WorkerDefinition Worker, decimal Dollars);
 
+/// <summary>A booster sold for good: the product, the popup that offers it when a run of it ends, and what it costs.</summary>
+public sealed record EndlessBoosterOffer(BoosterOffer Booster, ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars);
+
 /// <summary>
 /// What the game sells for real money, the store's price table for it, and the purchase service that sells it, with the grants
 /// below it that give each product its effect.
@@ -19,8 +23,15 @@ public sealed class PurchaseAssets
 
     public PurchaseAssets(Catalogue assets)
     {
+        var boosters = assets.Boosters;
         SuperWorkers = [.. assets.Staff.Select((staff, index) => SuperWorker(assets.Stores[index], staff))];
-        Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. SuperWorkers.Select(offer => offer.Product)] };
+        EndlessBoosters =
+        [
+            Endless(boosters.Speed, Texts.EndlessSpeedBoost, Texts.EndlessSpeedBoostPitch, 2.99m),
+            Endless(boosters.Income, Texts.EndlessIncomeBoost, Texts.EndlessIncomeBoostPitch, 3.99m),
+            Endless(boosters.Stack, Texts.EndlessStackBoost, Texts.EndlessStackBoostPitch, 2.99m),
+        ];
+        Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
 
     /// <summary>By the store's number from 1 at index 0.</summary>
@@ -29,21 +40,66 @@ public sealed class PurchaseAssets
     /// <summary>The offer of each store's super worker, by its number from 1 at index 0.</summary>
     public IReadOnlyList<PurchasePopupDataContainer> SuperWorkerPopups => [.. SuperWorkers.Select(offer => offer.Popup)];
 
+    /// <summary>The speed, income and stack boosters, each offered for good once a run of it ends.</summary>
+    public IReadOnlyList<EndlessBoosterOffer> EndlessBoosters { get; }
+
     public ProductsCatalog Catalog { get; }
 
     /// <summary>The name of each product, by its store id, for the store's sheet.</summary>
-    public IReadOnlyDictionary<string, LocalizedString> Titles =>
-        SuperWorkers.ToDictionary(offer => offer.Product.Id, offer => offer.Popup.Data.PurchaseTitle);
+    public IReadOnlyDictionary<string, LocalizedString> Titles => Products.ToDictionary(offer => offer.Product.Id, offer => offer.Popup.Data.PurchaseTitle);
 
-    /// <summary>What the store asks for each product.</summary>
-    public IEnumerable<PriceTag> PriceTable => SuperWorkers.Select(offer => new PriceTag(offer.Product.Id, IsConsumable: false, offer.Dollars));
+    /// <summary>What the store asks for each product. None is a consumable.</summary>
+    public IEnumerable<PriceTag> PriceTable => Products.Select(offer => new PriceTag(offer.Product.Id, IsConsumable: false, offer.Dollars));
+
+    private IEnumerable<(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars)> Products =>
+    [
+        .. SuperWorkers.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
+        .. EndlessBoosters.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
+    ];
 
     /// <summary>The service, which lasts the run. Its grants sit below it, so that they hear restores.</summary>
     public Template Service() => Make.Template("Purchases", () => new QuentaInAppPurchasesService { _catalog = Catalog }, _ =>
-        World.Group("Purchases", SuperWorkers.Select(offer => Grant(offer.Product, offer.Worker.unlockNode!))));
+        World.Group("Purchases", [
+            .. SuperWorkers.Select(offer => Grant(offer.Product, offer.Worker.unlockNode!)),
+            .. EndlessBoosters.Select(offer => Grant(offer.Product, offer.Booster.Booster.infinitePurchased!).With(
+                new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
+        ]));
+
+    /// <summary>Watches each booster, to offer it for good when a run of it ends. One for every store.</summary>
+    public SceneObject BoosterWatch() => World.Group("Endless boosters", EndlessBoosters.Select(offer =>
+    {
+        var tracker = new ServiceBoosterStateTracker { booster = offer.Booster.Booster };
+        return World.Group(offer.Booster.Booster.Name).With(
+            tracker, new ShowBoosterPopupAfterFirstAppearing { _purchasePopupData = offer.Popup.Data, _boosterStateTracker = tracker });
+    }));
 
     private static SceneObject Grant(ProductDefinition product, ProgressionNode node) =>
         World.Group($"Grant {product.Id}").With(new UpgradeNodeOnPurchaseCompleted { _productDefinition = product, _progressionNode = node });
+
+    private static EndlessBoosterOffer Endless(BoosterOffer offer, LocalizedString title, LocalizedString pitch, decimal dollars)
+    {
+        var booster = offer.Booster;
+        var product = new ProductDefinition
+        {
+            guid = $"{booster.guid}.endlessProduct",
+            Name = $"{booster.guid}.endlessProduct",
+            _id = $"shopfloor.{booster.guid}.endless",
+            _progressionNode = booster.infinitePurchased!,
+        };
+        var popup = new PurchasePopupDataContainer
+        {
+            Name = $"{booster.guid}.endlessPopup",
+            Data = new PurchasePopupData
+            {
+                Definition = product,
+                Icon = offer.Icon,
+                PopupTitle = Texts.KeepItGoing,
+                PurchaseTitle = title,
+                PurchaseDescription = pitch,
+            },
+        };
+        return new EndlessBoosterOffer(offer, product, popup, dollars);
+    }
 
     private static SuperWorkerOffer SuperWorker(StoreAssets store, StoreWorkers staff)
     {

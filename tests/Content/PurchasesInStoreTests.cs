@@ -5,8 +5,8 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>The super worker of store 1, offered in its popup, bought on the simulated store's sheet and kept for good.</summary>
-public sealed class SuperWorkerInStoreTests
+/// <summary>What store 1 sells for real money, offered in the purchase popup, bought on the simulated store's sheet and kept for good.</summary>
+public sealed class PurchasesInStoreTests
 {
     private const string NoMoneyCharged = "This store is only simulated: no money is charged.";
 
@@ -60,5 +60,27 @@ public sealed class SuperWorkerInStoreTests
         second.Press(Texts.RestorePurchases);
         Assert.True(worker.IsPurchased);
         Assert.True(assets.Purchases.SuperWorkers[0].Product.Active.Value);
+    }
+
+    [Fact]
+    public void A_booster_is_offered_for_good_when_its_first_run_ends_and_once_bought_never_ends()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var (offer, popup) = (assets.Purchases.EndlessBoosters[0], UiPurchasesPopup.Container.Resolve());
+        var booster = offer.Booster.Booster;
+        booster.AddSeconds(1);
+        run.Wait(0.5);
+        Assert.False(popup.Visible.Value);
+        run.Wait(1);
+        Assert.Equal(offer.Popup.Data, popup.CurrentPurchaseData.Value);
+        Assert.True(popup.Visible.Value);
+        Assert.Contains("Endless quick step", ShownTexts);
+
+        run.Press("Buy");
+        run.Press(Texts.ConfirmPurchase);
+        Assert.False(popup.Visible.Value);
+        Assert.True(booster.IsInfinite.Value && booster.IsActive.Value);
+        Assert.Equal(1, booster.infinitePurchased!.Progress.Value);
     }
 }
