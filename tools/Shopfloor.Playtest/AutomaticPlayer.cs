@@ -1,21 +1,33 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Modules.Couriers;
 using Modules.SceneManagement.SceneManager;
+using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 
 /// <summary>Plays by stick and clicks alone, towards a goal, and reports how long the way was.</summary>
 internal static class AutomaticPlayer
 {
+    /// <summary>Game seconds for buying every pad of a store.</summary>
+    private const double PadsSeconds = 120 * 60;
+
+    /// <summary>How long the soak plays on in a store once every pad is bought.</summary>
+    private const double SoakSeconds = 60 * 60;
+
+    /// <summary>How long it plays after the warm-up of a restart: longer than a unit may stand before it counts as stuck.</summary>
+    private const double AfterWarmUpSeconds = 6 * 60;
+
     public static Command Command()
     {
         var (seed, profile, store) = (Options.Seed(), Options.Profile(), Options.Store());
         var until = new Option<string>("--until")
         {
-            Description = "The goal: a first sale, every pad of the store played in, every pad of store 1 or 2, or none",
+            Description = "The goal: a first sale, every pad of the store played in, every pad of store 1 or 2, none, or every pad "
+                + "and then an hour's play and a restart",
             Required = true,
-        }.AcceptOnlyFromAmong("first-sale", "pads", "store1", "store2", "end");
+        }.AcceptOnlyFromAmong("first-sale", "pads", "store1", "store2", "end", "soak");
         var ads = new Option<string>("--ads") { Description = "Whether to take rewarded ads", DefaultValueFactory = _ => "never" }
             .AcceptOnlyFromAmong("watch", "never");
         var window = new Option<bool>("--window") { Description = "Shows the play, instead of running as fast as possible" };
@@ -35,37 +47,93 @@ internal static class AutomaticPlayer
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
         var (errands, watch) = (new Errands(session, hands), new CustomerWatch());
         using var sales = new Sales();
-        session.WaitUntilReady();
-        hands.ClearTheScreen();
-        var (start, longestWait, shots) = (Time.Total, 0.0, 0);
-        double? firstSale = null;
-        for (var idleSince = Time.Total; Time.Total - start < GoalSeconds(goal) && !HasReached(goal, errands, firstSale);)
-        {
-            hands.ClearTheScreen();
-            watch.Look();
-            if (errands.DoOne())
-            {
-                longestWait = Math.Max(longestWait, Time.Total - idleSince);
-                idleSince = Time.Total;
-                if (shotsFolder is not null)
-                {
-                    session.Screenshot(Path.Combine(shotsFolder, $"errand-{++shots}.png"));
-                }
-            }
-            else
-            {
-                session.Wait(0.5);
-            }
+        var (warmUps, longestWait, shots, earlier) = (new JsonArray(), 0.0, 0, 0.0);
+        var present = new List<(JsonObject Figures, HashSet<ModelBehaviour> Units)>();
+        double? firstSale = null, padsDone = null;
+        var start = WarmUp();
+        double Played() => earlier + Time.Total - start;
 
-            firstSale ??= sales.FirstSeconds - start;
+        // Plays until the condition holds, or until so many game seconds of the whole run have passed.
+        void PlayUntil(Func<bool> isDone, double limit)
+        {
+            for (var idleSince = Time.Total; Played() < limit && !isDone();)
+            {
+                hands.ClearTheScreen();
+                watch.Look();
+                if (errands.DoOne())
+                {
+                    longestWait = Math.Max(longestWait, Time.Total - idleSince);
+                    idleSince = Time.Total;
+                    if (shotsFolder is not null)
+                    {
+                        session.Screenshot(Path.Combine(shotsFolder, $"errand-{++shots}.png"));
+                    }
+                }
+                else
+                {
+                    session.Wait(0.5);
+                }
+
+                firstSale ??= sales.FirstSeconds - start;
+            }
         }
 
-        var reached = HasReached(goal, errands, firstSale) ? goal : "start";
+        // Waits out a warm-up and notes who is in the store straight after it, and the errors logged while it loaded.
+        double WarmUp()
+        {
+            var errors = session.Errors;
+            session.WaitUntilReady();
+            hands.ClearTheScreen();
+            var units = CustomerWatch.Present();
+            watch.Look();
+            var figures = new JsonObject
+            {
+                ["afterMinutes"] = Math.Round(earlier / 60, 2),
+                ["customers"] = units.Count(unit => unit is not ModelCourier),
+                ["couriers"] = units.Count(unit => unit is ModelCourier),
+                ["errors"] = session.Errors - errors,
+            };
+            warmUps.Add(figures);
+            present.Add((figures, units));
+            return Time.Total;
+        }
+
+        var reached = "start";
+        if (goal == "soak")
+        {
+            PlayUntil(() => HasReached("pads", errands, firstSale), PadsSeconds);
+            if (HasReached("pads", errands, firstSale))
+            {
+                padsDone = Played();
+                PlayUntil(() => false, padsDone.Value + SoakSeconds);
+
+                // A player who comes back later finds the store warmed up with everything bought.
+                earlier = Played();
+                session.Restart();
+                sales.Listen();
+                start = WarmUp();
+                PlayUntil(() => false, earlier + AfterWarmUpSeconds);
+                reached = goal;
+            }
+        }
+        else
+        {
+            PlayUntil(() => HasReached(goal, errands, firstSale), GoalSeconds(goal));
+            reached = HasReached(goal, errands, firstSale) ? goal : "start";
+        }
+
+        // Those who were there when a warm-up ended and then stood stuck.
+        foreach (var (figures, units) in present)
+        {
+            figures["stuck"] = watch.StuckUnits.Count(units.Contains);
+        }
+
         return session.Finish(succeeded: (reached == goal || goal == "end") && watch.Stuck == 0, figures: new()
         {
             ["reached"] = reached,
             ["store"] = ServiceSceneManager.Container.Resolve().Current.Value + 1,
-            ["gameMinutes"] = Math.Round((Time.Total - start) / 60, 2),
+            ["gameMinutes"] = Math.Round(Played() / 60, 2),
+            ["padsMinutes"] = padsDone is { } done ? Math.Round(done / 60, 2) : null,
             ["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 2),
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
@@ -75,12 +143,12 @@ internal static class AutomaticPlayer
             ["longShowcaseWaits"] = watch.LongWaits,
             ["longCourierWaits"] = watch.LongCourierWaits,
             ["padsLeft"] = new JsonArray([.. Errands.PadsForSale().Select(pad => JsonValue.Create(pad.node.Name))]),
-            ["storeMinutes"] = new JsonArray(),
+            ["warmUps"] = warmUps,
         });
     }
 
     /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes an hour or so.</summary>
-    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : 120 * 60;
+    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : PadsSeconds;
 
     private static bool HasReached(string goal, Errands errands, double? firstSale) => goal switch
     {

@@ -23,6 +23,8 @@ internal sealed class CustomerWatch
 
     public int Stuck => _stuck.Count;
 
+    public IReadOnlySet<ModelBehaviour> StuckUnits => _stuck;
+
     /// <summary>Those that waited that long at a showcase.</summary>
     public int LongWaits => _waiting.Count(customer => customer is not ModelCourier);
 
@@ -38,11 +40,14 @@ internal sealed class CustomerWatch
         _ => false,
     };
 
+    /// <summary>The customers of every kind and the couriers in the store now.</summary>
+    public static HashSet<ModelBehaviour> Present() =>
+        Scenes.LevelRoot.GetAllInChildren<ACustomer>().Concat<ModelBehaviour>(ModelCourier.Set.Select(courier => courier).ToList())
+            .Where(customer => customer.SceneObject.IsActiveInHierarchy).ToHashSet();
+
     public void Look()
     {
-        var now = Time.Total;
-        var live = Scenes.LevelRoot.GetAllInChildren<ACustomer>().Concat<ModelBehaviour>(ModelCourier.Set.Select(courier => courier).ToList())
-            .Where(customer => customer.SceneObject.IsActiveInHierarchy).ToHashSet();
+        var (now, live) = (Time.Total, Present());
         foreach (var gone in _seen.Keys.Where(customer => !live.Contains(customer)).ToList())
         {
             _seen.Remove(gone);

@@ -6,7 +6,7 @@ namespace Shopfloor.Playtest;
 /// <summary>Hears the bus for sales at the tills, and keeps the game time of the first.</summary>
 internal sealed class Sales : IOrvBusListener, IDisposable
 {
-    public Sales() => OrvBus.Listeners.Add(this);
+    public Sales() => Listen();
 
     public double? FirstSeconds { get; private set; }
 
@@ -20,6 +20,9 @@ internal sealed class Sales : IOrvBusListener, IDisposable
             Count++;
         }
     }
+
+    /// <summary>Hears the bus again, after a restart has cleared its listeners.</summary>
+    public void Listen() => OrvBus.Listeners.Add(this);
 
     public void Dispose() => OrvBus.Listeners.Remove(this);
 }

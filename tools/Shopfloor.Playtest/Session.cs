@@ -19,6 +19,12 @@ internal sealed class Session : IDisposable, ILogSink
     private const string LevelKey = "Current";
 
     private readonly bool _isWatched;
+    private readonly string? _profileFolder;
+    private readonly RunOptions _options;
+
+    /// <summary>The save of a profile kept in memory, which outlives a restart.</summary>
+    private readonly PreferenceStore _memory = new();
+
     private GameWindow? _window;
 
     /// <param name="profileFolder">Null keeps the save in memory.</param>
@@ -27,8 +33,8 @@ internal sealed class Session : IDisposable, ILogSink
     public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false, int? store = null)
     {
         var screen = size ?? WindowSize.Default;
-        _isWatched = isWatched;
-        Platform = profileFolder is null ? DesktopPlatform.InMemory(Clock) : DesktopPlatform.Open(profileFolder, Clock, this);
+        (_isWatched, _profileFolder) = (isWatched, profileFolder);
+        Platform = OpenPlatform();
         if (store is { } number)
         {
             if (Platform.Preferences.HasKey(LevelKey))
@@ -42,7 +48,7 @@ internal sealed class Session : IDisposable, ILogSink
         }
 
         _window = isWatched ? new GameWindow(screen) : null;
-        var options = new RunOptions
+        _options = new RunOptions
         {
             Platform = Platform,
             Log = this,
@@ -50,7 +56,7 @@ internal sealed class Session : IDisposable, ILogSink
             ScreenWidth = screen.Width,
             ScreenHeight = screen.Height,
         };
-        Run = new Run(options, () => ShopfloorGame.Create(Platform, assets => Catalogue = assets));
+        Run = StartRun();
     }
 
     public SteppedClock Clock { get; } = new();
@@ -58,13 +64,22 @@ internal sealed class Session : IDisposable, ILogSink
     /// <summary>The run's assets.</summary>
     public Catalogue Catalogue { get; private set; } = null!;
 
-    public DesktopPlatform Platform { get; }
+    public DesktopPlatform Platform { get; private set; }
 
-    public Run Run { get; }
+    public Run Run { get; private set; }
 
     public int Errors { get; private set; }
 
     public GameWindow Window => _window ??= new GameWindow(WindowSize.Smallest, isHidden: true);
+
+    /// <summary>Quits the game and starts it again from its save, as a player who comes back. The game clock starts again at 0.</summary>
+    public void Restart()
+    {
+        Run.Dispose();
+        Platform.Dispose();
+        Platform = OpenPlatform();
+        Run = StartRun();
+    }
 
     /// <summary>Runs one frame, and shows it if the session is watched.</summary>
     public void Step()
@@ -151,6 +166,11 @@ internal sealed class Session : IDisposable, ILogSink
         _window?.Dispose();
         Platform.Dispose();
     }
+
+    private DesktopPlatform OpenPlatform() =>
+        _profileFolder is null ? DesktopPlatform.InMemory(Clock, _memory) : DesktopPlatform.Open(_profileFolder, Clock, this);
+
+    private Run StartRun() => new(_options with { Platform = Platform }, () => ShopfloorGame.Create(Platform, assets => Catalogue = assets));
 
     void ILogSink.Write(LogLevel level, string message)
     {
