@@ -44,6 +44,7 @@ public sealed class Catalogue
         Staff = [Workers1, Workers2, Workers3];
         Upgrades.AddStaff(Staff);
         Purchases = new PurchaseAssets(this);
+        Upkeep = new UpkeepAssets(this);
         Ads = new AdAssets();
         Shell = new ShellAssets(this, platform);
     }
@@ -124,6 +125,8 @@ public sealed class Catalogue
     public IReadOnlyList<StoreShoppers> ShopperStreams { get; }
 
     public PurchaseAssets Purchases { get; }
+    /// <summary>The dirt and the lawn of every store, and their machines' boosters.</summary>
+    public UpkeepAssets Upkeep { get; }
 
     public AdAssets Ads { get; }
 

@@ -119,6 +119,10 @@ public static class Texts
     public static readonly LocalizedString StackBoostExtra = Say("Carry a taller pile of goods for three whole minutes!");
     public static readonly LocalizedString CleaningBotBoost = Say("Robo sweeper");
     public static readonly LocalizedString CleaningBotBoostOffer = Say("A little robot tidies up the store for a minute.");
+    public static readonly LocalizedString BrushCart = Say("Brush cart");
+    public static readonly LocalizedString BrushCartOffer = Say("The cart scrubs the floor by itself for a minute. Or close this, and push it yourself.");
+    public static readonly LocalizedString PushMower = Say("Push mower");
+    public static readonly LocalizedString PushMowerOffer = Say("The mower trims the lawn by itself for a minute. Or close this, and push it yourself.");
     public static readonly LocalizedString CleaningBotBoostExtra = Say("A little robot tidies up the store for three whole minutes!");
     public static readonly LocalizedString KeepItGoing = Say("Keep it going");
     public static readonly LocalizedString EndlessSpeedBoost = Say("Endless quick step");

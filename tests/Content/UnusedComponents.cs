@@ -27,7 +27,7 @@ internal static class UnusedComponents
             """),
         Because("There are no nights and no upkeep yet.", """
             Bind2dRotationFloat BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient Markable MarkablesGroup VMNightRoutinePoint VMOneTimePopup
+            BindShowOneTimePopup BindSpriteRendererColorGradient VMNightRoutinePoint VMOneTimePopup
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpointOneShot
@@ -43,7 +43,6 @@ internal static class UnusedComponents
             """),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),
-        Because("Cleaners walk paths made of them, and there are no cleaners yet.", "ProgressioNodeProvider ProgressionPoint"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("Only the helper uses a cooldown yet, and it is not in a store.", "RechargeableActionHandler"),

@@ -19,7 +19,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Upkeep()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -54,6 +54,53 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(-9, 0, -14.2f));
         session.Wait(1);
         yield return "street";
+    }
+
+    /// <summary>
+    /// Store 1's floor gone dirty, its brush cart's offer, the player pushing the cart over a patch under the bar, then its lawn half
+    /// grown and overgrown, and the mower out on its own once its offer is taken.
+    /// </summary>
+    private IEnumerable<string> Upkeep()
+    {
+        var dirt = Modules.Pollution.ServiceRestaurantCleaning.Container.Resolve();
+        var lawn = Modules.Lawn.ServiceLawnMowing.Container.Resolve();
+        dirt.PollutionPercentage.Value = 1;
+        _hands.ClearTheScreen();
+        _hands.WalkTo(new Vector3(-4, 0, -8.5f));
+        session.Wait(1);
+        yield return "upkeep-dirty-floor";
+
+        var offer = Scenes.LevelRoot.GetInChildren<Modules.Pollution.ModelPollutionCleanerOfferTrigger>()!;
+        _hands.WalkTo(Navigation.NearestWalkable(offer.Tf.Position));
+        session.Wait(1);
+        yield return "window-cleaner-offer";
+        _hands.Press("Close");
+        session.Wait(0.5);
+        _hands.WalkTo(new Vector3(-8.9f, 0, -5.8f));
+        _hands.WalkTo(new Vector3(-6.2f, 0, -5.8f));
+        session.Wait(0.2);
+        yield return "upkeep-cleaning-by-hand";
+        _hands.WalkTo(new Vector3(-6.2f, 0, -4.7f));
+        _hands.WalkTo(new Vector3(-8.9f, 0, -4.7f));
+        _hands.WalkTo(new Vector3(-4.2f, 0, -0.5f));
+        _hands.WalkTo(new Vector3(-4.2f, 0, 2.6f));
+        session.WaitUntil(() => !ModelPlayer.Container.Resolve().IsHoldingCleaner.Value);
+
+        _hands.WalkTo(new Vector3(-4, 0, -14.6f));
+        lawn.PollutionPercentage.Value = 0.5f;
+        session.Wait(1.5);
+        yield return "upkeep-lawn-growing";
+        lawn.PollutionPercentage.Value = 1;
+        session.Wait(1.5);
+        yield return "upkeep-lawn-overgrown";
+
+        var mowerOffer = Scenes.LevelRoot.GetInChildren<Modules.Lawn.ModelLawnMowingCleanerOfferTrigger>()!;
+        _hands.WalkTo(Navigation.NearestWalkable(mowerOffer.Tf.Position));
+        session.Wait(1);
+        _hands.Press(Texts.TakeIt.Key);
+        _hands.WalkTo(new Vector3(-1, 0, -15.2f));
+        yield return "upkeep-mowing";
+        session.WaitUntil(() => !lawn.IsInProgress.Value);
     }
 
     /// <summary>A store with every pad bought, seen from a place on its floor and from high above.</summary>
@@ -308,7 +355,7 @@ internal sealed class Pictures(Session session)
     private IEnumerable<string> Ads()
     {
         var assets = session.Catalogue;
-        var (at, node) = (Navigation.NearestWalkable(new Vector3(-1.5f, 0, -13.5f)), Make.Node("gallery.advert"));
+        var (at, node) = (Navigation.NearestWalkable(new Vector3(-14, 0, -14.5f)), Make.Node("gallery.advert"));
         Assets.EnableNew();
         var stage = Scenes.LevelRoot.AddChild(World.Group("AdStage",
             Content.Pads.Rewarded(assets, node, Icons.Gift),

@@ -39,20 +39,24 @@ internal static class Player
     {
         var viewpoint = CameraRig.Viewpoint();
         var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper).Turned(180).Scaled(1.1f);
+
+        // A machine that the player pushes rolls on the floor ahead of them.
+        var cleaner = Group("Cleaner").At((0, 0, 0.62f));
         var model = new ModelPlayer
         {
             nodePlayerLevel = assets.Player.Level,
             cameraState = viewpoint,
             joystick = assets.Controls.Joystick,
-            cleanerPoint = body.Find(Person.RightForearm)!.Children[0].Transform,
+            cleanerPoint = cleaner.Transform,
         };
         var carry = Group("Carry").At((0, 0.74f, 0.36f));
         var board = Moving(RideModels.Skateboard, Palette.Teal).Named("Board").At((0, -0.13f / 1.1f, 0))
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f });
-        body.Holding(carry, board).With(
+        body.Holding(carry, board, cleaner).With(
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsWorking), parameter = PersonAnimations.IsWorking },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
+            new BindAnimatorBool { reference = model.Ref(m => m.IsHoldingCleaner), parameter = PersonAnimations.IsHoldingCleaner },
             new BindAnimatorBool { reference = model.Ref(m => m.BoosterSpeedActive), parameter = PersonAnimations.BoosterSpeedActive },
             new RebindPlayerAnimatorOnControllerChanged { _player = model },
             new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step });

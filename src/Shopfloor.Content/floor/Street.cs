@@ -46,8 +46,9 @@ internal static class Street
     /// Where courier lanes run along the sides of the store. Couriers come down each from the park and turn out into the near lane
     /// of the road, away from the store, where nothing is parked.
     /// </param>
+    /// <param name="garden">A stretch along the shopfront, from and to an x, where no bench or bush stands, for the store's lawn.</param>
     public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null,
-        Backdrop backdrop = Backdrop.Park, float[]? lanes = null)
+        Backdrop backdrop = Backdrop.Park, float[]? lanes = null, (float From, float To)? garden = null)
     {
         lanes ??= [];
         var (half, kerb) = (storeSize / 2, -storeSize.Y / 2 - PavementDepth);
@@ -58,7 +59,7 @@ internal static class Street
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
             Group("Quay", isHarbour ? Harbour(half, driveX, lanes) : []),
-            Group("Kerbside", Kerbside(kerb, doorX, lanes)),
+            Group("Kerbside", Kerbside(kerb, doorX, lanes, garden)),
             Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
@@ -226,11 +227,12 @@ internal static class Street
     }
 
     /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
-    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, float[] lanes)
+    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, float[] lanes, (float From, float To)? garden)
     {
         const float Period = 10.5f;
         bool IsClear(float x, float width) =>
             MathF.Abs(x) + width / 2 < PavementReach && lanes.All(lane => MathF.Abs(x - lane) > (width + LaneWidth) / 2 + 2.5f);
+        bool IsClearOfGarden(float x, float width) => garden is not var (from, to) || x + width / 2 < from - 0.3f || x - width / 2 > to + 0.3f;
 
         // Nothing parks where couriers turn out of their lane and drive away.
         bool IsClearOfCouriers(float x) => lanes.All(lane => (x - lane) * MathF.Sign(lane) < -2.5f);
@@ -247,14 +249,14 @@ internal static class Street
                     yield return Still(StreetModels.Lamp).At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
                 }
 
-                if (IsClear(spot(7.7f), 1.9f))
+                if (IsClear(spot(7.7f), 1.9f) && IsClearOfGarden(spot(7.7f), 1.9f))
                 {
                     yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((spot(7.7f), back - 1.05f)).Blocking(1.9f, 0.8f);
                 }
 
                 foreach (var offset in (float[])[5.3f, 10.1f])
                 {
-                    if (IsClear(spot(offset), 1.3f))
+                    if (IsClear(spot(offset), 1.3f) && IsClearOfGarden(spot(offset), 1.3f))
                     {
                         yield return Still(StreetModels.Bush, Palette.Leaf).At((spot(offset), back - 0.95f)).Blocking(1.3f, 0.9f);
                     }

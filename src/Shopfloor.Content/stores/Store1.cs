@@ -32,6 +32,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private static readonly Xyz SneakersBelt = (-14.6f, 10.3f), ClothesBelt = (5, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
+    /// <summary>Along the shopfront right of the door, where the lawn and its mower are.</summary>
+    private static readonly (float From, float To) Garden = (-6.9f, 4.7f);
+
     /// <summary>The first self-service machine, by the partition; the others follow it towards the front.</summary>
     private const float MachinesX = -0.4f, MachinesZ = 3.4f, MachineSpacing = 1.6f;
 
@@ -66,8 +69,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
+            Upkeep.Blocker(),
             CameraRig.Build(PlayerStart, Theme.Grass),
-            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX]),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
@@ -82,6 +86,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 .Select(Plant)),
             Decoration(),
             Seating((-4.6f, _nodes.Sneakers1, Palette.Blue), (7, _nodes.BuyZone, Palette.Orange)),
+            Dirt(),
+            Lawn(),
             .. PlayerAndScreen(PlayerStart),
         ]);
 
@@ -197,6 +203,30 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((-9.75f, -2)),
         Content.Shoppers.Orderable(_goods.Sneakers.Kind, _nodes.Sneakers1),
         Content.Shoppers.Orderable(_goods.Shirts.Kind, _nodes.Cloth1));
+
+    /// <summary>
+    /// Grime in the aisles by the door and beside the wrapping line, and in the clothes zone by its till and along the partition; the
+    /// brush cart waits in the front corner by the partition.
+    /// </summary>
+    private SceneObject Dirt() => FloorDirt.Build(Assets, Store, new DirtPlan
+    {
+        Nodes = Assets.Upkeep.Stores[0],
+        Patches = [((-7.6f, -5.4f), 3.2f, 2.4f, false), ((-3.5f, 1), 2.2f, 3.6f, false), ((5, -6), 3.2f, 2.8f, true), ((3, 1.6f), 2, 3.6f, true)],
+        Parking = (-2.6f, -11),
+        Facing = 90,
+        OfferAt = (-1.2f, -11.05f),
+        Glints = [(-12.5f, -3), (-6.5f, -2.6f), (6, -3)],
+    });
+
+    /// <summary>Two beds of grass under the shopfront, right of the door, with the mower parked past them.</summary>
+    private SceneObject Lawn() => Lawns.Build(Assets, Store, new LawnPlan
+    {
+        Nodes = Assets.Upkeep.Stores[0],
+        Beds = [((-4.55f, -13.25f), 4.1f, 1.4f), ((-0.05f, -13.25f), 4.1f, 1.4f)],
+        Parking = (2.75f, -13.25f),
+        Facing = -90,
+        OfferAt = (4, -13.25f),
+    });
 
     /// <summary>A rug under each zone's four showcases, where no later station goes.</summary>
     private static SceneObject Decoration() => Group("Decoration",

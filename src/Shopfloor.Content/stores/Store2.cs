@@ -33,6 +33,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     private static readonly Xyz SneakersBelt = (2.6f, 10.3f), ClothesBelt = (-15.2f, 10.3f);
     private static readonly Xyz PlayerStart = (DoorX, -8.5f);
 
+    /// <summary>Along the shopfront left of the door, where the lawn and its mower are.</summary>
+    private static readonly (float From, float To) Garden = (-3.7f, 7);
+
     /// <summary>The first self-service machine, against the partition; the others follow it towards the front.</summary>
     private const float MachinesX = -1.25f, MachinesZ = -0.8f, MachineSpacing = 1.7f;
 
@@ -56,8 +59,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
         Assets.DayNight.Initializer(),
+        Upkeep.Blocker(),
         CameraRig.Build(PlayerStart, Theme.Grass),
-        Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX]),
+        Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
         Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
         Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
         Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
@@ -72,6 +76,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             .Select(Plant)),
         Decoration(),
         Seating((3, _nodes.Sneakers1, Palette.Teal), (-11, _nodes.BuyZone, Palette.Pink)),
+        Dirt(),
+        Lawn(),
         .. PlayerAndScreen(PlayerStart),
     ]);
 
@@ -187,6 +193,30 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((SneakersRow + 1.5f * RowPitch, RowZ - 2.6f)),
         Content.Shoppers.Orderable(Goods.Sneakers.Kind, _nodes.Sneakers1),
         Content.Shoppers.Orderable(Goods.Shirts.Kind, _nodes.Cloth1));
+
+    /// <summary>
+    /// Grime in front of the sneakers' row and inside the door, and in the clothes zone in front of its row and by its till; the
+    /// brush cart waits in the front corner right of the door.
+    /// </summary>
+    private SceneObject Dirt() => FloorDirt.Build(Assets, Store, new DirtPlan
+    {
+        Nodes = Assets.Upkeep.Stores[1],
+        Patches = [((6, 1), 4, 3, false), ((10, -7.8f), 3, 2, false), ((-12, 1), 4, 3, true), ((-4.5f, -6.8f), 2.4f, 2.4f, true)],
+        Parking = (15.4f, -11),
+        Facing = -90,
+        OfferAt = (14.1f, -11),
+        Glints = [(12, -3), (2, -2.6f), (-12, -3)],
+    });
+
+    /// <summary>Two beds of grass under the shopfront, left of the door, with the mower parked before them.</summary>
+    private SceneObject Lawn() => Lawns.Build(Assets, Store, new LawnPlan
+    {
+        Nodes = Assets.Upkeep.Stores[1],
+        Beds = [((1, -13.25f), 3.8f, 1.4f), ((5, -13.25f), 3.8f, 1.4f)],
+        Parking = (-1.7f, -13.25f),
+        Facing = 90,
+        OfferAt = (-3, -13.25f),
+    });
 
     /// <summary>A long rug under each zone's row, striped like a deck, where no later station goes.</summary>
     private static SceneObject Decoration() => Group("Decoration",

@@ -28,6 +28,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     private static readonly Xyz RingsBelt = (0.6f, 11.3f), HatsBelt = (-18.6f, 11.3f);
     private static readonly Xyz PlayerStart = (DoorX, -9.5f);
+
+    /// <summary>Along the shopfront right of the door, where the lawn and its mower are.</summary>
+    private static readonly (float From, float To) Garden = (5.8f, 16.3f);
     private static readonly Xyz PileStart = (5.8f, -8.6f);
 
     /// <summary>The showers along the right wall, from the front.</summary>
@@ -59,8 +62,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(),
+            Upkeep.Blocker(),
             CameraRig.Build(PlayerStart, Theme.Grass),
-            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX]),
+            Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate, leftOpening: (CourierWindowZ, CourierWindows.Opening)),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
@@ -76,6 +80,8 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 .Select(Plant)),
             Decoration(),
             Seating((8.6f, _nodes.Ring1, Palette.Lilac), (-12.5f, _nodes.BuyZone, Palette.Mint)),
+            Dirt(),
+            Lawn(),
             .. PlayerAndScreen(PlayerStart),
         ]);
 
@@ -211,6 +217,30 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((4, -2.4f)),
         Content.Shoppers.Orderable(_goods.First.Kind, _nodes.Ring1),
         Content.Shoppers.Orderable(_goods.Second.Kind, _nodes.Hats1));
+
+    /// <summary>
+    /// Grime inside the door and along the rings' line, and in the hats zone by the front and in front of its showcases; the brush
+    /// cart waits at the back of the rings zone, by the partition.
+    /// </summary>
+    private SceneObject Dirt() => FloorDirt.Build(Assets, Store, new DirtPlan
+    {
+        Nodes = Assets.Upkeep.Stores[2],
+        Patches = [((3.5f, -8.5f), 4, 2.4f, false), ((2.4f, -4.6f), 4, 1.6f, false), ((-13.2f, -8.6f), 3.6f, 2.4f, true), ((-11.5f, 2.6f), 4, 1.4f, true)],
+        Parking = (-2.8f, 10.6f),
+        Facing = 90,
+        OfferAt = (-1.4f, 10.4f),
+        Glints = [(5, -2.6f), (2.5f, -6.5f), (-10, -4.5f)],
+    });
+
+    /// <summary>Two beds of grass under the shopfront, right of the door, with the mower parked past them.</summary>
+    private SceneObject Lawn() => Lawns.Build(Assets, Store, new LawnPlan
+    {
+        Nodes = Assets.Upkeep.Stores[2],
+        Beds = [((7.9f, -14.25f), 3.6f, 1.4f), ((11.8f, -14.25f), 3.6f, 1.4f)],
+        Parking = (14.3f, -14.25f),
+        Facing = -90,
+        OfferAt = (15.55f, -14.25f),
+    });
 
     /// <summary>A rug under each zone's showcases, and a round one under the carousel.</summary>
     private static SceneObject Decoration() => Group("Decoration",

@@ -21,4 +21,25 @@ public static class Physics
 
         return hit.Collider is not null;
     }
+
+    /// <summary>Fills the buffer with the colliders that reach within a radius of a point, as many as fit, and says how many.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = Layers.AllMask)
+    {
+        var count = 0;
+        foreach (var collider in Enabled<Collider>.All)
+        {
+            if (count == results.Length)
+            {
+                break;
+            }
+
+            if (Layers.Includes(layerMask, collider.SceneObject.Layer) && collider.SceneObject.IsActiveInHierarchy
+                && Vector3.DistanceSquared(collider.ClosestPoint(center), center) <= radius * radius)
+            {
+                results[count++] = collider;
+            }
+        }
+
+        return count;
+    }
 }

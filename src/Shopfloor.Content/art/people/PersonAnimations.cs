@@ -9,6 +9,7 @@ public static class PersonAnimations
     public const string IsTalking = "IsTalking";
     public const string IsWorking = "IsWorking";
     public const string IsHolding = "IsHolding";
+    public const string IsHoldingCleaner = "IsHoldingCleaner";
     public const string IsCheering = "IsCheering";
     public const string IsAsleep = "IsAsleep";
     public const string BoosterSpeedActive = "BoosterSpeedActive";
@@ -66,6 +67,14 @@ public static class PersonAnimations
         new(LeftForearm, turn: _ => new(-58, 0, 0)),
         new(RightForearm, turn: _ => new(-58, 0, 0)));
 
+    /// <summary>Both hands low and forward on a handle, leaning into it.</summary>
+    private static readonly AnimationClip Push = new(nameof(Push), 1, loops: true,
+        new(Torso, turn: _ => new(8, 0, 0)),
+        new(LeftArm, turn: _ => new(-52, 0, 6)),
+        new(RightArm, turn: _ => new(-52, 0, -6)),
+        new(LeftForearm, turn: _ => new(-12, 0, 0)),
+        new(RightForearm, turn: _ => new(-12, 0, 0)));
+
     /// <summary>A happy wave with the right hand over the head.</summary>
     private static readonly AnimationClip Cheer = new(nameof(Cheer), 0.5f, loops: true,
         new(RightArm, turn: t => new(0, 0, 150 + 15 * Wave(t))),
@@ -113,7 +122,10 @@ public static class PersonAnimations
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
 
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
-    /// <remarks>They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/> and <see cref="IsHolding"/>.</remarks>
+    /// <remarks>
+    /// They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/>, <see cref="IsHolding"/> and
+    /// <see cref="IsHoldingCleaner"/>.
+    /// </remarks>
     public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9),
     [
         new AnimatorState(nameof(Ride), Ride, When.True(BoosterSpeedActive), When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
@@ -122,6 +134,7 @@ public static class PersonAnimations
         new AnimatorState("FreeArms", null),
         new AnimatorState(nameof(Work), Work, When.True(IsWorking)),
         new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
+        new AnimatorState(nameof(Push), Push, When.True(IsHoldingCleaner)) { FadeSeconds = 0.2f },
     ]);
 
     /// <param name="moves">States that the body takes over the usual ones.</param>

@@ -44,4 +44,12 @@ public static class Sounds
     /// <summary>A low falling thud, as a machine breaks down.</summary>
     public static readonly AudioClip Clunk = new(nameof(Clunk), 0.4f, clip => clip
         .Note(0, Hertz(-5), 0.16f, 0.18f, glide: 0.6f, brightness: 0.6f).Note(0.12f, Hertz(-12), 0.26f, 0.16f, glide: 0.7f));
+
+    /// <summary>A soft falling swish, as a brush wipes dirt away.</summary>
+    public static readonly AudioClip Swish = new(nameof(Swish), 0.16f, clip => clip
+        .Note(0, Hertz(14), 0.14f, 0.05f, glide: 0.55f, brightness: 0.9f));
+
+    /// <summary>A quick low purr, as a mower cuts grass.</summary>
+    public static readonly AudioClip Snip = new(nameof(Snip), 0.09f, clip => clip
+        .Note(0, Hertz(-10), 0.08f, 0.07f, glide: 1.3f, brightness: 0.8f));
 }

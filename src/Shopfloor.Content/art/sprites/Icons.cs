@@ -33,6 +33,8 @@ public static class Icons
     public static readonly Sprite Income = Glyph(0xf51e, Gold);
     public static readonly Sprite Stack = Glyph(0xf5fd, Teal);
     public static readonly Sprite Robot = Glyph(0xf544, Blue);
+    public static readonly Sprite Broom = Glyph(0xf51a, Orange);
+    public static readonly Sprite Seedling = Glyph(0xf4d8, Leaf);
 
     // What the pads of a store build.
     public static readonly Sprite Till = Glyph(0xf788, Mint);

@@ -10,7 +10,7 @@ public static class BoosterCards
 {
     /// <summary>A column of every booster's card, each there only while its booster runs.</summary>
     public static SceneObject Build(Catalogue assets) =>
-        Column(8, assets.Boosters.All.Select(offer => Card(offer.Booster))).Named("Boosters").Sized(176, 0);
+        Column(8, assets.Boosters.All.Select(offer => offer.Booster).Concat(assets.Upkeep.Boosters).Select(Card)).Named("Boosters").Sized(176, 0);
 
     public static SceneObject Card(BoosterDefinition booster)
     {
