@@ -43,9 +43,9 @@ public sealed class Catalogue
         Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
         Staff = [Workers1, Workers2, Workers3];
         Upgrades.AddStaff(Staff);
-        Purchases = new PurchaseAssets(this);
         Upkeep = new UpkeepAssets(this);
         Ads = new AdAssets();
+        Purchases = new PurchaseAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 

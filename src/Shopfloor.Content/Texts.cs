@@ -125,6 +125,8 @@ public static class Texts
     public static readonly LocalizedString PushMowerOffer = Say("The mower trims the lawn by itself for a minute. Or close this, and push it yourself.");
     public static readonly LocalizedString CleaningBotBoostExtra = Say("A little robot tidies up the store for three whole minutes!");
     public static readonly LocalizedString KeepItGoing = Say("Keep it going");
+    public static readonly LocalizedString DayWithoutAds = Say("A day without ads");
+    public static readonly LocalizedString DayWithoutAdsPitch = Say("No ad breaks and no banner for a whole day. Ads you choose to watch still reward you.");
     public static readonly LocalizedString EndlessSpeedBoost = Say("Endless quick step");
     public static readonly LocalizedString EndlessSpeedBoostPitch = Say("Walk twice as fast all day, every day, in every store.");
     public static readonly LocalizedString EndlessIncomeBoost = Say("Endless golden hour");
@@ -149,7 +151,7 @@ public static class Texts
     public static readonly LocalizedString AllRounderInfo = Say("Carries the goods of both zones, wherever they are wanted.");
     public static readonly LocalizedString SuperWorker = Say("Super worker");
     public static readonly LocalizedString SuperWorkerInfo = Say("Carries every kind of goods and the garbage, more at a time and faster than anyone.");
-    public static readonly LocalizedString SuperWorkerOffer = Say("Special offer");
+    public static readonly LocalizedString SpecialOffer = Say("Special offer");
     public static readonly LocalizedString SuperWorkerPitch = Say("Keep a worker for good who carries 14 at a time, walks fastest of all and takes out the garbage too.");
     public static readonly LocalizedString Packer = Say("Packer");
     public static readonly LocalizedString PackerInfo = Say("Boxes goods at the packing bench. Upgrades pack faster.");

@@ -45,7 +45,6 @@ internal static class UnusedComponents
             "BindNodeUpgrade"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
-        Because("Only the helper uses a cooldown yet, and it is not in a store.", "RechargeableActionHandler"),
         Because("No store has ambient people yet.", """
             DialogueNpcPoint DialogueNpcPoints FollowSplineNpcSplines ModelVisualNpc NpcSittingPoint ProgressionSpawnPoint
             ServiceVisualNpc SetVisualNpcSpawnSettingsByRating VisualNpcChairPoint VisualNpcChairPoints VisualNpcIdlePoint

@@ -42,7 +42,7 @@ internal static class StoreHud
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
             PurchasePopupWindow.Build(assets),
-            assets.Purchases.BoosterWatch()).With(model,
+            assets.Purchases.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }

@@ -1,4 +1,6 @@
+using Core.Settings.Bool;
 using Modules.Boosters;
+using Modules.Cooldowns;
 using Modules.Progression;
 using Modules.PurchasePopup;
 using Modules.Purchases;
@@ -12,6 +14,10 @@ public sealed record SuperWorkerOffer(ProductDefinition Product, PurchasePopupDa
 
 /// <summary>A booster sold for good: the product, the popup that offers it when a run of it ends, and what it costs.</summary>
 public sealed record EndlessBoosterOffer(BoosterOffer Booster, ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars);
+
+/// <summary>An effect sold for the length of a cooldown: the product, its popup, the cooldown, the switch it holds on, and its price.</summary>
+public sealed record TemporaryOffer(
+    ProductDefinition Product, PurchasePopupDataContainer Popup, RechargeableActionDefinition Cooldown, ScriptableBool Switch, decimal Dollars);
 
 /// <summary>
 /// What the game sells for real money, the store's price table for it, and the purchase service that sells it, with the grants
@@ -31,6 +37,7 @@ public sealed class PurchaseAssets
             Endless(boosters.Income, Texts.EndlessIncomeBoost, Texts.EndlessIncomeBoostPitch, 3.99m),
             Endless(boosters.Stack, Texts.EndlessStackBoost, Texts.EndlessStackBoostPitch, 2.99m),
         ];
+        DayWithoutAds = NoAdsForADay(assets.Ads.NoAds._temporaryNoAdsBool, assets.Settings.Always);
         Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
 
@@ -43,18 +50,23 @@ public sealed class PurchaseAssets
     /// <summary>The speed, income and stack boosters, each offered for good once a run of it ends.</summary>
     public IReadOnlyList<EndlessBoosterOffer> EndlessBoosters { get; }
 
+    /// <summary>No forced ads for a day. It is bought again and again, and each purchase starts the day afresh.</summary>
+    public TemporaryOffer DayWithoutAds { get; }
+
     public ProductsCatalog Catalog { get; }
 
     /// <summary>The name of each product, by its store id, for the store's sheet.</summary>
     public IReadOnlyDictionary<string, LocalizedString> Titles => Products.ToDictionary(offer => offer.Product.Id, offer => offer.Popup.Data.PurchaseTitle);
 
-    /// <summary>What the store asks for each product. None is a consumable.</summary>
-    public IEnumerable<PriceTag> PriceTable => Products.Select(offer => new PriceTag(offer.Product.Id, IsConsumable: false, offer.Dollars));
+    /// <summary>What the store asks for each product.</summary>
+    public IEnumerable<PriceTag> PriceTable =>
+        Products.Select(offer => new PriceTag(offer.Product.Id, offer.Product._productType == ProductType.Consumable, offer.Dollars));
 
     private IEnumerable<(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars)> Products =>
     [
         .. SuperWorkers.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
         .. EndlessBoosters.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
+        (DayWithoutAds.Product, DayWithoutAds.Popup, DayWithoutAds.Dollars),
     ];
 
     /// <summary>The service, which lasts the run. Its grants sit below it, so that they hear restores.</summary>
@@ -65,16 +77,51 @@ public sealed class PurchaseAssets
                 new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
         ]));
 
-    /// <summary>Watches each booster, to offer it for good when a run of it ends. One for every store.</summary>
-    public SceneObject BoosterWatch() => World.Group("Endless boosters", EndlessBoosters.Select(offer =>
-    {
-        var tracker = new ServiceBoosterStateTracker { booster = offer.Booster.Booster };
-        return World.Group(offer.Booster.Booster.Name).With(
-            tracker, new ShowBoosterPopupAfterFirstAppearing { _purchasePopupData = offer.Popup.Data, _boosterStateTracker = tracker });
-    }));
+    /// <summary>
+    /// What every store holds of the purchases: a watch on each booster, to offer it for good when a run of it ends, and the
+    /// cooldown of the day without ads, which holds its switch on.
+    /// </summary>
+    public SceneObject InStore() => World.Group("Purchases", [
+        .. EndlessBoosters.Select(offer =>
+        {
+            var tracker = new ServiceBoosterStateTracker { booster = offer.Booster.Booster };
+            return World.Group(offer.Booster.Booster.Name).With(
+                tracker, new ShowBoosterPopupAfterFirstAppearing { _purchasePopupData = offer.Popup.Data, _boosterStateTracker = tracker });
+        }),
+        World.Group("Day without ads").With(
+            new RechargeableActionHandler { definition = DayWithoutAds.Cooldown },
+            new SetBoolTemporaryOnPurchaseCompleted { _definition = DayWithoutAds.Product, _scriptableBool = DayWithoutAds.Switch }),
+    ]);
 
     private static SceneObject Grant(ProductDefinition product, ProgressionNode node) =>
         World.Group($"Grant {product.Id}").With(new UpgradeNodeOnPurchaseCompleted { _productDefinition = product, _progressionNode = node });
+
+    private static TemporaryOffer NoAdsForADay(ScriptableBool noAds, ProgressionNode always)
+    {
+        var product = new ProductDefinition
+        {
+            guid = "ads.dayWithoutAdsProduct",
+            Name = "ads.dayWithoutAdsProduct",
+            _id = "shopfloor.noads.day",
+            _progressionNode = always,
+            _productType = ProductType.Consumable,
+            _disableBool = noAds,
+        };
+        var popup = new PurchasePopupDataContainer
+        {
+            Name = "ads.dayWithoutAdsPopup",
+            Data = new PurchasePopupData
+            {
+                Definition = product,
+                Icon = Icons.Film,
+                PopupTitle = Texts.SpecialOffer,
+                PurchaseTitle = Texts.DayWithoutAds,
+                PurchaseDescription = Texts.DayWithoutAdsPitch,
+            },
+        };
+        var cooldown = new RechargeableActionDefinition { Name = "ads.dayWithoutAds", Node = Make.Node("ads.dayWithoutAds") };
+        return new TemporaryOffer(product, popup, cooldown, noAds, 1.99m);
+    }
 
     private static EndlessBoosterOffer Endless(BoosterOffer offer, LocalizedString title, LocalizedString pitch, decimal dollars)
     {
@@ -118,7 +165,7 @@ public sealed class PurchaseAssets
             {
                 Definition = product,
                 Icon = Icons.SuperWorker,
-                PopupTitle = Texts.SuperWorkerOffer,
+                PopupTitle = Texts.SpecialOffer,
                 PurchaseTitle = Texts.SuperWorker,
                 PurchaseDescription = Texts.SuperWorkerPitch,
             },
