@@ -44,6 +44,7 @@ public sealed class Catalogue
         Staff = [Workers1, Workers2, Workers3];
         Upgrades.AddStaff(Staff);
         Upkeep = new UpkeepAssets(this);
+        Helpers = new HelperAssets(this);
         Ads = new AdAssets();
         Purchases = new PurchaseAssets(this);
         Shell = new ShellAssets(this, platform);
@@ -97,6 +98,8 @@ public sealed class Catalogue
 
     /// <summary>Store 3's crew and packer.</summary>
     public StoreWorkers Workers3 { get; }
+
+    public HelperAssets Helpers { get; }
 
     /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreWorkers> Staff { get; }

@@ -161,6 +161,12 @@ public static class Texts
     public static readonly LocalizedString TakeWorker = Say("Hire");
     public static readonly LocalizedString RareWorkerInfo = Say("Carries two more and walks faster, at every level.");
     public static readonly LocalizedString HireWorker = Say("Hire a worker");
+    public static readonly LocalizedString Helper = Say("Helper");
+    public static readonly LocalizedString Helpers = Say("Call a helper");
+    public static readonly LocalizedString HelpersBlurb = Say("Another shopkeeper lends you a hand for one shift. Who shall it be?");
+    public static readonly LocalizedString HelperCarries = Say("Carries");
+    public static readonly LocalizedString HelperSpeed = Say("Speed");
+    public static readonly LocalizedString NextHelper = Say("Next helper");
     public static readonly LocalizedString Looks = Say("Looks");
     public static readonly LocalizedString RoomLooksBlurb = Say("Tap a look to try it on. The crowned one is rare.");
     public static readonly LocalizedString UpgraderLooksBlurb = Say("Tap a look to try it on. The golden one works faster.");

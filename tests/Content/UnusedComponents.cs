@@ -30,7 +30,7 @@ internal static class UnusedComponents
             BindShowOneTimePopup BindSpriteRendererColorGradient VMNightRoutinePoint VMOneTimePopup
             """),
         Because("There are no quests and no map yet.", """
-            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool BindFocusViewpointOneShot
+            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
             BindLabelAnimated BindPointerVisibleBool BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
             FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition
             VMAnnouncement
@@ -39,7 +39,7 @@ internal static class UnusedComponents
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
-            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView UiProgressBar
+            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView
             """),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),

@@ -76,6 +76,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Shoppers(),
             WorkerPlaces.Build(Assets, Assets.Workers3, door: (DoorX + 1.6f, -11.6f), pad: (11.4f, 5.8f),
                 waits: [((10.2f, 7.8f), null), ((-7.5f, 5.8f), _nodes.BuyZone)]),
+            HelperZone.Build(Assets, Assets.Helpers.Stores[2], mat: (6, -3.6f)),
             Group("Plants", new Xyz[] { (-20.9f, -12.6f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
             Decoration(),

@@ -40,6 +40,8 @@ public static class Icons
     public static readonly Sprite Till = Glyph(0xf788, Mint);
     public static readonly Sprite Cashier = Glyph(0xf508, Blue);
     public static readonly Sprite Worker = Glyph(0xf4ce, Teal);
+    public static readonly Sprite Helper = Glyph(0xf4c4, Pink);
+    public static readonly Sprite Person = Glyph(0xf007, Cream);
     public static readonly Sprite Warehouse = Glyph(0xf494, Orange);
     public static readonly Sprite Upgrader = Glyph(0xf0ad, Silver);
     public static readonly Sprite Conveyor = Glyph(0xf101, Teal);

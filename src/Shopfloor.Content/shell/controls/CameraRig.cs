@@ -5,10 +5,10 @@ namespace Shopfloor.Content;
 /// <summary>A level's camera, and the angle at which all its viewpoints look down.</summary>
 internal static class CameraRig
 {
-    private const float PitchDegrees = 46;
+    public const float PitchDegrees = 46;
 
     /// <summary>The rig stands 1.7 times as far away, or more on a tall screen.</summary>
-    private const float ViewpointDistance = 20.5f;
+    public const float ViewpointDistance = 20.5f;
 
     /// <param name="start">Where the first viewpoint is, so that the camera begins at rest.</param>
     public static SceneObject Build(Xyz start, Color background) => World.Group("Camera")

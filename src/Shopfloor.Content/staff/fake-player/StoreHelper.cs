@@ -1,0 +1,73 @@
+using Modules.Cooldowns;
+using Modules.FakePlayer;
+using Modules.Progression;
+using Modules.Stacks;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// A store's helper: the node that brings the helper zone once the first worker is hired, the cooldown between two helpers, the
+/// counters of helpers and of super-worker offers, and the four candidates, who carry the store's goods.
+/// </summary>
+public sealed class StoreHelper
+{
+    /// <summary>Between two helpers, in seconds.</summary>
+    public const float CooldownSeconds = 15 * 60;
+
+    public StoreHelper(Catalogue assets, StoreAssets store, StoreGoods goods, StoreWorkers staff)
+    {
+        var guid = $"store{store.Number}.helper";
+        Feature = Make.Node(guid, analyticsName: $"Lvl{store.Number}Helper");
+        Feature.parent = staff.Hire;
+        Invites = Make.Node(guid + ".invites");
+        Offers = Make.Node(guid + ".offers");
+        Cooldown = new RechargeableActionDefinition { Name = guid + ".cooldown", Node = Make.Node(guid + ".cooldown") };
+        PlacementId = $"Lvl{store.Number}Helper";
+        StackableDefinition[] carries = [goods.First.Kind, goods.Second.Kind];
+        Candidates =
+        [
+            .. HelperFigures.Looks.Select((look, index) => new HelperPlayerSettings
+            {
+                template = HelperFigures.Template(assets, $"{guid}{index + 1}", look, carries, Feature),
+            }),
+        ];
+    }
+
+    /// <summary>Unlocked once the store's first worker is hired.</summary>
+    public ProgressionNode Feature { get; }
+
+    /// <summary>Every helper who came.</summary>
+    public ProgressionNode Invites { get; }
+
+    /// <summary>The chances of the super-worker offer.</summary>
+    public ProgressionNode Offers { get; }
+
+    public RechargeableActionDefinition Cooldown { get; }
+
+    public string PlacementId { get; }
+
+    /// <summary>In the order of the window's cards.</summary>
+    public HelperPlayerSettings[] Candidates { get; }
+}
+
+/// <summary>What the helpers of every store share: the nicknames they go by, and each store's helper.</summary>
+public sealed class HelperAssets
+{
+    /// <summary>Handles such as players pick, so that the helper reads as someone else playing.</summary>
+    private static readonly string[] Nicknames =
+    [
+        "PeachyPip", "Juno_22", "MiloMakes", "ShelfQueen", "Kofi.K", "LumiLoops", "RosaRuns", "DexTheFox",
+        "IvyStacks", "TheoTwo", "ZaraZoom", "NoorNova", "BeaBuzz", "OllieOops", "SashaShops", "TariqTaps",
+    ];
+
+    public HelperAssets(Catalogue assets)
+    {
+        Names = new NicknameDatabase { Name = "helper.nicknames", Nicknames = Nicknames };
+        Stores = [.. assets.Staff.Select((staff, index) => new StoreHelper(assets, assets.Stores[index], assets.Goods[index], staff))];
+    }
+
+    public NicknameDatabase Names { get; }
+
+    /// <summary>By the store's number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreHelper> Stores { get; }
+}

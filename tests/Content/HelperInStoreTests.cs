@@ -1,0 +1,98 @@
+using Modules.FakePlayer;
+using Modules.Workers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's helper, called in its zone as a player does, at work in the real game.</summary>
+public sealed class HelperInStoreTests
+{
+    [Fact]
+    public void A_helper_picked_in_the_zone_works_one_shift_under_its_nickname_then_leaves_and_the_zone_counts_down()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var bus = new BusRecorder();
+        var helper = assets.Helpers.Stores[0];
+        Reach(assets.Store1.Conveyor1, 1);
+        Reach(assets.Workers1.Hire, 1);
+        run.CloseLooks();
+        run.Press(Texts.TakeWorker);
+        var zone = All<HelperPlayerTrigger>().Single();
+        var service = zone.service;
+        WalkIn(run, zone);
+
+        // Four cards, four different nicknames, and bars within the candidates' bounds.
+        var window = All<UiHelperPlayerWindowModel>().Single();
+        Assert.True(window.Visible.Value);
+        var cards = All<UiHelperPlayerDisplay>();
+        Assert.Equal(4, cards.Count(card => card.Visible.Value));
+        Assert.Equal(4, cards.Select(card => card.Nickname.Value).Distinct().Count(name => name is not null));
+        Assert.All(cards, card => Assert.InRange(card.capacityBar.Current.Value, 2, 10));
+        Assert.All(cards, card => Assert.Equal(10, card.speedBar.Max.Value));
+        Assert.Contains(cards[1].Nickname.Value!, ShownTexts);
+
+        // Leaving the zone does not close the window.
+        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, 2.5f));
+        Assert.True(window.Visible.Value);
+
+        service.workDuration = (4, 4);
+        var chosen = cards[1].Data.Value;
+        run.Click(cards[1].SceneObject.Find("TakeHelper")!);
+        run.Wait(0.5);
+        Assert.False(window.Visible.Value);
+        var body = Assert.IsType<HelperPlayerModel>(service.CurrentHelper.Value);
+        Assert.True(body.Visible.Value);
+        Assert.Equal((chosen.Nickname, chosen.Capacity), (body.Nickname.Value, body.Stack.Capacity));
+        Assert.Contains(chosen.Nickname!, ShownTexts);
+        Assert.True(helper.Cooldown.InCooldown.Value);
+        Assert.Equal(new EventInviteFakePlayer(1, Rewarded: false), Assert.Single(bus.Events.OfType<EventInviteFakePlayer>()));
+        Assert.IsNotType<SWorkerSpawn>(body.Automata.State);
+
+        // The shift ends: it stands still for two seconds with the camera on it, then it is gone.
+        run.WaitUntil(() => body.Automata.State is SWorkerIdle, maxSeconds: 5);
+        Assert.True(service.cameraState.IsFocused);
+        var standing = body.Tf.Position;
+        run.Wait(1.5);
+        Assert.Equal(standing, body.Tf.Position);
+        run.Wait(1);
+        Assert.False(body.Exists());
+        Assert.DoesNotContain(chosen.Nickname!, ShownTexts);
+
+        // Back in the zone while it cools, no window: the mat says how long is left.
+        WalkIn(run, zone);
+        run.Wait(1.2);
+        Assert.False(window.Visible.Value);
+        Assert.Matches(@"^1[45]:\d\d$", zone.CooldownText.Value);
+        Assert.Contains(zone.CooldownText.Value!, ShownTexts);
+    }
+
+    [Fact]
+    public void The_zone_and_its_window_wait_for_the_first_hire()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var zone = All<HelperPlayerTrigger>().Single();
+        Assert.False(zone.SceneObject.Find("Shown")!.IsActive);
+        Assert.False(zone.service.CanSpawnHelper);
+
+        Reach(assets.Workers1.Hire, 1);
+        run.CloseLooks();
+        run.Press(Texts.TakeWorker);
+        run.Wait(0.5);
+        Assert.True(zone.service.CanSpawnHelper);
+        Assert.True(zone.SceneObject.Find("Shown")!.IsActive);
+    }
+
+    /// <summary>Round the till, which stands between the door and the mat.</summary>
+    private static void WalkIn(TestRun run, HelperPlayerTrigger zone)
+    {
+        foreach (var point in new Vector3[] { new(-5.5f, 0, -6), new(-5.5f, 0, -1.5f), new(-0.6f, 0, -1.5f), zone.Tf.Position })
+        {
+            run.WalkTo(point);
+        }
+
+        Assert.True(zone.IsPlayerInTrigger);
+    }
+}
