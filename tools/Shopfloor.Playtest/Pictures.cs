@@ -1,5 +1,6 @@
 using Core.DependencyManagement;
 using Modules.Ads;
+using Modules.FakePlayer;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
@@ -19,7 +20,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Upkeep()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Upkeep()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -348,6 +349,41 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => UiPurchasesPopup.Container.Resolve().Visible.Value);
         session.Wait(0.5);
         yield return "purchase-popup-booster";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>Store 1's helper: its mat, the window of candidates, one at work, and the mat counting down once it has gone.</summary>
+    private IEnumerable<string> Helper()
+    {
+        var zone = Scenes.LevelRoot.GetAllInChildren<HelperPlayerTrigger>().Single();
+        var at = zone.Tf.Position;
+        _hands.ClearTheScreen();
+        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(0, 0, 2.6f)));
+        session.Wait(1);
+        yield return "helper-zone";
+        _hands.WalkTo(at);
+        session.Wait(0.8);
+        yield return "window-helper";
+        zone.service.workDuration = (15, 15);
+        _hands.Press("TakeHelper");
+        session.WaitUntil(() => !session.Run.IsHalted);
+        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(0, 0, 2.6f)));
+        var helper = zone.service.CurrentHelper.Value!;
+        session.WaitUntil(() => helper.IsHolding.Value);
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Helper at work").At(helper.Tf.Position).Turned((50, 0, 0)))
+            .Add(new Viewpoint { distance = 12 });
+        viewpoint.Focus();
+        session.Wait(1.5);
+        yield return "helper-at-work";
+        viewpoint.SceneObject.Destroy();
+        session.WaitUntil(() => !helper.Exists());
+        session.Wait(1.5);
+        yield return "helper-cooling";
+
+        // Then the super worker is offered.
+        session.WaitUntil(() => UiPurchasesPopup.Container.Resolve().Visible.Value);
+        session.Wait(0.5);
+        yield return "helper-super-worker-offer";
         _hands.ClearTheScreen();
     }
 
