@@ -1,4 +1,5 @@
 using Modules.FakePlayer;
+using Modules.PurchasePopup;
 using Modules.Workers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -60,8 +61,16 @@ public sealed class HelperInStoreTests
         Assert.False(body.Exists());
         Assert.DoesNotContain(chosen.Nickname!, ShownTexts);
 
+        // Two seconds later the super worker is offered, the first time whatever the popup's odds.
+        var popup = UiPurchasesPopup.Container.Resolve();
+        run.WaitUntil(() => popup.Visible.Value, maxSeconds: 2.5);
+        Assert.Same(helper.SuperWorkerPopup.Data, popup.CurrentPurchaseData.Value);
+        Assert.Equal(1, helper.Offers.Progress.Value);
+        run.Press("Close");
+
         // Back in the zone while it cools, no window: the mat says how long is left.
-        WalkIn(run, zone);
+        run.WalkTo(zone.Tf.Position);
+        Assert.True(zone.IsPlayerInTrigger);
         run.Wait(1.2);
         Assert.False(window.Visible.Value);
         Assert.Matches(@"^1[45]:\d\d$", zone.CooldownText.Value);
@@ -83,6 +92,37 @@ public sealed class HelperInStoreTests
         run.Wait(0.5);
         Assert.True(zone.service.CanSpawnHelper);
         Assert.True(zone.SceneObject.Find("Shown")!.IsActive);
+    }
+
+    [Fact]
+    public void An_ad_closed_early_brings_nobody_and_a_cooling_helper_never_opens_the_window()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Workers1.Hire, 1);
+        run.CloseLooks();
+        run.Press(Texts.TakeWorker);
+        var zone = All<HelperPlayerTrigger>().Single();
+        var window = All<UiHelperPlayerWindowModel>().Single();
+        WalkIn(run, zone);
+        run.Click(All<UiHelperPlayerDisplay>()[0].SceneObject.Find("TakeHelper")!);
+        run.WaitUntil(() => run.Run.IsHalted);
+        run.Platform.Ads.Close();
+        run.WaitUntil(() => !run.Run.IsHalted);
+        run.Wait(0.5);
+        Assert.True(window.Visible.Value);
+        Assert.Null(zone.service.CurrentHelper.Value);
+        Assert.False(assets.Helpers.Stores[0].Cooldown.InCooldown.Value);
+
+        // Used elsewhere in the meantime: the cooldown keeps the window shut and no helper comes.
+        run.Press("Close");
+        assets.Helpers.Stores[0].Cooldown.Performed.Emit();
+        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, 2.5f));
+        run.WalkTo(zone.Tf.Position);
+        Assert.True(zone.IsPlayerInTrigger);
+        Assert.False(window.Visible.Value);
+        zone.service.SpawnHelper(All<UiHelperPlayerDisplay>()[0].Data.Value);
+        Assert.Null(zone.service.CurrentHelper.Value);
     }
 
     /// <summary>Round the till, which stands between the door and the mat.</summary>

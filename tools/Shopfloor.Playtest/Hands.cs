@@ -61,8 +61,10 @@ internal sealed class Hands(Session session)
     public bool WalkTo(Vector3 goal, double maxSeconds = 20)
     {
         var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
+        var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
         Input.PostPointerDown(press);
-        while (!HasReached(goal) && Time.Real < deadline && !session.Run.IsHalted && Navigation.FindPath(PlayerPosition, goal, _corners))
+        while (!HasReached(goal) && Time.Real < deadline && !session.Run.IsHalted && !windows.Exists(window => window.Visible.Observable?.Value == true)
+            && Navigation.FindPath(PlayerPosition, goal, _corners))
         {
             var facing = Rotations.Look(ServiceViewpointHandler.Container.Resolve().Tf.Forward.WithY(0));
             var onScreen = Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ();

@@ -30,6 +30,7 @@ public static class HelperZone
         var service = new ServiceHelperPlayer
         {
             node = helper.Feature,
+            superWorkerPopup = helper.SuperWorkerPopup,
             helperPlayerLaunchCounter = helper.Offers,
             helpersSettings = helper.Candidates,
             totalHelperPlayerLaunchCounter = helper.Invites,
@@ -54,7 +55,8 @@ public static class HelperZone
                 Icon(Icons.Helper, 66))
             .Sized(SignUnits, SignUnits).Scaled(0.011f)
             .With(new Canvas { Mode = CanvasMode.World, IsDepthTested = true })
-            .At((0, 0.06f, 0)).Turned((90, 0, 0));
+            // Just over the mat's top.
+            .At((0, 0.1f, 0)).Turned((90, 0, 0));
         var ready = Panel(Shapes.Bubble, Column(0, Icon(Icons.Helper, 50), Text(Texts.Helper, TextStyle.Caption.Snug with { Size = 20 }).Tall(24))
                 .Inset(8, 6, 8, 16))
             .Named("Ready").Sized(112, 100)

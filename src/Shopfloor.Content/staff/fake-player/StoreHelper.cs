@@ -1,6 +1,7 @@
 using Modules.Cooldowns;
 using Modules.FakePlayer;
 using Modules.Progression;
+using Modules.PurchasePopup;
 using Modules.Stacks;
 
 namespace Shopfloor.Content;
@@ -23,6 +24,7 @@ public sealed class StoreHelper
         Offers = Make.Node(guid + ".offers");
         Cooldown = new RechargeableActionDefinition { Name = guid + ".cooldown", Node = Make.Node(guid + ".cooldown") };
         PlacementId = $"Lvl{store.Number}Helper";
+        SuperWorkerPopup = assets.Purchases.SuperWorkerPopups[store.Number - 1];
         StackableDefinition[] carries = [goods.First.Kind, goods.Second.Kind];
         Candidates =
         [
@@ -45,6 +47,9 @@ public sealed class StoreHelper
     public RechargeableActionDefinition Cooldown { get; }
 
     public string PlacementId { get; }
+
+    /// <summary>Offers the store's super worker after each helper, until it is bought.</summary>
+    public PurchasePopupDataContainer SuperWorkerPopup { get; }
 
     /// <summary>In the order of the window's cards.</summary>
     public HelperPlayerSettings[] Candidates { get; }

@@ -1,5 +1,7 @@
 using Modules.Cooldowns;
 using Modules.Progression;
+using Modules.PurchasePopup;
+using Modules.Purchases;
 using Modules.Viewpoints;
 
 namespace Modules.FakePlayer;
@@ -23,6 +25,9 @@ public sealed class ServiceHelperPlayer : ModelBehaviour
 
     /// <summary>Game seconds between the helper's going and the super-worker offer.</summary>
     public float showSuperWorkerPopupDelay = 2;
+
+    /// <summary>Offered after each helper while its product is not owned.</summary>
+    public required PurchasePopupDataContainer superWorkerPopup;
 
     /// <summary>Counts the chances of the super-worker offer.</summary>
     public required ProgressionNode helperPlayerLaunchCounter;
@@ -52,6 +57,8 @@ public sealed class ServiceHelperPlayer : ModelBehaviour
     public ObservableCommand HelperDespawnCompleted { get; } = new();
 
     public RechargeableActionDefinition ActionDefinition => actionHandler.Definition;
+
+    public ProductDefinition SuperWorkerProductDefinition => superWorkerPopup.Data.Definition;
 
     public bool CanSpawnHelper => node.Unlocked.Value && !ActionDefinition.InCooldown.Value && !CurrentHelper.Value.Exists();
 
@@ -118,5 +125,27 @@ public sealed class ServiceHelperPlayer : ModelBehaviour
         HelperDespawnCompleted.Emit();
         helper.DespawnCompleted.Emit();
         helper.SceneObject.Destroy();
+        _ = OfferSuperWorker();
+    }
+
+    /// <summary>The first chance always shows; later ones follow the popup's own rule.</summary>
+    private async Routine OfferSuperWorker()
+    {
+        if (SuperWorkerProductDefinition.Active.Value)
+        {
+            return;
+        }
+
+        await this.Delay(showSuperWorkerPopupDelay);
+        if (UiPurchasesPopup.Container.Resolve(ignoreEmpty: true) is not { } popup)
+        {
+            return;
+        }
+
+        helperPlayerLaunchCounter.Upgrade(rewarded: false);
+        if (!SuperWorkerProductDefinition.Active.Value)
+        {
+            popup.TryShow(superWorkerPopup.Data, helperPlayerLaunchCounter, isFirstLaunch: helperPlayerLaunchCounter.Progress.Value == 1);
+        }
     }
 }
