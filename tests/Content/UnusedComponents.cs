@@ -46,7 +46,7 @@ internal static class UnusedComponents
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("No store has ambient people yet.", """
-            DialogueNpcPoint DialogueNpcPoints FollowSplineNpcSplines ModelVisualNpc NpcSittingPoint ProgressionSpawnPoint
+            DialogueNpcPoint DialogueNpcPoints FollowSplineNpcSplines ModelVisualNpc NpcSittingPoint
             ServiceVisualNpc SetVisualNpcSpawnSettingsByRating VisualNpcChairPoint VisualNpcChairPoints VisualNpcIdlePoint
             VisualNpcIdlePoints VisualNpcSpawnPoints
             """),
