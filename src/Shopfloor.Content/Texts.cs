@@ -179,6 +179,10 @@ public static class Texts
     public static readonly LocalizedString LookBubble = Say("Bubble");
     public static readonly LocalizedString LookGolden = Say("Golden");
 
+    public static readonly LocalizedString SweepUp = Say("Sweep up");
+    public static readonly LocalizedString TidyUp = Say("Tidy up");
+    public static readonly LocalizedString MopUp = Say("Mop up");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

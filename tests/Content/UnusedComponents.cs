@@ -27,7 +27,7 @@ internal static class UnusedComponents
             """),
         Because("There are no nights and no upkeep yet.", """
             Bind2dRotationFloat BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient VMNightRoutinePoint VMOneTimePopup
+            BindShowOneTimePopup BindSpriteRendererColorGradient ServiceTutorialNight VMOneTimePopup VMTutorialNightPoint VMTutorialNightRoutine
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool

@@ -19,10 +19,16 @@ public sealed class TestDayNight
             dayDuration = new PlixReferenceInt { fallbackValue = daySeconds },
             dayCounter = TestAssets.Enabled(Make.Counter("days")),
             focusableTag = Clock,
+            tableCompletionReward = new(Gate, new Modules.Loot.LootEntry(Money, RewardAmount)),
         });
     }
 
+    public const int RewardAmount = 40;
+
     public ServiceCircadianSystem Service { get; }
+
+    /// <summary>What a day's reward is paid in.</summary>
+    public Modules.Loot.LootableDefinition Money { get; } = TestWorld.Currency("money");
 
     /// <summary>Unlocks the cycle when raised, if it was made locked.</summary>
     public ProgressionNode Gate { get; }

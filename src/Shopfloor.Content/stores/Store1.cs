@@ -89,6 +89,11 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Seating((-4.6f, _nodes.Sneakers1, Palette.Blue), (7, _nodes.BuyZone, Palette.Orange)),
             Dirt(),
             Lawn(),
+            NightTasks(
+                (Sweep, (-6.5f, -9.8f), null), (Sweep, (-9.75f, 2.25f), null), (Tidy, (-15.5f, 8.8f), null),
+                (Tidy, (-4.2f, 1.2f), null), (Mop, (-17, -7.8f), null),
+                (Sweep, (8.75f, 2.25f), _nodes.BuyZone), (Tidy, (12.5f, 8.5f), _nodes.BuyZone), (Mop, (14, -6.5f), _nodes.BuyZone),
+                (Sweep, (4, -9.5f), _nodes.BuyZone)),
             .. PlayerAndScreen(PlayerStart),
         ]);
 

@@ -79,6 +79,10 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             HelperZone.Build(Assets, Assets.Helpers.Stores[2], mat: (6, -3.6f)),
             Group("Plants", new Xyz[] { (-20.9f, -12.6f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
+            NightTasks(
+                (Sweep, (3.5f, 5.9f), null), (Sweep, (-1.5f, -8.5f), null), (Tidy, (9.5f, 1.8f), null), (Tidy, (1, -9.5f), null),
+                (Mop, (17.5f, -7.4f), null),
+                (Sweep, (-13.3f, 2.4f), _nodes.BuyZone), (Tidy, (-10, -9.5f), _nodes.BuyZone), (Mop, (-19, 8.8f), _nodes.BuyZone)),
             Decoration(),
             Seating((8.6f, _nodes.Ring1, Palette.Lilac), (-12.5f, _nodes.BuyZone, Palette.Mint)),
             Dirt(),

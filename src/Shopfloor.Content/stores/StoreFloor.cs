@@ -51,6 +51,15 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         ];
     }
 
+    /// <summary>Where a night's tasks may be done; each in an area is there once the area is bought.</summary>
+    protected SceneObject NightTasks(params (NightTask Task, Xyz At, ProgressionNode? Area)[] points) => Content.NightTasks.Points(assets, points);
+
+    protected NightTask Sweep => assets.DayNight.Sweep;
+
+    protected NightTask Tidy => assets.DayNight.Tidy;
+
+    protected NightTask Mop => assets.DayNight.Mop;
+
     /// <summary>The money a fresh store starts with, given once.</summary>
     protected SceneObject StartingPile(Xyz at) =>
         CoinPile.Starting(store, assets.Boosters.Income.Booster, nodes.StartingPileTaken, nodes.StartingPile).At(at);

@@ -62,6 +62,13 @@ public static class Icons
     public static readonly Sprite Looks = Glyph(0xf53f, Lilac);
     public static readonly Sprite Crown = Glyph(0xf521, Gold);
 
+    // The night, and its tasks.
+    public static readonly Sprite Moon = Glyph(0xf186, Lilac);
+    public static readonly Sprite Sun = Glyph(0xf185, Gold);
+    public static readonly Sprite Broom = Glyph(0xf51a, Yellow);
+    public static readonly Sprite Boxes = Glyph(0xf468, Orange);
+    public static readonly Sprite Droplet = Glyph(0xf043, Blue);
+
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)
         .Fill(Circle(32, 32, 20), Color.Hex(0xf59f1b), Gold.Lighter(0.1f))

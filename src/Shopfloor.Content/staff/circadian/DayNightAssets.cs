@@ -23,7 +23,20 @@ public sealed class DayNightAssets
             dayCounter = Counter("daynight.days"),
             focusableTag = assets.Focus.DayClock,
         };
+        Sweep = Task("sweep", Texts.SweepUp, Icons.Broom, NightModels.DustPile, Palette.Yellow);
+        Tidy = Task("tidy", Texts.TidyUp, Icons.Boxes, NightModels.FallenBoxes, Palette.Orange);
+        Mop = Task("mop", Texts.MopUp, Icons.Droplet, NightModels.Puddle, Palette.Blue);
+        // A range leaves out its end: a night sweeps once or twice, tidies once or twice, and mops once at most.
+        Service.nightRoutineSetup = [Group(Sweep, new(1, 3)), Group(Tidy, new(1, 3)), Group(Mop, new(0, 2))];
     }
+
+    public NightTask Sweep { get; }
+
+    public NightTask Tidy { get; }
+
+    public NightTask Mop { get; }
+
+    public IReadOnlyList<NightTask> Tasks => [Sweep, Tidy, Mop];
 
     private readonly Template<VMNightRoutineLayoutEntry> _nightTask = new("NightTask", Row);
 
@@ -34,6 +47,12 @@ public sealed class DayNightAssets
 
     /// <summary>Starts the day in a level. Every store places one.</summary>
     public SceneObject Initializer() => World.Alone(new CircadianSystemInitializer { _service = Service }).SceneObject;
+
+    private static NightTask Task(string name, LocalizedString title, Sprite icon, Mesh mess, Color color) =>
+        new(new NightRoutineType { Name = $"daynight.{name}", icon = icon, title = title }, mess, color);
+
+    private NightRoutineEntry Group(NightTask task, IntRange amount) =>
+        new() { type = task.Type, amountRangeTable = new ProgressionTable<IntRange>(Nights, amount) };
 
     private static VMCircadianSystemLayout Layout(Template<VMNightRoutineLayoutEntry> row)
     {
@@ -58,3 +77,6 @@ public sealed class DayNightAssets
         return entry;
     }
 }
+
+/// <summary>A kind of the night's tasks, and the mess on the floor that shows where one is to be done.</summary>
+public sealed record NightTask(NightRoutineType Type, Mesh Mess, Color Color);

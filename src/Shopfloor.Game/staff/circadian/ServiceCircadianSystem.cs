@@ -86,13 +86,14 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
         // Points of an earlier level are gone with it, and must not hold this level's nights open.
         nightRoutineSetup.ForEach(entry => entry.PendingItems.Clear());
         DayProgress.Value = dayProgress;
+        Instance.OnLevelStart();
         _isInLevel = true;
     }
 
-    /// <summary>Ends the night at once, without the day's reward.</summary>
+    /// <summary>Ends the night at once, without the day's reward. By day, and on the scripted first night, it does nothing.</summary>
     public void SkipNight()
     {
-        if (IsFirstNight.Value)
+        if (IsFirstNight.Value || IsFirstNightInProgress.Value || DayProgress.Value < NightStarts)
         {
             return;
         }
