@@ -65,7 +65,6 @@ public static class Icons
     // The night, and its tasks.
     public static readonly Sprite Moon = Glyph(0xf186, Lilac);
     public static readonly Sprite Sun = Glyph(0xf185, Gold);
-    public static readonly Sprite Broom = Glyph(0xf51a, Yellow);
     public static readonly Sprite Boxes = Glyph(0xf468, Orange);
     public static readonly Sprite Droplet = Glyph(0xf043, Blue);
 
