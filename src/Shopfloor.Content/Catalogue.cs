@@ -44,9 +44,9 @@ public sealed class Catalogue
         Staff = [Workers1, Workers2, Workers3];
         Upgrades.AddStaff(Staff);
         Upkeep = new UpkeepAssets(this);
-        Helpers = new HelperAssets(this);
         Ads = new AdAssets();
         Purchases = new PurchaseAssets(this);
+        Helpers = new HelperAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 
