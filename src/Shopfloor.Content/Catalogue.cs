@@ -42,6 +42,13 @@ public sealed class Catalogue
         ShopperStreams = [Shoppers1, Shoppers2, Shoppers3];
         Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
         Staff = [Workers1, Workers2, Workers3];
+        Ambient = new AmbientAssets(this);
+        Ambience =
+        [
+            new StoreAmbience(Stores[0], Store1.Sneakers1, Store1.BuyZone),
+            new StoreAmbience(Stores[1], Store2.Sneakers1, Store2.BuyZone),
+            new StoreAmbience(Stores[2], Store3.Ring1, Store3.BuyZone),
+        ];
         Upgrades.AddStaff(Staff);
         Upkeep = new UpkeepAssets(this);
         Ads = new AdAssets();
@@ -130,6 +137,12 @@ public sealed class Catalogue
     public PurchaseAssets Purchases { get; }
     /// <summary>The dirt and the lawn of every store, and their machines' boosters.</summary>
     public UpkeepAssets Upkeep { get; }
+
+    /// <summary>The people who come into every store only to look about.</summary>
+    public AmbientAssets Ambient { get; }
+
+    /// <summary>When each store's ambient people come, by its number from 1 at index 0.</summary>
+    public IReadOnlyList<StoreAmbience> Ambience { get; }
 
     public AdAssets Ads { get; }
 

@@ -9,6 +9,7 @@ using Modules.SceneManagement.SceneManager;
 using Modules.SkinSelection;
 using Modules.Stacks;
 using Modules.Viewpoints;
+using Modules.VisualNpc;
 using Shopfloor.Content;
 using Shopfloor.Platform;
 
@@ -41,7 +42,8 @@ internal sealed class Pictures(Session session)
         {
             scenes.ChangeLevel(number - 1);
             session.WaitUntilReady();
-            foreach (var picture in Grown(number, from).Concat(number == 3 ? Store3Sights() : number == 1 ? Store1Machines() : []))
+            foreach (var picture in Grown(number, from).Concat(Visitors(number))
+                .Concat(number == 3 ? Store3Sights() : number == 1 ? Store1Machines() : []))
             {
                 yield return picture;
             }
@@ -133,6 +135,64 @@ internal sealed class Pictures(Session session)
         yield return $"store{number}-overview";
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
+    }
+
+    /// <summary>
+    /// A grown store's ambient people, seen close: sitting on a bench, two who chat, and one who strolls by, with the store's own
+    /// people coming and going about them.
+    /// </summary>
+    private IEnumerable<string> Visitors(int number)
+    {
+        var ambient = session.Catalogue.Ambient;
+        OrvLocator.Resolve<Modules.Happiness.ServiceCustomersHappiness>().GlobalHappiness.Value = 1;
+        var sitter = Once(ambient.Sit, (SitOnAChairState state) => state.Phase == SitOnAChairState.SittingState.Sitting);
+        session.Wait(1);
+        foreach (var picture in Close(sitter.Chair!.Tf.Position, $"store{number}-visitors-sitting"))
+        {
+            yield return picture;
+        }
+
+        var talker = Once(ambient.Chat, (DialogueState state) => state.Phase == DialogueState.Part.Dialogue);
+        session.Wait(0.6);
+        foreach (var picture in Close((talker.Npc.Tf.Position + talker.Companion!.Npc.Tf.Position) / 2, $"store{number}-visitors-chatting"))
+        {
+            yield return picture;
+        }
+
+        var walker = Once(ambient.Stroll, (FollowSplineState state) => !state.IsRouteCompleted && state.Points!.CurrentStep >= 6);
+        foreach (var picture in Close(walker.Npc.Tf.Position, $"store{number}-visitors-strolling"))
+        {
+            yield return picture;
+        }
+    }
+
+    /// <summary>Someone doing that as far as it says, asked to come whenever nobody is on the way to do it.</summary>
+    private T Once<T>(VisualNpcSpawnRequest request, Func<T, bool> isThere) where T : VisualNpcState
+    {
+        IEnumerable<T> Doing() => Scenes.LevelRoot.GetAllInChildren<ModelVisualNpc>().Where(npc => npc.IsRunning)
+            .Select(npc => npc.StateMachine!.CurrentState).OfType<T>();
+        session.WaitUntil(() =>
+        {
+            if (!Doing().Any())
+            {
+                request.Spawn();
+            }
+
+            return Doing().Any(isThere);
+        });
+        return Doing().First(isThere);
+    }
+
+    /// <summary>From the floor's side, a little above, so that faces show.</summary>
+    private IEnumerable<string> Close(Vector3 at, string name)
+    {
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Visitors").At(at + new Vector3(0, 0.7f, 0)).Turned((40, 180, 0)))
+            .Add(new Viewpoint { distance = 10 });
+        viewpoint.Warp();
+        session.Wait(0.3);
+        yield return name;
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.3);
     }
 
     /// <summary>Store 1's wrapping machines by the partition at work for shoppers, seen from the floor in front of them.</summary>
@@ -647,7 +707,7 @@ internal sealed class Pictures(Session session)
             Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -3), (3, 0, -3)).At((-3.5f, 0, -1.9f)),
             showcase.At((-2, 0, 1)),
             till.At((4.5f, 0, 0)),
-            Cells.Bench(3, Palette.Orange).At((-6, 4.5f)),
+            Cells.Bench(3, Palette.Orange, open).At((-6, 4.5f)),
             World.Group("Door", Shoppers.SpawnPoint(pool), Shoppers.ExitPoint().At((-1, 0, 0))).At((-8, 0, -5.5f)));
         stage.Add(new NavFloor { Size = new Vector2(24, 16), Center = new Vector2(0, 0.5f) });
         var viewpoint = stage.AddChild(World.Group("Viewpoint").At((0, 0.5f, 0)).Turned((46, 0, 0)))

@@ -86,7 +86,17 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (1.8f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
-            Seating((-4.6f, _nodes.Sneakers1, Palette.Blue), (7, _nodes.BuyZone, Palette.Orange)),
+            Visitors(new AmbientPlan
+            {
+                Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
+                Stands = [((-0.2f, -2.6f), -90, Ambience.Opens), ((16.4f, -5.6f), -90, Ambience.SecondZone)],
+                Chats = [((-16.4f, -7.4f), (-15.2f, -7.4f), Ambience.Opens), ((12.4f, -5), (13.6f, -5), Ambience.SecondZone)],
+                Strolls =
+                [
+                    (Ambience.Opens, [(-12.6f, 0, -4.6f), (-14.6f, 0, -4.2f), (-16.6f, 0, -4.6f)]),
+                    (Ambience.SecondZone, [(10.8f, 0, -8.8f), (12.6f, 0, -7.4f), (14.6f, 0, -7.6f)]),
+                ],
+            }, (-1.6f, Ambience.Opens, Palette.Blue), (12, Ambience.SecondZone, Palette.Orange)),
             Dirt(),
             Lawn(),
             NightTasks(

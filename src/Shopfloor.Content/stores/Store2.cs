@@ -76,7 +76,17 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Group("Plants", new Xyz[] { (19.4f, -11.6f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.4f, -11.6f), (-3, -11.2f), (19.2f, 11.2f) }
             .Select(Plant)),
         Decoration(),
-        Seating((3, _nodes.Sneakers1, Palette.Teal), (-11, _nodes.BuyZone, Palette.Pink)),
+        Visitors(new AmbientPlan
+        {
+            Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
+            Stands = [((13.2f, -3), 200, Ambience.Opens), ((-7.4f, -10.8f), 0, Ambience.SecondZone)],
+            Chats = [((5.8f, -9), (7, -9), Ambience.Opens), ((-14.4f, -2), (-13.2f, -2), Ambience.SecondZone)],
+            Strolls =
+            [
+                (Ambience.Opens, [(11.8f, 0, -9.4f), (14.4f, 0, -8.8f), (16, 0, -7.4f)]),
+                (Ambience.SecondZone, [(-18.4f, 0, -6.8f), (-16.4f, 0, -7.6f), (-14.2f, 0, -7.2f)]),
+            ],
+        }, (14.4f, Ambience.Opens, Palette.Teal), (-5, Ambience.SecondZone, Palette.Pink)),
         Dirt(),
         Lawn(),
         NightTasks(

@@ -84,7 +84,17 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Mop, (17.5f, -7.4f), null),
                 (Sweep, (-13.3f, 2.4f), _nodes.BuyZone), (Tidy, (-10, -9.5f), _nodes.BuyZone), (Mop, (-19, 8.8f), _nodes.BuyZone)),
             Decoration(),
-            Seating((8.6f, _nodes.Ring1, Palette.Lilac), (-12.5f, _nodes.BuyZone, Palette.Mint)),
+            Visitors(new AmbientPlan
+            {
+                Doors = [(DoorX - 3, -14.6f), (DoorX + 3, -14.6f)],
+                Stands = [((7.6f, -11.6f), 0, Ambience.Opens), ((-12.4f, -11.4f), 0, Ambience.SecondZone)],
+                Chats = [((-0.6f, -3.8f), (0.6f, -3.8f), Ambience.Opens), ((-18.8f, -4.2f), (-17.6f, -4.2f), Ambience.SecondZone)],
+                Strolls =
+                [
+                    (Ambience.Opens, [(-2.4f, 0, -8.2f), (-0.8f, 0, -6.8f), (0.8f, 0, -8.2f)]),
+                    (Ambience.SecondZone, [(-15.2f, 0, -5.6f), (-13, 0, -6.8f), (-11.2f, 0, -6)]),
+                ],
+            }, (10.4f, Ambience.Opens, Palette.Lilac), (-15, Ambience.SecondZone, Palette.Mint)),
             Dirt(),
             Lawn(),
             .. PlayerAndScreen(PlayerStart),

@@ -23,6 +23,9 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     protected StoreGoods Goods => goods;
 
+    /// <summary>When the store's ambient people come, and into which zones.</summary>
+    protected StoreAmbience Ambience => assets.Ambience[store.Number - 1];
+
     /// <summary>The floor inside the walls, across and deep.</summary>
     protected abstract Vector2 Size { get; }
 
@@ -203,19 +206,14 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     }
 
     /// <summary>
-    /// A bench with its back to the front wall for each zone, and a stroll past it that counts once the zone is open, for those who
-    /// come to look rather than to buy. Each is given at the middle of its bench.
+    /// A bench with its back to the front wall for each zone, given at its middle and open with a node, and the people who come
+    /// only to look about: they appear at the doors of the plan, take the seats and the plan's other spots for a while, and go.
     /// </summary>
-    protected SceneObject Seating(params (float X, ProgressionNode Opens, Color Cushion)[] benches)
+    protected SceneObject Visitors(AmbientPlan plan, params (float X, ProgressionNode Opens, Color Cushion)[] benches)
     {
         var wallZ = -Size.Y / 2 + 0.8f;
-        var strollZ = wallZ + 1.8f;
-        return Group("Seating", benches.SelectMany(bench => new[]
-        {
-            Cells.Bench(3, bench.Cushion).At((bench.X, wallZ)).Turned(180),
-            Cells.Route($"Stroll by the bench at {bench.X}", bench.Opens,
-                (bench.X - 2.8f, 0, strollZ), (bench.X, 0, strollZ - 0.7f), (bench.X + 2.8f, 0, strollZ)),
-        }));
+        var seating = Group("Seating", benches.Select(bench => Cells.Bench(3, bench.Cushion, bench.Opens).At((bench.X, wallZ)).Turned(180)));
+        return Group("Visitors", seating, AmbientPeople.Build(assets, Ambience, plan, seating));
     }
 
     /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>

@@ -9,6 +9,9 @@ public static class Person
     public const string LeftArm = nameof(LeftArm), LeftForearm = nameof(LeftForearm), LeftLeg = nameof(LeftLeg);
     public const string RightArm = nameof(RightArm), RightForearm = nameof(RightForearm), RightLeg = nameof(RightLeg);
 
+    /// <summary>How high the hips stand over the feet.</summary>
+    public const float HipHeight = 0.48f;
+
     /// <summary>Where a bubble or a label clears the head.</summary>
     public const float OverheadHeight = 1.95f;
 
@@ -24,7 +27,7 @@ public static class Person
             Group(Hips,
                 Part(Torso, PersonModels.Torso, look.Shirt, look.Trousers).Holding(head, left, right),
                 Part(LeftLeg, PersonModels.Leg, look.Trousers).At((-0.12f, 0)),
-                Part(RightLeg, PersonModels.Leg, look.Trousers).At((0.12f, 0))).At((0, 0.48f, 0)))
+                Part(RightLeg, PersonModels.Leg, look.Trousers).At((0.12f, 0))).At((0, HipHeight, 0)))
             .With(new Animator { Controller = controller, Ik = rig });
     }
 

@@ -6,6 +6,8 @@ namespace Shopfloor.Content;
 public static class PersonAnimations
 {
     public const string MoveSpeed = "MoveSpeed";
+    public const string Movement = "Movement";
+    public const string IsSitting = "IsSitting";
     public const string IsTalking = "IsTalking";
     public const string IsWorking = "IsWorking";
     public const string IsHolding = "IsHolding";
@@ -52,6 +54,17 @@ public static class PersonAnimations
         new(RightArm, turn: _ => new(-62, 0, -4)),
         new(LeftForearm, turn: _ => new(-22, 0, 0)),
         new(RightForearm, turn: _ => new(-22, 0, 0)));
+
+    /// <summary>On a seat with the legs forward and the hands in the lap, looking about now and then.</summary>
+    private static readonly AnimationClip Sit = new(nameof(Sit), 3.6f, loops: true,
+        new(Torso, turn: t => new(-5, 4 * Wave(t), 0), scale: t => new(1, 1 + 0.015f * Wave(2 * t), 1)),
+        new(Head, turn: t => new(-3 + 2 * Wave(t + 0.3f), 20 * Wave(t) * MathF.Abs(Wave(t)), 0)),
+        new(LeftLeg, turn: _ => new(-80, 0, -5)),
+        new(RightLeg, turn: _ => new(-80, 0, 5)),
+        new(LeftArm, turn: _ => new(-34, 0, 8)),
+        new(RightArm, turn: _ => new(-34, 0, -8)),
+        new(LeftForearm, turn: _ => new(-36, 0, 0)),
+        new(RightForearm, turn: _ => new(-36, 0, 0)));
 
     /// <summary>Hands on the counter, tapping at the till.</summary>
     private static readonly AnimationClip Work = new(nameof(Work), 0.9f, loops: true,
@@ -120,6 +133,18 @@ public static class PersonAnimations
 
     /// <summary>For a visitor, whose <see cref="MoveSpeed"/> is in units a second.</summary>
     public static AnimatorController Visitor { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3));
+
+    /// <summary>
+    /// For someone who only comes to look about: walks while <see cref="Movement"/> is 1, talks with <see cref="IsTalking"/> and sits
+    /// with <see cref="IsSitting"/>. Its steps fit a walk of <paramref name="unitsPerSecond"/>.
+    /// </summary>
+    public static AnimatorController Ambient(float unitsPerSecond) => new(
+    [
+        new AnimatorState(nameof(Idle), Idle),
+        new AnimatorState(nameof(Walk), Walk(VisitorStride / unitsPerSecond, swingDegrees: 30, leanDegrees: 2), When.AtLeast(Movement, 0.5f)),
+        new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)) { FadeSeconds = 0.25f },
+        new AnimatorState(nameof(Sit), Sit, When.True(IsSitting)) { FadeSeconds = 0.35f },
+    ]);
 
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
     /// <remarks>

@@ -34,6 +34,11 @@ public static class Sounds
     public static readonly AudioClip Horn = new(nameof(Horn), 0.4f, clip => clip
         .Note(0, Hertz(7), 0.13f, 0.08f, glide: 0.97f, brightness: 0.9f).Note(0.17f, Hertz(7), 0.2f, 0.08f, glide: 0.97f, brightness: 0.9f));
 
+    /// <summary>Three soft murmurs up and down, as two people start to chat.</summary>
+    public static readonly AudioClip Chatter = new(nameof(Chatter), 0.36f, clip => clip
+        .Note(0, Hertz(14), 0.08f, 0.05f, glide: 1.15f).Note(0.11f, Hertz(11), 0.08f, 0.045f, glide: 0.9f)
+        .Note(0.22f, Hertz(15), 0.11f, 0.05f, glide: 1.1f));
+
     /// <summary>A low sigh sliding down, as a customer's patience runs out.</summary>
     public static readonly AudioClip Sigh = new(nameof(Sigh), 0.32f, clip => clip.Note(0, Hertz(9), 0.3f, 0.07f, glide: 0.7f));
 
