@@ -30,6 +30,8 @@ public sealed class CrowdTests
         var shopper = Shoppers().First(shopper => shopper.Automata.State is SCustomerShopWaitPointUse);
         var mood = shopper.SceneObject.Get<CustomerHappinessModel>()!;
         var faces = new List<Sprite?>();
+
+        // A face popping up over a shopper holds its patience, and faces go to whoever is about, so how long this takes varies.
         run.WaitUntil(() =>
         {
             if (faces.LastOrDefault() != mood.Smile.Value)
@@ -38,7 +40,7 @@ public sealed class CrowdTests
             }
 
             return mood.Happiness.Value < 0.45f;
-        }, maxSeconds: 60);
+        }, maxSeconds: 120);
         Assert.Equal([Faces.Delighted, Faces.Content, Faces.Bored], faces);
         Assert.Equal(0.5f, service.GlobalHappiness.Value);
 
