@@ -133,6 +133,13 @@ internal sealed class Pictures(Session session)
         viewpoint.Warp();
         session.Wait(1);
         yield return $"store{number}-overview";
+
+        // The same with its floor dirty and its lawn grown long.
+        var (dirt, lawn) = (Modules.Pollution.ServiceRestaurantCleaning.Container.Resolve(), Modules.Lawn.ServiceLawnMowing.Container.Resolve());
+        (dirt.PollutionPercentage.Value, lawn.PollutionPercentage.Value) = (1, 1);
+        session.Wait(1.5);
+        yield return $"store{number}-upkeep-overview";
+        dirt.Restore();
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
     }
