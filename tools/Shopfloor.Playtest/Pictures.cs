@@ -136,7 +136,7 @@ internal sealed class Pictures(Session session)
 
         // The same with its floor dirty and its lawn grown long.
         var (dirt, lawn) = (Modules.Pollution.ServiceRestaurantCleaning.Container.Resolve(), Modules.Lawn.ServiceLawnMowing.Container.Resolve());
-        (dirt.PollutionPercentage.Value, lawn.PollutionPercentage.Value) = (1, 1);
+        (dirt.PollutionPercentage.Value, lawn.PollutionPercentage.Value) = (1, 0.99f);
         session.Wait(1.5);
         yield return $"store{number}-upkeep-overview";
         dirt.Restore();
@@ -960,6 +960,10 @@ internal sealed class Pictures(Session session)
         // Away from the door, where shoppers come and go, and on foot, whatever an earlier picture started.
         var speed = session.Catalogue.Boosters.Speed.Booster;
         speed.AddSeconds(0);
+
+        // A booster whose run ends may offer itself for good.
+        session.Wait(0.5);
+        _hands.ClearTheScreen();
         _hands.WalkTo(new Vector3(7, 0, -14.5f));
         var stack = ModelPlayer.Container.Resolve().Stack!;
         var goods = session.Catalogue.Goods1;
