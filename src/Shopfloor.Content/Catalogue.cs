@@ -40,7 +40,8 @@ public sealed class Catalogue
         Nodes = [Store1, Store2, Store3];
         Goods = [Goods1, Goods2, Goods3];
         ShopperStreams = [Shoppers1, Shoppers2, Shoppers3];
-        Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500);
+        Workers3 = StoreCrew.TwoZones(this, Stores[2], Goods3, Store3.Ring2, [Store3.ConverterHats], 4500,
+            litter: ([Goods3.Garbage, Towels3.Used], Texts.TidierSpaInfo));
         Staff = [Workers1, Workers2, Workers3];
         Ambient = new AmbientAssets(this);
         Ambience =

@@ -146,6 +146,7 @@ public static class Texts
     public static readonly LocalizedString StockerInfo = Say("Keeps the belt and the showcases of its goods full.");
     public static readonly LocalizedString Tidier = Say("Tidier");
     public static readonly LocalizedString TidierInfo = Say("Takes what fitting rooms leave behind to the bin.");
+    public static readonly LocalizedString TidierSpaInfo = Say("Takes what fitting rooms and showers leave behind to the bin.");
     public static readonly LocalizedString Shelver = Say("Shelver");
     public static readonly LocalizedString AllRounder = Say("All-rounder");
     public static readonly LocalizedString AllRounderInfo = Say("Carries the goods of both zones, wherever they are wanted.");

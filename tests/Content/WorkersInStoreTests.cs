@@ -146,6 +146,29 @@ public sealed class WorkersInStoreTests
         Assert.True(sold > 15, $"Only {sold} sales in three minutes.");
     }
 
+    [Fact]
+    public void Store_3s_tidier_empties_the_showers_baskets_of_used_towels()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        SceneManager.ChangeLevel(2);
+        run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Store3") is not null, maxSeconds: 20);
+        BuyEveryPad(assets.Store3);
+        Reach(assets.Workers3.Hire, 2);
+        run.Wait(0.5);
+        run.Press(Texts.TakeWorker);
+        var tidier = assets.Workers3.Crew[1].Worker!;
+        var showers = All<ShowerPlace>().Where(shower => shower.IsRunning).ToList();
+        foreach (var shower in showers)
+        {
+            shower.DropGarbage(shower.Tf);
+        }
+
+        var carried = false;
+        run.WaitUntil(() => (carried |= tidier.Stack.Items.Any(item => item.Definition == assets.Towels3.Used))
+            && showers.Count(shower => shower.GarbageBatch.Amount.Value == 0) >= 2, maxSeconds: 120);
+    }
+
     private static void BuyEveryPad(StoreNodes nodes)
     {
         for (var raised = true; raised;)

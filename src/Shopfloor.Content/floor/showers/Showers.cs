@@ -30,8 +30,8 @@ public sealed record ShowerPlan
 
 /// <summary>
 /// Builds showers, their line and the shelf of towels that bathers take on the way. A shower opens towards -z: the bather steps in
-/// through its curtain, its coins pile up at its left, and the basket of used towels stands at its right. When it breaks, the
-/// player stands on the mark in front of it to mend it.
+/// through its curtain, its coins pile up at its left, and the basket of used towels stands at its right, where the player or a
+/// tidier takes them. When it breaks, the player stands on the mark in front of it to mend it.
 /// </summary>
 public static class Showers
 {
@@ -69,7 +69,8 @@ public static class Showers
         var towels = Group("Used towels",
                 Still(ShowerModels.Basket, Palette.Wood.Lighter(0.2f)),
                 Group("Slots").At((0, 0.1f, 0)),
-                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract }))
+                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
+                    .ServingWorkers(WorkerUse.Source))
             .With(basket, new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
         basket.anchor = towels.Find("Slots")!.Transform;
         return Group("Shower",

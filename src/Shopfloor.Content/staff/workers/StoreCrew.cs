@@ -1,4 +1,5 @@
 using Modules.Progression;
+using Modules.Stacks;
 
 namespace Shopfloor.Content;
 
@@ -8,8 +9,9 @@ internal static class StoreCrew
     /// <param name="opensAfter">The hire pad and the window's button show once it is bought.</param>
     /// <param name="benches">The nodes of the store's converters, in the order of its zones.</param>
     /// <param name="packerPrice">The hire of the first zone's packer; later packers and the upgrades cost more in proportion.</param>
+    /// <param name="litter">What the tidier takes to the bin, if more than the fitting rooms' garbage; with its card's text.</param>
     public static StoreWorkers TwoZones(Catalogue assets, StoreAssets store, StoreGoods goods, ProgressionNode opensAfter,
-        ProgressionNode[] benches, int packerPrice) => new(assets, store,
+        ProgressionNode[] benches, int packerPrice, (StackableDefinition[] Kinds, LocalizedString Info)? litter = null) => new(assets, store,
         opensAfter: opensAfter,
         crew:
         [
@@ -22,7 +24,14 @@ internal static class StoreCrew
                 Look = Look(0, Palette.Mint),
                 Rare = Look(1, Palette.Yellow),
             },
-            new() { Title = Texts.Tidier, Info = Texts.TidierInfo, Icon = Icons.Trash, Carries = [goods.Garbage], Look = Look(2, Palette.Lilac) },
+            new()
+            {
+                Title = Texts.Tidier,
+                Info = litter?.Info ?? Texts.TidierInfo,
+                Icon = Icons.Trash,
+                Carries = litter?.Kinds ?? [goods.Garbage],
+                Look = Look(2, Palette.Lilac),
+            },
             new()
             {
                 Title = Texts.Shelver,
