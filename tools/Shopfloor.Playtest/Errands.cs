@@ -1,5 +1,5 @@
 using Modules.Cashbox;
-using Modules.Customers;
+using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.Loot;
 using Modules.Player;
@@ -23,6 +23,9 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>When each place was last brought goods, so that places that are equally empty are served in turn.</summary>
     private readonly Dictionary<IBatch, double> _fedAt = [];
 
+    /// <summary>When the player first saw each thing broken.</summary>
+    private readonly Dictionary<ADurationTrigger, double> _brokenSince = [];
+
     public int PadsBought { get; private set; }
 
     /// <summary>The pads that show and sell a level, nearest first.</summary>
@@ -34,11 +37,17 @@ internal sealed class Errands(Session session, Hands hands)
     public bool DoOne() =>
         BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false);
 
-    /// <summary>Stands in the zone of something broken until it works again.</summary>
+    /// <summary>Stands in the zone of something broken until it works again, the one broken longest first.</summary>
     private bool Repair()
     {
-        var zone = Showing<ADurationTrigger>().Where(zone => zone.IsWanted)
-            .MinBy(zone => Vector3.Distance(zone.Tf.Position, Hands.PlayerPosition));
+        var broken = Showing<ADurationTrigger>().Where(zone => zone.IsWanted).ToList();
+        foreach (var mended in _brokenSince.Keys.Where(zone => !broken.Contains(zone)).ToList())
+        {
+            _brokenSince.Remove(mended);
+        }
+
+        var zone = broken.OrderBy(zone => _brokenSince.TryAdd(zone, Time.Total) ? Time.Total : _brokenSince[zone])
+            .ThenBy(zone => Vector3.Distance(zone.Tf.Position, Hands.PlayerPosition)).FirstOrDefault();
         if (zone is null || !hands.WalkTo(Navigation.NearestWalkable(zone.Tf.Position)))
         {
             return false;
@@ -80,13 +89,18 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     /// <summary>
-    /// Goes to the nearest pile. Ahead of other work, only to one that holds a tenth of what the cheapest pad for sale asks: a
-    /// person does not leave empty shelves for a few coins.
+    /// Goes to the nearest pile. Ahead of other work, only to one that holds a tenth of what the cheapest pad for sale asks, and
+    /// not at all once nothing is for sale: a person does not leave empty shelves or broken rooms for a few coins.
     /// </summary>
     private bool PickUpCoins(bool worthWalking)
     {
-        var least = worthWalking ? PadsForSale().Select(pad => pad.NextUpgrade?.ComposePrice().Sum(entry => entry.amount) ?? 0)
-            .DefaultIfEmpty(0).Min() / 10 : 0;
+        var prices = worthWalking ? PadsForSale().Select(pad => pad.NextUpgrade?.ComposePrice().Sum(entry => entry.amount) ?? 0).ToList() : [0];
+        if (prices.Count == 0)
+        {
+            return false;
+        }
+
+        var least = prices.Min() / 10;
         var pile = Showing<ModelLootableBatch>().Where(pile => pile.Amount.Value > least)
             .MinBy(pile => Vector3.Distance(pile.Tf.Position, Hands.PlayerPosition));
         if (pile is null || !hands.WalkTo(Navigation.NearestWalkable(pile.Tf.Position)))
@@ -128,8 +142,8 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>
     /// Takes goods where some place takes them, or fetches some for the emptiest place that wants them, the one served longest ago
-    /// first. Garbage closes the room or shower it lies in, so it is cleared away first while somebody waits for one, and otherwise when
-    /// nothing else is wanted. A bin takes what no place wants and it accepts, but nothing else is fetched for one.
+    /// first. Garbage closes the room or shower it lies in, so it is cleared away first while somebody waits for one, that of their
+    /// rooms first, and otherwise when nothing else is wanted. A bin takes what no place wants and it accepts, but nothing else is fetched for one.
     /// </summary>
     private bool CarryGoods()
     {
@@ -143,16 +157,19 @@ internal sealed class Errands(Session session, Hands hands)
             .OrderBy(area => Fullness(area.Batch)).ThenBy(area => _fedAt.GetValueOrDefault(area.Batch, double.MinValue))
             .ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition)).ToList();
         var (bins, drops) = (appending.Where(IsBin).ToList(), appending.Where(area => !IsBin(area)).ToList());
-        // What rooms and showers leave behind: garbage, and used towels.
+        // What rooms and showers leave behind: garbage, and used towels. That of a room somebody queues for goes first.
         var garbage = Scenes.LevelRoot.GetAllInChildren<ICustomerRoom>().SelectMany(room => room.GarbageBatch.allowed).ToHashSet();
-        var litter = areas.FirstOrDefault(area =>
-            area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, item => garbage.Contains(item.Definition)));
+        var waitedFor = RoomsWaitedFor().Select(room => (IBatch)room.GarbageBatch).ToHashSet();
+        var litter = areas.Where(area =>
+                area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, item => garbage.Contains(item.Definition)))
+            .OrderBy(area => !waitedFor.Contains(area.Batch)).ThenBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition))
+            .FirstOrDefault();
         var source = drops.Select(drop => areas.FirstOrDefault(area =>
                 area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, drop.Batch.CanAppend)))
             .FirstOrDefault(source => source is not null);
         var goal = stack.Items.Count > 0
             ? drops.FirstOrDefault(drop => stack.Items.Any(drop.Batch.CanAppend)) ?? bins.FirstOrDefault(bin => stack.Items.Any(bin.Batch.CanAppend))
-            : IsARoomWanted() ? litter ?? source : source ?? litter;
+            : waitedFor.Count > 0 ? litter ?? source : source ?? litter;
         if (goal is null || !hands.WalkTo(Navigation.NearestWalkable(goal.Area.Bounds.Center)))
         {
             return false;
@@ -173,9 +190,10 @@ internal sealed class Errands(Session session, Hands hands)
         return true;
     }
 
-    private static bool IsARoomWanted() =>
-        Showing<VMCustomerShop>().Any(shopper => shopper.Automata.State is SCustomerShopDressDispatch)
-        || Showing<VMCustomerLaundry>().Any(bather => bather.fsm.State is SCustomerLaundryShowerDispatch);
+    /// <summary>The rooms and showers of every line that somebody stands in.</summary>
+    private static IEnumerable<ICustomerRoom> RoomsWaitedFor() =>
+        Showing<CustomerDispatcherFitting>().Where(line => line.Queue.Length > 0).SelectMany(line => line.Items).Cast<ICustomerRoom>()
+            .Concat(Showing<CustomerDispatcherShower>().Where(line => line.Queue.Length > 0).SelectMany(line => line.Items));
 
     private static bool IsBin(BatchInteractionArea area) =>
         area.Batch is Component batch && batch.SceneObject.Get<ComponentStackableRecycler>() is not null;

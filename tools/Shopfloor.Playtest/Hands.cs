@@ -11,6 +11,9 @@ internal sealed class Hands(Session session)
     private const float ArrivalDistance = 0.25f;
     private const double WindowSeconds = 0.4;
 
+    /// <summary>Real seconds without a step that make a walker look up at the screen.</summary>
+    private const double StandstillSeconds = 1;
+
     private readonly List<PlacedGraphic> _showing = [];
     private readonly List<Vector3> _corners = [];
 
@@ -57,15 +60,37 @@ internal sealed class Hands(Session session)
         while (Press("Close") || session.Run.IsHalted);
     }
 
-    /// <summary>Steers round the furniture to a point. False if it is not reached in time, or an ad or window takes the stick.</summary>
+    /// <summary>
+    /// Steers round the furniture to a point. An ad or a window that comes up on the way is waited out or closed, and the walk goes
+    /// on. False if the point is not reached in time, or a window stays that cannot just be closed.
+    /// </summary>
     public bool WalkTo(Vector3 goal, double maxSeconds = 20)
     {
         var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
         var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
+        var (from, since) = (PlayerPosition, Time.Real);
         Input.PostPointerDown(press);
-        while (!HasReached(goal) && Time.Real < deadline && !session.Run.IsHalted && !windows.Exists(window => window.Visible.Observable?.Value == true)
-            && Navigation.FindPath(PlayerPosition, goal, _corners))
+        while (!HasReached(goal) && Time.Real < deadline && Navigation.FindPath(PlayerPosition, goal, _corners))
         {
+            if (session.Run.IsHalted || windows.Exists(window => window.Visible.Observable?.Value == true)
+                || (Time.Real - since > StandstillSeconds && Vector3.Distance(PlayerPosition, from) < ArrivalDistance))
+            {
+                Input.PostPointerUp(press);
+                ClearTheScreen();
+                if (windows.Exists(window => window.Visible.Observable?.Value == true))
+                {
+                    // One that asks for more than closing is for the caller.
+                    return false;
+                }
+
+                Input.PostPointerDown(press);
+                (from, since) = (PlayerPosition, Time.Real);
+            }
+            else if (Time.Real - since > StandstillSeconds)
+            {
+                (from, since) = (PlayerPosition, Time.Real);
+            }
+
             var facing = Rotations.Look(ServiceViewpointHandler.Container.Resolve().Tf.Forward.WithY(0));
             var onScreen = Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ();
             Input.PostPointerMove(press + onScreen.Normalized() * StickPixels);
