@@ -222,15 +222,15 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     /// <summary>
     /// Grime in the aisles by the door and beside the wrapping line, and in the clothes zone by its till and along the partition; the
-    /// brush cart waits in the front corner by the partition.
+    /// brush cart waits by the front wall, between the plant and the bench.
     /// </summary>
     private SceneObject Dirt() => FloorDirt.Build(Assets, Store, new DirtPlan
     {
         Nodes = Assets.Upkeep.Stores[0],
         Patches = [((-7.6f, -5.4f), 3.2f, 2.4f, false), ((-3.5f, 1), 2.2f, 3.6f, false), ((5, -6), 3.2f, 2.8f, true), ((3, 1.6f), 2, 3.6f, true)],
-        Parking = (-2.6f, -11),
+        Parking = (-5.1f, -11),
         Facing = 90,
-        OfferAt = (-1.2f, -11.05f),
+        OfferAt = (-3.7f, -11.05f),
         Glints = [(-12.5f, -3), (-6.5f, -2.6f), (6, -3)],
     });
 

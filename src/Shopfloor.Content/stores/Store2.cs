@@ -212,15 +212,15 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     /// <summary>
     /// Grime in front of the sneakers' row and inside the door, and in the clothes zone in front of its row and by its till; the
-    /// brush cart waits in the front corner right of the door.
+    /// brush cart waits by the front wall, halfway between the partition and the door.
     /// </summary>
     private SceneObject Dirt() => FloorDirt.Build(Assets, Store, new DirtPlan
     {
         Nodes = Assets.Upkeep.Stores[1],
         Patches = [((6, 1), 4, 3, false), ((10, -7.8f), 3, 2, false), ((-12, 1), 4, 3, true), ((-4.5f, -6.8f), 2.4f, 2.4f, true)],
-        Parking = (15.4f, -11),
-        Facing = -90,
-        OfferAt = (14.1f, -11),
+        Parking = (2.4f, -11),
+        Facing = 90,
+        OfferAt = (3.8f, -11.05f),
         Glints = [(12, -3), (2, -2.6f), (-12, -3)],
     });
 
