@@ -1,5 +1,6 @@
 using Modules.FakePlayer;
 using Modules.PurchasePopup;
+using Modules.Triggers;
 using Modules.Workers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -35,7 +36,7 @@ public sealed class HelperInStoreTests
         Assert.Contains(cards[1].Nickname.Value!, ShownTexts);
 
         // Leaving the zone does not close the window.
-        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, 2.5f));
+        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, -2.5f));
         Assert.True(window.Visible.Value);
 
         service.workDuration = (4, 4);
@@ -69,7 +70,7 @@ public sealed class HelperInStoreTests
         run.Press("Close");
 
         // Back in the zone while it cools, no window: the mat says how long is left.
-        run.WalkTo(zone.Tf.Position);
+        WalkIn(run, zone);
         Assert.True(zone.IsPlayerInTrigger);
         run.Wait(1.2);
         Assert.False(window.Visible.Value);
@@ -117,20 +118,44 @@ public sealed class HelperInStoreTests
         // Used elsewhere in the meantime: the cooldown keeps the window shut and no helper comes.
         run.Press("Close");
         assets.Helpers.Stores[0].Cooldown.Performed.Emit();
-        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, 2.5f));
-        run.WalkTo(zone.Tf.Position);
-        Assert.True(zone.IsPlayerInTrigger);
+        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, -2.5f));
+        WalkIn(run, zone);
         Assert.False(window.Visible.Value);
         zone.service.SpawnHelper(All<UiHelperPlayerDisplay>()[0].Data.Value);
         Assert.Null(zone.service.CurrentHelper.Value);
     }
 
-    /// <summary>Round the till, which stands between the door and the mat.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_store_has_a_mat_that_the_player_can_walk_onto_clear_of_every_other_zone(int level)
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        SceneManager.ChangeLevel(level);
+        run.WaitUntil(() => SceneManager.Ready.Value && SceneManager.Current.Value == level, maxSeconds: 20);
+        Reach(assets.Staff[level].Hire, 1);
+        run.Wait(1);
+        var zone = All<HelperPlayerTrigger>().Single();
+        Assert.True(zone.SceneObject.Find("Shown")!.IsActiveInHierarchy);
+        var path = new List<Vector3>();
+        Assert.True(Navigation.FindPath(PlayerPosition, zone.Tf.Position, path));
+        Assert.InRange(Vector3.Distance(path[^1], zone.Tf.Position), 0, 0.1f);
+
+        var others = All<Component>().Where(component => component is ITriggerArea && !component.SceneObject.IsWithin(zone.SceneObject));
+        Assert.All(others, other => Assert.True(Vector2.Distance(other.Transform.Position.XZ(), zone.Tf.Position.XZ()) >= PadModels.Side,
+            $"{other.SceneObject.Path} overlaps the helper's mat."));
+    }
+
+    /// <summary>Along the walkable way, corner by corner.</summary>
     private static void WalkIn(TestRun run, HelperPlayerTrigger zone)
     {
-        foreach (var point in new Vector3[] { new(-5.5f, 0, -6), new(-5.5f, 0, -1.5f), new(-0.6f, 0, -1.5f), zone.Tf.Position })
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(PlayerPosition, zone.Tf.Position, corners));
+        foreach (var corner in corners)
         {
-            run.WalkTo(point);
+            run.WalkTo(corner);
         }
 
         Assert.True(zone.IsPlayerInTrigger);

@@ -425,7 +425,7 @@ internal sealed class Pictures(Session session)
         var zone = Scenes.LevelRoot.GetAllInChildren<HelperPlayerTrigger>().Single();
         var at = zone.Tf.Position;
         _hands.ClearTheScreen();
-        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(0, 0, 2.6f)));
+        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(2.2f, 0, -2.4f)));
         session.Wait(1);
         yield return "helper-zone";
         _hands.WalkTo(at);
@@ -434,9 +434,9 @@ internal sealed class Pictures(Session session)
         zone.service.workDuration = (15, 15);
         _hands.Press("TakeHelper");
         session.WaitUntil(() => !session.Run.IsHalted);
-        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(0, 0, 2.6f)));
+        _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(0, 0, -2.6f)));
         var helper = zone.service.CurrentHelper.Value!;
-        session.WaitUntil(() => helper.IsHolding.Value);
+        session.WaitUntil(() => helper.IsHolding.Value || helper.IsSleeping.Value);
         var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Helper at work").At(helper.Tf.Position).Turned((50, 0, 0)))
             .Add(new Viewpoint { distance = 12 });
         viewpoint.Focus();
