@@ -125,6 +125,10 @@ public static class Texts
     public static readonly LocalizedString PushMowerOffer = Say("The mower trims the lawn by itself for a minute. Or close this, and push it yourself.");
     public static readonly LocalizedString CleaningBotBoostExtra = Say("A little robot tidies up the store for three whole minutes!");
     public static readonly LocalizedString KeepItGoing = Say("Keep it going");
+    public static readonly LocalizedString CoinBag = Say("Bag of coins");
+    public static readonly LocalizedString CoinBagPitch = Say("A heap of this store's money, to build and hire at once.");
+    public static readonly LocalizedString GemPouch = Say("Pouch of gems");
+    public static readonly LocalizedString GemPouchPitch = Say("Sixty gems, for rare looks and for offers without an ad.");
     public static readonly LocalizedString DayWithoutAds = Say("A day without ads");
     public static readonly LocalizedString DayWithoutAdsPitch = Say("No ad breaks and no banner for a whole day. Ads you choose to watch still reward you.");
     public static readonly LocalizedString EndlessSpeedBoost = Say("Endless quick step");

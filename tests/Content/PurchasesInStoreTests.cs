@@ -1,4 +1,6 @@
+using Modules.Loot;
 using Modules.PurchasePopup;
+using Modules.Purchases;
 using Modules.Workers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -82,5 +84,27 @@ public sealed class PurchasesInStoreTests
         Assert.False(popup.Visible.Value);
         Assert.True(booster.IsInfinite.Value && booster.IsActive.Value);
         Assert.Equal(1, booster.infinitePurchased!.Progress.Value);
+    }
+
+    [Fact]
+    public void Packs_pay_the_store_s_money_or_gems_at_each_purchase_and_nothing_at_a_restore()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var (wallet, bus, service) = (ServiceInventory.Container.Resolve(), new BusRecorder(), InAppPurchaseService.Container.Resolve());
+        foreach (var pack in new[] { assets.Purchases.CoinBag, assets.Purchases.CoinBag, assets.Purchases.GemPouch })
+        {
+            service.InitiatePurchase(pack.Product);
+            run.Step();
+            run.Platform.Store.Confirm();
+            run.Step();
+        }
+
+        Host.Purchases.RestorePurchases();
+        run.Step(2);
+        Assert.Equal([(4000, "Money1"), (60, "Gems")], new[] { assets.Stores[0].Money, assets.Player.Gems }
+            .Select(currency => (bus.Events.OfType<EventLootTransaction>().Where(receipt => receipt.Definition == currency).Sum(receipt => receipt.Amount), currency.Name)));
+        Assert.All(bus.Events.OfType<EventLootTransaction>(), receipt => Assert.Equal(LootTransactionReason.Iap, receipt.Reason));
+        Assert.False(assets.Purchases.CoinBag.Product.Active.Value);
     }
 }

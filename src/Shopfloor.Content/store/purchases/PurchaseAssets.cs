@@ -1,6 +1,7 @@
 using Core.Settings.Bool;
 using Modules.Boosters;
 using Modules.Cooldowns;
+using Modules.Loot;
 using Modules.Progression;
 using Modules.PurchasePopup;
 using Modules.Purchases;
@@ -19,6 +20,9 @@ public sealed record EndlessBoosterOffer(BoosterOffer Booster, ProductDefinition
 public sealed record TemporaryOffer(
     ProductDefinition Product, PurchasePopupDataContainer Popup, RechargeableActionDefinition Cooldown, ScriptableBool Switch, decimal Dollars);
 
+/// <summary>A pack of money, bought again and again: the product, a popup that may offer it, and its price.</summary>
+public sealed record PackOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars);
+
 /// <summary>
 /// What the game sells for real money, the store's price table for it, and the purchase service that sells it, with the grants
 /// below it that give each product its effect.
@@ -26,6 +30,8 @@ public sealed record TemporaryOffer(
 public sealed class PurchaseAssets
 {
     private static readonly decimal[] SuperWorkerDollars = [4.99m, 6.99m, 9.99m];
+
+    private readonly LootEntry _gems;
 
     public PurchaseAssets(Catalogue assets)
     {
@@ -38,6 +44,9 @@ public sealed class PurchaseAssets
             Endless(boosters.Stack, Texts.EndlessStackBoost, Texts.EndlessStackBoostPitch, 2.99m),
         ];
         DayWithoutAds = NoAdsForADay(assets.Ads.NoAds._temporaryNoAdsBool, assets.Settings.Always);
+        CoinBag = Pack("coinBag", Icons.Coin, Texts.CoinBag, Texts.CoinBagPitch, assets.Settings.Always, 0.99m);
+        GemPouch = Pack("gemPouch", Icons.Gem, Texts.GemPouch, Texts.GemPouchPitch, assets.Settings.Always, 1.99m);
+        _gems = new LootEntry(assets.Player.Gems, 60);
         Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
 
@@ -53,6 +62,12 @@ public sealed class PurchaseAssets
     /// <summary>No forced ads for a day. It is bought again and again, and each purchase starts the day afresh.</summary>
     public TemporaryOffer DayWithoutAds { get; }
 
+    /// <summary>A bag of the current store's money, more in each later store. For the shop to sell.</summary>
+    public PackOffer CoinBag { get; }
+
+    /// <summary>Sixty gems. For the shop to sell.</summary>
+    public PackOffer GemPouch { get; }
+
     public ProductsCatalog Catalog { get; }
 
     /// <summary>The name of each product, by its store id, for the store's sheet.</summary>
@@ -67,6 +82,8 @@ public sealed class PurchaseAssets
         .. SuperWorkers.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
         .. EndlessBoosters.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
         (DayWithoutAds.Product, DayWithoutAds.Popup, DayWithoutAds.Dollars),
+        (CoinBag.Product, CoinBag.Popup, CoinBag.Dollars),
+        (GemPouch.Product, GemPouch.Popup, GemPouch.Dollars),
     ];
 
     /// <summary>The service, which lasts the run. Its grants sit below it, so that they hear restores.</summary>
@@ -75,6 +92,9 @@ public sealed class PurchaseAssets
             .. SuperWorkers.Select(offer => Grant(offer.Product, offer.Worker.unlockNode!)),
             .. EndlessBoosters.Select(offer => Grant(offer.Product, offer.Booster.Booster.infinitePurchased!).With(
                 new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
+            World.Group("Grant coins").With(new GetMoneyOnPurchaseCompleted { _productDefinition = CoinBag.Product, _lootReward = CoinsByStore }),
+            World.Group("Grant gems").With(
+                new GetMoneyOnPurchaseCompleted { _productDefinition = GemPouch.Product, _isHardCurrency = true, _hardLootEntry = _gems }),
         ]));
 
     /// <summary>
@@ -92,6 +112,8 @@ public sealed class PurchaseAssets
             new RechargeableActionHandler { definition = DayWithoutAds.Cooldown },
             new SetBoolTemporaryOnPurchaseCompleted { _definition = DayWithoutAds.Product, _scriptableBool = DayWithoutAds.Switch }),
     ]);
+
+    private LootReward CoinsByStore { get; } = new() { Name = "coinBag.rewards", _rewards = [2000, 8000, 30000] };
 
     private static SceneObject Grant(ProductDefinition product, ProgressionNode node) =>
         World.Group($"Grant {product.Id}").With(new UpgradeNodeOnPurchaseCompleted { _productDefinition = product, _progressionNode = node });
@@ -121,6 +143,31 @@ public sealed class PurchaseAssets
         };
         var cooldown = new RechargeableActionDefinition { Name = "ads.dayWithoutAds", Node = Make.Node("ads.dayWithoutAds") };
         return new TemporaryOffer(product, popup, cooldown, noAds, 1.99m);
+    }
+
+    private static PackOffer Pack(string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode always, decimal dollars)
+    {
+        var product = new ProductDefinition
+        {
+            guid = $"shop.{name}Product",
+            Name = $"shop.{name}Product",
+            _id = $"shopfloor.{name.ToLowerInvariant()}",
+            _progressionNode = always,
+            _productType = ProductType.Consumable,
+        };
+        var popup = new PurchasePopupDataContainer
+        {
+            Name = $"shop.{name}Popup",
+            Data = new PurchasePopupData
+            {
+                Definition = product,
+                Icon = icon,
+                PopupTitle = Texts.SpecialOffer,
+                PurchaseTitle = title,
+                PurchaseDescription = pitch,
+            },
+        };
+        return new PackOffer(product, popup, dollars);
     }
 
     private static EndlessBoosterOffer Endless(BoosterOffer offer, LocalizedString title, LocalizedString pitch, decimal dollars)
