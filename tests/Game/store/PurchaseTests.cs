@@ -26,6 +26,8 @@ public sealed class PurchaseTests : IDisposable
 
     private ProductDefinition Pack { get; set; } = null!;
 
+    private ProductDefinition Bundle { get; set; } = null!;
+
     private UpgradeNodeOnPurchaseCompleted Grant { get; set; } = null!;
 
     private InAppPurchaseService Service => InAppPurchaseService.Container.Resolve();
@@ -155,6 +157,30 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((2, false), (restored, Pack.Active.Value));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bundle_completes_its_members_first_and_an_owned_member_that_hides_bundles_withdraws_it(bool isBundleBought)
+    {
+        _run.Step();
+        var steps = new List<string>();
+        foreach (var product in new[] { Worker, Pack, Bundle })
+        {
+            product.Completed.AddListener(() => steps.Add(product.guid));
+        }
+
+        Service.InitiatePurchase(isBundleBought ? Bundle : Worker);
+        _run.Step();
+        Store.Confirm();
+        _run.Step();
+        Assert.Equal(isBundleBought ? ["worker", "pack", "bundle"] : ["worker"], steps);
+        Assert.Equal((true, false, true), (Worker.Active.Value, Pack.Active.Value, Bundle.Active.Value));
+        Assert.Equal(1, Hire.Progress.Value);
+        Assert.False(Bundle.CanBeShownInOffer());
+        Assert.Equal([Bundle], Service.Catalog.GetBundles(Worker));
+        Assert.Empty(Service.Catalog.GetBundles(Bundle));
+    }
+
     private static List<string> Record(ProductDefinition product)
     {
         var steps = new List<string>();
@@ -178,13 +204,25 @@ public sealed class PurchaseTests : IDisposable
             _progressionNode = Gate,
             _productType = ProductType.Consumable,
         });
-        run.Platform.Store.Stock([new PriceTag(Worker.Id, IsConsumable: false, 4.99m), new PriceTag(Pack.Id, IsConsumable: true, 0.99m)]);
+        Bundle = TestAssets.Enabled(new ProductDefinition
+        {
+            guid = "bundle",
+            _id = "shopfloor.bundle",
+            _progressionNode = Gate,
+            _isBundle = true,
+            _bundleDefinitions = [Worker, Pack],
+        });
+        run.Platform.Store.Stock([
+            new PriceTag(Worker.Id, IsConsumable: false, 4.99m),
+            new PriceTag(Pack.Id, IsConsumable: true, 0.99m),
+            new PriceTag(Bundle.Id, IsConsumable: false, 7.99m),
+        ]);
 
         var log = new SceneObject("Log", new UiRect());
         log.Add(new UiDebugCanvas { _root = (UiRect)log.Transform });
         Grant = new UpgradeNodeOnPurchaseCompleted { _productDefinition = Worker, _progressionNode = Hire };
         var service = new SceneObject("Purchases").Holding(new SceneObject("Grant").With(Grant));
-        service.Add(new QuentaInAppPurchasesService { _catalog = new ProductsCatalog { _purchaseAllDefinitions = [Worker, Pack] } });
+        service.Add(new QuentaInAppPurchasesService { _catalog = new ProductsCatalog { _purchaseAllDefinitions = [Worker, Pack, Bundle] } });
         Scenes.LevelRoot.AddChild(log);
         Scenes.LevelRoot.AddChild(service);
         return run;
