@@ -1,6 +1,8 @@
+using Modules.Customers;
 using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.Player;
+using Modules.Progression;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -43,5 +45,31 @@ public sealed class FittingRoomsInStoreTests
         Assert.True(room.MustBeStopped.Value);
         assets.DayNight.Service.IsDay.Value = false;
         Assert.Equal((false, false, false), (room.IsStopped.Value, room.MustBeStopped.Value, room.IsTimerEnabled.Value));
+    }
+
+    /// <summary>A room that no shopper comes to try on in would sell a fee that is never paid.</summary>
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(2, 8)]
+    [InlineData(3, 8)]
+    public void Every_room_of_a_store_is_in_the_one_line_of_its_kind_and_shoppers_come_to_try_that_kind_on_once_the_first_is_built(int store, int rooms)
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var floor = Scenes.All.Single(scene => scene.Name == $"Store{store}").Build();
+        var places = floor.GetAllInChildren<FittingPlace>();
+        var lines = floor.GetAllInChildren<CustomerDispatcherFitting>();
+        Assert.Equal(rooms, places.Count);
+        Assert.All(places, place => Assert.Single(lines, line => line.items.Contains(place)));
+
+        var triers = assets.ShopperStreams[store - 1].All.Where(pool => pool.template.Prototype is VMCustomerShop { dirty: true }).ToList();
+        foreach (var line in lines)
+        {
+            var kind = Assert.Single(line.productVariants);
+            Assert.All(line.items, room => Assert.Equal([kind], room._targetStackables));
+            var nodes = line.items.Select(room => room.SceneObject.GetInParents<VMNodeProvider>()!.node!).ToList();
+            var first = nodes.Single(node => !nodes.Contains(node.parent!));
+            Assert.Contains(triers, pool => pool.unlockCondition.node == first && ((VMCustomerShop)pool.template.Prototype).orderVariants.SequenceEqual([kind]));
+        }
     }
 }

@@ -12,6 +12,7 @@ public sealed class Store1Shoppers : StoreShoppers
         // come with the clothes want shirts alone: the sneakers already have their triers and wrappers, and as the line serves
         // only its head, a product wanted beyond what its shelves can hold keeps everybody else waiting.
         var shirtBuyers = Shoppers.Template(assets, "Store1ShirtBuyer", Plan with { Orders = [goods.Second.Kind] });
+        var shirtTriers = Shoppers.Template(assets, "Store1ShirtTrier", Plan with { Orders = [goods.Second.Kind], TriesOn = true });
         All =
         [
             Pool(Buyers, nodes.Sneakers1, maximum: [0, 4], seconds: 4),
@@ -20,6 +21,7 @@ public sealed class Store1Shoppers : StoreShoppers
             Pool(shirtBuyers, nodes.Cloth1, maximum: [0, 4], seconds: 5),
             Pool(shirtBuyers, nodes.ShowcaseCloth3, maximum: [0, 3], seconds: 6),
             Pool(Triers, nodes.FittingSneakers1, maximum: [0, 2], seconds: 8),
+            Pool(shirtTriers, nodes.FittingCloth1, maximum: [0, 2], seconds: 8),
             FirstTrier(nodes.FittingSneakers1),
             Pool(SelfServed, nodes.SelfMachine1, maximum: [0, 2], seconds: 7),
             Pool(SelfServed, nodes.SelfMachine2, maximum: [0, 1], seconds: 9),

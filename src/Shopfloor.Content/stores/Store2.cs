@@ -9,7 +9,8 @@ namespace Shopfloor.Content;
 /// <summary>
 /// Store 2, on Harbour Walk, with its back to the quay. Sneakers are sold on the right, by the door; clothes on the left, behind a
 /// partition that opens when the zone is bought. Each zone shows its goods on a long row of tables under the belt, and the truck
-/// comes along a jetty to a gate behind the sneaker warehouse, by the partition. The fitting rooms stand against the right wall.
+/// comes along a jetty to a gate behind the sneaker warehouse, by the partition. Each zone's fitting rooms stand in a row against its
+/// side wall, like beach huts along a quay.
 /// </summary>
 internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(assets, store, assets.Store2, assets.Goods2)
 {
@@ -53,7 +54,17 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>The left of each zone's row of four showcases.</summary>
     private static readonly float SneakersRow = 2.6f, ClothesRow = -16.6f;
 
+    /// <summary>How far along each side wall the fitting rooms stand, from the back, and how far apart.</summary>
+    private const float FirstRoomZ = 0.9f, RoomSpacing = 2.1f;
+
     private readonly Store2Nodes _nodes = assets.Store2;
+
+    private ProgressionNode[] SneakerRooms =>
+        [_nodes.FittingSneakers1, _nodes.FittingSneakers2, _nodes.FittingSneakers3, _nodes.FittingSneakers4];
+
+    private ProgressionNode[] ClothRooms => [_nodes.FittingCloth1, _nodes.FittingCloth2, _nodes.FittingCloth3, _nodes.FittingCloth4];
+
+    private static float RoomZ(int index) => FirstRoomZ - index * RoomSpacing;
 
     protected override Vector2 Size { get; } = new(40, 24);
 
@@ -100,8 +111,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     /// <summary>
     /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the recycler and the garbage bin in
     /// the corner; under it, the row of four showcases with the line for them in the middle; the till to the left of the door, and
-    /// the converter in the front corner. The first fitting room stands against the right wall with its line in front; the wall has
-    /// room for more above it. Against the partition, from z 0 down to -5, stand the laundry's washing and ironing machines.
+    /// the converter in the front corner. Four fitting rooms stand against the right wall, their line running out from below the
+    /// last, and the booster spots between them and the door. Against the partition, from z 0 down to -5, stand the laundry's washing and ironing machines.
     /// </summary>
     private SceneObject SneakersZone() => Group("Sneakers",
         Till(_nodes.Cashbox1, _nodes.Cashier1, Goods.Sneakers.Kind).At((4.2f, -4.6f)),
@@ -121,11 +132,13 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Output = [Goods.SneakerBoxes],
             Operator = Assets.Workers2.Operators[0],
         }).At((17.2f, -9.3f)).Turned(180),
+        // Its coins land on the counter, as the fitting rooms fill the wall behind.
         CourierWindow(_nodes.ConverterSneakers, _nodes.CourierCashierSneakers, Goods.SneakerBoxes, side: 1, CourierWindowZ, CourierLaneX,
-            Backdrop.Harbour),
-        Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (16.2f, -5.9f)),
-        FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, (_nodes.FittingSneakers1, -0.5f)),
-        Pad(_nodes.FittingSneakers1, Icons.FittingRoom, (15.4f, 0.6f)),
+            Backdrop.Harbour, coinsAtCounter: true),
+        Pad(_nodes.CourierCashierSneakers, Icons.Cashier, (12.3f, -10.3f)),
+        FittingRooms(Goods.Sneakers.Kind, FittingRoomType.Shoes, wallX: 18, lineTail: (-2.2f, 0, 0),
+            [.. SneakerRooms.Select((node, index) => (node, RoomZ(index)))]),
+        Group("Room pads", SneakerRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (15.9f, RoomZ(index))))),
         Laundry(),
         Pad(_nodes.SelfMachine1, Icons.Machine, (MachinesX + 0.5f, MachinesZ)),
         Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX + 0.5f, MachinesZ - MachineSpacing)),
@@ -143,7 +156,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Conveyor1, Icons.Conveyor, (16.4f, 7.4f)),
         Pad(_nodes.ConverterSneakers, Icons.Converter, (14.3f, -8.4f)),
         Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 2.2f, (ZoneOpening.From + ZoneOpening.To) / 2)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((13.6f, -5.6f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Sneakers2).At((11.8f, -7.4f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Sneakers2).At((11.8f, -1.4f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Sneakers2).At((11.8f, -4.4f)));
 
@@ -165,7 +178,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             SelfMachines.Breakdowns(Assets, SelfMachineType.Ironing));
     }
 
-    /// <summary>The sneakers' plan mirrored: the warehouse in the left corner, and room for fitting rooms along the left wall.</summary>
+    /// <summary>The sneakers' plan mirrored: the warehouse in the left corner, and the fitting rooms along the left wall.</summary>
     private SceneObject ClothesZone() => Group("Clothes",
         Till(_nodes.Cashbox2, _nodes.Cashier2, Goods.Shirts.Kind).At((-9, -4.6f)),
         Warehouse(_nodes.Warehouse2, Goods.Shirts.Kind, truck: null).At((-17.6f, 11.2f)),
@@ -183,8 +196,11 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Operator = Assets.Workers2.Operators[1],
         }).At((-17.2f, -9.3f)).Turned(180),
         CourierWindow(_nodes.ConverterCloth, _nodes.CourierCashierCloth, Goods.ShirtBoxes, side: -1, CourierWindowZ, CourierLaneX,
-            Backdrop.Harbour),
-        Pad(_nodes.CourierCashierCloth, Icons.Cashier, (-16.2f, -5.9f)),
+            Backdrop.Harbour, coinsAtCounter: true),
+        Pad(_nodes.CourierCashierCloth, Icons.Cashier, (-11.6f, -7.6f)),
+        FittingRooms(Goods.Shirts.Kind, FittingRoomType.Outwear, wallX: -18, lineTail: (2.2f, 0, 0),
+            [.. ClothRooms.Select((node, index) => (node, RoomZ(index)))]),
+        Group("Room pads", ClothRooms.Select((node, index) => Pad(node, Icons.FittingRoom, (-15.9f, RoomZ(index))))),
         Pad(_nodes.Cashbox2, Icons.Till, (-9, -7.2f)),
         Pad(_nodes.Cashier2, Icons.Cashier, (-6.7f, -6.4f)),
         Pad(_nodes.ShowcaseCloth2, Icons.Showcase, InRow(ClothesRow, 1)),

@@ -1,3 +1,4 @@
+using Core.Bindings.Animation;
 using Core.Bindings.Canvases;
 using Modules.Dispatch;
 using Modules.Feedback;
@@ -34,20 +35,25 @@ public sealed record FittingPlan
 }
 
 /// <summary>
-/// Builds fitting rooms. A room opens towards -z: its customer steps in from the front, its coins pile up at its left and its
-/// garbage waits at its right, where the player picks it up. When it breaks, the player mends it on the mark before its door. The spot for choosing its look is a step in front of where its pad stands.
+/// Builds fitting rooms. A room opens towards -z and takes no more room along a wall than its own width, so that rooms can stand
+/// side by side: its customer steps in from the front, over the coins that pile up before its door; what the customer leaves
+/// behind waits in the bin in its back corner, with a sign over the room, and the player clears it from the doorstep. When it
+/// breaks, the player mends it on the same doorstep. The spot for choosing its look is a step further out.
 /// </summary>
 public static class FittingRooms
 {
     public static readonly Xyz LookZone = (0, 0, -3);
 
-    /// <summary>Where the player stands to mend a broken room, between its door and its look spot.</summary>
-    public static readonly Xyz RepairMark = (0, 0, -1.6f);
+    /// <summary>Where the player stands to take the coins and the garbage, and to mend a broken room.</summary>
+    public static readonly Xyz Doorstep = (0, 0, -1.65f);
+
+    /// <summary>The bin, in the back corner, clear of the customer in the middle.</summary>
+    private static readonly Xyz BinAt = (0.52f, 0, 0.5f);
 
     public static SceneObject Build(Catalogue assets, StoreAssets store, FittingPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
-        var garbage = new VMStackableBatchMulti { allowed = [plan.Garbage], table = (1, 1), offset3 = new(0, 0.3f, 0) };
+        var garbage = new VMStackableBatchMulti { allowed = [plan.Garbage], table = (1, 1), offset3 = new(0, 0.2f, 0) };
         garbage.Capacity.Value = 4;
         var customerPoint = Group("CustomerPoint").At((0, 0, 0.2f)).Turned(180);
         var looks = FittingRoomLooks.For(store.Theme.Trim);
@@ -66,21 +72,26 @@ public static class FittingRooms
         var progress = Overhead(2.6f, ProgressBar(room.Ref(m => m.Progress), Palette.Lilac).Sized(120, 24));
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.InProgress) });
         var bin = Group("Garbage",
-                Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)),
-                Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
+                Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)).Scaled(0.6f),
+                Zone(1.6f, 1).At((Vector3)Doorstep - BinAt).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
                     .ServingWorkers(WorkerUse.Source))
             .With(garbage);
+        // Above where the repair sign would be, as a room can be both.
+        var dirty = Overhead(3.9f, Panel(Shapes.Bubble, Icon(Icons.Trash, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
+            .With(new BindTweenBounce { reference = room.Ref(m => m.RoomPolluted) }));
+        dirty.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.IsPolluted) });
         return Group("Fitting room",
                 StationLooks.Wearing(assets, looksModel, looks),
                 Group("Left wall").At((-0.92f, 0)).Blocking(0.2f, 1.7f),
                 Group("Right wall").At((0.92f, 0)).Blocking(0.2f, 1.7f),
                 Group("Back wall").At((0, 0.85f)).Blocking(2, 0.2f),
                 customerPoint,
-                pile.SceneObject.At((-1.9f, 0, -0.4f)),
-                bin.At((1.5f, 0, -0.3f)),
+                pile.SceneObject.At(Doorstep),
+                bin.At(BinAt),
                 progress,
+                dirty,
                 lookZone.At(LookZone),
-                RoomRepair.Build(assets, room).At(RepairMark),
+                RoomRepair.Build(assets, room, signBehind: -Doorstep.Z).At(Doorstep),
                 StationLooks.Camera(looksModel, ahead: 1.8f))
             .With(
                 room,
