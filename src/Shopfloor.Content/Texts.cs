@@ -154,6 +154,9 @@ public static class Texts
     public static readonly LocalizedString Shelver = Say("Shelver");
     public static readonly LocalizedString AllRounder = Say("All-rounder");
     public static readonly LocalizedString AllRounderInfo = Say("Carries the goods of both zones, wherever they are wanted.");
+    public static readonly LocalizedString Sweeper = Say("Sweeper");
+    public static readonly LocalizedString Runner = Say("Runner");
+    public static readonly LocalizedString FloorHand = Say("Floor hand");
     public static readonly LocalizedString SuperWorker = Say("Super worker");
     public static readonly LocalizedString SuperWorkerInfo = Say("Carries every kind of goods and the garbage, more at a time and faster than anyone.");
     public static readonly LocalizedString SpecialOffer = Say("Special offer");
@@ -183,6 +186,9 @@ public static class Texts
     public static readonly LocalizedString LookWorkshop = Say("Workshop");
     public static readonly LocalizedString LookBubble = Say("Bubble");
     public static readonly LocalizedString LookGolden = Say("Golden");
+    public static readonly LocalizedString LookTiled = Say("Tiled");
+    public static readonly LocalizedString LookDriftwood = Say("Driftwood");
+    public static readonly LocalizedString LookPearl = Say("Pearl");
 
     public static readonly LocalizedString SweepUp = Say("Sweep up");
     public static readonly LocalizedString TidyUp = Say("Tidy up");

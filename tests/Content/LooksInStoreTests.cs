@@ -1,4 +1,5 @@
 using Modules.Conveyor;
+using Modules.Fitting;
 using Modules.Progression;
 using Modules.Rating;
 using Modules.SkinSelection;
@@ -78,6 +79,35 @@ public sealed class LooksInStoreTests
         Assert.All(zones, zone => Assert.Equal(3, zone.SceneObject.Parent!.Find("Look")!.Children.Count));
         Assert.All(All<CustomerRoom>(), room => Assert.Same(room.SelectionTrigger!.SkinId, room.SkinId));
         Assert.All(zones, zone => Assert.False(zone.IsUnlocked));
+    }
+
+    [Fact]
+    public void Each_shower_of_store_3_has_its_own_kept_look_zone_whose_window_opens_once_it_is_built_and_tries_each_look_on()
+    {
+        var save = new PreferenceStore();
+        save.SetInt("Current", 2);
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready();
+        var showers = All<ShowerPlace>();
+        Assert.Equal(5, showers.Count);
+        var zones = showers.Select(shower => shower.SceneObject.Get<CustomerRoom>()!.SelectionTrigger!).ToList();
+        Assert.Equal(showers.Select(shower => shower.SceneObject.GetInParents<VMNodeProvider>()!.node!.guid + ".look"), zones.Select(zone => zone.saveGuid));
+
+        Reach(assets.Store3.Shower1, 1);
+        run.Wait(0.5);
+        var zone = Assert.Single(zones, zone => zone.UpgradeWindowVisible.Value);
+        Assert.Same(assets.Store3.Shower1, zone.unlockCondition.node);
+        var models = zone.SceneObject.Parent!.Find("Look")!.Children;
+        for (var skin = 1; skin <= 3; skin++)
+        {
+            run.Press($"Try{skin}");
+            run.Wait(0.4);
+            Assert.Equal([skin - 1], models.Index().Where(model => model.Item.IsActive).Select(model => model.Index));
+        }
+
+        run.Press("Wear2");
+        Assert.Equal((2, false), (zone.SkinId.Value, zone.UpgradeWindowVisible.Value));
+        Assert.Equal(2, save.GetInt("skin_" + zone.saveGuid, 0));
     }
 
     [Fact]

@@ -146,7 +146,14 @@ public sealed class ShowerContentTests
             Towels = new Towels(assets.Stores[0]);
             var fee = new ProgressionTable<int>(TestAssets.Node("test.showerFee", initialStep: 1), 0, 9);
             var showers = Enumerable.Range(0, 2)
-                .Select(_ => Shopfloor.Content.Showers.Build(assets, assets.Stores[0], new ShowerPlan { Fee = fee, UsedTowel = Towels.Used, Seconds = 2, StopCount = stopCount }))
+                .Select(index => Shopfloor.Content.Showers.Build(assets, assets.Stores[0], new ShowerPlan
+                {
+                    Node = TestAssets.Node($"test.shower{index}"),
+                    Fee = fee,
+                    UsedTowel = Towels.Used,
+                    Seconds = 2,
+                    StopCount = stopCount,
+                }))
                 .ToList();
             var shelf = Shopfloor.Content.Showers.TowelShelf(assets, _open, Towels.Towel, Palette.Teal, 4, 4);
             _door = World.Group("Door", Shoppers.ExitPoint().At((-1, 0, 0)));

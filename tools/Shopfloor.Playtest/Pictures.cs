@@ -43,7 +43,7 @@ internal sealed class Pictures(Session session)
             scenes.ChangeLevel(number - 1);
             session.WaitUntilReady();
             foreach (var picture in Grown(number, from).Concat(Visitors(number))
-                .Concat(number == 3 ? Store3Sights() : number == 1 ? Store1Machines() : []))
+                .Concat(number switch { 3 => Store3Sights(), 2 => Store2Rooms(), _ => Store1Machines() }))
             {
                 yield return picture;
             }
@@ -202,6 +202,40 @@ internal sealed class Pictures(Session session)
         session.Wait(0.3);
     }
 
+    /// <summary>
+    /// Grown store 2's two rows of fitting rooms, each along its side wall: coins on every doorstep, garbage left in two rooms and
+    /// one room broken.
+    /// </summary>
+    private IEnumerable<string> Store2Rooms()
+    {
+        var rooms = Scenes.LevelRoot.GetAllInChildren<Modules.Fitting.FittingPlace>();
+        foreach (var room in rooms)
+        {
+            room._lootableBatch.Append(room.Tf, 24);
+        }
+
+        foreach (var side in rooms.GroupBy(room => room.Tf.Position.X > 0))
+        {
+            var row = side.OrderBy(room => room.Tf.Position.Z).ToList();
+            row[1]._garbageBatch.Spawn(row[1].Tf);
+            row[3]._garbageBatch.Spawn(row[3].Tf);
+            row[2].IsStopped.Value = true;
+        }
+
+        session.Wait(2);
+        foreach (var (name, x) in new[] { ("sneakers", 14.6f), ("clothes", -14.6f) })
+        {
+            var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Rooms").At((x, 0.5f, -2.2f)).Turned((46, 0, 0)))
+                .Add(new Viewpoint { distance = 13 });
+            viewpoint.Warp();
+            session.Wait(1);
+            yield return $"store2-rooms-{name}";
+            viewpoint.SceneObject.Destroy();
+        }
+
+        session.Wait(0.5);
+    }
+
     /// <summary>Store 1's wrapping machines by the partition at work for shoppers, seen from the floor in front of them.</summary>
     private IEnumerable<string> Store1Machines()
     {
@@ -288,6 +322,24 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(-11, 0, -4));
         session.Wait(2);
         yield return "store3-hats";
+
+        // A shower's looks, tried on from its look spot.
+        var zone = Scenes.LevelRoot.GetAllInChildren<ModelSkinSelectionTrigger>().First(zone => zone.saveGuid == "store3.shower3.look");
+        _hands.WalkTo(zone.Tf.Position.WithY(0) + new Vector3(0.01f, 0, 0.01f));
+
+        // Until the bubble of the coins picked up on the way has gone.
+        session.Wait(2.5);
+        _hands.Press("OpenLooks");
+        session.Wait(1);
+        yield return "window-looks-shower";
+        for (var skin = 2; skin <= ModelSkinSelectionTrigger.RareSkin; skin++)
+        {
+            _hands.Press($"Try{skin}");
+            session.Wait(1);
+            yield return $"looks-shower-{skin}";
+        }
+
+        _hands.ClearTheScreen();
     }
 
     /// <summary>

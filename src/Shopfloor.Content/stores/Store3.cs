@@ -135,9 +135,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, -10.2f)),
         FittingRooms(_goods.First.Kind, FittingRoomType.Outwear, wallX: PartitionX + 0.8f, RingRooms),
         .. RingRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (PartitionX + 2.5f, room.Z))),
-        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((13.2f, -11.2f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((15.4f, -11.2f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((17.6f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((13.1f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((15.05f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((17, -11.2f)),
     ]);
 
     /// <summary>
@@ -165,6 +165,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Content.Showers.Breakdowns(Assets),
             .. showers.Select((node, index) => Content.Showers.Build(Assets, Store, new ShowerPlan
                 {
+                    Node = node,
                     Fee = new ProgressionTable<int>(node, 0, 40),
                     UsedTowel = _towels.Used,
                 })

@@ -5,7 +5,7 @@ namespace Shopfloor.Content;
 /// <summary>A shower cubicle and its parts: each stands on its origin and opens towards -z, where the bather steps in.</summary>
 public static class ShowerModels
 {
-    private static readonly Color Tile = Color.Hex(0xe4f6f6), Glass = Color.Hex(0xbfeff0), Chrome = Color.Hex(0xd9dbe8);
+    internal static readonly Color Tile = Color.Hex(0xe4f6f6), Glass = Color.Hex(0xbfeff0), Chrome = Color.Hex(0xd9dbe8);
 
     /// <summary>A tiled tray, a tiled back wall and two frosted side screens: 1.9 wide and 1.7 deep.</summary>
     public static readonly Mesh Cubicle = MeshBuilder.Build(nameof(Cubicle), cubicle =>

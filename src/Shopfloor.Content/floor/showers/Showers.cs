@@ -6,6 +6,7 @@ using Modules.Feedback;
 using Modules.Fitting;
 using Modules.Progression;
 using Modules.Showcases;
+using Modules.SkinSelection;
 using Modules.Stacks;
 using Twirla.Commons;
 using static Shopfloor.Content.Ui;
@@ -16,6 +17,9 @@ namespace Shopfloor.Content;
 /// <summary>A shower of one store: what it charges, how long a shower lasts and what its bathers leave behind.</summary>
 public sealed record ShowerPlan
 {
+    /// <summary>The shower's own node, which builds it and opens its looks.</summary>
+    public required ProgressionNode Node { get; init; }
+
     /// <summary>The fee by the level of a node, such as the shower's own.</summary>
     public required ProgressionTable<int> Fee { get; init; }
 
@@ -31,16 +35,21 @@ public sealed record ShowerPlan
 /// <summary>
 /// Builds showers, their line and the shelf of towels that bathers take on the way. A shower opens towards -z: the bather steps in
 /// through its curtain, its coins pile up at its left, and the basket of used towels stands at its right, where the player or a
-/// tidier takes them. When it breaks, the player stands on the mark in front of it to mend it.
+/// tidier takes them. When it breaks, the player stands on the mark in front of it to mend it. The spot for choosing its look is a
+/// step further out, where its pad was.
 /// </summary>
 public static class Showers
 {
+    public static readonly Xyz LookZone = (0, 0, -3.3f);
+
     public static SceneObject Build(Catalogue assets, StoreAssets store, ShowerPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
         var basket = new VMStackableBatchMulti { allowed = [plan.UsedTowel], table = (1, 1), offset3 = new(0, 0.18f, 0) };
         basket.Capacity.Value = 4;
         var customerPoint = Group("CustomerPoint").At((0, 0, 0.1f)).Turned(180);
+        var looks = ShowerLooks.For(store.Theme.Trim);
+        var (lookZone, looksModel) = StationLooks.Zone(assets, store, plan.Node, looks, Texts.RoomLooksBlurb);
         var shower = new ShowerPlace
         {
             _customerPoint = customerPoint.Transform,
@@ -74,7 +83,7 @@ public static class Showers
             .With(basket, new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
         basket.anchor = towels.Find("Slots")!.Transform;
         return Group("Shower",
-                Still(ShowerModels.Cubicle, store.Theme.Trim.Lighter(0.35f)),
+                StationLooks.Wearing(assets, looksModel, looks),
                 Still(ShowerModels.Head),
                 Group("Left wall").At((-0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
                 Group("Right wall").At((0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
@@ -85,9 +94,12 @@ public static class Showers
                 pile.SceneObject.At((-1.9f, 0, -0.4f)),
                 towels.At((1.5f, 0, -0.3f)),
                 RoomRepair.Build(assets, shower).At((0, 0, -1.9f)),
-                progress)
+                progress,
+                lookZone.At(LookZone),
+                StationLooks.Camera(looksModel, ahead: 1.2f))
             .With(
                 shower,
+                new CustomerRoom(),
                 new BindFeedback { reference = shower.Ref(m => m.RoomResumed), feedback = assets.Feedback.Cheer },
                 new BindFeedback { reference = shower.Ref(m => m.RoomStopped), feedback = assets.Feedback.Click });
     }

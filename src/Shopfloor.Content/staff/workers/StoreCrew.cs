@@ -3,7 +3,7 @@ using Modules.Stacks;
 
 namespace Shopfloor.Content;
 
-/// <summary>The crew of a store of two zones, hired one after another at its pad, and a packer for each packing bench.</summary>
+/// <summary>The crew of a store of two zones, seven hired one after another at its pad, and a packer for each packing bench.</summary>
 internal static class StoreCrew
 {
     /// <param name="opensAfter">The hire pad and the window's button show once it is bought.</param>
@@ -47,6 +47,25 @@ internal static class StoreCrew
                 Icon = Icons.Box,
                 Carries = [goods.First.Kind, goods.Second.Kind],
                 Look = Look(4, Palette.Blue),
+            },
+
+            // A full floor keeps a second hand busy at each job.
+            new() { Title = Texts.Sweeper, Info = Texts.TidierInfo, Icon = Icons.Trash, Carries = [goods.Garbage], Look = Look(7, Palette.Pink) },
+            new()
+            {
+                Title = Texts.Runner,
+                Info = Texts.StockerInfo,
+                Icon = goods.First.Kind.icon,
+                Carries = [goods.First.Kind],
+                Look = Look(8, Palette.Teal),
+            },
+            new()
+            {
+                Title = Texts.FloorHand,
+                Info = Texts.StockerInfo,
+                Icon = goods.Second.Kind.icon,
+                Carries = [goods.Second.Kind],
+                Look = Look(9, Palette.Yellow),
             },
         ],
         operators:
