@@ -101,9 +101,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Dirt(),
         Lawn(),
         NightTasks(
-            (Sweep, (12.5f, -9), null), (Sweep, (8, 1.8f), null), (Tidy, (1.5f, 8.5f), null), (Tidy, (13, 2), null),
+            (Sweep, (9.4f, -5.6f), null), (Sweep, (8, 1.8f), null), (Tidy, (1.5f, 8.5f), null), (Tidy, (13, 2), null),
             (Mop, (17, 5.5f), null),
-            (Sweep, (-10, 1.8f), _nodes.BuyZone), (Tidy, (-17, 2), _nodes.BuyZone), (Mop, (-8, -9), _nodes.BuyZone),
+            (Sweep, (-10, 1.8f), _nodes.BuyZone), (Tidy, (-11.5f, -1.5f), _nodes.BuyZone), (Mop, (-8, -9), _nodes.BuyZone),
             (Tidy, (-12, 8.5f), _nodes.BuyZone)),
         .. PlayerAndScreen(PlayerStart),
     ]);
