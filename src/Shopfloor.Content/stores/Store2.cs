@@ -94,8 +94,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             Chats = [((5.8f, -9), (7, -9), Ambience.Opens), ((-14.4f, -2), (-13.2f, -2), Ambience.SecondZone)],
             Strolls =
             [
-                (Ambience.Opens, [(11.8f, 0, -9.4f), (14.4f, 0, -8.8f), (16, 0, -7.4f)]),
-                (Ambience.SecondZone, [(-18.4f, 0, -6.8f), (-16.4f, 0, -7.6f), (-14.2f, 0, -7.2f)]),
+                (Ambience.Opens, [(11.8f, 0, -9.4f), (14, 0, -8.9f), (16, 0, -8.3f)]),
+                (Ambience.SecondZone, [(-18.4f, 0, -6.9f), (-16.8f, 0, -7.9f), (-14.8f, 0, -8.4f)]),
             ],
         }, (14.4f, Ambience.Opens, Palette.Teal), (-5, Ambience.SecondZone, Palette.Pink)),
         Dirt(),
