@@ -31,6 +31,7 @@ public sealed class CleaningTests : IDisposable
     private SceneObject _hidden = null!;
     private ServiceLawnMowing _service = null!;
     private LawnCleanerModel _mower = null!;
+    private UiCleaningDisplayView _bar = null!;
 
     public CleaningTests()
     {
@@ -108,12 +109,13 @@ public sealed class CleaningTests : IDisposable
         Assert.Equal(_player.cleanerPoint.SceneObject, _mower.SceneObject.Parent);
         Assert.False(Service.ArrowVisible.Value);
 
-        // Over the first four tufts of one row: a fifth of the lawn, which is not enough.
-        MowAlong(from: 0, to: 1.5f);
+        // Over the first four tufts of one row, which the blade reaches 1.1 away: a fifth of the lawn, which is not enough.
+        MowAlong(from: 0, to: 1);
+        _run.Step();
         Assert.Equal(0.2f, Service.CleaningPercentage.Value, 0.001f);
         Assert.True(_mower.IsManualCleaning.Value);
 
-        MowAlong(from: 1.5f, to: 2);
+        MowAlong(from: 1, to: 2);
         Assert.False(_mower.IsManualCleaning.Value);
         Assert.Equal(7, _player.WalkComponent.MaxSpeed.Value);
         Assert.Equal(0, Service.PollutionPercentage.Value);
@@ -124,6 +126,39 @@ public sealed class CleaningTests : IDisposable
         Assert.Equal(Parking, _mower.Tf.Position);
         Assert.True(_mower.IsTriggerEnabled.Value);
         Assert.All(_service.GrassEntities, grass => Assert.False(grass.IsMarked.Value));
+    }
+
+    [Fact]
+    public void The_bar_shows_the_share_mowed_by_hand_goes_full_at_the_end_then_hears_no_more_until_the_next_time()
+    {
+        Build();
+        _run.Wait(71);
+        Assert.False(_bar.SceneObject.IsActive);
+        StopAtTheOffer();
+        _dialog.Instance.Dismiss.Emit();
+        _run.Step();
+        MowAlong(from: 0, to: 1);
+
+        // Off the grass, between the rows, where the blade reaches neither.
+        _player.Tf.Position = new Vector3(1, 0, 3.5f);
+        _run.Wait(1);
+        Assert.True(_bar.SceneObject.IsActive);
+        Assert.Equal(0.2f, Fill, 0.01f);
+
+        MowAlong(from: 1, to: 2);
+        _run.Wait(0.5);
+        Assert.Equal(1, Fill, 0.01f);
+        Service.CleaningPercentage.Value = 0.1f;
+        _run.Wait(0.4);
+        Assert.Equal(1, Fill, 0.01f);
+        _run.Wait(1);
+        Assert.False(_bar.SceneObject.IsActive);
+
+        _run.Wait(71);
+        StopAtTheOffer();
+        _dialog.Instance.Dismiss.Emit();
+        _run.Step(2);
+        Assert.Equal(0, Fill, 0.05f);
     }
 
     [Fact]
@@ -223,8 +258,12 @@ public sealed class CleaningTests : IDisposable
         _run.Step();
     }
 
+    private float Fill => _bar._progressBarFill.FillAmount;
+
     private void StopAtTheOffer()
     {
+        _player.Tf.Position = Vector3.Zero;
+        _run.Step(2);
         _player.Tf.Position = OfferSpot;
         _run.Step(3);
         Assert.True(_dialog.Instance.Visible.Value);
@@ -285,6 +324,10 @@ public sealed class CleaningTests : IDisposable
         offer._cleaner = _mower;
         root.AddChild(offerObject).Add(offer);
         offerObject.Transform.Position = OfferSpot;
+        var barObject = mowerObject.AddChild(new SceneObject("Bar", new UiRect()));
+        _bar = barObject.Add(new UiCleaningDisplayView { _progressBarFill = barObject.Add(new Image()) });
+        var model = root.AddChild(new SceneObject("Presenter")).Add(new UiCleaningDisplayModel());
+        model.SceneObject.Add(new UiCleaningDisplayPresenter { _cleaningType = CleaningType.LawnMowing, _model = model, _view = _bar });
         root.Add(new LawnViewBehaviourModel());
         root.Add(new LawnMowingCounterModel());
         _service = root.Add(new ServiceLawnMowing
