@@ -123,6 +123,37 @@ public sealed class HelperInStoreTests
         Assert.False(window.Visible.Value);
         zone.service.SpawnHelper(All<UiHelperPlayerDisplay>()[0].Data.Value);
         Assert.Null(zone.service.CurrentHelper.Value);
+
+        // Ready again, but with no place of the helper's open: still no window, so no ad is watched for nobody.
+        assets.Helpers.Stores[0].Cooldown.Reset.Emit();
+        All<HelperPlayerPoints>().Single()._node = assets.Store1.BuyZone;
+        run.WalkTo(zone.Tf.Position + new Vector3(0, 0, -2.5f));
+        WalkIn(run, zone);
+        Assert.False(window.Visible.Value);
+    }
+
+    [Fact]
+    public void A_helper_at_work_goes_with_the_store_it_works_in_and_its_cooldown_comes_back_with_the_store()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        Reach(assets.Workers1.Hire, 1);
+        run.CloseLooks();
+        run.Press(Texts.TakeWorker);
+        var zone = All<HelperPlayerTrigger>().Single();
+        WalkIn(run, zone);
+        run.Click(All<UiHelperPlayerDisplay>()[2].SceneObject.Find("TakeHelper")!);
+        run.Wait(1);
+        Assert.IsType<HelperPlayerModel>(zone.service.CurrentHelper.Value);
+
+        SceneManager.ChangeLevel(1);
+        run.WaitUntil(() => SceneManager.Ready.Value && SceneManager.Current.Value == 1, maxSeconds: 20);
+        Assert.Empty(All<HelperPlayerModel>());
+        SceneManager.ChangeLevel(0);
+        run.WaitUntil(() => SceneManager.Ready.Value && SceneManager.Current.Value == 0, maxSeconds: 20);
+        Assert.Empty(All<HelperPlayerModel>());
+        Assert.True(assets.Helpers.Stores[0].Cooldown.InCooldown.Value);
+        Assert.InRange(assets.Helpers.Stores[0].Cooldown.RemainingTime.Value, StoreHelper.CooldownSeconds - 120, StoreHelper.CooldownSeconds - 1);
     }
 
     [Theory]
