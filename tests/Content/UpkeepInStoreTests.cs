@@ -4,6 +4,7 @@ using Modules.Player;
 using Modules.Pollution;
 using Modules.Progression;
 using Modules.RewardedOfferDialog;
+using Modules.Triggers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -118,12 +119,35 @@ public sealed class UpkeepInStoreTests
             .Concat(All<ACleanerTrigger<ServiceLawnMowing, LawnCleanerModel>>().Select(offer => offer.Tf.Position));
         Assert.All(places, place => Assert.True(Navigation.FindPath(start, place, []), $"Nothing leads to {place}."));
 
+        // A player who stops on a pad or at a station must not be offered a machine too.
+        var zones = All<Component>().Where(component => component is ITriggerArea && component.SceneObject.Get<BoxCollider>() is not null)
+            .Select(component => (component.SceneObject, Box: Footprint(component.SceneObject))).ToList();
+        var offers = zones.Where(zone => zone.SceneObject.Parent!.Get<ICleanerOfferTrigger>() is not null).ToList();
+        Assert.Equal(2, offers.Count);
+        foreach (var offer in offers)
+        {
+            Assert.All(zones.Where(zone => zone.SceneObject != offer.SceneObject), other => Assert.False(Overlap(offer.Box, other.Box),
+                $"{other.SceneObject.Path} overlaps the offer at {offer.Box.Center}."));
+        }
+
         Assert.All(All<PaintableMeshModel>(), patch =>
             Assert.True(patch.Mesh.Renderers.Count(blot => Navigation.IsWalkable(blot.Transform.Position)) > patch.Mesh.Total / 4 * 3,
                 $"Too much of {patch.Tf.Position} is out of reach."));
         Assert.All(lawn.Lawns, bed =>
             Assert.True(bed.Points.Count(grass => Navigation.IsWalkable(grass.Tf.Position)) > bed.Points.Count / 2));
     }
+
+    /// <summary>The rectangle that a zone covers on the floor, however it is turned.</summary>
+    private static (Vector2 Center, Vector2 Half) Footprint(SceneObject zone)
+    {
+        var box = zone.Get<BoxCollider>()!;
+        var half = box.Size * zone.Transform.LossyScale / 2;
+        var (x, z) = (zone.Transform.Rotation.Rotate(Vector3.UnitX * half.X), zone.Transform.Rotation.Rotate(Vector3.UnitZ * half.Z));
+        return (zone.Transform.ToWorld(box.Center).XZ(), new Vector2(MathF.Abs(x.X) + MathF.Abs(z.X), MathF.Abs(x.Z) + MathF.Abs(z.Z)));
+    }
+
+    private static bool Overlap((Vector2 Center, Vector2 Half) one, (Vector2 Center, Vector2 Half) other) =>
+        MathF.Abs(one.Center.X - other.Center.X) < one.Half.X + other.Half.X && MathF.Abs(one.Center.Y - other.Center.Y) < one.Half.Y + other.Half.Y;
 
     /// <summary>Lets game time pass quickly, in long frames, as pollution takes minutes.</summary>
     private static void PassUntil(TestRun run, Func<bool> condition)
