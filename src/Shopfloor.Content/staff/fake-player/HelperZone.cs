@@ -1,6 +1,7 @@
 using Core.Bindings.ObjectActive;
 using Modules.Cooldowns;
 using Modules.FakePlayer;
+using Modules.Feedback;
 using Modules.Triggers;
 using Modules.Viewpoints;
 using static Shopfloor.Content.Ui;
@@ -75,6 +76,6 @@ public static class HelperZone
                 Overhead(SignHeight, Area("Sign", ready, cooling).Sized(150, 100)),
                 zone)
             .With(new BindActiveScale { reference = helper.Feature.Ref(m => m.Unlocked) });
-        return Group("Helper mat", shown);
+        return Group("Helper mat", shown).With(new BindFeedback { reference = trigger.Ref(m => m.WindowOpened), feedback = assets.Feedback.Pop });
     }
 }
