@@ -19,6 +19,7 @@ public sealed class Catalogue
         Boosters = new BoosterAssets(DayNight);
         OfferDialogs = new OfferDialogs(this);
         Stores = [.. StoreTheme.All.Select((theme, index) => new StoreAssets(this, index + 1, theme))];
+        DayNight.PayIn(Stores);
         Store1 = new Store1Nodes(Stores[0]);
         Store2 = new Store2Nodes(Stores[1]);
         Player = new PlayerAssets(this);

@@ -190,6 +190,21 @@ public static class Texts
     public static readonly LocalizedString LookDriftwood = Say("Driftwood");
     public static readonly LocalizedString LookPearl = Say("Pearl");
 
+    public static readonly LocalizedString GoodMorning = Say("Good morning!");
+    public static readonly LocalizedString NightsPay = Say("The store is tidy and open again. Last night's work earned you:");
+    public static readonly LocalizedString SkippedNightNoPay = Say("The night was skipped, so it earned nothing. The shoppers are back!");
+    public static readonly LocalizedString NightFalls = Say("Night falls");
+    public static readonly LocalizedString NightBlurb = Say("The store is closed. Do tonight's tasks to open it in the morning.");
+    public static readonly LocalizedString NightBlurbEarly = Say(
+        "No shoppers come at night. Walk to each task on the floor and stay there a moment. When all are done, the sun comes up and pays you for the night.");
+    public static readonly LocalizedString SkipTheNight = Say("Skip the night");
+    public static readonly LocalizedString LetsGo = Say("Let's go");
+    public static readonly LocalizedString TonightsTasks = Say("Tonight's tasks");
+    public static readonly LocalizedString FirstNightTasks = Say("Your first night");
+    public static readonly LocalizedString NightHintTitle = Say("At night");
+    public static readonly LocalizedString NightHint = Say(
+        "The list at the bottom left shows what is still to do. Nights stay dark until every task is done, or you skip them.");
+    public static readonly LocalizedString GotIt = Say("Got it");
     public static readonly LocalizedString SweepUp = Say("Sweep up");
     public static readonly LocalizedString TidyUp = Say("Tidy up");
     public static readonly LocalizedString MopUp = Say("Mop up");

@@ -91,6 +91,9 @@ public sealed class ContentTests
 
         run.CloseLooks();
         Assert.Contains(All<ModalWindow>(), window => window.Name == "LooksWindow" && window.SceneObject.IsActiveInHierarchy);
+
+        // The night's hint would follow its popup, and is a window of its own.
+        assets.DayNight.Hint.IsShown.Value = true;
         foreach (var window in All<ModalWindow>().Where(window => window.SceneObject.IsActiveInHierarchy))
         {
             run.Open(window);

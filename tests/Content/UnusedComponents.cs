@@ -26,13 +26,13 @@ internal static class UnusedComponents
             SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
             """),
         Because("There are no nights and no upkeep yet.", """
-            Bind2dRotationFloat BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient ServiceTutorialNight VMOneTimePopup VMTutorialNightPoint VMTutorialNightRoutine
+            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
+            BindShowOneTimePopup BindSpriteRendererColorGradient
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
-            BindLabelAnimated BindPointerVisibleBool BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
-            FocusViewpointOnKey GameEndEventEmitter MeshPointer PassMainCamera RectTransformCopyPosition
+            BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
+            FocusViewpointOnKey GameEndEventEmitter PassMainCamera RectTransformCopyPosition
             VMAnnouncement
             """),
         Because("There are no upgrade cards, shop or offers yet.", """

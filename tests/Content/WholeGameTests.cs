@@ -54,7 +54,7 @@ public sealed class WholeGameTests
             run.TakeLog(LogLevel.Debug);
             run.Click(Scenes.LevelRoot.Find("Hud")!.Find(Texts.Settings.Key)!);
             Assert.Equal(expected, Audio.Voices.ToArray().Any(voice => voice.Clip == Sounds.Click));
-            Assert.Equal(expected, Audio.Voices.ToArray().Single(voice => voice.Loops).Gain > 0);
+            Assert.Equal(expected, Audio.Voices.ToArray().Single(voice => voice.Clip == Music.Daytime).Gain > 0);
             Assert.Equal(expected, run.TakeLog(LogLevel.Debug).Any(line => line.Contains(nameof(HapticPattern.Selection))));
             run.Wait(0.4);
         }

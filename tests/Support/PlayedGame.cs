@@ -109,6 +109,9 @@ public static class PlayedGame
         {
             window.Visible.Observable!.Value = true;
             run.Wait(0.4);
+
+            // Some windows let themselves be closed only after a moment.
+            run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 5);
         }
     }
 }

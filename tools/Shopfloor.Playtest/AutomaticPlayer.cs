@@ -58,6 +58,11 @@ internal static class AutomaticPlayer
         {
             for (var idleSince = Time.Total; Played() < limit && !isDone();)
             {
+                if (watchesAds)
+                {
+                    hands.TakeOffers();
+                }
+
                 hands.ClearTheScreen();
                 watch.Look();
                 if (errands.DoOne())
@@ -139,6 +144,7 @@ internal static class AutomaticPlayer
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
             ["sales"] = sales.Count,
+            ["daysBegun"] = session.Catalogue.DayNight.Service.dayCounter.Value,
             ["stuckCustomers"] = watch.Stuck,
             ["longShowcaseWaits"] = watch.LongWaits,
             ["longCourierWaits"] = watch.LongCourierWaits,

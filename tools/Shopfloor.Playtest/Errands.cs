@@ -1,4 +1,5 @@
 using Modules.Cashbox;
+using Modules.Circadian;
 using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.Loot;
@@ -35,7 +36,26 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() =>
-        BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false);
+        DoANightTask() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false);
+
+    /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
+    private bool DoANightTask()
+    {
+        var task = Showing<VMNightRoutinePoint>().Where(point => point.Active.Value).Select(point => (point.Tf, point.Active))
+            .Concat(Showing<VMTutorialNightPoint>().Where(point => point.Active.Value).Select(point => (point.Tf, point.Active)))
+            .OrderBy(task => Vector3.Distance(task.Tf.Position, Hands.PlayerPosition)).FirstOrDefault();
+        if (task.Tf is null || !hands.WalkTo(Navigation.NearestWalkable(task.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + LoadingSeconds; task.Active.Value && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        return true;
+    }
 
     /// <summary>Stands in the zone of something broken until it works again, the one broken longest first.</summary>
     private bool Repair()

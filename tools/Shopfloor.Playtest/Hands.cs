@@ -49,6 +49,15 @@ internal sealed class Hands(Session session)
         return true;
     }
 
+    /// <summary>Takes the morning's reward for an ad, doubled or hot, when it is offered.</summary>
+    public void TakeOffers()
+    {
+        if (Press("Collect") || Press("CollectHot"))
+        {
+            session.WaitUntil(() => !session.Run.IsHalted);
+        }
+    }
+
     /// <summary>Waits for an ad to end and closes every window.</summary>
     public void ClearTheScreen()
     {

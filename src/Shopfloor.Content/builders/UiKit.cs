@@ -87,6 +87,12 @@ public sealed class UiKit(Catalogue assets)
         Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body,
             isLow: true);
 
+    /// <summary>A window whose close button tells the model, which then hides it.</summary>
+    /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
+    public SceneObject Window(
+        LocalizedString title, Tone tone, ObservableDataReference<bool> visible, ObservableCommandReference dismiss, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body);
+
     /// <param name="click">One of <see cref="Emits"/>, <see cref="Opens"/> and <see cref="Closes"/>.</param>
     public SceneObject CloseButton(Component click) => Button(Tone.Pink, click, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
 

@@ -214,7 +214,7 @@ internal static class Street
 
             if (number % 3 == 1 && IsClear(x + 2.1f, 1.9f))
             {
-                yield return Still(StreetModels.Lamp).At((x + 2.1f, half.Y + 1.2f));
+                yield return Lamp().At((x + 2.1f, half.Y + 1.2f));
                 yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((x + 2.1f, edge - 1.6f)).Turned(180);
             }
 
@@ -227,6 +227,10 @@ internal static class Street
     }
 
     /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
+    /// <summary>Its globe shines in its own colour whatever the light, so at night it is lit.</summary>
+    private static SceneObject Lamp() => Group(StreetModels.Lamp.Name)
+        .With(new MeshRenderer { Mesh = StreetModels.Lamp, Shadow = Shadow.Still, Materials = [new Material(Palette.Yellow.Lighter(0.2f)) { Glow = 1 }] });
+
     private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, float[] lanes, (float From, float To)? garden)
     {
         const float Period = 10.5f;
@@ -246,7 +250,7 @@ internal static class Street
                 var spot = (float offset) => start + side * offset;
                 if (IsClear(spot(3.5f), 0.3f))
                 {
-                    yield return Still(StreetModels.Lamp).At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
+                    yield return Lamp().At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
                 }
 
                 if (IsClear(spot(7.7f), 1.9f) && IsClearOfGarden(spot(7.7f), 1.9f))

@@ -68,9 +68,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private static float RoomZ(int index, float shift = 0) => FirstRoomZ + shift - index * RoomSpacing;
 
     protected override void Populate(SceneObject root) => root.Holding([
-            Assets.DayNight.Initializer(),
+            Assets.DayNight.Initializer(Store),
             Upkeep.Blocker(),
-            CameraRig.Build(PlayerStart, Theme.Grass),
+            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
@@ -104,6 +104,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Tidy, (-4.2f, 1.2f), null), (Mop, (-17, -7.8f), null),
                 (Sweep, (8.75f, 2.25f), _nodes.BuyZone), (Tidy, (12.5f, 8.5f), _nodes.BuyZone), (Mop, (14, -6.5f), _nodes.BuyZone),
                 (Sweep, (4, -9.5f), _nodes.BuyZone)),
+            FirstNight((Sweep, (-6.5f, -9.8f)), (Tidy, (-4.2f, 1.2f)), (Mop, (-17, -7.8f))),
             .. PlayerAndScreen(PlayerStart),
         ]);
 

@@ -69,9 +69,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override Vector2 Size { get; } = new(40, 24);
 
     protected override void Populate(SceneObject root) => root.Holding([
-        Assets.DayNight.Initializer(),
+        Assets.DayNight.Initializer(Store),
         Upkeep.Blocker(),
-        CameraRig.Build(PlayerStart, Theme.Grass),
+        CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
         Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
         Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
         Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
@@ -105,6 +105,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             (Mop, (17, 5.5f), null),
             (Sweep, (-10, 1.8f), _nodes.BuyZone), (Tidy, (-11.5f, -1.5f), _nodes.BuyZone), (Mop, (-8, -9), _nodes.BuyZone),
             (Tidy, (-12, 8.5f), _nodes.BuyZone)),
+        FirstNight((Sweep, (12.5f, -9)), (Tidy, (13, 2)), (Mop, (17, 5.5f))),
         .. PlayerAndScreen(PlayerStart),
     ]);
 

@@ -61,9 +61,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override Vector2 Size { get; } = new(46, 26);
 
     protected override void Populate(SceneObject root) => root.Holding([
-            Assets.DayNight.Initializer(),
+            Assets.DayNight.Initializer(Store),
             Upkeep.Blocker(),
-            CameraRig.Build(PlayerStart, Theme.Grass),
+            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate, leftOpening: (CourierWindowZ, CourierWindows.Opening)),
@@ -83,6 +83,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Sweep, (3.5f, 5.9f), null), (Sweep, (-1.5f, -8.5f), null), (Tidy, (9.5f, 1.8f), null), (Tidy, (1, -9.5f), null),
                 (Mop, (17.5f, -7.4f), null),
                 (Sweep, (-13.3f, 2.4f), _nodes.BuyZone), (Tidy, (-10, -9.5f), _nodes.BuyZone), (Mop, (-19, 8.8f), _nodes.BuyZone)),
+            FirstNight((Sweep, (-1.5f, -8.5f)), (Tidy, (9.5f, 1.8f)), (Mop, (17.5f, -7.4f))),
             Decoration(),
             Visitors(new AmbientPlan
             {

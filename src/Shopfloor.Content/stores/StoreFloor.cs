@@ -51,11 +51,15 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             StationLooks.Rewards(assets, store),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
             .. Enum.GetValues<FittingRoomType>().Select(type => Content.FittingRooms.Breakdowns(assets, type)),
+            NightLook.Ambience(assets),
         ];
     }
 
     /// <summary>Where a night's tasks may be done; each in an area is there once the area is bought.</summary>
     protected SceneObject NightTasks(params (NightTask Task, Xyz At, ProgressionNode? Area)[] points) => Content.NightTasks.Points(assets, points);
+
+    /// <summary>A fresh player's first night, its tasks done in this order.</summary>
+    protected SceneObject FirstNight(params (NightTask Task, Xyz At)[] points) => Content.FirstNight.Build(assets, points);
 
     protected NightTask Sweep => assets.DayNight.Sweep;
 

@@ -37,6 +37,7 @@ internal static class StoreHud
                 HudPieces.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
+                NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),

@@ -18,7 +18,7 @@ public static class StreetModels
 
     public static readonly Mesh Lamp = MeshBuilder.Build(nameof(Lamp), lamp => lamp
         .Lathe(default, 6, SoftInk, (0.18f, 0), (0.07f, 0.4f), (0.05f, 2.3f))
-        .Ball((0, 2.55f, 0), 0.32f, Yellow, segments: 8, rings: 5)
+        .Ball((0, 2.55f, 0), 0.32f, Paint.Tint(), segments: 8, rings: 5)
         .Lathe((0, 2.83f, 0), 6, SoftInk, (0.13f, 0), (0, 0.14f)));
 
     public static readonly Mesh Bench = MeshBuilder.Build(nameof(Bench), bench => bench

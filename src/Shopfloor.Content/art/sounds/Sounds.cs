@@ -46,6 +46,19 @@ public static class Sounds
     public static readonly AudioClip Ding = new(nameof(Ding), 0.45f, clip => clip
         .Note(0, Hertz(19), 0.2f, 0.1f, brightness: 0.5f).Note(0.1f, Hertz(24), 0.34f, 0.11f, brightness: 0.5f));
 
+    /// <summary>Three soft notes climbing, as the sun comes up.</summary>
+    public static readonly AudioClip Morning = new(nameof(Morning), 0.9f, clip => clip
+        .Note(0, Hertz(7), 0.5f, 0.09f, brightness: 0.3f).Note(0.12f, Hertz(11), 0.5f, 0.09f, brightness: 0.3f)
+        .Note(0.24f, Hertz(14), 0.65f, 0.1f, brightness: 0.3f));
+
+    /// <summary>Two low notes falling gently, as night comes.</summary>
+    public static readonly AudioClip Nightfall = new(nameof(Nightfall), 1.1f, clip => clip
+        .Note(0, Hertz(4), 0.7f, 0.08f, brightness: 0.05f).Note(0.22f, Hertz(-1), 0.85f, 0.08f, brightness: 0.05f));
+
+    /// <summary>A quick brush, rising, as a task of the night is done.</summary>
+    public static readonly AudioClip Tidied = new(nameof(Tidied), 0.3f, clip => clip
+        .Note(0, Hertz(14), 0.12f, 0.06f, glide: 1.6f, brightness: 0.7f).Note(0.08f, Hertz(26), 0.2f, 0.08f, brightness: 0.4f));
+
     /// <summary>A low falling thud, as a machine breaks down.</summary>
     public static readonly AudioClip Clunk = new(nameof(Clunk), 0.4f, clip => clip
         .Note(0, Hertz(-5), 0.16f, 0.18f, glide: 0.6f, brightness: 0.6f).Note(0.12f, Hertz(-12), 0.26f, 0.16f, glide: 0.7f));

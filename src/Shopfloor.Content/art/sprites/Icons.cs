@@ -69,6 +69,20 @@ public static class Icons
     public static readonly Sprite Boxes = Glyph(0xf468, Orange);
     public static readonly Sprite Droplet = Glyph(0xf043, Blue);
 
+    /// <summary>A clock of the day, read clockwise from the top: day on the right half, night on the left.</summary>
+    public static readonly Sprite DayDial = Drawn(canvas => canvas
+        .Outlined(Circle(32, 32, 28), Paper, Paper, Ink, Rim)
+        .Fill(Shape("M32 6.5a25.5 25.5 0 0 1 0 51z"), Yellow.Lighter(0.55f), Gold.Lighter(0.2f))
+        .Fill(Shape("M32 6.5a25.5 25.5 0 0 0 0 51z"), Color.Hex(0x6b6fc4), Color.Hex(0x4a4f9e))
+        .Fill(Circle(45, 32, 6.5f), Gold)
+        .Fill(Circle(19, 32, 7), Paper)
+        .Fill(Circle(22.5f, 29.5f, 6), Color.Hex(0x5a5eb2)));
+
+    /// <summary>The hand of <see cref="DayDial"/>, pointing up from its middle.</summary>
+    public static readonly Sprite DialHand = Drawn(canvas => canvas
+        .Line(Shape("M32 33V9"), Ink, 5)
+        .Fill(Circle(32, 32, 5), Ink));
+
     public static readonly Sprite Coin = Drawn(canvas => canvas
         .Outlined(Circle(32, 32, 27), Gold.Lighter(0.45f), Color.Hex(0xffa91f), Ink, Rim)
         .Fill(Circle(32, 32, 20), Color.Hex(0xf59f1b), Gold.Lighter(0.1f))

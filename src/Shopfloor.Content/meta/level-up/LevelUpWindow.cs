@@ -87,14 +87,19 @@ public static class LevelUpWindow
                 Text(model.Ref(m => m.RewardLabel), TextStyle.Bold.Snug))
             .Named("AcceptHot").Sized(320, 76)
             .With(new BindActive { reference = model.Ref(m => m.HotMode) });
-        var arrow = Icon(Icons.Arrow, 40).Turned((0, 0, 180)).With(new LayoutElement { IgnoresLayout = true },
-            new BindHotOfferArrow { reference = model.Ref(m => m.HotValue) });
-        var total = Gauge.Sum(part => part.Share);
-        var gauge = Area("Gauge", [.. Gauge.Select((part, index) => GaugePart(part.Multiplier, Gauge.Take(index).Sum(p => p.Share) / total,
-                part.Share / total)), Area("Arrow", arrow).Inset(0, -34, 0, 34)])
-            .Tall(40)
-            .With(new BindActive { reference = model.Ref(m => m.HotMode) });
+        var gauge = HotGauge(model.Ref(m => m.HotValue)).With(new BindActive { reference = model.Ref(m => m.HotMode) });
         return Column(6, gauge, Ui.Row(0, plain, hot).Tall(80));
+    }
+
+    /// <summary>The multipliers of a hot offer from its left end, with an arrow sweeping over them as the value swings from -1 to 1.</summary>
+    internal static SceneObject HotGauge(ObservableDataReference<float> value)
+    {
+        var arrow = Icon(Icons.Arrow, 40).Turned((0, 0, 180)).With(new LayoutElement { IgnoresLayout = true },
+            new BindHotOfferArrow { reference = value });
+        var total = Gauge.Sum(part => part.Share);
+        return Area("Gauge", [.. Gauge.Select((part, index) => GaugePart(part.Multiplier, Gauge.Take(index).Sum(p => p.Share) / total,
+                part.Share / total)), Area("Arrow", arrow).Inset(0, -34, 0, 34)])
+            .Tall(40);
     }
 
     private static SceneObject GaugePart(int multiplier, float from, float share)

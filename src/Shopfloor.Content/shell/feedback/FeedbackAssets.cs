@@ -23,7 +23,19 @@ public sealed class FeedbackAssets
         Horn = Feedback(Sounds.Horn, pattern: null);
         Ding = Feedback(Sounds.Ding, pattern: null);
         Clunk = Feedback(Sounds.Clunk, HapticPattern.Light, Dust);
+        Morning = Feedback(Sounds.Morning, HapticPattern.Light);
+        Nightfall = Feedback(Sounds.Nightfall, pattern: null);
+        NightTaskDone = Feedback(Sounds.Tidied, HapticPattern.Light, Sparkles);
     }
+
+    /// <summary>A new day's popup.</summary>
+    public FeedbackDefinition Morning { get; }
+
+    /// <summary>A new night's popup.</summary>
+    public FeedbackDefinition Nightfall { get; }
+
+    /// <summary>A task of the night done.</summary>
+    public FeedbackDefinition NightTaskDone { get; }
 
     public FeedbackDefinition Click { get; }
 

@@ -36,14 +36,14 @@ public static class NightTasks
 
     /// <summary>The mess, its ring and sign, and the zone that does the task.</summary>
     internal static SceneObject Look(Catalogue assets, NightTask task, ObservableDataReference<float> progress,
-        ObservableCommandReference<SignalTrigger> visit)
+        ObservableCommandReference<SignalTrigger> visit, bool withMess = true)
     {
         var ring = Group("Ring").At((0, 0.02f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(ZoneSide), Color = task.Color.WithAlpha(0.95f) });
         var sign = Overhead(SignHeight, Column(4,
             Panel(Shapes.Bubble, Icon(task.Type.icon, 44).Inset(10, 8, 10, 14)).Sized(64, 64),
             ProgressBar(progress, task.Color).Sized(96, 18)).Sized(96, 88));
-        return Group("Shown", Flat(task.Mess), ring, sign).With(
+        return Group("Shown", [.. withMess ? [Flat(task.Mess)] : Array.Empty<SceneObject>(), ring, sign]).With(
             new TriggerArea { reference = visit, allowed = [assets.Controls.PlayerLayer] },
             new BoxCollider { Size = new Vector3(ZoneSide, 4, ZoneSide) });
     }

@@ -86,6 +86,7 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
         PopupDayStartedCollect.AddListener(OnPopupDayStartedCollect);
         PopupNightStartedSkip.AddListener(OnPopupNightStartedSkip);
         PopupNightStartedDismiss.AddListener(OnPopupNightStartedDismiss);
+        PopupNightStartedVisible.AddListener(OnNightPopupVisible);
     }
 
     /// <summary>A level that starts is in daylight, so nothing of a night it left behind stays on the screen.</summary>
@@ -107,7 +108,6 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
         PopupDayStartedFeedback.Emit();
     }
 
-    public void ShowNightStartedPopup() => _ = ShowNightStarted();
 
     public void OnPopupDayStartedCollect()
     {
@@ -189,14 +189,27 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
         DayStartedRewardHotLabel.Value = $"{DayStartedHotMultiplier.Value * reward.amount}{reward.type.RichTextIcon}";
     }
 
-    private async Routine ShowNightStarted()
+    public void ShowNightStartedPopup()
     {
         PopupDayStartedVisible.Value = false;
         PopupNightStartedVisible.Value = true;
         PopupNightStartedFeedback.Emit();
         PopupNightEarlyMode.Value = Service.dayCounter.Value < earlyNightsAmount;
-        PopupNightDismissVisible.Value = false;
         OrvBus.Send(new EventRewardedSuggested(skipNightPlacementId));
+    }
+
+    /// <summary>Each time the night's popup comes up, its way out waits a moment.</summary>
+    private void OnNightPopupVisible(bool visible)
+    {
+        if (visible)
+        {
+            PopupNightDismissVisible.Value = false;
+            _ = ReleaseDismiss();
+        }
+    }
+
+    private async Routine ReleaseDismiss()
+    {
         await this.Delay(dismissVisibleDelay);
         PopupNightDismissVisible.Value = true;
     }
