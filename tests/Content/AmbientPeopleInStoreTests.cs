@@ -1,6 +1,9 @@
+using Modules.Boosters;
 using Modules.Cells;
+using Modules.Circadian;
 using Modules.Dispatch;
 using Modules.Happiness;
+using Modules.Loot;
 using Modules.Showcases;
 using Modules.Upgrades;
 using Modules.VisualNpc;
@@ -35,20 +38,36 @@ public sealed class AmbientPeopleInStoreTests
             .Concat(All<CustomerWaitPoint>().Select(point => point.Tf.Position))
             .Concat(All<WorkerChillPoint>().Concat<Component>(All<WorkerSpawnPoint>()).Select(point => point.Transform.Position))
             .ToList();
+        // Where the player comes to stop, to pick up coins, take an offer or do a night's task.
+        var stops = All<ModelLootableBatch>().Select(pile => pile.Tf.Position)
+            .Concat(All<VMBoosterOfferTrigger>().Select(spot => spot.Tf.Position))
+            .Concat(All<VMNightRoutinePoint>().Select(task => task.Tf.Position)).ToList();
         var corners = new List<Vector3>();
+        var faults = new List<string>();
+        void Check(bool holds, string fault)
+        {
+            if (!holds)
+            {
+                faults.Add(fault);
+            }
+        }
+
         foreach (var (kind, at) in spots)
         {
-            var where = $"{kind} at {at} in store {number}";
-            Assert.True(Navigation.IsWalkable(at), $"The {where} is off the floor.");
-            Assert.All(doors, door => Assert.True(Navigation.FindPath(door.Tf.Position, at, corners), $"The {where} cannot be reached."));
-            Assert.True(others.All(other => Helper.SqrDistance(other, at) >= ClearOfOthers * ClearOfOthers), $"The {where} is in someone's way.");
+            var where = $"{kind} at {at}";
+            Check(Navigation.IsWalkable(at), $"The {where} is off the floor.");
+            Check(doors.All(door => Navigation.FindPath(door.Tf.Position, at, corners)), $"The {where} cannot be reached.");
+            Check(others.All(other => Helper.SqrDistance(other, at) >= ClearOfOthers * ClearOfOthers), $"The {where} is in someone's way.");
             if (kind != "stroll")
             {
-                Assert.True(pads.All(pad => Helper.SqrDistance(pad, at) >= 0.8f * 0.8f), $"The {where} is on a pad.");
-                Assert.True(spots.All(other => other.At == at || other.Kind == "stroll" || Vector3.Distance(other.At, at) >= 0.75f),
+                Check(pads.All(pad => Helper.SqrDistance(pad, at) >= 0.8f * 0.8f), $"The {where} is on a pad.");
+                Check(stops.All(stop => Helper.SqrDistance(stop, at) >= 1.6f * 1.6f), $"The {where} crowds coins, a booster spot or a night's task.");
+                Check(spots.All(other => other.At == at || other.Kind == "stroll" || Vector3.Distance(other.At, at) >= 0.75f),
                     $"The {where} is too near another spot.");
             }
         }
+
+        Assert.True(faults.Count == 0, $"In store {number}:\n" + string.Join("\n", faults.Distinct()));
     }
 
     [Fact]
@@ -90,7 +109,8 @@ public sealed class AmbientPeopleInStoreTests
             chatted += talkers.Count(talker => talker.Companion!.Phase == DialogueState.Part.Dialogue
                 && Vector3.Distance(talker.Npc.Tf.Position, talker.Companion.Npc.Tf.Position) < 1.6f
                 && Vector3.Dot(talker.Npc.View.Forward, talker.Companion.Npc.Tf.Position - talker.Npc.Tf.Position) > 0);
-            strolled += people.Select(npc => npc.StateMachine!.CurrentState).OfType<FollowSplineState>().Count(walker => walker.IsRouteCompleted);
+            strolled += people.Select(npc => npc.StateMachine!.CurrentState).OfType<FollowSplineState>()
+                .Count(walker => walker.IsRouteCompleted && walker.Npc.Destination.Value == walker.StartPosition);
             stood += people.Select(npc => npc.StateMachine!.CurrentState).OfType<StayInPointNpcState>()
                 .Count(stander => stander.Phase == StayInPointNpcState.StayingState.Staying);
         }
@@ -128,6 +148,21 @@ public sealed class AmbientPeopleInStoreTests
         GoTo(run, 2);
         Assert.Empty(All<ModelVisualNpc>());
         Assert.Equal(0, ServiceVisualNpc.Container.Resolve().CurrentCount.Value);
+        Assert.All(VisualNpcChairPoints.Container.Resolve()._components, chair => Assert.True(chair.Cell.IsEmpty));
+    }
+
+    [Fact]
+    public void With_no_door_open_an_attempt_brings_nobody_and_the_store_goes_on()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        HoldHappiness(1);
+        Reach(assets.Store1.Sneakers1, 1);
+        VisualNpcSpawnPoints.Container.Resolve()._spawnPoints.Clear();
+        assets.Ambient.Chat.Spawn();
+        assets.Ambient.Sit.Spawn();
+        run.Step(30 * 30, frameSeconds: 1 / 30.0);
+        Assert.Empty(All<ModelVisualNpc>());
         Assert.All(VisualNpcChairPoints.Container.Resolve()._components, chair => Assert.True(chair.Cell.IsEmpty));
     }
 

@@ -89,8 +89,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Visitors(new AmbientPlan
             {
                 Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
-                Stands = [((-0.2f, -2.6f), -90, Ambience.Opens), ((16.4f, -5.6f), -90, Ambience.SecondZone)],
-                Chats = [((-16.4f, -7.4f), (-15.2f, -7.4f), Ambience.Opens), ((12.4f, -5), (13.6f, -5), Ambience.SecondZone)],
+                Stands = [((-0.2f, -2.6f), -90, Ambience.Opens), ((12.6f, -5.2f), 20, Ambience.SecondZone)],
+                Chats = [((-14.8f, -7.6f), (-13.6f, -7.6f), Ambience.Opens), ((16.4f, -8), (16.4f, -6.8f), Ambience.SecondZone)],
                 Strolls =
                 [
                     (Ambience.Opens, [(-12.6f, 0, -4.6f), (-14.6f, 0, -4.2f), (-16.6f, 0, -4.6f)]),
