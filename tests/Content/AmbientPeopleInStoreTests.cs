@@ -1,9 +1,11 @@
 using Modules.Boosters;
 using Modules.Cells;
 using Modules.Circadian;
+using Modules.Cleaning;
 using Modules.Dispatch;
 using Modules.Happiness;
 using Modules.Loot;
+using Modules.RewardedOfferDialog;
 using Modules.Showcases;
 using Modules.Upgrades;
 using Modules.VisualNpc;
@@ -38,10 +40,12 @@ public sealed class AmbientPeopleInStoreTests
             .Concat(All<CustomerWaitPoint>().Select(point => point.Tf.Position))
             .Concat(All<WorkerChillPoint>().Concat<Component>(All<WorkerSpawnPoint>()).Select(point => point.Transform.Position))
             .ToList();
-        // Where the player comes to stop, to pick up coins, take an offer or do a night's task.
+        // Where the player comes to stop, to pick up coins, take an offer or do a night's task, and where machines park.
         var stops = All<ModelLootableBatch>().Select(pile => pile.Tf.Position)
             .Concat(All<VMBoosterOfferTrigger>().Select(spot => spot.Tf.Position))
-            .Concat(All<VMNightRoutinePoint>().Select(task => task.Tf.Position)).ToList();
+            .Concat(All<VMNightRoutinePoint>().Select(task => task.Tf.Position))
+            .Concat(All<AVMRewardedOfferTrigger>().Select(offer => offer.Tf.Position))
+            .Concat(All<ICleaner>().Select(cleaner => cleaner.DefaultPosition)).ToList();
         var corners = new List<Vector3>();
         var faults = new List<string>();
         void Check(bool holds, string fault)
@@ -61,7 +65,7 @@ public sealed class AmbientPeopleInStoreTests
             if (kind != "stroll")
             {
                 Check(pads.All(pad => Helper.SqrDistance(pad, at) >= 0.8f * 0.8f), $"The {where} is on a pad.");
-                Check(stops.All(stop => Helper.SqrDistance(stop, at) >= 1.6f * 1.6f), $"The {where} crowds coins, a booster spot or a night's task.");
+                Check(stops.All(stop => Helper.SqrDistance(stop, at) >= 1.6f * 1.6f), $"The {where} crowds coins, an offer, a night's task or a parked machine.");
                 Check(spots.All(other => other.At == at || other.Kind == "stroll" || Vector3.Distance(other.At, at) >= 0.75f),
                     $"The {where} is too near another spot.");
             }

@@ -89,14 +89,14 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Visitors(new AmbientPlan
             {
                 Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
-                Stands = [((-0.2f, -2.6f), -90, Ambience.Opens), ((12.6f, -5.2f), 20, Ambience.SecondZone)],
+                Stands = [((-12.4f, -6.6f), 90, Ambience.Opens), ((12.6f, -5.2f), 20, Ambience.SecondZone)],
                 Chats = [((-14.8f, -7.6f), (-13.6f, -7.6f), Ambience.Opens), ((16.4f, -8), (16.4f, -6.8f), Ambience.SecondZone)],
                 Strolls =
                 [
                     (Ambience.Opens, [(-12.6f, 0, -4.6f), (-14.6f, 0, -4.2f), (-16.6f, 0, -4.6f)]),
                     (Ambience.SecondZone, [(10.8f, 0, -8.8f), (12.6f, 0, -7.4f), (14.6f, 0, -7.6f)]),
                 ],
-            }, (-1.6f, Ambience.Opens, Palette.Blue), (12, Ambience.SecondZone, Palette.Orange)),
+            }, ((0.43f, -4.2f), -90, Ambience.Opens, Palette.Blue), (AtFrontWall(12), 0, Ambience.SecondZone, Palette.Orange)),
             Dirt(),
             Lawn(),
             NightTasks(

@@ -95,7 +95,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                     (Ambience.Opens, [(-2.4f, 0, -8.2f), (-0.8f, 0, -6.8f), (0.8f, 0, -8.2f)]),
                     (Ambience.SecondZone, [(-15.2f, 0, -5.6f), (-13, 0, -6.8f), (-11.2f, 0, -6)]),
                 ],
-            }, (10.4f, Ambience.Opens, Palette.Lilac), (-15, Ambience.SecondZone, Palette.Mint)),
+            }, (AtFrontWall(10.4f), 0, Ambience.Opens, Palette.Lilac), (AtFrontWall(-15), 0, Ambience.SecondZone, Palette.Mint)),
             Dirt(),
             Lawn(),
             .. PlayerAndScreen(PlayerStart),

@@ -210,15 +210,17 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     }
 
     /// <summary>
-    /// A bench with its back to the front wall for each zone, given at its middle and open with a node, and the people who come
-    /// only to look about: they appear at the doors of the plan, take the seats and the plan's other spots for a while, and go.
+    /// A bench for each zone, open with a node, and the people who come only to look about: they appear at the doors of the plan,
+    /// take the seats and the plan's other spots for a while, and go. Each bench is given at its middle, by the way its sitters face.
     /// </summary>
-    protected SceneObject Visitors(AmbientPlan plan, params (float X, ProgressionNode Opens, Color Cushion)[] benches)
+    protected SceneObject Visitors(AmbientPlan plan, params (Xyz At, float Facing, ProgressionNode Opens, Color Cushion)[] benches)
     {
-        var wallZ = -Size.Y / 2 + 0.8f;
-        var seating = Group("Seating", benches.Select(bench => Cells.Bench(3, bench.Cushion, bench.Opens).At((bench.X, wallZ)).Turned(180)));
+        var seating = Group("Seating", benches.Select(bench => Cells.Bench(3, bench.Cushion, bench.Opens).At(bench.At).Turned(bench.Facing + 180)));
         return Group("Visitors", seating, AmbientPeople.Build(assets, Ambience, plan, seating));
     }
+
+    /// <summary>Where a bench with its back to the front wall stands, its sitters facing into the store.</summary>
+    protected Xyz AtFrontWall(float x) => (x, -Size.Y / 2 + 0.8f);
 
     /// <summary>A bordered rug, under the marks that show where goods are put down.</summary>
     protected static SceneObject Rug(float width, float depth, Color color) => Flat(MeshBuilder.Build("Rug", rug => rug
