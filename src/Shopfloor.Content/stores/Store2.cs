@@ -97,7 +97,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Ambience.Opens, [(11.8f, 0, -9.4f), (14, 0, -8.9f), (16, 0, -8.3f)]),
                 (Ambience.SecondZone, [(-18.4f, 0, -6.9f), (-16.8f, 0, -7.9f), (-14.8f, 0, -8.4f)]),
             ],
-        }, (AtFrontWall(5.4f), 0, Ambience.Opens, Palette.Teal), (AtFrontWall(-5), 0, Ambience.SecondZone, Palette.Pink)),
+        }, (AtFrontWall(14.4f), 0, Ambience.Opens, Palette.Teal), (AtFrontWall(-5), 0, Ambience.SecondZone, Palette.Pink)),
         Dirt(),
         Lawn(),
         NightTasks(
