@@ -65,7 +65,8 @@ public sealed class AmbientPeopleInStoreTests
             if (kind != "stroll")
             {
                 Check(pads.All(pad => Helper.SqrDistance(pad, at) >= 0.8f * 0.8f), $"The {where} is on a pad.");
-                Check(stops.All(stop => Helper.SqrDistance(stop, at) >= 1.6f * 1.6f), $"The {where} crowds coins, an offer, a night's task or a parked machine.");
+                var nearest = stops.MinBy(stop => Helper.SqrDistance(stop, at));
+                Check(Helper.SqrDistance(nearest, at) >= 1.6f * 1.6f, $"The {where} crowds coins, an offer, a night's task or a parked machine at {nearest}.");
                 Check(spots.All(other => other.At == at || other.Kind == "stroll" || Vector3.Distance(other.At, at) >= 0.75f),
                     $"The {where} is too near another spot.");
             }
