@@ -1,0 +1,248 @@
+using System.Collections;
+using System.Reflection;
+using Modules.Cleaning;
+using Modules.FakePlayer;
+using Modules.Lawn;
+using Modules.Player;
+using Modules.Pollution;
+using Modules.Pooling;
+using Modules.Progression;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Leaving store 1 while something is under way, by reloading it or by quitting and starting again on the save.</summary>
+public sealed class LeavingInStoreTests
+{
+    public enum Underway { Shift, Brushing, Mowing }
+
+    public enum Leaving { Reload, Restart }
+
+    public static TheoryData<Underway, Leaving> Cases()
+    {
+        var cases = new TheoryData<Underway, Leaving>();
+        foreach (var underway in Enum.GetValues<Underway>())
+        {
+            foreach (var leaving in Enum.GetValues<Leaving>())
+            {
+                cases.Add(underway, leaving);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Leaving_in_the_middle_leaves_nothing_behind_and_the_next_start_is_sound(Underway underway, Leaving leaving)
+    {
+        Catalogue assets = null!;
+        var first = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""");
+        var run = first;
+        try
+        {
+            first.Ready();
+            Start(first, assets, underway);
+            var old = Scenes.LevelRoot.GetAllInChildren<Component>();
+            if (leaving == Leaving.Reload)
+            {
+                SceneManager.ReloadLevel();
+                run.Ready();
+                Assert.All(old, item => Assert.False(item.IsAlive, $"{item} outlived its level."));
+            }
+            else
+            {
+                first.Dispose();
+                run = TestRun.OfGame(preferences: first.Preferences, keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+            }
+
+            run.Wait(1);
+            AssertNothingLeft(run);
+            AssertSoundStart(assets, underway);
+            run.Wait(5);
+            Assert.Empty(run.TakeLog(LogLevel.Warning));
+        }
+        finally
+        {
+            run.Dispose();
+        }
+    }
+
+    private static void Start(TestRun run, Catalogue assets, Underway underway)
+    {
+        switch (underway)
+        {
+            case Underway.Shift:
+                Reach(assets.Store1.Conveyor1, 1);
+                Reach(assets.Workers1.Hire, 1);
+                run.CloseLooks();
+                run.Press(Texts.TakeWorker);
+                var zone = All<HelperPlayerTrigger>().Single();
+                WalkAlong(run, zone.Tf.Position);
+                Assert.True(All<UiHelperPlayerWindowModel>().Single().Visible.Value);
+                run.Click(All<UiHelperPlayerDisplay>()[1].SceneObject.Find("TakeHelper")!);
+                run.Wait(3);
+                Assert.True(zone.service.CurrentHelper.Value.Exists());
+                Assert.True(zone.service.WorkSeconds > 0);
+                break;
+            case Underway.Brushing:
+                Reach(Assets.Find<ProgressionNode>("Lvl1Sneakers1"), 1);
+                run.CloseLooks();
+                var dirt = ServiceRestaurantCleaning.Container.Resolve();
+                PassUntil(run, () => dirt.IsPolluted.Value);
+                run.WalkTo(Scenes.LevelRoot.GetInChildren<ModelPollutionCleanerOfferTrigger>()!.Tf.Position);
+                run.Wait(0.5);
+                run.Press("Close");
+                Assert.True(ModelPlayer.Container.Resolve().IsHoldingCleaner.Value);
+                run.WalkTo(PlayerPosition + new Vector3(1.5f, 0, 0));
+                break;
+            case Underway.Mowing:
+                Reach(Assets.Find<ProgressionNode>("Lvl1Sneakers2"), 1);
+                run.CloseLooks();
+                var lawn = ServiceLawnMowing.Container.Resolve();
+                PassUntil(run, () => lawn.IsPolluted.Value);
+                run.WalkTo(new Vector3(-9, 0, -14.6f));
+                run.WalkTo(Scenes.LevelRoot.GetInChildren<ModelLawnMowingCleanerOfferTrigger>()!.Tf.Position);
+                run.Wait(0.5);
+                run.Press(Texts.TakeIt);
+                run.WaitUntil(() => lawn.Cleaner.IsCleaning.Value && Vector3.Distance(lawn.Cleaner.Tf.Position, lawn.Cleaner.DefaultPosition) > 1, maxSeconds: 10);
+                break;
+        }
+    }
+
+    private static void AssertSoundStart(Catalogue assets, Underway underway)
+    {
+        var player = ModelPlayer.Container.Resolve();
+        Assert.False(player.IsHoldingCleaner.Value);
+        foreach (var service in new IServiceCleaning[] { ServiceRestaurantCleaning.Container.Resolve(), ServiceLawnMowing.Container.Resolve() })
+        {
+            var cleaner = service.GetCleaner();
+            var body = (Component)cleaner;
+            Assert.NotEqual(player.cleanerPoint.SceneObject, body.SceneObject.Parent);
+            if (!cleaner.IsCleaning.Value)
+            {
+                Assert.True(Vector3.Distance(cleaner.DefaultPosition, body.Transform.Position) < 0.5f, $"{body.Name} is away from its parking place.");
+            }
+        }
+
+        var helper = ServiceHelperPlayer.Container.Resolve();
+        Assert.False(helper.CurrentHelper.Value.Exists());
+        Assert.Empty(All<HelperPlayerModel>());
+        Assert.Equal(underway == Underway.Shift, assets.Helpers.Stores[0].Cooldown.InCooldown.Value);
+    }
+
+    /// <summary>Nothing of a level that has gone is still waited on, pooled, or listened for by a run-long asset.</summary>
+    private static void AssertNothingLeft(TestRun run)
+    {
+        Assert.All(Scheduler.Owners, owner => Assert.True(owner.OutlivesLevel || IsInLevel(owner), $"{owner} still has a routine waiting."));
+
+        foreach (var (name, items) in Pools())
+        {
+            Assert.True(items.Distinct().Count() == items.Count, $"An item is twice in the pool of {name}.");
+            Assert.All(items, item => Assert.True(item.Exists() && item.SceneObject.IsAlive, $"The pool of {name} keeps a dead item."));
+        }
+
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        foreach (var asset in Assets.All)
+        {
+            foreach (var (where, target) in Listeners(asset, asset.Name, seen, depth: 0))
+            {
+                Assert.Fail($"{where} still calls {target}, which went with its level.");
+            }
+        }
+
+        run.Step();
+    }
+
+    private static bool IsInLevel(EngineObject owner) => owner switch
+    {
+        Component component => component.IsAlive && component.SceneObject.IsAlive,
+        SceneObject item => item.IsAlive,
+        _ => owner.IsAlive,
+    };
+
+    /// <summary>The idle copies of every template pool, found by their kind.</summary>
+    private static IEnumerable<(string Name, List<Component> Items)> Pools()
+    {
+        var kinds = new[] { typeof(ModelPlayer).Assembly, typeof(Catalogue).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.ContainsGenericParameters);
+        foreach (var kind in kinds)
+        {
+            var poolType = typeof(TemplatePool<>).MakeGenericType(kind);
+            var pools = (IDictionary)poolType.GetField("Pools", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+            foreach (DictionaryEntry entry in pools)
+            {
+                var idle = (IEnumerable)poolType.GetField("_pool", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(entry.Value)!;
+                yield return (((Template)entry.Key).Name, [.. idle.Cast<Component>()]);
+            }
+        }
+    }
+
+    /// <summary>Each listener of an observable held by this object, or by the plain objects it holds, that calls into a dead object.</summary>
+    private static IEnumerable<(string Where, string Target)> Listeners(object holder, string where, HashSet<object> seen, int depth)
+    {
+        if (depth > 3 || !seen.Add(holder))
+        {
+            yield break;
+        }
+
+        for (var type = holder.GetType(); type is not null && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (field.FieldType.IsValueType || field.FieldType == typeof(string) || field.GetValue(holder) is not { } value)
+                {
+                    continue;
+                }
+
+                if (value is Delegate calls)
+                {
+                    foreach (var call in calls.GetInvocationList())
+                    {
+                        if (Dead(call.Target) is { } dead)
+                        {
+                            yield return ($"{where}.{field.Name}", $"{call.Method.Name} of {dead}");
+                        }
+                    }
+                }
+                else if (value is not EngineObject and not Delegate and not Type and not IEnumerable)
+                {
+                    foreach (var found in Listeners(value, $"{where}.{field.Name}", seen, depth + 1))
+                    {
+                        yield return found;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The dead engine object that a listener's target is, or that its closure holds.</summary>
+    private static EngineObject? Dead(object? target) => target switch
+    {
+        null => null,
+        EngineObject engine => IsInLevel(engine) || engine.OutlivesLevel ? null : engine,
+        _ when target.GetType().Name.Contains('<') => target.GetType()
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(target)).OfType<EngineObject>().FirstOrDefault(held => !held.OutlivesLevel && !IsInLevel(held)),
+        _ => null,
+    };
+
+    private static void WalkAlong(TestRun run, Vector3 goal)
+    {
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
+        corners.ForEach(run.WalkTo);
+    }
+
+    /// <summary>Lets game time pass quickly, in long frames, as pollution takes minutes.</summary>
+    private static void PassUntil(TestRun run, Func<bool> condition)
+    {
+        for (var frame = 0; frame < 1200 && !condition(); frame++)
+        {
+            run.Step(1, 0.25);
+        }
+
+        Assert.True(condition());
+    }
+}
