@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Modules.Circadian;
 using Modules.Cleaning;
 using Modules.FakePlayer;
 using Modules.Lawn;
@@ -15,7 +16,7 @@ namespace Shopfloor.Tests.Content;
 /// <summary>Leaving store 1 while something is under way, by reloading it or by quitting and starting again on the save.</summary>
 public sealed class LeavingInStoreTests
 {
-    public enum Underway { Shift, Brushing, Mowing }
+    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night }
 
     public enum Leaving { Reload, Restart }
 
@@ -45,6 +46,7 @@ public sealed class LeavingInStoreTests
             first.Ready();
             Start(first, assets, underway);
             var old = Scenes.LevelRoot.GetAllInChildren<Component>();
+            var days = assets.DayNight.Service.dayCounter.Value;
             if (leaving == Leaving.Reload)
             {
                 SceneManager.ReloadLevel();
@@ -59,7 +61,7 @@ public sealed class LeavingInStoreTests
 
             run.Wait(1);
             AssertNothingLeft(run);
-            AssertSoundStart(assets, underway);
+            AssertSoundStart(assets, underway, days);
             run.Wait(5);
             Assert.Empty(run.TakeLog(LogLevel.Warning));
         }
@@ -108,11 +110,40 @@ public sealed class LeavingInStoreTests
                 run.Press(Texts.TakeIt);
                 run.WaitUntil(() => lawn.Cleaner.IsCleaning.Value && Vector3.Distance(lawn.Cleaner.Tf.Position, lawn.Cleaner.DefaultPosition) > 1, maxSeconds: 10);
                 break;
+            case Underway.FirstNight:
+                var firstNight = assets.DayNight.Service;
+                firstNight.DayProgress.Value = 0.499f;
+                run.WaitUntil(() => firstNight.IsFirstNightInProgress.Value, maxSeconds: 5);
+                run.Wait(1);
+                Assert.Contains(All<VMTutorialNightPoint>(), point => point.Active.Value);
+                break;
+            case Underway.Night:
+                var night = assets.DayNight.Service;
+                night.dayCounter.Value = 1;
+                night.DayProgress.Value = 0.499f;
+                run.WaitUntil(() => !night.IsDay.Value && night.nightRoutineSetup.Exists(entry => entry.PendingItems.Count > 0), maxSeconds: 5);
+                run.Wait(1);
+                Assert.True(night.Instance.PopupNightStartedVisible.Value || night.Instance.nightRoutineLayout.Visible.Value);
+                break;
         }
     }
 
-    private static void AssertSoundStart(Catalogue assets, Underway underway)
+    private static void AssertSoundStart(Catalogue assets, Underway underway, int days)
     {
+        // The clock stands early in a day that was never started, and nothing of the night is left up.
+        var clock = assets.DayNight.Service;
+        Assert.True(clock.IsDay.Value);
+        Assert.InRange(clock.DayProgress.Value, 0.1f, 0.4f);
+        Assert.Equal(days, clock.dayCounter.Value);
+        Assert.Equal(days == 0, clock.IsFirstNight.Value);
+        Assert.False(clock.IsFirstNightInProgress.Value);
+        var layout = clock.Instance;
+        Assert.Equal((false, false, false), (layout.PopupNightStartedVisible.Value, layout.PopupNightDismissVisible.Value, layout.nightRoutineLayout.Visible.Value));
+        Assert.All(clock.nightRoutineSetup, entry => Assert.Empty(entry.PendingItems));
+        Assert.DoesNotContain(All<VMNightRoutinePoint>(), point => point.Active.Value);
+        clock.SkipNight();
+        Assert.Equal(days, clock.dayCounter.Value);
+
         var player = ModelPlayer.Container.Resolve();
         Assert.False(player.IsHoldingCleaner.Value);
         foreach (var service in new IServiceCleaning[] { ServiceRestaurantCleaning.Container.Resolve(), ServiceLawnMowing.Container.Resolve() })

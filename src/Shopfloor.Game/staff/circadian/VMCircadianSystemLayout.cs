@@ -66,6 +66,8 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
 
     public ObservableCommand PopupNightStartedDismiss { get; } = new();
 
+    private int _dismissRelease;
+
     public ServiceCircadianSystem Service { get; private set; } = null!;
 
     /// <summary>The open day popup has been answered, which stops the swing.</summary>
@@ -94,6 +96,7 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
     {
         (PopupNightStartedVisible.Value, PopupNightDismissVisible.Value) = (false, false);
         nightRoutineLayout.Visible.Value = false;
+        _dismissRelease++;
     }
 
     public void ShowDayStartedPopup()
@@ -210,8 +213,13 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
 
     private async Routine ReleaseDismiss()
     {
+        // A level that starts meanwhile puts the popup away, and this release with it.
+        var release = ++_dismissRelease;
         await this.Delay(dismissVisibleDelay);
-        PopupNightDismissVisible.Value = true;
+        if (release == _dismissRelease)
+        {
+            PopupNightDismissVisible.Value = true;
+        }
     }
 
     private void Pay(int multiplier)
