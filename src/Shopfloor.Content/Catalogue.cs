@@ -31,6 +31,7 @@ public sealed class Catalogue
         Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 1500);
         Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
+        Replenishers = new ReplenisherAssets(this);
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
@@ -64,6 +65,8 @@ public sealed class Catalogue
     public FloorAssets Floor { get; }
 
     public CourierAssets Couriers { get; }
+
+    public ReplenisherAssets Replenishers { get; }
 
     public SettingsAssets Settings { get; }
 

@@ -137,6 +137,9 @@ public static class Texts
     public static readonly LocalizedString EndlessIncomeBoostPitch = Say("Every sale pays half as much again all day, every day, in every store.");
     public static readonly LocalizedString EndlessStackBoost = Say("Endless big hug");
     public static readonly LocalizedString EndlessStackBoostPitch = Say("Carry a taller pile of goods all day, every day, in every store.");
+    public static readonly LocalizedString Refill = Say("Shelf refill");
+    public static readonly LocalizedString RefillOffer = Say("A delivery person restocks every showcase with fresh goods, right now.");
+    public static readonly LocalizedString RefillWaiting = Say("Delivery");
     public static readonly LocalizedString TakeIt = Say("Take it");
     public static readonly LocalizedString ForAWhile = Say("For a while");
     public static readonly LocalizedString SuperOffer = Say("Super offer!");

@@ -31,7 +31,7 @@ internal static class UnusedComponents
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
-            BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey DynamicViewpoint
+            BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey
             FocusViewpointOnKey GameEndEventEmitter PassMainCamera RectTransformCopyPosition
             VMAnnouncement
             """),

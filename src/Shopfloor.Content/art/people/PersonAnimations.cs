@@ -146,6 +146,12 @@ public static class PersonAnimations
         new AnimatorState(nameof(Sit), Sit, When.True(IsSitting)) { FadeSeconds = 0.35f },
     ]);
 
+    /// <summary>For someone who pushes a cart, hands on its handle, and whose <see cref="MoveSpeed"/> is in units a second.</summary>
+    public static AnimatorController Pusher { get; } = Controller(Walk(VisitorStride, swingDegrees: 28, leanDegrees: 6), arms:
+    [
+        new AnimatorState(nameof(Carry), Carry),
+    ]);
+
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
     /// <remarks>
     /// They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/>, <see cref="IsHolding"/> and

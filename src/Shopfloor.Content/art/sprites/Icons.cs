@@ -32,6 +32,8 @@ public static class Icons
     public static readonly Sprite Speed = Glyph(0xf0e7, Yellow);
     public static readonly Sprite Income = Glyph(0xf51e, Gold);
     public static readonly Sprite Stack = Glyph(0xf5fd, Teal);
+    public static readonly Sprite Camera = Glyph(0xf030, Blue);
+    public static readonly Sprite Refill = Glyph(0xf474, Orange);
     public static readonly Sprite Robot = Glyph(0xf544, Blue);
     public static readonly Sprite Broom = Glyph(0xf51a, Orange);
     public static readonly Sprite Seedling = Glyph(0xf4d8, Leaf);

@@ -16,6 +16,10 @@ internal static class CameraRig
         .Turned((PitchDegrees, 0, 0))
         .With(new Camera { Background = background, NearPlane = 4, FarPlane = 100 }, new ServiceViewpointHandler());
 
+    /// <summary>A viewpoint that follows someone about; place it as a child, where it looks from.</summary>
+    public static DynamicViewpoint Following(Transform target) => World.Group("Viewpoint").Turned((PitchDegrees, 0, 0))
+        .Add(new DynamicViewpoint { _dynamicTarget = target, distance = ViewpointDistance, speed = 5 });
+
     public static Viewpoint Viewpoint() =>
         World.Group("Viewpoint").Turned((PitchDegrees, 0, 0)).Add(new Viewpoint { distance = ViewpointDistance, speed = 5 });
 }
