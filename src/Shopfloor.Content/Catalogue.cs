@@ -32,6 +32,7 @@ public sealed class Catalogue
         Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
         Replenishers = new ReplenisherAssets(this);
+        CleaningBots = new CleaningBotAssets();
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
@@ -67,6 +68,8 @@ public sealed class Catalogue
     public CourierAssets Couriers { get; }
 
     public ReplenisherAssets Replenishers { get; }
+
+    public CleaningBotAssets CleaningBots { get; }
 
     public SettingsAssets Settings { get; }
 

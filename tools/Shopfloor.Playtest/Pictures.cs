@@ -21,7 +21,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Upkeep()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -57,6 +57,66 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(-9, 0, -14.2f));
         session.Wait(1);
         yield return "street";
+    }
+
+    /// <summary>
+    /// Store 1's refill visitor waiting with its cart by empty showcases and its timer on the screen, its offer, and the refill
+    /// once it is paid for.
+    /// </summary>
+    private IEnumerable<string> Replenisher()
+    {
+        var service = Modules.ShowcasesRefilling.ServiceShowcasesRefilling.Container.Resolve();
+        foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>())
+        {
+            showcase.Batch.Clear();
+        }
+
+        service.firstCooldown = new(0, 0);
+        service.ResetTimer();
+        _hands.ClearTheScreen();
+        session.WaitUntil(() => service.IsAwaiting.Value);
+        var visitor = Modules.ShowcasesRefilling.ModelShowcasesReplenisher.Container.Resolve();
+        _hands.WalkTo(Navigation.NearestWalkable(visitor.Tf.Position + new Vector3(3, 0, 0)));
+        session.Wait(1);
+        yield return "replenisher-waiting";
+
+        _hands.WalkTo(Navigation.NearestWalkable(visitor.Tf.Position - visitor.Tf.Forward * 0.9f));
+        session.Wait(1);
+        yield return "window-replenisher-offer";
+        OrvLocator.Resolve<ServiceInventory>().Receive(session.Catalogue.Player.Gems, 5, LootTransactionReason.Other);
+        session.Wait(0.2);
+        _hands.Press("Pay");
+        session.WaitUntil(() => service.IsUsing.Value);
+        session.Wait(1.5);
+        yield return "replenisher-refilling";
+    }
+
+    /// <summary>Store 1's two cleaning bots on their pads, then the day's one carrying off a fitting room's garbage under its booster.</summary>
+    private IEnumerable<string> CleaningBots()
+    {
+        var bot = Scenes.LevelRoot.GetAllInChildren<Modules.CleaningBot.VMCleaner>().First(cleaner => cleaner.definition.daytime);
+        _hands.ClearTheScreen();
+        _hands.WalkTo(Navigation.NearestWalkable(bot.parking.Position + new Vector3(1.5f, 0, -2.5f)));
+        session.Wait(1);
+        yield return "bot-parked";
+
+        foreach (var room in Scenes.LevelRoot.GetAllInChildren<Modules.Fitting.FittingPlace>().Where(room => room.IsRunning))
+        {
+            for (var bag = 0; bag < 3; bag++)
+            {
+                room.DropGarbage(room.Tf);
+            }
+        }
+
+        bot.definition.AddSeconds(60);
+        var view = Scenes.LevelRoot.AddChild(World.Group("Bot view").Turned((46, 0, 0)))
+            .Add(new DynamicViewpoint { _dynamicTarget = bot.Tf, distance = 13, speed = 8 });
+        view.Focus();
+        session.WaitUntil(() => bot.Target is not null && Vector2.Distance(bot.Tf.Position.XZ(), bot.Target.Tf.Position.XZ()) < 1);
+        session.Wait(0.3);
+        yield return "bot-working";
+        view.SceneObject.Destroy();
+        session.Wait(1);
     }
 
     /// <summary>

@@ -105,7 +105,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Sweep, (8.75f, 2.25f), _nodes.BuyZone), (Tidy, (12.5f, 8.5f), _nodes.BuyZone), (Mop, (14, -6.5f), _nodes.BuyZone),
                 (Sweep, (4, -9.5f), _nodes.BuyZone)),
             FirstNight((Sweep, (-6.5f, -9.8f)), (Tidy, (-4.2f, 1.2f)), (Mop, (-17, -7.8f))),
-            Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (-5.8f, -10.4f)),
+            CleaningBots.Build(Assets, _nodes.BuyZone, pad: (3.6f, -5.4f), facing: 0),
+            Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (-6.8f, -8.6f)),
             .. PlayerAndScreen(PlayerStart),
         ]);
 

@@ -98,6 +98,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             }, (AtFrontWall(10.4f), 0, Ambience.Opens, Palette.Lilac), (AtFrontWall(-15), 0, Ambience.SecondZone, Palette.Mint)),
             Dirt(),
             Lawn(),
+            CleaningBots.Build(Assets, _nodes.FittingRing1, pad: (5.6f, -9.6f), facing: 0),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (DoorX - 3.4f, -11.4f)),
             .. PlayerAndScreen(PlayerStart),
         ]);

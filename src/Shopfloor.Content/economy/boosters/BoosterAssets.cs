@@ -24,12 +24,17 @@ public sealed class BoosterAssets(DayNightAssets dayNight)
     public BoosterOffer CleaningBot { get; } = new("cleaningBot", Icons.Robot, dayNight, Texts.CleaningBotBoost,
         Texts.CleaningBotBoostOffer, Texts.CleaningBotBoostExtra);
 
-    public IReadOnlyList<BoosterOffer> All => [Speed, Income, Stack, CleaningBot];
+    /// <summary>A second cleaning bot that works through the night's tasks.</summary>
+    public BoosterOffer CleaningBotNight { get; } = new("cleaningBotNight", Icons.Robot, dayNight, Texts.CleaningBotNightBoost,
+        Texts.CleaningBotNightBoostOffer, Texts.CleaningBotNightBoostExtra, daytime: false);
+
+    public IReadOnlyList<BoosterOffer> All => [Speed, Income, Stack, CleaningBot, CleaningBotNight];
 }
 
 /// <summary>A booster, with what its offer point in a store shows and the timers of that point's extra offer.</summary>
+/// <param name="daytime">False for one that runs only at night.</param>
 public sealed class BoosterOffer(
-    string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra)
+    string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra, bool daytime = true)
 {
     public BoosterDefinition Booster { get; } = new()
     {
@@ -40,6 +45,7 @@ public sealed class BoosterOffer(
         infinitePurchased = Node($"booster.{name}.endless"),
         freeAttempts = 1,
         icons = [icon],
+        daytime = daytime,
     };
 
     /// <summary>A store has one point for each booster, so one set of timers serves every store.</summary>

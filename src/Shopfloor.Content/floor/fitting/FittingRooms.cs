@@ -75,7 +75,7 @@ public static class FittingRooms
                 Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)).Scaled(0.6f),
                 Zone(1.6f, 1).At((Vector3)Doorstep - BinAt).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
                     .ServingWorkers(WorkerUse.Source))
-            .With(garbage);
+            .With(garbage, CleaningBots.Garbage(assets));
         // Above where the repair sign would be, as a room can be both.
         var dirty = Overhead(3.9f, Panel(Shapes.Bubble, Icon(Icons.Trash, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
             .With(new BindTweenBounce { reference = room.Ref(m => m.RoomPolluted) }));

@@ -80,7 +80,7 @@ public static class Showers
                 Group("Slots").At((0, 0.1f, 0)),
                 Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
                     .ServingWorkers(WorkerUse.Source))
-            .With(basket, new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
+            .With(basket, CleaningBots.Garbage(assets), new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
         basket.anchor = towels.Find("Slots")!.Transform;
         return Group("Shower",
                 StationLooks.Wearing(assets, looksModel, looks),

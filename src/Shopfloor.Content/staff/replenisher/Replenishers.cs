@@ -34,7 +34,8 @@ public static class Replenishers
     public static SceneObject Build(Catalogue assets, StoreGoods goods, Xyz door, params Xyz[] waits)
     {
         var way = Group("Way in").At(door);
-        var spots = waits.Select((spot, index) => Group($"Waiting spot {index}").At(spot)).ToArray();
+        // Facing the front, so that the player sees the visitor and the cart.
+        var spots = waits.Select((spot, index) => Group($"Waiting spot {index}").At(spot).Turned(180)).ToArray();
         var service = new ServiceShowcasesRefilling
         {
             serviceCircadian = assets.DayNight.Service,

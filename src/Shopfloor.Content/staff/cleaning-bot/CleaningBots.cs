@@ -1,0 +1,95 @@
+using Core.Bindings.Animation;
+using Modules.CleaningBot;
+using Modules.NavigationTargets;
+using Modules.Progression;
+using Twirla.Commons;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>The kinds of point that cleaning bots serve: rooms' garbage by day, and the night's tasks.</summary>
+public sealed class CleaningBotAssets
+{
+    public CleanerType Garbage { get; } = new() { Name = "cleaner.garbage" };
+
+    public CleanerType NightTasks { get; } = new() { Name = "cleaner.nightTasks" };
+}
+
+/// <summary>
+/// Builds a store's cleaning bots: small round robots that sit on their charging pads until their booster runs, then roll to
+/// the nearest dirty point of their kind, tidy it, and roll back. A booster runs by day or by night, so the day's bot clears
+/// garbage and a second one, on a night booster, the night's tasks. Each comes with the offer spot of its booster.
+/// </summary>
+public static class CleaningBots
+{
+    private const float DriveSpeed = 2.4f;
+
+    /// <summary>Between the two pads, and from a pad to its offer spot.</summary>
+    private const float BotSpacing = 2.2f, SpotAhead = 2.1f;
+
+    /// <param name="pad">Where the day's bot parks; the night's parks beside it, and their offer spots lie in front.</param>
+    /// <param name="facing">Yaw of the pads, towards the floor.</param>
+    public static SceneObject Build(Catalogue assets, ProgressionNode unlock, Xyz pad, float facing)
+    {
+        Xyz Beside(float x, float z) => (Vector3)pad + Rotations.Euler(0, facing, 0).Rotate(new Vector3(x, 0, z));
+        return Group("Cleaning bots",
+            Bot(assets, assets.Boosters.CleaningBot, assets.CleaningBots.Garbage, Palette.Mint, unlock).At(pad).Turned(facing),
+            Bot(assets, assets.Boosters.CleaningBotNight, assets.CleaningBots.NightTasks, Palette.Lilac, unlock).At(Beside(BotSpacing, 0))
+                .Turned(facing),
+            BoosterSpot.Build(assets, assets.Boosters.CleaningBot, unlock).At(Beside(0, SpotAhead)),
+            BoosterSpot.Build(assets, assets.Boosters.CleaningBotNight, unlock).At(Beside(BotSpacing, SpotAhead)));
+    }
+
+    /// <summary>Lets the day's bot carry off a room's garbage.</summary>
+    public static CleanerPoint Garbage(Catalogue assets) => new() { cleanerType = assets.CleaningBots.Garbage };
+
+    /// <summary>Lets the night's bot finish a night task point.</summary>
+    public static CleanerPointNight NightTask(Catalogue assets) => new() { cleanerType = assets.CleaningBots.NightTasks };
+
+    /// <summary>A charging pad, and on it a bot whose parent stays there as its parking place.</summary>
+    private static SceneObject Bot(Catalogue assets, BoosterOffer offer, CleanerType kind, Color color, ProgressionNode unlock)
+    {
+        var parking = Group("Parking");
+        var cleaner = new VMCleaner { cleanerType = kind, definition = offer.Booster, parking = parking.Transform, cleanRadius = 1 };
+        var brushes = Moving(RobotModels.Brushes, Palette.Yellow).At((0, 0.06f, 0.18f))
+            .With(new BindToggleRotator { reference = cleaner.Ref(m => m.BoosterActive), eulerStep = new Vector3(0, 12, 0) });
+        var body = Moving(RobotModels.Body, color, Palette.Paper).Named("Body").Scaled(1.6f).Holding(brushes).With(new WexLoop
+        {
+            duration = 1.4f,
+            scaleY = Curve.Smooth((0, 1), (0.5f, 1.04f), (1, 1)),
+        });
+        var bot = Group("Cleaning bot", body).With(
+            new NavAgent { Speed = DriveSpeed, Radius = 0.5f },
+            cleaner,
+            new BindNavMeshAgent
+            {
+                reference = cleaner.Ref(m => m.NavigationTarget),
+                moveSpeedReference = cleaner.Ref(m => m.Speed),
+                turnSpeed = 6,
+            });
+        var charger = Flat(RobotModels.Charger, color.Lighter(0.3f));
+        return Group($"{offer.Booster.Name} bot", parking.Holding(charger, bot)).BuiltBy(assets, unlock);
+    }
+}
+
+/// <summary>The cleaning bot, a rounded dome on brushes about 0.7 across before it is scaled, that faces +z, and its charging pad.</summary>
+public static class RobotModels
+{
+    public static readonly Mesh Body = MeshBuilder.Build(nameof(Body), bot => bot
+        .Lathe((0, 0.06f, 0), 10, Paint.Tint(), (0.34f, 0), (0.36f, 0.08f), (0.34f, 0.2f), (0.26f, 0.32f), (0.12f, 0.38f), (0, 0.39f))
+        .Lathe((0, 0.04f, 0), 10, Paint.Tint(1), (0.37f, 0), (0.38f, 0.05f), (0.37f, 0.08f), (0.3f, 0.08f))
+        .Box((0, 0.26f, 0.24f), (0.34f, 0.12f, 0.06f), Palette.Ink, bevel: 0.04f)
+        .Mirrored(eye => eye.Spot((0.07f, 0.265f, 0.275f), 0.07f, 0.08f, Palette.Teal.Lighter(0.4f)))
+        .Cylinder((0, 0.38f, 0), 0.015f, 0.12f, Palette.SoftInk, segments: 5)
+        .Ball((0, 0.53f, 0), 0.045f, Palette.Pink, segments: 6, rings: 3));
+
+    /// <summary>Two round brushes under the front, which spin while the bot works.</summary>
+    public static readonly Mesh Brushes = MeshBuilder.Build(nameof(Brushes), brushes => brushes
+        .Mirrored(side => side.Cylinder((0.16f, -0.05f, 0), 0.12f, 0.03f, Paint.Tint(), segments: 7)
+            .Box((0.16f, -0.02f, 0), (0.26f, 0.015f, 0.03f), Palette.SoftInk)));
+
+    /// <summary>A round pad with a lightning mark, flat on the floor.</summary>
+    public static readonly Mesh Charger = MeshBuilder.Build(nameof(Charger), pad => pad
+        .Lathe(default, 12, Paint.Tint(), (0.75f, 0), (0.75f, 0.02f), (0, 0.025f))
+        .Box((0, 0.03f, -0.62f), (0.34f, 0.02f, 0.08f), Palette.Gold, bevel: 0.01f));
+}
