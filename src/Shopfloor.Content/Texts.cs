@@ -140,6 +140,7 @@ public static class Texts
     public static readonly LocalizedString Refill = Say("Shelf refill");
     public static readonly LocalizedString RefillOffer = Say("A delivery person restocks every showcase with fresh goods, right now.");
     public static readonly LocalizedString RefillWaiting = Say("Delivery");
+    public static readonly LocalizedString Refilling = Say("Restocking");
     public static readonly LocalizedString CleaningBotNightBoost = Say("Night sweeper");
     public static readonly LocalizedString CleaningBotNightBoostOffer = Say("A little robot does the night's tasks for you for a minute of the night.");
     public static readonly LocalizedString CleaningBotNightBoostExtra = Say("A little robot does the night's tasks for you for three whole minutes of the night!");

@@ -87,7 +87,8 @@ internal sealed class Pictures(Session session)
         session.Wait(0.2);
         _hands.Press("Pay");
         session.WaitUntil(() => service.IsUsing.Value);
-        session.Wait(1.5);
+        _hands.Press("ShowRefill");
+        session.Wait(1);
         yield return "replenisher-refilling";
     }
 

@@ -85,22 +85,26 @@ public static class Replenishers
             .With(trigger);
     }
 
-    /// <summary>Under the boosters on the left: the time the offer has left, and a button that shows the visitor.</summary>
+    /// <summary>On the left while the visitor is in: the time its offer has left, or that it is at work, and a button that shows it.</summary>
     private static SceneObject Display(Catalogue assets)
     {
         var display = new UiShowcasesRefillingDisplay();
         var look = assets.Ui.Button(Tone.Ad, UiKit.Emits(display.Ref(m => m.CameraState)), Icon(Icons.Camera, 40)).Named("ShowRefill")
             .Sized(64, 64);
+        var waiting = Column(2,
+                Text(display.Ref(m => m.TimerLabel), TextStyle.Heading.Left with { Size = 26 }).Tall(30),
+                ProgressBar(display.Ref(m => m.AwaitingProgress), Palette.Blue))
+            .With(new BindActive { reference = display.Ref(m => m.IsAwaiting) });
+        var working = Text(Texts.Refilling, TextStyle.Heading.Left with { Size = 22 }).Sized(112, 30).Pinned(Anchor.TopLeft)
+            .With(new BindActive { reference = display.Ref(m => m.IsAwaiting), invert = true });
         var card = Panel(Shapes.Card,
                 Row(8,
                     Icon(Icons.Refill, 52),
-                    Column(2,
-                        Text(Texts.RefillWaiting, TextStyle.Caption.Snug).Tall(24),
-                        Text(display.Ref(m => m.TimerLabel), TextStyle.Heading.Left with { Size = 26 }).Tall(30),
-                        ProgressBar(display.Ref(m => m.AwaitingProgress), Palette.Blue)).Growing(96),
+                    Column(2, Text(Texts.RefillWaiting, TextStyle.Caption.Snug).Tall(24), Area("State", waiting, working).Tall(44))
+                        .Growing(96),
                     look).Inset(12, 10))
             .Sized(260, 92)
-            .With(new BindActiveScale { reference = display.Ref(m => m.IsAwaiting) });
+            .With(new BindActiveScale { reference = display.Ref(m => m.HasReplenisher) });
         return Group("Refill display", Sheet("RefillHud", SheetOrder.Hud, card.Pinned(Anchor.Left, 22, -150))).With(display,
             new BindFeedback { reference = display.Ref(m => m.ShowcaseCompleted), feedback = assets.Feedback.Cheer });
     }
