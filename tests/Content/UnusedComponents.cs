@@ -27,7 +27,7 @@ internal static class UnusedComponents
             """),
         Because("There are no nights and no upkeep yet.", """
             BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient CleanerPointNight
+            BindShowOneTimePopup BindSpriteRendererColorGradient
             """),
         Because("There are no quests and no map yet.", """
             BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool

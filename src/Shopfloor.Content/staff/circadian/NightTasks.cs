@@ -9,7 +9,8 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// The places where a night's tasks are done: a mess on the floor in a ring, with the task's sign over it and a bar that fills while
-/// the player stands there. A point stays switched on, so that a night can pick it; only its look and zone come and go.
+/// the player stands there, or that the night's cleaning bot finishes. A point stays switched on, so that a night can pick it; only
+/// its look and zone come and go.
 /// </summary>
 public static class NightTasks
 {
@@ -24,7 +25,7 @@ public static class NightTasks
         var point = new VMNightRoutinePoint { routineType = task.Type };
         var shown = Look(assets, task, point.Ref(m => m.Progress), point.Ref(m => m.TriggerVisit))
             .With(new BindActiveScale { reference = point.Ref(m => m.Active) });
-        return Group($"Night task {task.Type.Name}", shown).With(point);
+        return Group($"Night task {task.Type.Name}", shown).With(point, CleaningBots.NightTask(assets));
     }
 
     /// <summary>Points that a night may pick, each switched on with the part of the store it stands in.</summary>
