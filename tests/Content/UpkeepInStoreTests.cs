@@ -16,8 +16,16 @@ public sealed class UpkeepInStoreTests
     public void Store_1s_floor_gets_dirty_and_a_player_who_turns_the_cart_down_pushes_it_over_the_dirt_until_it_is_wiped_away()
     {
         using var run = TestRun.OfGame().Ready();
+        var mats = new[]
+        {
+            Scenes.LevelRoot.GetInChildren<ModelPollutionCleanerOfferTrigger>()!.SceneObject.Find("Shown")!,
+            Scenes.LevelRoot.GetInChildren<ModelLawnMowingCleanerOfferTrigger>()!.SceneObject.Find("Shown")!,
+        };
+        Assert.All(mats, mat => Assert.False(mat.IsActiveInHierarchy));
         var nodes = Assets.Find<ProgressionNode>("Lvl1Sneakers1");
         Reach(nodes, 1);
+        run.Wait(1);
+        Assert.Equal([true, false], mats.Select(mat => mat.IsActiveInHierarchy));
         run.CloseLooks();
         var dirt = ServiceRestaurantCleaning.Container.Resolve();
         var patches = All<PaintableMeshModel>();
@@ -122,7 +130,7 @@ public sealed class UpkeepInStoreTests
         // A player who stops on a pad or at a station must not be offered a machine too.
         var zones = All<Component>().Where(component => component is ITriggerArea && component.SceneObject.Get<BoxCollider>() is not null)
             .Select(component => (component.SceneObject, Box: Footprint(component.SceneObject))).ToList();
-        var offers = zones.Where(zone => zone.SceneObject.Parent!.Get<ICleanerOfferTrigger>() is not null).ToList();
+        var offers = zones.Where(zone => zone.SceneObject.GetInParents<ICleanerOfferTrigger>() is not null).ToList();
         Assert.Equal(2, offers.Count);
         foreach (var offer in offers)
         {

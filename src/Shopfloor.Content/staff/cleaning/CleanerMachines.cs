@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
 using Modules.Cleaning;
+using Modules.Progression;
 using Modules.RewardedOfferDialog;
 using Modules.Triggers;
 using static Shopfloor.Content.Ui;
@@ -26,15 +27,20 @@ internal static class CleanerMachines
     /// <summary>A machine's agent, which must start on the walkable floor at its parking place.</summary>
     public static NavAgent Agent() => new() { Radius = 0.35f, Speed = 1.5f, StoppingDistance = 0.05f };
 
-    /// <summary>The mat where a player who stops is offered the machine's booster, with its picture over it.</summary>
-    public static SceneObject Offer(Catalogue assets, AVMRewardedOfferTrigger model, Sprite icon, ObservableDataReference<bool> boosterActive)
+    /// <summary>
+    /// The mat where a player who stops is offered the machine's booster, with its picture over it. It shows once the area can get
+    /// dirty, so that nobody spends a booster on a floor that nothing soils yet.
+    /// </summary>
+    public static SceneObject Offer(
+        Catalogue assets, AVMRewardedOfferTrigger model, Sprite icon, ObservableDataReference<bool> boosterActive, ProgressionNode unlock)
     {
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f)).Scaled(OfferSide / PadModels.Side);
         var sign = Overhead(1.3f, Panel(Shapes.Bubble, Icon(icon, 52).Pinned(Anchor.Top, up: -8)).Sized(84, 84)
             .With(new BindActiveScale { reference = boosterActive, invert = true }));
         var zone = Zone(OfferSide, OfferSide)
             .With(new TriggerArea { reference = model.Ref(m => m.Trigger), allowed = [assets.Controls.PlayerLayer] });
-        return Group("Offer", mat, sign, zone).With(model);
+        var shown = Group("Shown", mat, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
+        return Group("Offer", shown).With(model);
     }
 
     /// <summary>An arrow that bobs over the parked machine while the area waits to be cleaned.</summary>

@@ -89,7 +89,7 @@ internal static class FloorDirt
                 Group("Patrols", paths),
                 Group("Glints", glints),
                 Group("Parking", cart, CleanerMachines.Arrow(service.Ref(m => m.ArrowVisible))).At(plan.Parking).Turned(plan.Facing),
-                CleanerMachines.Offer(assets, offer, Icons.Broom, assets.Upkeep.Brush.Ref(m => m.IsActive)).At(plan.OfferAt),
+                CleanerMachines.Offer(assets, offer, Icons.Broom, assets.Upkeep.Brush.Ref(m => m.IsActive), nodes.Dirt).At(plan.OfferAt),
                 presenter)
             .With(counterEvent, counter, service, CleanerMachines.Chime(assets, service.Ref(m => m.Cleaned)));
     }

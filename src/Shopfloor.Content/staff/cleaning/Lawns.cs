@@ -81,7 +81,7 @@ internal static class Lawns
                 Group("Flowers", flowers),
                 patrol,
                 Group("Parking", mower, CleanerMachines.Arrow(service.Ref(m => m.ArrowVisible))).At(plan.Parking).Turned(plan.Facing),
-                CleanerMachines.Offer(assets, offer, Icons.Seedling, assets.Upkeep.Mower.Ref(m => m.IsActive)).At(plan.OfferAt),
+                CleanerMachines.Offer(assets, offer, Icons.Seedling, assets.Upkeep.Mower.Ref(m => m.IsActive), plan.Nodes.Lawn).At(plan.OfferAt),
                 presenter)
             .With(service, new LawnViewBehaviourModel(), new LawnMowingCounterModel(), CleanerMachines.Chime(assets, service.Ref(m => m.Cleaned)));
     }
