@@ -7,6 +7,8 @@ using Modules.Happiness;
 using Modules.Loot;
 using Modules.RewardedOfferDialog;
 using Modules.Showcases;
+using Modules.Stacks;
+using Modules.Triggers;
 using Modules.Upgrades;
 using Modules.VisualNpc;
 using Modules.Workers;
@@ -20,6 +22,8 @@ public sealed class AmbientPeopleInStoreTests
 {
     /// <summary>How near a spot of theirs may come to a place where a shopper waits or a worker stands about.</summary>
     private const float ClearOfOthers = 1;
+
+    private const float PersonRadius = 0.3f;
 
     [Theory]
     [InlineData(1)]
@@ -46,6 +50,10 @@ public sealed class AmbientPeopleInStoreTests
             .Concat(All<VMNightRoutinePoint>().Select(task => task.Tf.Position))
             .Concat(All<AVMRewardedOfferTrigger>().Select(offer => offer.Tf.Position))
             .Concat(All<ICleaner>().Select(cleaner => cleaner.DefaultPosition)).ToList();
+        // Where the player stops to hand goods over, pay a pad, mend a station or choose a look.
+        var zones = All<BatchInteractionArea>().Select(area => area.SceneObject.Get<Collider>())
+            .Concat(All<TriggerArea>().Select(zone => zone.Hitbox))
+            .OfType<Collider>().Where(zone => zone.IsRunning).ToList();
         var corners = new List<Vector3>();
         var faults = new List<string>();
         void Check(bool holds, string fault)
@@ -65,6 +73,8 @@ public sealed class AmbientPeopleInStoreTests
             if (kind != "stroll")
             {
                 Check(pads.All(pad => Helper.SqrDistance(pad, at) >= 0.8f * 0.8f), $"The {where} is on a pad.");
+                var zone = zones.Find(zone => Vector3.Distance(zone.ClosestPoint(at), at) < PersonRadius);
+                Check(zone is null, $"The {where} is in the zone of {zone?.SceneObject.Path}.");
                 var nearest = stops.MinBy(stop => Helper.SqrDistance(stop, at));
                 Check(Helper.SqrDistance(nearest, at) >= 1.6f * 1.6f, $"The {where} crowds coins, an offer, a night's task or a parked machine at {nearest}.");
                 Check(spots.All(other => other.At == at || other.Kind == "stroll" || Vector3.Distance(other.At, at) >= 0.75f),

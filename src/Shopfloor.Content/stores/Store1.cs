@@ -89,14 +89,14 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Visitors(new AmbientPlan
             {
                 Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
-                Stands = [((-12.4f, -6.6f), 90, Ambience.Opens), ((12.6f, -5.2f), 20, Ambience.SecondZone)],
-                Chats = [((-14.8f, -7.6f), (-13.6f, -7.6f), Ambience.Opens), ((16.4f, -8), (16.4f, -6.8f), Ambience.SecondZone)],
+                Stands = [((-12.4f, -6.6f), 90, Ambience.Opens), ((16.6f, -5), -90, Ambience.SecondZone)],
+                Chats = [((-12.6f, -4.2f), (-11.4f, -4.2f), Ambience.Opens), ((3.4f, -6.2f), (4.6f, -6.2f), Ambience.SecondZone)],
                 Strolls =
                 [
-                    (Ambience.Opens, [(-12.6f, 0, -4.6f), (-14.6f, 0, -4.2f), (-16.6f, 0, -4.6f)]),
+                    (Ambience.Opens, [(-17.8f, 0, -3.4f), (-16, 0, -4.8f), (-14.2f, 0, -4.6f)]),
                     (Ambience.SecondZone, [(10.8f, 0, -8.8f), (12.6f, 0, -7.4f), (14.6f, 0, -7.6f)]),
                 ],
-            }, ((0.43f, -4.2f), -90, Ambience.Opens, Palette.Blue), (AtFrontWall(12), 0, Ambience.SecondZone, Palette.Orange)),
+            }, (AtFrontWall(-0.9f), 0, Ambience.Opens, Palette.Blue), (AtFrontWall(12), 0, Ambience.SecondZone, Palette.Orange)),
             Dirt(),
             Lawn(),
             NightTasks(

@@ -91,7 +91,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         {
             Doors = [(DoorX - 3, -13.6f), (DoorX + 3, -13.6f)],
             Stands = [((13.2f, -3), 200, Ambience.Opens), ((-7.4f, -10.8f), 0, Ambience.SecondZone)],
-            Chats = [((12.6f, 0.2f), (13.8f, 0.2f), Ambience.Opens), ((-14.4f, -2), (-13.2f, -2), Ambience.SecondZone)],
+            Chats = [((12.6f, 0.2f), (13.8f, 0.2f), Ambience.Opens), ((-13.6f, -3.4f), (-13.6f, -4.6f), Ambience.SecondZone)],
             Strolls =
             [
                 (Ambience.Opens, [(11.8f, 0, -9.4f), (14, 0, -8.9f), (16, 0, -8.3f)]),

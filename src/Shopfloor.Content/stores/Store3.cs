@@ -89,7 +89,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             {
                 Doors = [(DoorX - 3, -14.6f), (DoorX + 3, -14.6f)],
                 Stands = [((7.6f, -11.6f), 0, Ambience.Opens), ((-12.4f, -11.4f), 0, Ambience.SecondZone)],
-                Chats = [((-0.6f, -3.8f), (0.6f, -3.8f), Ambience.Opens), ((-18.8f, -4.2f), (-17.6f, -4.2f), Ambience.SecondZone)],
+                Chats = [((-0.6f, -3.8f), (0.6f, -3.8f), Ambience.Opens), ((-17.2f, -4.8f), (-16, -4.8f), Ambience.SecondZone)],
                 Strolls =
                 [
                     (Ambience.Opens, [(-2.4f, 0, -8.2f), (-0.8f, 0, -6.8f), (0.8f, 0, -8.2f)]),
