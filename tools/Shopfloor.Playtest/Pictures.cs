@@ -1,5 +1,6 @@
 using Core.DependencyManagement;
 using Modules.Ads;
+using Modules.Circadian;
 using Modules.FakePlayer;
 using Modules.Loot;
 using Modules.Player;
@@ -21,12 +22,14 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
+        // Night falls only where a picture asks for it.
+        session.Catalogue.DayNight.Service.dayDuration = Make.Local(1_000_000);
         session.Wait(1.5);
         yield return "splash";
         var scenes = ServiceSceneManager.Container.Resolve();
@@ -165,6 +168,100 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(-1, 0, -15.2f));
         yield return "upkeep-mowing";
         session.WaitUntil(() => !lawn.IsInProgress.Value);
+    }
+
+    /// <summary>
+    /// Store 1 from dusk through a player's first night, led by its arrow, to the morning after; then an ordinary night with its list
+    /// of tasks, and the mornings that pay it, hot and plain.
+    /// </summary>
+    private IEnumerable<string> Nights()
+    {
+        var nights = session.Catalogue.DayNight;
+        var cycle = nights.Service;
+        var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Nights").At((-7, 0.5f, -3)).Turned((52, 0, 0)))
+            .Add(new Viewpoint { distance = 30 });
+        viewpoint.Warp();
+        cycle.DayProgress.Value = 0.475f;
+        session.Wait(8);
+        yield return "night-dusk";
+
+        Nightfall(keepPopup: true);
+        session.Wait(0.6);
+        yield return "night-popup-first";
+        session.Wait(3);
+        _hands.Press("Go");
+        session.Wait(0.6);
+        yield return "night-hint";
+        _hands.Press(Texts.GotIt.Key);
+        session.Wait(2);
+        yield return "night-first-pointer";
+        foreach (var point in Scenes.LevelRoot.GetAllInChildren<VMTutorialNightPoint>())
+        {
+            point.DebugComplete.Emit();
+            session.Wait(0.4);
+        }
+
+        session.Wait(1);
+        yield return "morning-popup-unpaid";
+        _hands.Press("Take");
+
+        // A night of a player who knows them by now.
+        cycle.dayCounter.Value = 3;
+        Nightfall(keepPopup: true);
+        session.Wait(3.5);
+        yield return "night-popup";
+        _hands.Press("Go");
+        session.Wait(3);
+        yield return "night-tasks";
+        Morning(finish: true, take: false);
+        yield return "morning-popup-hot";
+        _hands.Press("Take");
+
+        cycle.LastRewardCollected.Value = true;
+        Nightfall(keepPopup: true);
+        Morning(finish: true, take: false);
+        yield return "morning-popup-plain";
+        _hands.Press("Take");
+        viewpoint.SceneObject.Destroy();
+        session.Wait(0.5);
+    }
+
+    /// <summary>Brings the night at once, and closes its popup once it can be closed unless it is to be seen.</summary>
+    private void Nightfall(bool keepPopup = false)
+    {
+        var cycle = session.Catalogue.DayNight.Service;
+        var held = cycle.dayDuration;
+        cycle.dayDuration = Make.Local(10);
+        cycle.DayProgress.Value = 0.499f;
+        session.WaitUntil(() => !cycle.IsDay.Value);
+        cycle.dayDuration = held;
+        if (!keepPopup)
+        {
+            session.Wait(3.5);
+            _hands.ClearTheScreen();
+        }
+    }
+
+    /// <summary>Ends the night, by doing its tasks or by skipping it, and takes the morning's reward unless told not to.</summary>
+    private void Morning(bool finish = false, bool take = true)
+    {
+        var cycle = session.Catalogue.DayNight.Service;
+        if (finish)
+        {
+            cycle.Instance.PopupNightStartedVisible.Value = false;
+            Scenes.LevelRoot.GetAllInChildren<VMNightRoutinePoint>().ForEach(point => point.SetClean());
+        }
+        else
+        {
+            cycle.SkipNight();
+        }
+
+        session.WaitUntil(() => cycle.IsDay.Value);
+        session.Wait(1.5);
+        if (take)
+        {
+            _hands.ClearTheScreen();
+        }
     }
 
     /// <summary>A store with every pad bought, seen from a place on its floor and from high above.</summary>
@@ -443,9 +540,9 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Windows()
     {
-        // The look windows and the purchase popup have pictures of their own.
+        // The look windows, the purchase popup and the popups of the day and night have pictures of their own.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
-            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow")))
+            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -483,14 +580,13 @@ internal sealed class Pictures(Session session)
 
         // A night that a robber holds: whoever was carrying dozes off where they stand.
         var cycle = assets.DayNight.Service;
-        assets.DayNight.Nights.SetProgress(1, rewarded: false);
         cycle.HasRobber.Value = true;
-        cycle.DayProgress.Value = 0.499f;
+        Nightfall();
         session.WaitUntil(() => staff.Crew.Count(worker => worker.Worker!.IsSleeping.Value) >= 2);
         session.Wait(1.5);
         yield return "workers-asleep";
         cycle.HasRobber.Value = false;
-        session.WaitUntil(() => cycle.IsDay.Value);
+        Morning();
         viewpoint.SceneObject.Destroy();
         var bench = Scenes.LevelRoot.AddChild(World.Group("Packer").At((-15.5f, 0.5f, -8.6f)).Turned((48, 0, 0)))
             .Add(new Viewpoint { distance = 11 });
@@ -700,6 +796,12 @@ internal sealed class Pictures(Session session)
         _hands.Press(Texts.TakeIt.Key);
         session.Wait(1.2);
         yield return "booster-running";
+
+        // At night the booster's time stands still.
+        Nightfall();
+        session.Wait(4);
+        yield return "booster-frozen-at-night";
+        Morning();
         assets.OfferDialogs.Extra.Show(assets.Boosters.Income.Extra(), _ => { });
         session.Wait(0.6);
         yield return "window-superoffer";

@@ -136,13 +136,15 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
 
     public void OnPopupDayStartedDismiss()
     {
-        if (HotOfferDone)
+        // A popup already answered only closes: what it offered has been paid.
+        var isAnswered = HotOfferDone;
+        PopupDayStartedVisible.Value = false;
+        HotOfferDone = true;
+        if (isAnswered)
         {
             return;
         }
 
-        PopupDayStartedVisible.Value = false;
-        HotOfferDone = true;
         if (Service.HasReward)
         {
             Pay(1);

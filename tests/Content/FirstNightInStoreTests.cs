@@ -1,0 +1,46 @@
+using Modules.Circadian;
+using Modules.Pointers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>A fresh player's first night in a store, led by its arrow from one task to the next.</summary>
+public sealed class FirstNightInStoreTests
+{
+    [Fact]
+    public void A_fresh_player_s_first_night_is_led_by_an_arrow_task_by_task_and_its_morning_pays_nothing()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(remoteJson: """{ "DAY_DURATION": 20 }""", keep: kept => assets = kept).Ready();
+        var cycle = assets.DayNight.Service;
+        run.WaitUntil(() => cycle.IsFirstNightInProgress.Value, maxSeconds: 15);
+        run.Wait(3.5);
+        run.Press("Go");
+        run.Press(Texts.GotIt.Key);
+
+        var points = All<VMTutorialNightPoint>();
+        Assert.Equal(3, points.Count);
+        foreach (var point in points)
+        {
+            Assert.True(point.Active.Value);
+            var (target, arrow) = Assert.Single(PointerDefinition.Pointers);
+            Assert.True(target.SceneObject.IsWithin(point.SceneObject));
+            run.Wait(1);
+            Assert.True(arrow.SceneObject.IsActiveInHierarchy);
+            Assert.InRange(Vector2.Distance(arrow.Transform.Position.XZ(), point.Tf.Position.XZ()), 0, 1.5f);
+            point.DebugComplete.Emit();
+            run.Step(2);
+        }
+
+        run.Step(2);
+        Assert.Empty(All<VMTutorialNightPoint>());
+        Assert.Equal((true, 1), (cycle.IsDay.Value, cycle.dayCounter.Value));
+        var coins = Coins;
+        run.Wait(0.5);
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "Collect");
+        run.Press("Take");
+        Assert.Equal(coins, Coins);
+        Assert.True(cycle.HotOfferReady());
+    }
+}
