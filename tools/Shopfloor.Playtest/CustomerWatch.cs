@@ -7,9 +7,9 @@ using Tessarine.Runtime;
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// Looks at the customers and couriers now and then, and names each one that has stood in one place for too long. One that waits
-/// at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody to serve, waits on the player
-/// rather than being stuck, and is counted apart.
+/// Looks at the customers and couriers now and then, and names each one that has stood in one place, at one step of its visit, for
+/// too long. One that waits at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody
+/// to serve, waits on the player rather than being stuck, and is counted apart.
 /// </summary>
 internal sealed class CustomerWatch
 {
@@ -18,7 +18,7 @@ internal sealed class CustomerWatch
 
     private const float Budge = 0.5f;
 
-    private readonly Dictionary<ModelBehaviour, (Vector3 At, double Since)> _seen = [];
+    private readonly Dictionary<ModelBehaviour, (Vector3 At, Type? Step, double Since)> _seen = [];
     private readonly HashSet<ModelBehaviour> _stuck = [], _waiting = [];
 
     public int Stuck => _stuck.Count;
@@ -55,10 +55,10 @@ internal sealed class CustomerWatch
 
         foreach (var customer in live)
         {
-            var at = customer.Tf.Position;
-            if (!_seen.TryGetValue(customer, out var last) || Vector3.Distance(last.At, at) > Budge)
+            var (at, step) = (customer.Tf.Position, StepOf(customer));
+            if (!_seen.TryGetValue(customer, out var last) || Vector3.Distance(last.At, at) > Budge || last.Step != step)
             {
-                _seen[customer] = (at, now);
+                _seen[customer] = (at, step, now);
             }
             else if (now - last.Since > PatienceSeconds && (IsWaitingForGoods(customer) ? _waiting : _stuck).Add(customer))
             {
@@ -68,6 +68,15 @@ internal sealed class CustomerWatch
             }
         }
     }
+
+    /// <summary>Going on to the next step is progress too, as when one that waited at a showcase is handed its goods.</summary>
+    private static Type? StepOf(ModelBehaviour customer) => customer switch
+    {
+        VMCustomerShop shopper => shopper.Automata.State?.GetType(),
+        VMCustomerLaundry bather => bather.fsm.State?.GetType(),
+        ModelCourier courier => courier.fsm.State?.GetType(),
+        _ => null,
+    };
 
     /// <summary>Its step, and for one in a line, what the stations of that line are doing.</summary>
     private static string Doing(ModelBehaviour customer) => customer switch
