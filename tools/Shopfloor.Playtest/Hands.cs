@@ -73,7 +73,14 @@ internal sealed class Hands(Session session)
     /// Steers round the furniture to a point. An ad or a window that comes up on the way is waited out or closed, and the walk goes
     /// on. False if the point is not reached in time, or a window stays that cannot just be closed.
     /// </summary>
-    public bool WalkTo(Vector3 goal, double maxSeconds = 20)
+    public bool WalkTo(Vector3 goal, double maxSeconds = 20) => Walk(goal, maxSeconds, untilAWindow: false);
+
+    /// <summary>Walks onto a spot that opens a window, and leaves the window up for what comes next. False if none came up.</summary>
+    public bool WalkUntilAWindow(Vector3 goal, double maxSeconds = 20) => Walk(goal, maxSeconds, untilAWindow: true) && IsAWindowUp;
+
+    private static bool IsAWindowUp => Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Exists(window => window.Visible.Observable?.Value == true);
+
+    private bool Walk(Vector3 goal, double maxSeconds, bool untilAWindow)
     {
         var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
         var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
@@ -81,6 +88,11 @@ internal sealed class Hands(Session session)
         Input.PostPointerDown(press);
         while (!HasReached(goal) && Time.Real < deadline && Navigation.FindPath(PlayerPosition, goal, _corners))
         {
+            if (untilAWindow && windows.Exists(window => window.Visible.Observable?.Value == true))
+            {
+                break;
+            }
+
             if (session.Run.IsHalted || windows.Exists(window => window.Visible.Observable?.Value == true)
                 || (Time.Real - since > StandstillSeconds && Vector3.Distance(PlayerPosition, from) < ArrivalDistance))
             {
@@ -108,7 +120,7 @@ internal sealed class Hands(Session session)
 
         Input.PostPointerUp(press);
         session.Step();
-        return HasReached(goal);
+        return HasReached(goal) || (untilAWindow && IsAWindowUp);
     }
 
     private static bool HasReached(Vector3 goal) => Vector3.Distance(PlayerPosition, goal) < ArrivalDistance;

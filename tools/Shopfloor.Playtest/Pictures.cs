@@ -637,7 +637,11 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(2.2f, 0, -2.4f)));
         session.Wait(1);
         yield return "helper-zone";
-        _hands.WalkTo(at);
+        if (!_hands.WalkUntilAWindow(at))
+        {
+            Log.Error("The helper's window did not open on its mat.");
+        }
+
         session.Wait(0.8);
         yield return "window-helper";
         zone.service.workDuration = (15, 15);
