@@ -2,6 +2,7 @@ using Modules.Couriers;
 using Modules.Customers;
 using Modules.Dispatch;
 using Modules.Fitting;
+using Modules.Workers;
 using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
@@ -9,7 +10,8 @@ namespace Shopfloor.Playtest;
 /// <summary>
 /// Looks at the customers and couriers now and then, and names each one that has stood in one place, at one step of its visit, for
 /// too long. One that waits at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody
-/// to serve, waits on the player rather than being stuck, and is counted apart.
+/// to serve, waits on the player rather than being stuck, and is counted apart. Workers are watched too, but only while they walk
+/// to a source or a target: one that waits for work or sleeps is not stuck.
 /// </summary>
 internal sealed class CustomerWatch
 {
@@ -18,10 +20,12 @@ internal sealed class CustomerWatch
 
     private const float Budge = 0.5f;
 
-    private readonly Dictionary<ModelBehaviour, (Vector3 At, Type? Step, double Since)> _seen = [];
+    private readonly Dictionary<ModelBehaviour, (Vector3 At, object? Step, double Since)> _seen = [];
     private readonly HashSet<ModelBehaviour> _stuck = [], _waiting = [];
 
     public int Stuck => _stuck.Count;
+
+    public int StuckWorkers => _stuck.Count(unit => unit is VMStackWorker);
 
     public IReadOnlySet<ModelBehaviour> StuckUnits => _stuck;
 
@@ -48,6 +52,7 @@ internal sealed class CustomerWatch
     public void Look()
     {
         var (now, live) = (Time.Total, Present());
+        live.UnionWith(Scenes.LevelRoot.GetAllInChildren<VMStackWorker>().Where(worker => worker.SceneObject.IsActiveInHierarchy));
         foreach (var gone in _seen.Keys.Where(customer => !live.Contains(customer)).ToList())
         {
             _seen.Remove(gone);
@@ -56,7 +61,8 @@ internal sealed class CustomerWatch
         foreach (var customer in live)
         {
             var (at, step) = (customer.Tf.Position, StepOf(customer));
-            if (!_seen.TryGetValue(customer, out var last) || Vector3.Distance(last.At, at) > Budge || last.Step != step)
+            if (!_seen.TryGetValue(customer, out var last) || Vector3.Distance(last.At, at) > Budge || !Equals(last.Step, step)
+                || customer is VMStackWorker { Automata.State: not (SWorkerCollect or SWorkerDeliver) })
             {
                 _seen[customer] = (at, step, now);
             }
@@ -70,8 +76,9 @@ internal sealed class CustomerWatch
     }
 
     /// <summary>Going on to the next step is progress too, as when one that waited at a showcase is handed its goods.</summary>
-    private static Type? StepOf(ModelBehaviour customer) => customer switch
+    private static object? StepOf(ModelBehaviour customer) => customer switch
     {
+        VMStackWorker worker => (worker.Automata.State?.GetType(), worker.Stack.Count.Value),
         VMCustomerShop shopper => shopper.Automata.State?.GetType(),
         VMCustomerLaundry bather => bather.fsm.State?.GetType(),
         ModelCourier courier => courier.fsm.State?.GetType(),
@@ -92,6 +99,7 @@ internal sealed class CustomerWatch
         VMCustomerShop shopper => shopper.Automata.State.GetType().Name,
         VMCustomerLaundry bather => bather.fsm.State.GetType().Name,
         ModelCourier courier => courier.fsm.State.GetType().Name,
+        VMStackWorker worker => $"{worker.Automata.State?.GetType().Name} carrying {worker.Stack.Count.Value}",
         _ => customer.GetType().Name,
     };
 
