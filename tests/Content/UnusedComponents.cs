@@ -25,12 +25,11 @@ internal static class UnusedComponents
             IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
             SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
             """),
-        Because("There are no nights and no upkeep yet.", """
-            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient
-            BindShowOneTimePopup BindSpriteRendererColorGradient
+        Because("Nothing in a store fades a material, a sprite or a particle's colour along a value yet.", """
+            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
             """),
         Because("There are no quests and no map yet.", """
-            BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
+            BindShowOneTimePopup BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
             BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey
             FocusViewpointOnKey GameEndEventEmitter PassMainCamera RectTransformCopyPosition
             VMAnnouncement
