@@ -38,7 +38,9 @@ internal static class StoreHud
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
-                HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)),
+                HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4),
+                // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
+                HudPieces.Dock().Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
