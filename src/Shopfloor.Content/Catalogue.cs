@@ -23,6 +23,7 @@ public sealed class Catalogue
         Store1 = new Store1Nodes(Stores[0]);
         Store2 = new Store2Nodes(Stores[1]);
         Player = new PlayerAssets(this);
+        Achievements = new AchievementAssets(this);
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], ProductLine.Sneakers.Worth(5), ProductLine.Shirts.Worth(5), Store2.Sneakers4, Store2.Cloth4);
@@ -92,6 +93,8 @@ public sealed class Catalogue
     public Store2Nodes Store2 { get; }
 
     public PlayerAssets Player { get; }
+
+    public AchievementAssets Achievements { get; }
 
     public UpgradeAssets Upgrades { get; }
 

@@ -216,6 +216,17 @@ public static class Texts
     public static readonly LocalizedString TidyUp = Say("Tidy up");
     public static readonly LocalizedString MopUp = Say("Mop up");
 
+    public static readonly LocalizedString Achievements = Say("Achievements");
+    public static readonly LocalizedString Goals = Say("Goals");
+    public static readonly LocalizedString AchievementsBlurb = Say("Reach a goal, then collect its gems here.");
+    public static readonly LocalizedString Collect = Say("Collect");
+    public static readonly LocalizedString KeepGoing = Say("Keep going");
+    public static readonly LocalizedString GoalSteps = Say("Walk {0} steps");
+    public static readonly LocalizedString GoalPeachStreet = Say("Earn {0} coins on Peach Street");
+    public static readonly LocalizedString GoalHarbourWalk = Say("Earn {0} coins on Harbour Walk");
+    public static readonly LocalizedString GoalLilacAvenue = Say("Earn {0} coins on Lilac Avenue");
+    public static readonly LocalizedString GoalGems = Say("Collect {0} gems");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -1,6 +1,7 @@
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
+using Modules.Achievements;
 using Modules.Boosters;
 using Modules.Feedback;
 using Modules.Loot;
@@ -59,7 +60,8 @@ internal static class Player
             new BindAnimatorBool { reference = model.Ref(m => m.IsHoldingCleaner), parameter = PersonAnimations.IsHoldingCleaner },
             new BindAnimatorBool { reference = model.Ref(m => m.BoosterSpeedActive), parameter = PersonAnimations.BoosterSpeedActive },
             new RebindPlayerAnimatorOnControllerChanged { _player = model },
-            new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step });
+            new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step },
+            new StepCounter { node = assets.Achievements.Steps });
         carry.With(
             new VMStack
             {

@@ -19,6 +19,16 @@ internal static class HudPieces
     /// <summary>Room for six buttons, which still leaves the left half of an upright phone's bottom edge free.</summary>
     private const float DockWidth = 6 * 104 + 5 * 8;
 
+    /// <summary>The pink count on a button's corner, shown while it is above 0.</summary>
+    internal static SceneObject Badge(ObservableDataReference<int> count)
+    {
+        var badge = Panel(Shapes.Disc, Text(count, TextStyle.Caption with { Size = 22 }).Inset(2, 2))
+            .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
+            .With(new BindActiveScaleIntRange { reference = count, condition = new(1, int.MaxValue) });
+        badge.Get<Image>()!.Color = Tone.Pink.Color;
+        return badge;
+    }
+
     internal static SceneObject WalkingHint(FirstWalk model) =>
         Panel(Shapes.Pill, Row(10, Icon(Icons.Hand, 36), Text(Texts.HowToWalk, TextStyle.Caption.Snug with { Size = 22 }))).Sized(490, 62)
             .With(new BindActiveScale { reference = model.Ref(m => m.HasWalked), invert = true });

@@ -20,6 +20,7 @@ internal static class StoreHud
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
         var workers = WorkersWindow.Model(assets, staff);
+        var achievements = AchievementsWindow.Model(assets);
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -40,10 +41,11 @@ internal static class StoreHud
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
-                HudPieces.Dock().Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
+                HudPieces.Dock(AchievementsWindow.HudButton(assets, achievements)).Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
+            AchievementsWindow.Build(assets, achievements),
             PurchasePopupWindow.Build(assets),
             assets.Purchases.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },

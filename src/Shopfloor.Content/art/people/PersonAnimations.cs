@@ -16,6 +16,9 @@ public static class PersonAnimations
     public const string IsAsleep = "IsAsleep";
     public const string BoosterSpeedActive = "BoosterSpeedActive";
 
+    /// <summary>Called on the shopkeeper's body at each footfall, where a step counter counts it.</summary>
+    public const string StepEvent = "EventStep";
+
     /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
     private const float VisitorStride = 1.25f;
 
@@ -157,7 +160,7 @@ public static class PersonAnimations
     /// They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/>, <see cref="IsHolding"/> and
     /// <see cref="IsHoldingCleaner"/>.
     /// </remarks>
-    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9),
+    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9, stepEvent: StepEvent),
     [
         new AnimatorState(nameof(Ride), Ride, When.True(BoosterSpeedActive), When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
     ], arms:
@@ -181,7 +184,8 @@ public static class PersonAnimations
         .. arms is null ? [] : new[] { arms },
     ]);
 
-    private static AnimationClip Walk(float seconds, float swingDegrees, float leanDegrees) => new(nameof(Walk), seconds, loops: true,
+    /// <param name="stepEvent">Raised with the footfall sound at each step, besides it.</param>
+    private static AnimationClip Walk(float seconds, float swingDegrees, float leanDegrees, string? stepEvent = null) => new(nameof(Walk), seconds, loops: true,
         new(Hips, shift: t => new(0, 0.06f * MathF.Abs(Wave(t + 0.25f)) - 0.02f, 0)),
         new(Torso, turn: t => new(leanDegrees, 6 * Wave(t), 0)),
         new(Head, turn: t => new(-5 - leanDegrees, -5 * Wave(t), 0)),
@@ -192,7 +196,9 @@ public static class PersonAnimations
         new(LeftForearm, turn: _ => new(-swingDegrees, 0, 0)),
         new(RightForearm, turn: _ => new(-swingDegrees, 0, 0)))
     {
-        Events = [(0.25f, "OnEvent"), (0.75f, "OnEvent")],
+        Events = stepEvent is null
+            ? [(0.25f, "OnEvent"), (0.75f, "OnEvent")]
+            : [(0.25f, "OnEvent"), (0.25f, stepEvent), (0.75f, "OnEvent"), (0.75f, stepEvent)],
     };
 
     private static float Wave(float cycles) => float.SinPi(2 * cycles);

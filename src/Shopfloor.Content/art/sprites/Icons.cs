@@ -70,6 +70,7 @@ public static class Icons
     public static readonly Sprite Sun = Glyph(0xf185, Gold);
     public static readonly Sprite Boxes = Glyph(0xf468, Orange);
     public static readonly Sprite Droplet = Glyph(0xf043, Blue);
+    public static readonly Sprite Trophy = Glyph(0xf091, Gold);
 
     /// <summary>A clock of the day, read clockwise from the top: day on the right half, night on the left.</summary>
     public static readonly Sprite DayDial = Drawn(canvas => canvas
