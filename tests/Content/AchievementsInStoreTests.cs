@@ -15,6 +15,10 @@ public sealed class AchievementsInStoreTests
         var (steps, first) = (assets.Achievements.Steps, assets.Achievements.All[0]);
         var window = OrvLocator.Resolve<ServiceAchievementList>();
         Assert.Equal(0, window.NotificationAmount.Value);
+        Assert.False(window.ButtonVisible.Value);
+        Reach(assets.Stores[0].Income, 0);
+        run.CloseLooks();
+        run.Wait(2);
 
         // Most of the way has been walked already; the last steps are the player's own.
         steps.SetProgress(first.requiredProgress - 8, rewarded: false);

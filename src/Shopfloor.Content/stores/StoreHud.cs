@@ -20,7 +20,7 @@ internal static class StoreHud
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
         var workers = WorkersWindow.Model(assets, staff);
-        var achievements = AchievementsWindow.Model(assets);
+        var achievements = AchievementsWindow.Model(assets, store);
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",

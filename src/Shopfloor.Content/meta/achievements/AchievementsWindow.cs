@@ -18,9 +18,10 @@ public static class AchievementsWindow
 
     private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 22 };
 
-    public static ServiceAchievementList Model(Catalogue assets) => new()
+    /// <summary>Its button shows with the store's upgrades.</summary>
+    public static ServiceAchievementList Model(Catalogue assets, StoreAssets store) => new()
     {
-        unlockNode = assets.Settings.Always,
+        unlockNode = store.Income,
         cardTemplate = assets.Achievements.Card,
         data = [.. assets.Achievements.All],
     };
