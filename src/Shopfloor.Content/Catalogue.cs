@@ -59,6 +59,7 @@ public sealed class Catalogue
         Ads = new AdAssets();
         Purchases = new PurchaseAssets(this);
         Helpers = new HelperAssets(this);
+        LevelsMap = new LevelsMapAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 
@@ -158,4 +159,7 @@ public sealed class Catalogue
     public AdAssets Ads { get; }
 
     public ShellAssets Shell { get; }
+
+    /// <summary>The cafés of the levels map, one for each store.</summary>
+    public LevelsMapAssets LevelsMap { get; }
 }

@@ -28,6 +28,10 @@ internal static class UnusedComponents
         Because("Nothing in a store fades a material, a sprite or a particle's colour along a value yet.", """
             BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
             """),
+        Because("The map's town and screen are being placed in the stores.", """
+            BlockCameraScrolling LevelMapMarker LevelMapPartModel LevelsMapFloorModel LevelsMapModel PlayerCarModel
+            UiCafeWindowModel UiLevelsMapOperations UiRequiredLevelDisplay
+            """),
         Because("There are no quests and no map yet.", """
             BindShowOneTimePopup BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
             BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey

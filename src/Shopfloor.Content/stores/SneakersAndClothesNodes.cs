@@ -93,4 +93,7 @@ public abstract class SneakersAndClothesNodes(StoreAssets store) : StoreNodes(st
 
     /// <summary>Hires the cashier of the clothes' courier window, then makes them quicker.</summary>
     public ProgressionNode CourierCashierCloth { get; protected init; } = null!;
+
+    /// <summary>Buys the next store: it is the unlock node of that store's café on the map.</summary>
+    public ProgressionNode NewLevel { get; protected init; } = null!;
 }

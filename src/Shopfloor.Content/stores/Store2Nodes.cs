@@ -56,6 +56,9 @@ public sealed class Store2Nodes : SneakersAndClothesNodes
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 28, "Lvl2ConverterCloth");
         CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 24, 5000, 9000);
 
+        // The next store opens once this one's last station is built.
+        NewLevel = Station("NewLevel", after: ConverterCloth, gems: 100, "Lvl2NewLevel");
+
         // Cards of the upgrades window open with the income too.
         OpenCardsWith(store, Sneakers1);
     }

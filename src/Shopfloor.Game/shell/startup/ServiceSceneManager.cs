@@ -67,6 +67,9 @@ public sealed class ServiceSceneManager : ScriptableService<VMSplashscreen>
 
     public void ReloadLevel() => LoadLevel(force: true);
 
+    /// <summary>Whether a level scene exists for a saved level number.</summary>
+    public bool HasLevel(int level) => level >= 0 && loaderIndex + level + 1 < Scenes.Count;
+
     /// <summary>Supersedes a load that is under way.</summary>
     /// <param name="force">Loads the level's scene even if it is the active one.</param>
     public void LoadLevel(bool force) => _ = Load(force, ++_latestLoad);
