@@ -60,6 +60,7 @@ public sealed class Catalogue
         Purchases = new PurchaseAssets(this);
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
+        Income = new IncomeAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 
@@ -162,4 +163,7 @@ public sealed class Catalogue
 
     /// <summary>The cafés of the levels map, one for each store.</summary>
     public LevelsMapAssets LevelsMap { get; }
+
+    /// <summary>The passive income of every store, and the map button.</summary>
+    public IncomeAssets Income { get; }
 }

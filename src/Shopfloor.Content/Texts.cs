@@ -227,6 +227,14 @@ public static class Texts
     public static readonly LocalizedString GoalLilacAvenue = Say("Earn {0} coins on Lilac Avenue");
     public static readonly LocalizedString GoalGems = Say("Collect {0} gems");
 
+    public static readonly LocalizedString Map = Say("Map");
+    public static readonly LocalizedString PrestigeUp = Say("Prestige up!");
+    public static readonly LocalizedString PrestigeBlurb = Say("Your store is better known now, and more money waits there for you.");
+    public static readonly LocalizedString IncomeCapacity = Say("Income while away");
+    public static readonly LocalizedString Great = Say("Great!");
+    public static readonly LocalizedString MaxPrestige = Say("Top prestige");
+    public static readonly LocalizedString NewStoreOpens = Say("A new store opens!");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

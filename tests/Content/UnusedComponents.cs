@@ -31,6 +31,7 @@ internal static class UnusedComponents
         Because("The map's town and screen are being placed in the stores.", """
             BlockCameraScrolling LevelMapMarker LevelMapPartModel LevelsMapFloorModel LevelsMapModel PlayerCarModel
             UiCafeWindowModel UiLevelsMapOperations UiRequiredLevelDisplay
+            CanvasLevelsMapButton TriggerPurchaseNewLevelProvider UiLevelsMapButtonModel VMPassiveIncomeUpgradeWindow
             """),
         Because("There are no quests and no map yet.", """
             BindShowOneTimePopup BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool

@@ -58,7 +58,7 @@ internal sealed class Hands(Session session)
         }
     }
 
-    /// <summary>Waits for an ad to end and closes every window.</summary>
+    /// <summary>Waits for an ad to end and closes every window, and goes on to a new store when its card is up.</summary>
     public void ClearTheScreen()
     {
         do
@@ -66,7 +66,7 @@ internal sealed class Hands(Session session)
             session.WaitUntil(() => !session.Run.IsHalted);
             session.Wait(WindowSeconds);
         }
-        while (Press("Close") || session.Run.IsHalted);
+        while (Press("Close") || Press(NewCafePopup.GoButton) || session.Run.IsHalted);
     }
 
     /// <summary>

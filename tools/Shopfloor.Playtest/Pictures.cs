@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(Characters());
 
@@ -542,7 +542,7 @@ internal sealed class Pictures(Session session)
     {
         // The look windows, the purchase popup and the popups of the day and night have pictures of their own.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
-            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow")))
+            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow" or "PrestigeUpWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -746,6 +746,23 @@ internal sealed class Pictures(Session session)
         yield return "window-levelup-hot";
         _hands.Press("Dismiss");
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == false);
+    }
+
+    /// <summary>The prestige window counting up its gain.</summary>
+    private IEnumerable<string> Income()
+    {
+        session.WaitUntilReady();
+        var prestige = Modules.PassiveIncome.UiPrestigeWindowModel.Container.Resolve();
+
+        var (before, after) = (Modules.LevelsMap.PassiveIncomeData.Empty with { capacity = 3600 }, Modules.LevelsMap.PassiveIncomeData.Empty with { capacity = 7200 });
+        prestige.Data.Value = new(1, 2, before, after);
+        prestige.Visible.Value = true;
+        session.Wait(1.2);
+        yield return "window-prestige-counting";
+        session.Wait(2);
+        yield return "window-prestige";
+        _hands.Press(Texts.Great.Key);
+        session.WaitUntil(() => !prestige.Visible.Value);
     }
 
     /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>

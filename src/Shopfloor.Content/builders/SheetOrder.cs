@@ -9,6 +9,9 @@ public enum SheetOrder
     Bubbles = 10,
     Hud = 20,
     Window = 30,
+
+    /// <summary>A window that opens over another one and its map: a store's new prestige step, a newly opened store.</summary>
+    Popup = 35,
     Debug = 40,
     Notice = 50,
     Fade = 60,

@@ -47,6 +47,8 @@ internal static class StoreHud
             WorkersWindow.Build(assets, staff, workers),
             AchievementsWindow.Build(assets, achievements),
             PurchasePopupWindow.Build(assets),
+            PrestigeWindow.Build(assets),
+            NewCafePopup.Build(assets),
             assets.Purchases.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });

@@ -63,6 +63,7 @@ public static class Icons
     public static readonly Sprite Done = Glyph(0xf00c, Mint);
     public static readonly Sprite Looks = Glyph(0xf53f, Lilac);
     public static readonly Sprite Crown = Glyph(0xf521, Gold);
+    public static readonly Sprite Map = Glyph(0xf279, Mint);
     public static readonly Sprite Chat = Glyph(0xf4ad, Lilac);
 
     // The night, and its tasks.

@@ -1,0 +1,86 @@
+using Modules.Labels;
+using Modules.LevelsMap;
+using Modules.Loot;
+
+namespace Modules.PassiveIncome;
+
+/// <summary>
+/// The part of a store's window that raises its prestige: the income capacity now and after the next step, and the step's
+/// price. It always describes the store whose window is open.
+/// </summary>
+public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
+{
+    /// <summary>Capacity now, "3.6k/h".</summary>
+    public ObservableData<string?> CurrentIncomeLabel { get; } = new("");
+
+    /// <summary>Capacity after the next step, or now at the last step.</summary>
+    public ObservableData<string?> NextIncomeLabel { get; } = new("");
+
+    /// <summary>The next step's price, or at the last step that of the step reached.</summary>
+    public ObservableData<string?> NextIncomeCostLabel { get; } = new("");
+
+    public ObservableData<bool> HasUpgrade { get; } = new(false);
+
+    public ObservableData<bool> IsMaxLevel { get; } = new(false);
+
+    public ObservableData<Sprite?> CurrencyIcon { get; } = new(null);
+
+    public ObservableCommand UpgradeClicked { get; } = new();
+
+    public void UpdateData(CafeData? cafe)
+    {
+        if (cafe is null)
+        {
+            return;
+        }
+
+        HasUpgrade.Value = cafe.HasIncomeUpgrade();
+        IsMaxLevel.Value = !HasUpgrade.Value;
+        var current = cafe.GetPassiveIncomeData();
+        CurrencyIcon.Value = current.currencyDefinition?.icon;
+        var (capacity, price) = (current.capacity, current.cost);
+        if (HasUpgrade.Value)
+        {
+            var next = cafe.GetNextPassiveIncomeData();
+            (capacity, price) = (next.capacity, next.cost);
+        }
+
+        CurrentIncomeLabel.Value = PerHour(current.capacity);
+        NextIncomeLabel.Value = HasUpgrade.Value ? PerHour(capacity) : CurrentIncomeLabel.Value;
+        NextIncomeCostLabel.Value = price.ComposeLabelMany();
+    }
+
+    protected override void OnEnable()
+    {
+        UiCafeWindowModel.Container.Resolve().CurrentData.AddListener(UpdateData);
+        UpgradeClicked.AddListener(Buy);
+    }
+
+    protected override void OnDisable()
+    {
+        UiCafeWindowModel.Container.Resolve(ignoreEmpty: true)?.CurrentData.RemoveListener(UpdateData);
+        UpgradeClicked.RemoveListener(Buy);
+    }
+
+    private static string PerHour(int capacity) => capacity.ToSiNumber(from1K: true) + "/h";
+
+    private void Buy()
+    {
+        if (!HasUpgrade.Value || UiCafeWindowModel.Container.Resolve().CurrentData.Value is not { } cafe)
+        {
+            return;
+        }
+
+        // A locked node would ignore the raise, so the price is not taken.
+        if (!cafe.PrestigeNode.Unlocked.Value)
+        {
+            return;
+        }
+
+        if (OrvLocator.Resolve<ServiceInventory>().TryPay([.. cafe.GetNextPassiveIncomeData().cost]))
+        {
+            cafe.PrestigeNode.Upgrade(rewarded: false);
+            UpdateData(cafe);
+        }
+    }
+}
