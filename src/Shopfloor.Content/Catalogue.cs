@@ -57,6 +57,7 @@ public sealed class Catalogue
         Upgrades.AddStaff(Staff);
         Upkeep = new UpkeepAssets(this);
         Ads = new AdAssets();
+        Retention = new RetentionAssets(this, Ads.Retention);
         Purchases = new PurchaseAssets(this);
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
@@ -158,6 +159,9 @@ public sealed class Catalogue
     public IReadOnlyList<StoreAmbience> Ambience { get; }
 
     public AdAssets Ads { get; }
+
+    /// <summary>The notices for a player who has closed the game, and the question for a rating.</summary>
+    public RetentionAssets Retention { get; }
 
     public ShellAssets Shell { get; }
 

@@ -226,6 +226,21 @@ public static class Texts
     public static readonly LocalizedString GoalHarbourWalk = Say("Earn {0} coins on Harbour Walk");
     public static readonly LocalizedString GoalLilacAvenue = Say("Earn {0} coins on Lilac Avenue");
     public static readonly LocalizedString GoalGems = Say("Collect {0} gems");
+    public static readonly LocalizedString ComeBackTitle = Say("Your store misses you");
+    public static readonly LocalizedString ComeBack1 = Say("The shoppers are queueing at the door. Come and open up!");
+    public static readonly LocalizedString ComeBack2 = Say("Fresh stock has arrived. Your showcases are waiting.");
+    public static readonly LocalizedString ComeBack3 = Say("Your workers are asking where you went.");
+    public static readonly LocalizedString DailyOfferTitle = Say("A new day, a new gift");
+    public static readonly LocalizedString DailyOffer1 = Say("Today's reward is ready for you.");
+    public static readonly LocalizedString DailyOffer2 = Say("Something free is waiting in your store today.");
+    public static readonly LocalizedString IncomeFullTitle = Say("Your tills are full");
+    public static readonly LocalizedString IncomeFull1 = Say("Your stores have earned all they can hold. Collect it!");
+    public static readonly LocalizedString IncomeFull2 = Say("The money of your other stores is piling up.");
+    public static readonly LocalizedString RateUsTitle = Say("Enjoying it?");
+    public static readonly LocalizedString RateUsAsk = Say("How do you like running your shops? Tell us with a few stars.");
+    public static readonly LocalizedString RateUsHint = Say("Tap a star to rate");
+    public static readonly LocalizedString ThanksTitle = Say("Thank you!");
+    public static readonly LocalizedString ThanksForRating = Say("Every rating helps us make the game better for you.");
 
     public static readonly LocalizedString Map = Say("Map");
     public static readonly LocalizedString PrestigeUp = Say("Prestige up!");

@@ -9,16 +9,16 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     private readonly AutoSaver? _saver;
     private readonly AnalyticsFile? _analyticsFile;
 
-    private DesktopPlatform(
-        TimeProvider clock, PreferenceStore preferences, string? remoteJson, IAnalyticsSink? analytics, PurchaseLedger purchases)
+    private DesktopPlatform(TimeProvider clock, PreferenceStore preferences, string? remoteJson, IAnalyticsSink? analytics,
+        PurchaseLedger purchases, NotificationFile notifications)
     {
-        (Clock, Preferences, Store) = (clock, preferences, new SimulatedStore(purchases));
+        (Clock, Preferences, Store, Notifications) = (clock, preferences, new SimulatedStore(purchases), notifications);
         _publisher = new SimulatedPublisher(Ads, new RemoteVariableStore(remoteJson), new AnalyticsRecorder(clock, analytics));
     }
 
-    private DesktopPlatform(
-        TimeProvider clock, Profile profile, AutoSaver saver, string? remoteJson, AnalyticsFile analytics, PurchaseLedger purchases)
-        : this(clock, saver.Preferences, remoteJson, analytics, purchases) =>
+    private DesktopPlatform(TimeProvider clock, Profile profile, AutoSaver saver, string? remoteJson, AnalyticsFile analytics,
+        PurchaseLedger purchases, NotificationFile notifications)
+        : this(clock, saver.Preferences, remoteJson, analytics, purchases, notifications) =>
         (_profile, _saver, _analyticsFile, Notices) = (profile, saver, analytics, saver.Notices);
 
     public RuntimePlatform Kind =>
@@ -42,8 +42,16 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
 
     public SimulatedStore Store { get; }
 
+    /// <summary>Shows nothing: it keeps the pending requests in the profile's notifications file.</summary>
+    public ILocalNotifications Notifications { get; }
+
+    /// <summary>The addresses asked for, newest last. A desktop build opens none of them: it has no store page.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
     /// <summary>What the player has yet to be told, oldest first. Whoever tells them takes it off the queue.</summary>
     public Queue<PlayerNotice> Notices { get; } = [];
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public bool HaltsGame => Ads.Current is not null || Store.Sheet is not null;
 
@@ -52,7 +60,8 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
     /// <param name="purchases">Pass the store of an ended run to keep what was bought in it.</param>
     public static DesktopPlatform InMemory(TimeProvider clock, PreferenceStore? preferences = null, string? remoteJson = null,
         IAnalyticsSink? analytics = null, SimulatedStore? purchases = null) =>
-        new(clock, preferences ?? new PreferenceStore(), remoteJson, analytics, purchases?.Ledger ?? PurchaseLedger.InMemory());
+        new(clock, preferences ?? new PreferenceStore(), remoteJson, analytics, purchases?.Ledger ?? PurchaseLedger.InMemory(),
+            NotificationFile.InMemory());
 
     /// <summary>A platform that keeps its files in a profile folder. Dispose of it after the run.</summary>
     /// <param name="profileFolder">Null for <see cref="Profile.DefaultFolder"/>.</param>
@@ -66,7 +75,9 @@ public sealed class DesktopPlatform : IPlatform, IDisposable
             var folder = new DiskFolder(profile.Folder);
             var saver = new AutoSaver(new SaveFile(folder, log), log);
             var purchases = PurchaseLedger.Open(folder, log);
-            return new DesktopPlatform(clock, profile, saver, ReadRemoteJson(folder, log), new AnalyticsFile(folder, log), purchases);
+            var notifications = NotificationFile.Open(folder, log);
+            return new DesktopPlatform(
+                clock, profile, saver, ReadRemoteJson(folder, log), new AnalyticsFile(folder, log), purchases, notifications);
         }
         catch
         {

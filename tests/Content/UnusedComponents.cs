@@ -9,7 +9,7 @@ internal static class UnusedComponents
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working in ways that no station of a store needs yet.", """
-            BindActiveFloat BindActiveInt BindActiveScaleFloatRange
+            BindActiveFloat BindActiveScaleFloatRange
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
             BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle

@@ -12,6 +12,9 @@ public static class PlatformDoubles
         return Replace(platform, $"get_{nameof(IPlatform.Publisher)}", () => publisher);
     }
 
+    /// <summary>A phone of that kind, as far as the game can tell.</summary>
+    public static IPlatform As(this IPlatform platform, RuntimePlatform kind) => Replace(platform, $"get_{nameof(IPlatform.Kind)}", () => kind);
+
     /// <summary>Answers one method in place of the real object. An answer of null leaves the call to it after all.</summary>
     private static T Replace<T>(T real, string methodName, Func<object?> answer) where T : class
     {

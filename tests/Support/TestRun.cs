@@ -46,9 +46,10 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     /// <summary>The real game, with all its content.</summary>
     /// <param name="keep">Given the run's assets, for tests that add to a store.</param>
     /// <param name="purchases">The store of an ended run, to keep what was bought in it.</param>
+    /// <param name="wrapPlatform">Gives the game another platform than the desktop's, made from it.</param>
     public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null,
-        Action<Catalogue>? keep = null, SimulatedStore? purchases = null) =>
-        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson, purchases: purchases);
+        Action<Catalogue>? keep = null, SimulatedStore? purchases = null, Func<IPlatform, IPlatform>? wrapPlatform = null) =>
+        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson, wrapPlatform, purchases);
 
     /// <summary>A game of nothing but these scenes.</summary>
     public static GameSetup Setup(params Action<SceneObject>[] scenes) => new()

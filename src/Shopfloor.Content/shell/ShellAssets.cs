@@ -64,6 +64,7 @@ public sealed class ShellAssets
             _minuteWordShort = Texts.MinuteWordShort,
         }),
         .. assets.Ads.Services(assets),
+        assets.Retention.Scheduler(),
         ScreenFade.Template(),
         DebugLog.Template(),
         assets.Purchases.Service(),

@@ -49,7 +49,8 @@ internal static class StoreHud
             PurchasePopupWindow.Build(assets),
             PrestigeWindow.Build(assets),
             NewCafePopup.Build(assets),
-            assets.Purchases.InStore()).With(model,
+            assets.Purchases.InStore(),
+            assets.Retention.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service });
     }

@@ -16,4 +16,6 @@ public static class Host
     public static IHaptics Haptics => Platform.Haptics;
 
     public static IPurchaseChannel Purchases => Platform.Purchases;
+
+    public static ILocalNotifications Notifications => Platform.Notifications;
 }

@@ -20,6 +20,11 @@ public interface IPlatform
 
     IPurchaseChannel Purchases { get; }
 
+    ILocalNotifications Notifications { get; }
+
+    /// <summary>Opens a web address in the system's browser or store, where the platform has one.</summary>
+    void OpenUrl(string url);
+
     /// <summary>True while something of the platform's, such as an ad, covers the game and holds its frames back.</summary>
     bool HaltsGame { get; }
 

@@ -35,7 +35,8 @@ public sealed class AdAssets
 
     private ScriptableInt LongestSessionMinutes { get; } = Counter("ads.sessionMinutes");
 
-    private ServiceRetentionHandler Retention { get; } = new();
+    /// <summary>The days since install, for every feature that asks.</summary>
+    public ServiceRetentionHandler Retention { get; } = new();
 
     internal Template[] Services(Catalogue assets) =>
     [
