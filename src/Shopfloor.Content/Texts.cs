@@ -226,6 +226,7 @@ public static class Texts
     public static readonly LocalizedString GoalHarbourWalk = Say("Earn {0} coins on Harbour Walk");
     public static readonly LocalizedString GoalLilacAvenue = Say("Earn {0} coins on Lilac Avenue");
     public static readonly LocalizedString GoalGems = Say("Collect {0} gems");
+
     public static readonly LocalizedString ComeBackTitle = Say("Your store misses you");
     public static readonly LocalizedString ComeBack1 = Say("The shoppers are queueing at the door. Come and open up!");
     public static readonly LocalizedString ComeBack2 = Say("Fresh stock has arrived. Your showcases are waiting.");
