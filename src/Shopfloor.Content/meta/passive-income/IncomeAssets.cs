@@ -14,7 +14,7 @@ public sealed class IncomeAssets(Catalogue assets)
     public ProgressionNode MapButtonTaps { get; } = Make.Node("levels_map.button_taps");
 
     public Template<ModelPassiveIncomeCard> Card { get; } =
-        Make.Template("PassiveIncomeCard", () => new ModelPassiveIncomeCard(), IncomePanels.Card);
+        Make.Template("PassiveIncomeCard", () => new ModelPassiveIncomeCard(), card => IncomePanels.Card(assets, card));
 
     /// <summary>A store window's panel that sells the store's next prestige step; it belongs under what the window shows and hides.</summary>
     public SceneObject UpgradePanel() => IncomePanels.Upgrade(assets);

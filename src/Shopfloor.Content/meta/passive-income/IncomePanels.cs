@@ -1,5 +1,6 @@
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Modules.Feedback;
 using Modules.PassiveIncome;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.UiKit;
@@ -10,7 +11,7 @@ namespace Shopfloor.Content;
 internal static class IncomePanels
 {
     /// <summary>How full the store's pile is, and how long until it may be taken.</summary>
-    internal static SceneObject Card(ModelPassiveIncomeCard card)
+    internal static SceneObject Card(Catalogue assets, ModelPassiveIncomeCard card)
     {
         var wait = Row(8,
                 Icon(Icons.Clock, 30),
@@ -20,7 +21,8 @@ internal static class IncomePanels
             Ui.Row(12,
                 ProgressBar(card.Ref(m => m.FillProgress), Palette.Mint).Growing(26),
                 Text(card.Ref(m => m.LabelFillProgress), TextStyle.Heading.Snug with { Size = 24 })).Tall(34),
-            Area("Wait", wait).Tall(30)).Named("PassiveIncomeCard");
+            Area("Wait", wait).Tall(30)).Named("PassiveIncomeCard")
+            .With(new BindFeedback { reference = card.Ref(m => m.BtnCollect), feedback = assets.Feedback.Coin });
     }
 
     /// <summary>The capacity now and after the next step, and the step's price; to sit under what the store window shows and hides.</summary>
