@@ -3,6 +3,7 @@ using Modules.Ads;
 using Modules.Labels;
 using Modules.LevelsMap;
 using Modules.Loot;
+using Modules.Notifications;
 
 namespace Modules.PassiveIncome;
 
@@ -67,6 +68,7 @@ public sealed class ModelPassiveIncomeCard : ModelBehaviour
     {
         Data = data;
         CollectTime.ConnectPref(GetPrefsKey(level), HelperDateTime.ComputeIntegerTimestamp());
+        TellReadyTime();
         _initialized = true;
         Refresh();
     }
@@ -126,7 +128,17 @@ public sealed class ModelPassiveIncomeCard : ModelBehaviour
         }
 
         CollectTime.Value = HelperDateTime.ComputeIntegerTimestamp();
+        TellReadyTime();
         Refresh();
+    }
+
+    /// <summary>When a pile begun now would be full; what is already piled is not counted.</summary>
+    private void TellReadyTime()
+    {
+        if (ServiceNotificationScheduler.Container.Resolve(ignoreEmpty: true) is { } scheduler && Data.incomePerSecond > 0)
+        {
+            scheduler.UpdatePassiveIncomeReadyTime(Time.LocalNow.AddSeconds(Math.Min(Data.capacity / Data.incomePerSecond, 1e9)));
+        }
     }
 
     private static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
