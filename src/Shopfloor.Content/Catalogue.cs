@@ -24,6 +24,7 @@ public sealed class Catalogue
         Store2 = new Store2Nodes(Stores[1]);
         Player = new PlayerAssets(this);
         Achievements = new AchievementAssets(this);
+        Skins = new PlayerSkinAssets(this);
         Upgrades = new UpgradeAssets(this);
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], ProductLine.Sneakers.Worth(5), ProductLine.Shirts.Worth(5), Store2.Sneakers4, Store2.Cloth4);
@@ -98,6 +99,8 @@ public sealed class Catalogue
     public PlayerAssets Player { get; }
 
     public AchievementAssets Achievements { get; }
+
+    public PlayerSkinAssets Skins { get; }
 
     public UpgradeAssets Upgrades { get; }
 

@@ -250,6 +250,25 @@ public static class Texts
     public static readonly LocalizedString Great = Say("Great!");
     public static readonly LocalizedString MaxPrestige = Say("Top prestige");
     public static readonly LocalizedString NewStoreOpens = Say("A new store opens!");
+    public static readonly LocalizedString Skins = Say("Skins");
+    public static readonly LocalizedString TakeOff = Say("Take off");
+    public static readonly LocalizedString NotYoursYet = Say("Buy it to wear it");
+    public static readonly LocalizedString FromLevel = Say("From level {0}");
+    public static readonly LocalizedString SoldOnPeachStreet = Say("Earn on Peach Street");
+    public static readonly LocalizedString SoldOnHarbourWalk = Say("Earn on Harbour Walk");
+    public static readonly LocalizedString ALevelReward = Say("A level reward");
+    public static readonly LocalizedString InTheShop = Say("In the shop");
+    public static readonly LocalizedString SkinCap = Say("Shop cap");
+    public static readonly LocalizedString SkinSunHat = Say("Sun hat");
+    public static readonly LocalizedString SkinBeanie = Say("Beanie");
+    public static readonly LocalizedString SkinCrown = Say("Party crown");
+    public static readonly LocalizedString SkinChefHat = Say("Chef's hat");
+    public static readonly LocalizedString SkinMintApron = Say("Mint apron");
+    public static readonly LocalizedString SkinDenimApron = Say("Denim apron");
+    public static readonly LocalizedString SkinStripedApron = Say("Striped apron");
+    public static readonly LocalizedString SkinGoldVest = Say("Golden vest");
+    public static readonly LocalizedString SkinStarApron = Say("Star apron");
+    public static readonly LocalizedString StarApronPitch = Say("A lilac apron with a golden star, to wear in every store.");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {

@@ -35,14 +35,14 @@ public sealed class AchievementsInStoreTests
         var gems = OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems);
         run.Press(Texts.Goals);
         Assert.Contains(string.Format(Texts.GoalSteps.Text, first.requiredProgress), ShownTexts);
-        run.Press("Collect");
+        run.Press("CollectGoal");
         Assert.False(window.Visible.Value);
         Assert.Equal(gems + first.rewardAmount, OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems));
 
         run.Press(Texts.Goals);
         Assert.DoesNotContain(string.Format(Texts.GoalSteps.Text, first.requiredProgress), ShownTexts);
         Assert.Contains(string.Format(Texts.GoalSteps.Text, assets.Achievements.All[1].requiredProgress), ShownTexts);
-        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "Collect" && placed.Graphic.CatchesPointer);
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "CollectGoal" && placed.Graphic.CatchesPointer);
         Assert.Equal(0, window.NotificationAmount.Value);
     }
 }

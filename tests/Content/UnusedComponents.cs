@@ -7,6 +7,7 @@ internal static class UnusedComponents
     [
         Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
+        Because("The shopkeeper is built of rigid parts, so there is no skinned mesh for a skin to dress.", "BindPlayerSkinItemSkinnedMeshMaterial"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working in ways that no station of a store needs yet.", """
             BindActiveFloat BindActiveScaleFloatRange

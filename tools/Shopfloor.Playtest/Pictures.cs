@@ -24,7 +24,7 @@ internal sealed class Pictures(Session session)
     public IEnumerable<string> All() =>
         Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
-            .Concat(Goods()).Concat(Player()).Concat(Characters());
+            .Concat(Goods()).Concat(Player()).Concat(Skins()).Concat(Goals()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -549,6 +549,52 @@ internal sealed class Pictures(Session session)
             yield return $"window-{window.Name.Trim('~', ' ').Replace("Window", "").ToLowerInvariant()}";
             _hands.ClearTheScreen();
         }
+    }
+
+    /// <summary>
+    /// The skins window trying a hat on, then with a beanie bought for gems and an apron for an ad, and the shopkeeper wearing them
+    /// in store 1.
+    /// </summary>
+    private IEnumerable<string> Skins()
+    {
+        var (assets, wallet) = (session.Catalogue, OrvLocator.Resolve<ServiceInventory>());
+        assets.Player.Level.SetProgress(6, rewarded: false);
+        wallet.Receive(assets.Player.Gems, 100, LootTransactionReason.Other);
+        session.Wait(0.5);
+        _hands.ClearTheScreen();
+        _hands.Press(Texts.Skins.Key);
+        var cards = Scenes.LevelRoot.GetAllInChildren<Modules.PlayerSkins.VMPlayerSkinCard>();
+        Modules.PlayerSkins.VMPlayerSkinCard Card(int index) => cards.Single(card => card.SkinDefinition == assets.Skins.Pieces[index].Skin);
+        Card(3).BtnPreview.Emit();
+        session.Wait(0.8);
+        yield return "skins-trying-on";
+
+        Card(2).BtnPurchaseHard.Emit();
+        Card(6).BtnPurchaseAds.Emit();
+        session.WaitUntil(() => !session.Run.IsHalted);
+        session.Wait(0.8);
+        yield return "skins-bought";
+        _hands.ClearTheScreen();
+
+        var stage = World.Group("Skins view").At(Hands.PlayerPosition + new Vector3(0, 0.9f, 0)).Turned((24, 20, 0));
+        Scenes.LevelRoot.AddChild(stage.With(new Viewpoint { distance = 6 }));
+        stage.Get<Viewpoint>()!.Warp();
+        session.Wait(1);
+        yield return "skins-worn";
+        stage.Destroy();
+        session.Wait(0.5);
+    }
+
+    /// <summary>The goals window with the first goal ready to collect.</summary>
+    private IEnumerable<string> Goals()
+    {
+        var assets = session.Catalogue;
+        assets.Achievements.Steps.SetProgress(assets.Achievements.All[0].requiredProgress, rewarded: false);
+        session.Wait(0.5);
+        _hands.Press(Texts.Goals.Key);
+        session.Wait(0.6);
+        yield return "goals-ready";
+        _hands.ClearTheScreen();
     }
 
     /// <summary>Store 1's crew: the choice of a star worker at the first hire, the crew and packers at work, and their cards.</summary>

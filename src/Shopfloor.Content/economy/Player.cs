@@ -40,6 +40,7 @@ internal static class Player
     {
         var viewpoint = CameraRig.Viewpoint();
         var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper).Turned(180).Scaled(1.1f);
+        PlayerSkinWindow.Dress(assets, body, previewMode: false);
 
         // A machine that the player pushes rolls on the floor ahead of them.
         var cleaner = Group("Cleaner").At((0, 0, 0.62f));

@@ -1,6 +1,7 @@
 using Modules.Ads;
 using Modules.Experience;
 using Modules.Player;
+using Modules.PlayerSkins;
 using Modules.Rating;
 using Modules.Window;
 using static Shopfloor.Content.Ui;
@@ -21,6 +22,7 @@ internal static class StoreHud
         var upgrades = new VMWindow { unlockNode = store.Income };
         var workers = WorkersWindow.Model(assets, staff);
         var achievements = AchievementsWindow.Model(assets, store);
+        var skins = new PlayerSkinWindowInitializer { _service = assets.Skins.Service };
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -41,7 +43,7 @@ internal static class StoreHud
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
-                HudPieces.Dock(AchievementsWindow.HudButton(assets, achievements)).Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
+                HudPieces.Dock(PlayerSkinWindow.HudButton(assets, skins), AchievementsWindow.HudButton(assets, achievements)).Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
@@ -52,7 +54,8 @@ internal static class StoreHud
             assets.Purchases.InStore(),
             assets.Retention.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
-            new PrewarmService { _service = assets.Experience.Service });
+            new PrewarmService { _service = assets.Experience.Service },
+            skins);
     }
 
     private static SceneObject Name(StoreAssets store) => Panel(Shapes.Card,

@@ -11,8 +11,8 @@ public sealed record PersonLook(Color Skin, Color Hair, HairStyle HairStyle, Col
     private static readonly Color[] Hairs =
         [Color.Hex(0x5a3b2c), Color.Hex(0xf3c45f), Color.Hex(0x37304f), Color.Hex(0xd4602f), Color.Hex(0x8a5a3a)];
 
-    /// <summary>The only one in a cap, so that the eye finds them in a crowd.</summary>
-    public static PersonLook Shopkeeper { get; } = new(Skins[0], Color.Hex(0xff4f6d), HairStyle.Cap, Color.Hex(0xff4f6d), Legs[0]);
+    /// <summary>In the shop's pink, so that the eye finds them in a crowd; their hat is a skin of its own, the pink cap at first.</summary>
+    public static PersonLook Shopkeeper { get; } = new(Skins[0], Color.Hex(0x8a5a3a), HairStyle.Short, Color.Hex(0xff4f6d), Legs[0]);
 
     /// <summary>A fixed look for each number. The lists' lengths have no common factor, so looks repeat only after hundreds.</summary>
     public static PersonLook Visitor(int number) => new(

@@ -51,7 +51,7 @@ public static class AchievementsWindow
             Icon(Icons.Gem, 34).With(new BindImageContent { reference = card.Ref(m => m.RewardIcon) }),
             Text(card.Ref(m => m.RewardAmount), Small));
         var collect = assets.Ui.Button(Tone.Green, Emits(card.Ref(m => m.BtnCollect)), Text(Texts.Collect, Small))
-            .Named("Collect").Sized(RewardWidth, 50)
+            .Named("CollectGoal").Sized(RewardWidth, 50)
             .With(new BindActiveScale { reference = card.Ref(m => m.Ready) });
         var waiting = Panel(Tone.Plain.Face, Text(Texts.KeepGoing, Small with { Size = 19 }).Inset(8, 3, 8, 11)).Named("Waiting").Sized(RewardWidth, 50)
             .With(new BindActive { reference = card.Ref(m => m.Ready), invert = true });

@@ -2,6 +2,7 @@ using Core.Settings.Bool;
 using Modules.Boosters;
 using Modules.Cooldowns;
 using Modules.Loot;
+using Modules.PlayerSkins;
 using Modules.Progression;
 using Modules.PurchasePopup;
 using Modules.Purchases;
@@ -19,6 +20,9 @@ public sealed record EndlessBoosterOffer(BoosterOffer Booster, ProductDefinition
 /// <summary>An effect sold for the length of a cooldown: the product, its popup, the cooldown, the switch it holds on, and its price.</summary>
 public sealed record TemporaryOffer(
     ProductDefinition Product, PurchasePopupDataContainer Popup, RechargeableActionDefinition Cooldown, ScriptableBool Switch, decimal Dollars);
+
+/// <summary>A skin sold for good: the product, a popup that may offer it, the skin, and its price.</summary>
+public sealed record SkinOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, PlayerSkinDefinition Skin, decimal Dollars);
 
 /// <summary>A pack of money, bought again and again: the product, a popup that may offer it, and its price.</summary>
 public sealed record PackOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars);
@@ -46,6 +50,7 @@ public sealed class PurchaseAssets
         DayWithoutAds = NoAdsForADay(assets.Ads.NoAds._temporaryNoAdsBool, assets.Settings.Always);
         CoinBag = Pack("coinBag", Icons.Coin, Texts.CoinBag, Texts.CoinBagPitch, assets.Settings.Always, 0.99m);
         GemPouch = Pack("gemPouch", Icons.Gem, Texts.GemPouch, Texts.GemPouchPitch, assets.Settings.Always, 1.99m);
+        StarApron = SkinOffer(assets.Skins.StarApron, SkinIcons.StarApron, Texts.StarApronPitch, 2.99m);
         _gems = new LootEntry(assets.Player.Gems, 60);
         Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
@@ -68,6 +73,9 @@ public sealed class PurchaseAssets
     /// <summary>Sixty gems. For the shop to sell.</summary>
     public PackOffer GemPouch { get; }
 
+    /// <summary>A skin sold for good, which is put on at once. For the shop to sell.</summary>
+    public SkinOffer StarApron { get; }
+
     public ProductsCatalog Catalog { get; }
 
     /// <summary>The name of each product, by its store id, for the store's sheet.</summary>
@@ -84,6 +92,7 @@ public sealed class PurchaseAssets
         (DayWithoutAds.Product, DayWithoutAds.Popup, DayWithoutAds.Dollars),
         (CoinBag.Product, CoinBag.Popup, CoinBag.Dollars),
         (GemPouch.Product, GemPouch.Popup, GemPouch.Dollars),
+        (StarApron.Product, StarApron.Popup, StarApron.Dollars),
     ];
 
     /// <summary>The service, which lasts the run. Its grants sit below it, so that they hear restores.</summary>
@@ -95,6 +104,7 @@ public sealed class PurchaseAssets
             World.Group("Grant coins").With(new GetMoneyOnPurchaseCompleted { _productDefinition = CoinBag.Product, _lootReward = CoinsByStore }),
             World.Group("Grant gems").With(
                 new GetMoneyOnPurchaseCompleted { _productDefinition = GemPouch.Product, _isHardCurrency = true, _hardLootEntry = _gems }),
+            Grant(StarApron.Product, StarApron.Skin.purchaseNode).With(new SetSkinOnPurchased { _skinDefinition = StarApron.Skin }),
         ]));
 
     /// <summary>
@@ -168,6 +178,31 @@ public sealed class PurchaseAssets
             },
         };
         return new PackOffer(product, popup, dollars);
+    }
+
+    private static SkinOffer SkinOffer(PlayerSkinDefinition skin, Sprite icon, LocalizedString pitch, decimal dollars)
+    {
+        var product = new ProductDefinition
+        {
+            guid = $"{skin.guid}.product",
+            Name = $"{skin.guid}.product",
+            _id = $"shopfloor.{skin.guid}",
+            _progressionNode = skin.purchaseNode,
+            _productType = ProductType.NonConsumable,
+        };
+        var popup = new PurchasePopupDataContainer
+        {
+            Name = $"{skin.guid}.popup",
+            Data = new PurchasePopupData
+            {
+                Definition = product,
+                Icon = icon,
+                PopupTitle = Texts.SpecialOffer,
+                PurchaseTitle = skin.title,
+                PurchaseDescription = pitch,
+            },
+        };
+        return new SkinOffer(product, popup, skin, dollars);
     }
 
     private static EndlessBoosterOffer Endless(BoosterOffer offer, LocalizedString title, LocalizedString pitch, decimal dollars)

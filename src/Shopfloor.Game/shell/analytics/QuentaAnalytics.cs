@@ -6,6 +6,7 @@ using Modules.Experience;
 using Modules.FakePlayer;
 using Modules.Loot;
 using Modules.PassiveIncome;
+using Modules.PlayerSkins;
 using Modules.Progression;
 using Modules.Quests;
 using Modules.RewardedPickups;
@@ -51,6 +52,8 @@ public sealed class QuentaAnalytics : AOrvBusListener
         EventCircadianSystem cycle => $"{(cycle.Morning ? "End" : "Start")}Night{cycle.Counter}",
         EventBlackFridayFinished rush => $"BlackFriday:{(rush.Bonus ? "Bonus" : "Common")}:{rush.Reward}",
         EventBlackFridaySkipCooldown => "BlackFridaySkipCooldown",
+        EventSkinPurchased skin => $"SkinPurchased:{skin.Definition.Name}:{skin.Type}",
+        EventSkinChanged skin => $"SkinChanged:{skin.Definition.Name}",
         _ => null,
     };
 

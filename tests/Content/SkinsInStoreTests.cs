@@ -1,0 +1,68 @@
+using Modules.Loot;
+using Modules.Player;
+using Modules.PlayerSkins;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+public sealed class SkinsInStoreTests
+{
+    [Fact]
+    public void A_player_tries_on_buys_for_coins_gems_and_an_ad_wears_and_takes_off_skins_and_the_walking_shopkeeper_shows_them()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var skins = assets.Skins.Pieces.Select(piece => piece.Skin).ToList();
+        var (cap, sunHat, beanie, crown, denim) = (skins[0], skins[1], skins[2], skins[3], skins[6]);
+        var body = OrvLocator.Resolve<ModelPlayer>().SceneObject;
+        bool Shows(PlayerSkinDefinition skin) => body.Find(skin.Name)!.IsActiveInHierarchy;
+        Assert.True(Shows(cap));
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.Skins.Key);
+
+        assets.Player.Level.SetProgress(5, rewarded: false);
+        var wallet = OrvLocator.Resolve<ServiceInventory>();
+        wallet.Receive(assets.Stores[0].Money, 700, LootTransactionReason.Other);
+        wallet.Receive(assets.Player.Gems, 30, LootTransactionReason.Other);
+        assets.Stores[0].MoneyEarned.SetProgress(700, rewarded: false);
+        run.Wait(1);
+        run.Press(Texts.Skins);
+        var cards = All<VMPlayerSkinCard>();
+        var viewport = ((UiRect)All<ScrollView>().Single(view => view.Content.SceneObject.Name == "Skins").Viewport).ScreenRect();
+        void Click(PlayerSkinDefinition skin, string control)
+        {
+            var button = cards.Single(card => card.SkinDefinition == skin).SceneObject.Find(control)!;
+            for (var turn = 0; turn < 20 && !viewport.Contains(((UiRect)button.Transform).ScreenRect().Center); turn++)
+            {
+                var below = ((UiRect)button.Transform).ScreenRect().Center.Y < viewport.Center.Y;
+                Input.PostWheel(viewport.Center, below ? -1 : 1);
+                run.Wait(0.2);
+            }
+
+            run.Click(button);
+            run.Wait(0.3);
+        }
+
+        var window = assets.Skins.Service.Instance;
+        Click(crown, "TryOn");
+        Assert.True(window.SceneObject.Find(crown.Name)!.IsActiveInHierarchy);
+        Assert.Contains(Texts.NotYoursYet.Text, ShownTexts);
+        Assert.True(Shows(cap));
+
+        Click(sunHat, "BuySkin");
+        Assert.Equal((100, true, false), (wallet.GetAmount(assets.Stores[0].Money), Shows(sunHat), Shows(cap)));
+        Click(beanie, "BuySkinForGems");
+        Assert.Equal((5, true, false), (wallet.GetAmount(assets.Player.Gems), Shows(beanie), Shows(sunHat)));
+        Click(denim, "BuySkinForAds");
+        run.Wait(10);
+        Assert.True(denim.IsPurchased.Value);
+        Assert.True(Shows(denim));
+
+        Click(denim, "TakeOffSkin");
+        Click(sunHat, "WearSkin");
+        Assert.Equal((false, true, ""), (Shows(denim), Shows(sunHat), assets.Skins.Outfits.Value));
+        run.Press("Close");
+        run.Hold(Key.D, 1);
+        Assert.True(Shows(sunHat));
+    }
+}
