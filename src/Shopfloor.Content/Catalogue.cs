@@ -59,6 +59,7 @@ public sealed class Catalogue
         Upkeep = new UpkeepAssets(this);
         Ads = new AdAssets();
         Retention = new RetentionAssets(this, Ads.Retention);
+        DailyRewards = new DailyRewardsCalendar(this);
         Purchases = new PurchaseAssets(this);
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
@@ -165,6 +166,8 @@ public sealed class Catalogue
 
     /// <summary>The notices for a player who has closed the game, and the question for a rating.</summary>
     public RetentionAssets Retention { get; }
+
+    public DailyRewardsCalendar DailyRewards { get; }
 
     public ShellAssets Shell { get; }
 

@@ -270,6 +270,11 @@ public static class Texts
     public static readonly LocalizedString SkinStarApron = Say("Star apron");
     public static readonly LocalizedString StarApronPitch = Say("A lilac apron with a golden star, to wear in every store.");
 
+    public static readonly LocalizedString DailyRewards = Say("Daily gifts");
+    public static readonly LocalizedString Claim = Say("Claim");
+    public static readonly LocalizedString ClaimDouble = Say("Claim x2");
+    public static readonly LocalizedString NextRewardIn = Say("Next gift in");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -50,7 +50,6 @@ internal static class UnusedComponents
             "BindNodeUpgrade"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
-        Because("Nothing recharges at midnight until there is a calendar of daily rewards.", "CooldownTimeToMidnight"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),

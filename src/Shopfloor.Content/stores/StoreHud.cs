@@ -1,4 +1,5 @@
 using Modules.Ads;
+using Modules.DailyRewards;
 using Modules.Experience;
 using Modules.Player;
 using Modules.PlayerSkins;
@@ -23,6 +24,7 @@ internal static class StoreHud
         var workers = WorkersWindow.Model(assets, staff);
         var achievements = AchievementsWindow.Model(assets, store);
         var skins = new PlayerSkinWindowInitializer { _service = assets.Skins.Service };
+        var (calendarWindow, calendar) = assets.DailyRewards.Build(assets);
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -43,11 +45,15 @@ internal static class StoreHud
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
-                HudPieces.Dock(PlayerSkinWindow.HudButton(assets, skins), AchievementsWindow.HudButton(assets, achievements)).Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
+                HudPieces.Dock(
+                        assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
+                        AchievementsWindow.HudButton(assets, achievements))
+                    .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),
             AchievementsWindow.Build(assets, achievements),
+            calendarWindow,
             PurchasePopupWindow.Build(assets),
             PrestigeWindow.Build(assets),
             NewCafePopup.Build(assets),
@@ -55,7 +61,8 @@ internal static class StoreHud
             assets.Retention.InStore()).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service },
-            skins);
+            skins,
+            new DailyRewardsStarter { calendar = calendar });
     }
 
     private static SceneObject Name(StoreAssets store) => Panel(Shapes.Card,

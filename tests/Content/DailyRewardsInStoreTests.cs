@@ -1,0 +1,119 @@
+using Modules.DailyRewards;
+using Shopfloor.Content;
+using Shopfloor.Platform;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The calendar of daily rewards, played over days of the wall clock with the game closed and opened between them.</summary>
+public sealed class DailyRewardsInStoreTests
+{
+    private const string NoAds = """{ "INTERSTITIAL_ENABLE": false, "RV_ENABLE": false }""";
+
+    private static readonly DateTime Install = new(2026, 3, 2, 10, 0, 0);
+
+    [Fact]
+    public void Over_nine_days_with_restarts_a_midnight_and_a_clock_set_back_every_card_pays_once_and_none_twice()
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        var paid = new List<(int Day, int Coins, int Gems)>();
+
+        using (var install = Open(preferences, Install, kept => assets = kept))
+        {
+            assets.Player.Level.SetProgress(3, rewarded: false);
+            install.Wait(1);
+            CloseEveryWindow(install);
+            install.Wait(2);
+            Assert.False(Calendar.Visible.Value);
+            Calendar.ShowImmediate.Emit();
+            install.Step();
+            Assert.False(Calendar.Visible.Value);
+        }
+
+        for (var day = 1; day <= 9; day++)
+        {
+            // On the fourth day the game is left open over midnight, and the countdown opens the new day's card.
+            var opened = day == 4 ? Install.Date.AddDays(day).AddSeconds(-20) : Install.Date.AddDays(day).AddHours(9);
+            using var run = Open(preferences, opened, kept => assets = kept);
+            if (day == 4)
+            {
+                Assert.False(Calendar.Visible.Value);
+                run.Wait(25);
+            }
+
+            Assert.True(Calendar.Visible.Value, $"The calendar did not open on day {day}.");
+            var (coins, gems) = (Coins, Gems(assets));
+            run.Wait(0.5);
+            run.Press(day % 2 == 0 ? Texts.ClaimDouble : Texts.Claim);
+            Calendar.Claim.Emit();
+            Calendar.ClaimRewarded.Emit();
+            run.Wait(1);
+            Assert.False(Calendar.Visible.Value);
+            Assert.Equal(day, assets.DailyRewards.CompletedDays.Value);
+            paid.Add((day, Coins - coins, Gems(assets) - gems));
+
+            // The same day again, opened from its button: nothing to claim.
+            Calendar.ShowImmediate.Emit();
+            run.Wait(0.5);
+            Assert.True(Calendar.Visible.Value);
+            Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name is "Claim" or "ClaimDouble");
+            run.Press("Close");
+
+            if (day == 3)
+            {
+                Calendar.ShowImmediate.Emit();
+                run.Wait(0.5);
+                var gems3 = Gems(assets);
+                run.Press("Gift");
+                Calendar.Gifts[0].Claim.Emit();
+                Calendar.Gifts[1].Claim.Emit();
+                Assert.Equal(5, Gems(assets) - gems3);
+                run.Press("Close");
+            }
+
+            if (day == 6)
+            {
+                // The clock is set back a day: that day was claimed already.
+                run.Dispose();
+                using var back = Open(preferences, Install.Date.AddDays(5).AddHours(15), kept => assets = kept);
+                Assert.False(Calendar.Visible.Value);
+            }
+        }
+
+        var money = assets.DailyRewards.Money.Select(reward => reward._amountTable.Levels[0]).ToArray();
+        int[] expected = [money[0], 2 * money[1], money[2], 2 * money[3], money[4], 2 * money[5], money[6], 2 * money[0], money[1]];
+        Assert.Equal(expected, paid.Select(entry => entry.Coins));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 5, 0, 0], paid.Select(entry => entry.Gems));
+    }
+
+    [Fact]
+    public void An_unreadable_claim_record_is_warned_of_and_the_calendar_starts_afresh()
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        preferences.SetString("DailyRewards_claim_data", """{"Initialized": true, "LastClaimDate": "yesterday"}""");
+        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
+        Assert.Contains(run.TakeLog(LogLevel.Warning), line => line.Contains("DailyRewards_claim_data"));
+        Assert.False(Calendar.LastClaimData.Value.Initialized);
+    }
+
+    private static VMDailyRewards Calendar => VMDailyRewards.Container.Resolve();
+
+    private static int Gems(Catalogue assets) => OrvLocator.Resolve<Modules.Loot.ServiceInventory>().GetAmount(assets.Player.Gems);
+
+    private static TestRun Open(PreferenceStore preferences, DateTime at, Action<Catalogue> keep)
+    {
+        var run = TestRun.OfGame(preferences, remoteJson: NoAds, keep: keep);
+        run.Clock.Now = new DateTimeOffset(at, TimeSpan.Zero);
+        return run.Ready();
+    }
+
+    private static void CloseEveryWindow(TestRun run)
+    {
+        while (Graphics.Any(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Close"))
+        {
+            run.Press("Close");
+        }
+    }
+}
