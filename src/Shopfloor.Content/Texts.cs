@@ -274,6 +274,8 @@ public static class Texts
     public static readonly LocalizedString Claim = Say("Claim");
     public static readonly LocalizedString ClaimDouble = Say("Claim x2");
     public static readonly LocalizedString NextRewardIn = Say("Next gift in");
+    public static readonly LocalizedString NewLevelTitle = Say("New level!");
+    public static readonly LocalizedString TimesThree = Say("x3");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {

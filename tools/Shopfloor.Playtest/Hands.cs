@@ -66,7 +66,7 @@ internal sealed class Hands(Session session)
             session.WaitUntil(() => !session.Run.IsHalted);
             session.Wait(WindowSeconds);
         }
-        while (Press("Close") || Press(NewCafePopup.GoButton) || session.Run.IsHalted);
+        while (Press("Close") || Press(NewCafePopup.GoButton) || Press("CollectCard") || Press("CollectFirstCard") || session.Run.IsHalted);
     }
 
     /// <summary>

@@ -24,7 +24,7 @@ internal sealed class Pictures(Session session)
     public IEnumerable<string> All() =>
         Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
-            .Concat(Goods()).Concat(Player()).Concat(Skins()).Concat(Goals()).Concat(Characters());
+            .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters());
 
     private IEnumerable<string> Stores()
     {
@@ -549,6 +549,30 @@ internal sealed class Pictures(Session session)
             yield return $"window-{window.Name.Trim('~', ' ').Replace("Window", "").ToLowerInvariant()}";
             _hands.ClearTheScreen();
         }
+    }
+
+    /// <summary>The new level's celebration: its star on the way to the bar, two cards turned, and the single card of a new store.</summary>
+    private IEnumerable<string> NewLevel()
+    {
+        var (level, animation) = (session.Catalogue.Player.Level, Modules.NewLevel.UiNewLevelAnimation.Container.Resolve());
+        _hands.ClearTheScreen();
+        level.SetProgress(PlayerSkinAssets.CardsLevel, rewarded: false);
+        session.Wait(0.5);
+        animation.StartAnimation();
+        session.Wait(3.3);
+        yield return "newlevel-star";
+        session.Wait(6.4);
+        yield return "newlevel-two-cards";
+        _hands.Press("CollectFirstCard");
+        session.WaitUntil(() => !animation.InProgress.Value);
+        session.Wait(1);
+
+        animation.StartAnimation();
+        session.Wait(9);
+        yield return "newlevel-store-card";
+        _hands.Press("CollectCard");
+        session.WaitUntil(() => !animation.InProgress.Value);
+        session.Wait(1);
     }
 
     /// <summary>

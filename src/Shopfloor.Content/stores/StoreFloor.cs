@@ -47,6 +47,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             Alone(rating).SceneObject,
             player.SceneObject.At(start).Holding(countdown.SceneObject.At((0, 3, 2))),
             StoreHud.Build(assets, store, assets.Staff[store.Number - 1], player, countdown, rating),
+            NewLevelScreen.Build(assets, store),
             TuningWindow.Place(goods),
             StationLooks.Rewards(assets, store),
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,

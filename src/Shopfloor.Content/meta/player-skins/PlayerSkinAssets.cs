@@ -62,7 +62,7 @@ public sealed class PlayerSkinAssets
         var crown = Skin("crown", Texts.SkinCrown, SkinIcons.PartyCrown, Hats, FromLevel("crown", 5), 3);
         (crown.allowRewarded, crown.priceAds, crown.unlockArg) = (true, FirstAdsPrice, 5);
         ChefHat = Skin("chefHat", Texts.SkinChefHat, SkinIcons.ChefHat, Hats, FromLevel("chefHat", CardsLevel + 1), 3);
-        (ChefHat.hideIfNotPurchased, ChefHat.customCondition, ChefHat.customConditionText) = (true, true, Texts.ALevelReward);
+        (ChefHat.hideIfNotPurchased, ChefHat.customCondition, ChefHat.customConditionText, ChefHat.unlockArg) = (true, true, Texts.ALevelReward, CardsLevel + 1);
 
         var apron = Skin("mintApron", Texts.SkinMintApron, SkinIcons.Apron, Outfits, Earning("mintApron", harbour), 1);
         (apron.allowSoft, apron.priceSoft, apron.customCondition, apron.customConditionText) =
