@@ -64,6 +64,9 @@ public sealed class Catalogue
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
         Income = new IncomeAssets(this);
+        Story = new StoryAssets(this);
+        ContentPopups = new ContentPopupAssets(this);
+        Onboarding = new OnboardingAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 
@@ -168,6 +171,15 @@ public sealed class Catalogue
     public RetentionAssets Retention { get; }
 
     public DailyRewardsCalendar DailyRewards { get; }
+
+    /// <summary>The story's people and their dialogs, which quest steps show.</summary>
+    public StoryAssets Story { get; }
+
+    /// <summary>The popups that announce new content, and the game's end.</summary>
+    public ContentPopupAssets ContentPopups { get; }
+
+    /// <summary>What a player is shown once ever, and the waits before features arrive.</summary>
+    public OnboardingAssets Onboarding { get; }
 
     public ShellAssets Shell { get; }
 

@@ -277,6 +277,62 @@ public static class Texts
     public static readonly LocalizedString NewLevelTitle = Say("New level!");
     public static readonly LocalizedString TimesThree = Say("x3");
 
+    // The story's people, and what they say as the stores open one after another.
+    public static readonly LocalizedString Rosa = Say("Rosa");
+    public static readonly LocalizedString Theo = Say("Theo");
+    public static readonly LocalizedString Pip = Say("Pip");
+    public static readonly LocalizedString Next = Say("Next");
+    public static readonly LocalizedString LetsOpen = Say("Let's open!");
+    public static readonly LocalizedString Thanks = Say("Thank you!");
+    public static readonly LocalizedString WelcomeStore1 = Say(
+        "Welcome to Peach Street, dear! I kept this little shop for forty years, and today I hand you the keys.");
+    public static readonly LocalizedString WelcomeStore1Coins = Say(
+        "Pick up the coins by the door and stand on the first pad to build a till. The rest will follow, one step at a time.");
+    public static readonly LocalizedString WelcomeStore1Gift = Say("And take this, for luck. Every good shop needs a little sparkle.");
+    public static readonly LocalizedString FirstSale = Say(
+        "My very first pair from your shop! They fit like a dream. I'll be back, and I'm bringing my friends.");
+    public static readonly LocalizedString FirstSaleReply = Say("That's Pip. Pip shops everywhere, and tells everyone. Treat Pip well!");
+    public static readonly LocalizedString FirstHire = Say(
+        "A helping hand at last! Workers carry the goods by themselves, so you can see to the shoppers.");
+    public static readonly LocalizedString FirstNight = Say(
+        "The lights are low and the shoppers have gone home. Tidy up the floor, and the morning pays you for it. Sleep well!");
+    public static readonly LocalizedString WelcomeStore2 = Say(
+        "Harbour Walk, at last! Sea air and busy feet all day. My truck is full of stock, so let's fill these shelves.");
+    public static readonly LocalizedString WelcomeStore2Rosa = Say(
+        "A second store! Theo brings the goods to every door we open. Start small, as you did on Peach Street.");
+    public static readonly LocalizedString WelcomeStore3 = Say(
+        "Rings and hats on Lilac Avenue? Oh, I'll be your first shopper. And there are showers! Fancy.");
+    public static readonly LocalizedString WelcomeStore3Theo = Say(
+        "This one sells finer things, so it starts a little slower. Give it time, and it will shine.");
+    public static readonly LocalizedString TheEnd = Say(
+        "Three stores, and every one full of happy shoppers. I always knew you could. Thank you for looking after them.");
+    public static readonly LocalizedString TheEndPip = Say("Same time tomorrow? I still need a hat for every day of the week.");
+
+    public static readonly LocalizedString NewContentTitle = Say("Something new!");
+    public static readonly LocalizedString NewContentLead = Say("You can build it now:");
+    public static readonly LocalizedString NewFittingRooms = Say("Fitting rooms");
+    public static readonly LocalizedString NewWrapMachines = Say("Gift-wrap machines");
+    public static readonly LocalizedString NewWashMachines = Say("Washing and ironing");
+    public static readonly LocalizedString NewClothesZone = Say("The clothes corner");
+    public static readonly LocalizedString NewHatsZone = Say("The hats corner");
+    public static readonly LocalizedString NewCouriers = Say("Courier orders");
+    public static readonly LocalizedString NewShowers = Say("Showers");
+    public static readonly LocalizedString GameEndTitle = Say("You did it!");
+    public static readonly LocalizedString GameEndLead = Say("All three stores are open!");
+    public static readonly LocalizedString GameEndText = Say(
+        "Peach Street, Harbour Walk and Lilac Avenue are busy from morning till night. That is all the game holds for now. Thank you for playing!");
+    public static readonly LocalizedString KeepPlaying = Say("Keep playing");
+
+    public static readonly LocalizedString SalesRushTitle = Say("Sales rush!");
+    public static readonly LocalizedString SalesRushHint = Say(
+        "For half a minute every shopper pays the moment they reach a till, and the takings are counted up at the end. Keep the showcases full!");
+    public static readonly LocalizedString Tips = Say("Tips");
+    public static readonly LocalizedString TipsTitle = Say("Happy shoppers");
+    public static readonly LocalizedString HappinessTip = Say(
+        "The smiley bar on the right shows how happy your shoppers are: keep the showcases full and serve them quickly. Every machine on a belt adds to the stars under it.");
+    public static readonly LocalizedString Now = Say("Now");
+    public static readonly LocalizedString RobotsOnTheWay = Say("Robots on the way");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

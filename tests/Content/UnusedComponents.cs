@@ -22,7 +22,7 @@ internal static class UnusedComponents
             BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
             BindMeshMaterial BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
             BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
-            BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative BindTemplateInjector ClampRotation
+            BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative ClampRotation
             IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
             SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
             """),
@@ -35,11 +35,11 @@ internal static class UnusedComponents
             CanvasLevelsMapButton TriggerPurchaseNewLevelProvider UiLevelsMapButtonModel VMPassiveIncomeUpgradeWindow
             """),
         Because("There are no quests and no map yet.", """
-            BindShowOneTimePopup BindActiveOnFirstLaunch BindCameraLayerMask BindChangeLevelBool
+            BindCameraLayerMask BindChangeLevelBool
             BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey
-            FocusViewpointOnKey GameEndEventEmitter PassMainCamera RectTransformCopyPosition
-            VMAnnouncement
+            FocusViewpointOnKey PassMainCamera RectTransformCopyPosition
             """),
+        Because("The quest chain ends with the game-end step, which shows this popup and reports the end.", "GameEndPopup GameEndEventEmitter"),
         Because("There are no upgrade cards, shop or offers yet.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude

@@ -1,3 +1,4 @@
+using Modules.ContentPopups;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
@@ -93,13 +94,21 @@ public static class PlayedGame
             }
         }
 
-        /// <summary>Closes the look windows that stations open the first time they are built, and leaves any other window open.</summary>
+        /// <summary>
+        /// Closes the look windows that stations open the first time they are built and the popups that announce a new kind of
+        /// station, and leaves any other window open.
+        /// </summary>
         public void CloseLooks()
         {
             run.Wait(0.4);
             foreach (var zone in All<ModelSkinSelectionTrigger>().Where(zone => zone.UpgradeWindowVisible.Value))
             {
                 zone.BtnClose.Emit();
+            }
+
+            foreach (var popup in All<VMPopupNewContent>())
+            {
+                popup.BtnClose.Emit();
             }
 
             run.Wait(0.4);

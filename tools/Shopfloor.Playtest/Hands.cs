@@ -58,7 +58,10 @@ internal sealed class Hands(Session session)
         }
     }
 
-    /// <summary>Waits for an ad to end and closes every window, and goes on to a new store when its card is up.</summary>
+    /// <summary>
+    /// Waits for an ad to end, reads every page of the story to its end, closes every window, and goes on to a new store when its
+    /// card is up.
+    /// </summary>
     public void ClearTheScreen()
     {
         do
@@ -66,7 +69,8 @@ internal sealed class Hands(Session session)
             session.WaitUntil(() => !session.Run.IsHalted);
             session.Wait(WindowSeconds);
         }
-        while (Press("Close") || Press(NewCafePopup.GoButton) || Press("CollectCard") || Press("CollectFirstCard") || session.Run.IsHalted);
+        while (Press("StoryNext") || Press("Close") || Press(NewCafePopup.GoButton) || Press("CollectCard") || Press("CollectFirstCard")
+            || session.Run.IsHalted);
     }
 
     /// <summary>

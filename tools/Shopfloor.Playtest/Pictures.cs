@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters());
 
@@ -284,6 +284,18 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(from);
         session.Wait(3);
         yield return $"store{number}-grown";
+
+        // The cleaning robots are on their way; an ad brings them now.
+        if (number == 1)
+        {
+            yield return "announcement-countdown";
+        }
+
+        if (_hands.Press("SkipWait"))
+        {
+            session.WaitUntil(() => !session.Run.IsHalted);
+            session.Wait(0.5);
+        }
 
         // Store 3 is the widest.
         var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Overview").At((0, 0.5f, -1)).Turned((52, 0, 0)))
@@ -622,6 +634,30 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>Store 1's crew: the choice of a star worker at the first hire, the crew and packers at work, and their cards.</summary>
+    /// <summary>The popup that announces a new kind of station, the end of the game, and a hint that a player is shown once.</summary>
+    private IEnumerable<string> Story()
+    {
+        var popups = session.Catalogue.ContentPopups;
+        _hands.ClearTheScreen();
+        popups.NewContent.Show(new() { icon = Icons.FittingRoom, label = Texts.NewFittingRooms.Text });
+        session.Wait(0.6);
+        yield return "popup-new-content";
+        _hands.ClearTheScreen();
+
+        var end = new Modules.ContentPopups.GameEndPopup();
+        var window = Scenes.LevelRoot.AddChild(popups.GameEndWindow(end).Add(end).SceneObject);
+        end.Visible.Value = true;
+        session.Wait(0.6);
+        yield return "popup-game-end";
+        _hands.ClearTheScreen();
+        window.Destroy();
+
+        session.Catalogue.Onboarding.SalesRushIntro.Call();
+        session.Wait(0.6);
+        yield return "popup-once-sales-rush";
+        _hands.ClearTheScreen();
+    }
+
     private IEnumerable<string> Workers()
     {
         var (assets, staff) = (session.Catalogue, session.Catalogue.Workers1);

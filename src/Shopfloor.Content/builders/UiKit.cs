@@ -93,6 +93,23 @@ public sealed class UiKit(Catalogue assets)
         LocalizedString title, Tone tone, ObservableDataReference<bool> visible, ObservableCommandReference dismiss, params SceneObject[] body) =>
         Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body);
 
+    /// <summary>
+    /// A window that opens by itself rather than at the player's press. Asked for while another window is up, it waits behind it,
+    /// and popups that wait come up one at a time. Its close button tells the model, which then hides it.
+    /// </summary>
+    /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
+    public SceneObject Popup(
+        LocalizedString title, Tone tone, ObservableDataReference<bool> visible, ObservableCommandReference dismiss, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body,
+            inTurn: true);
+
+    /// <summary>A <see cref="Popup"/> low on the screen, as a <see cref="LowWindow"/> is.</summary>
+    /// <inheritdoc cref="LowWindow"/>
+    public SceneObject LowPopup(
+        LocalizedString title, Tone tone, ObservableDataReference<bool> visible, ObservableCommandReference dismiss, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", SheetOrder.Window, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body,
+            isLow: true, inTurn: true);
+
     /// <param name="click">One of <see cref="Emits"/>, <see cref="Opens"/> and <see cref="Closes"/>.</param>
     public SceneObject CloseButton(Component click) => Button(Tone.Pink, click, Icon(Icons.Close, 30)).Named("Close").Sized(72, 72);
 
@@ -109,9 +126,22 @@ public sealed class UiKit(Catalogue assets)
 
     private SceneObject Modal(
         string name, SheetOrder order, SceneObject title, Tone tone, ObservableDataReference<bool> visible, SceneObject close,
-        SceneObject? overlay, SceneObject[] body, bool isLow = false)
+        SceneObject? overlay, SceneObject[] body, bool isLow = false, bool inTurn = false) =>
+        Modal(name, order, Frame(title, tone, close, body), visible, close, overlay, isLow, inTurn);
+
+    /// <summary>A modal window low on the screen, drawn by its caller rather than framed as a window.</summary>
+    /// <param name="content">Sized, at most 440 tall.</param>
+    /// <param name="close">The control in it that closes it, perhaps after doing more.</param>
+    public SceneObject FramelessWindow(string name, ObservableDataReference<bool> visible, SceneObject content, SceneObject close) =>
+        Modal($"{name}Window", SheetOrder.Window, content, visible, close, null, isLow: true, inTurn: false);
+
+    private SceneObject Modal(string name, SheetOrder order, SceneObject frame, ObservableDataReference<bool> visible, SceneObject close,
+        SceneObject? overlay, bool isLow, bool inTurn)
     {
-        var frame = Frame(title, tone, close, body);
+        // The model's flag asks for the window; one that waits its turn shows by the gate's flag, which follows once no other is up.
+        var gate = inTurn ? new BindVisibleInTurn { reference = visible, _tag = assets.Focus.Popups } : null;
+        var asked = visible;
+        visible = gate?.Ref(m => m.Shown) ?? visible;
         var slider = Area("Slider", Area("AboveBanner", isLow ? frame.Pinned(Anchor.Bottom) : frame).Inset(0, 16, 0, BannerHeight))
             .Holding(overlay is null ? [] : [overlay]);
 
@@ -125,8 +155,8 @@ public sealed class UiKit(Catalogue assets)
             curve = PopIn,
             duration = 0.25f,
         });
-        return World.Group(name, blocker, sheet).With(
-            new ModalWindow { Visible = visible, CloseButton = close },
+        return World.Group(name, blocker, sheet).With(gate is null ? [] : [gate]).With(
+            new ModalWindow { Visible = asked, CloseButton = close },
             HoldsFocus(visible),
             new BindJoystickLocker { reference = visible, joystick = assets.Controls.Joystick });
     }

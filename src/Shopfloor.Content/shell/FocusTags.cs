@@ -11,5 +11,8 @@ public sealed class FocusTags
 
     public FocusableTag RatingPrompt { get; } = new() { Name = nameof(RatingPrompt) };
 
-    public FocusableTag[] All => [Interstitial, DayClock, RatingPrompt];
+    /// <summary>A popup that opens by itself waits behind any window that holds this one.</summary>
+    public FocusableTag Popups { get; } = new() { Name = nameof(Popups) };
+
+    public FocusableTag[] All => [Interstitial, DayClock, RatingPrompt, Popups];
 }

@@ -43,7 +43,7 @@ public sealed class ShellAssets
     [
         Service(() => new VMPauseObserver()),
         Service(() => new ServiceScreen()),
-        Service(() => new ServiceOnboarding()),
+        Service(() => new ServiceOnboarding { _node = OnboardingAssets.PlayedBefore(assets), _minLevel = 1 }),
         Service(() => new QuentaAnalytics()),
         Service(() => new ServiceOrvHaptic { hapticEnabled = assets.Settings.Vibration }),
         Service(() => new ServiceInventory

@@ -105,7 +105,13 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (Sweep, (8.75f, 2.25f), _nodes.BuyZone), (Tidy, (12.5f, 8.5f), _nodes.BuyZone), (Mop, (14, -6.5f), _nodes.BuyZone),
                 (Sweep, (4, -9.5f), _nodes.BuyZone)),
             FirstNight((Sweep, (-6.5f, -9.8f)), (Tidy, (-4.2f, 1.2f)), (Mop, (-17, -7.8f))),
-            CleaningBots.Build(Assets, _nodes.BuyZone, pad: (3.6f, -5.4f), facing: 0),
+            Assets.Onboarding.Arriving(_nodes.ShowcaseCloth1, RobotsArriveSeconds, Icons.Robot, Texts.RobotsOnTheWay,
+                CleaningBots.Build(Assets, _nodes.BuyZone, pad: (3.6f, -5.4f), facing: 0)),
+            Assets.ContentPopups.Announcements(
+                (_nodes.FittingSneakers1, Icons.FittingRoom, Texts.NewFittingRooms),
+                (_nodes.SelfMachine1, Icons.Machine, Texts.NewWrapMachines),
+                (_nodes.BuyZone, Icons.Shirt, Texts.NewClothesZone),
+                (_nodes.ConverterSneakers, Icons.Box, Texts.NewCouriers)),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (-6.8f, -8.6f)),
             .. PlayerAndScreen(PlayerStart),
         ]);

@@ -106,7 +106,13 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             (Sweep, (-10, 1.8f), _nodes.BuyZone), (Tidy, (-11.5f, -1.5f), _nodes.BuyZone), (Mop, (-8, -9), _nodes.BuyZone),
             (Tidy, (-12, 8.5f), _nodes.BuyZone)),
         FirstNight((Sweep, (12.5f, -9)), (Tidy, (13, 2)), (Mop, (17, 5.5f))),
-        CleaningBots.Build(Assets, _nodes.BuyZone, pad: (-5f, -5.4f), facing: 0),
+        Assets.Onboarding.Arriving(_nodes.ShowcaseCloth1, RobotsArriveSeconds, Icons.Robot, Texts.RobotsOnTheWay,
+            CleaningBots.Build(Assets, _nodes.BuyZone, pad: (-5f, -5.4f), facing: 0)),
+        Assets.ContentPopups.Announcements(
+            (_nodes.FittingSneakers1, Icons.FittingRoom, Texts.NewFittingRooms),
+            (_nodes.SelfMachine1, Icons.Machine, Texts.NewWashMachines),
+            (_nodes.BuyZone, Icons.Shirt, Texts.NewClothesZone),
+            (_nodes.ConverterSneakers, Icons.Box, Texts.NewCouriers)),
         Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (6.6f, -10.2f)),
         .. PlayerAndScreen(PlayerStart),
     ]);

@@ -98,7 +98,14 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             }, (AtFrontWall(10.4f), 0, Ambience.Opens, Palette.Lilac), (AtFrontWall(-15), 0, Ambience.SecondZone, Palette.Mint)),
             Dirt(),
             Lawn(),
-            CleaningBots.Build(Assets, _nodes.FittingRing1, pad: (5.6f, -9.6f), facing: 0),
+            Assets.Onboarding.Arriving(_nodes.FittingRing2, RobotsArriveSeconds, Icons.Robot, Texts.RobotsOnTheWay,
+                CleaningBots.Build(Assets, _nodes.FittingRing1, pad: (5.6f, -9.6f), facing: 0)),
+            Assets.ContentPopups.Announcements(
+                (_nodes.FittingRing1, Icons.FittingRoom, Texts.NewFittingRooms),
+                (_nodes.Shower1, Icons.Shower, Texts.NewShowers),
+                (_nodes.SelfMachine1, Icons.Machine, Texts.NewWrapMachines),
+                (_nodes.BuyZone, Icons.Hat, Texts.NewHatsZone),
+                (_nodes.ConverterHats, Icons.Box, Texts.NewCouriers)),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (DoorX - 3.4f, -11.4f)),
             .. PlayerAndScreen(PlayerStart),
         ]);

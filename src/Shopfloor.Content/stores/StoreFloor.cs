@@ -15,6 +15,9 @@ namespace Shopfloor.Content;
 /// </summary>
 internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNodes nodes, StoreGoods goods)
 {
+    /// <summary>How long after their zone opens a store's cleaning robots arrive, unless an ad brings them at once.</summary>
+    protected const int RobotsArriveSeconds = 240;
+
     protected Catalogue Assets => assets;
 
     protected StoreAssets Store => store;

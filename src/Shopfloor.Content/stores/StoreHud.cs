@@ -1,6 +1,7 @@
 using Modules.Ads;
 using Modules.DailyRewards;
 using Modules.Experience;
+using Modules.Onboarding;
 using Modules.Player;
 using Modules.PlayerSkins;
 using Modules.Rating;
@@ -43,11 +44,12 @@ internal static class StoreHud
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
-                HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4),
+                // Shown on a player's first launch only, until they walk.
+                Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
                 HudPieces.Dock(
                         assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
-                        AchievementsWindow.HudButton(assets, achievements))
+                        AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton())
                     .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),

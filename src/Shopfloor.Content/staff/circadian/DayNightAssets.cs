@@ -128,7 +128,7 @@ public sealed class DayNightAssets
         return entry;
     }
 
-    private SceneObject HintWindow(VMOneTimePopup popup) => _assets.Ui.LowWindow(Texts.NightHintTitle, Tone.Plain, popup.Ref(m => m.Visible),
+    private SceneObject HintWindow(VMOneTimePopup popup) => _assets.Ui.LowPopup(Texts.NightHintTitle, Tone.Plain, popup.Ref(m => m.Visible),
         popup.Ref(m => m.BtnDismiss),
         Text(Texts.NightHint, TextStyle.Body.Paragraph),
         Ui.Row(0, _assets.Ui.Button(Texts.GotIt, Tone.Green, UiKit.Emits(popup.Ref(m => m.BtnDismiss))).Sized(240, 70)).Tall(70));

@@ -34,7 +34,7 @@ public sealed class VMAnnouncement : ModelBehaviour
 
     public ObservableData<float> Progress { get; } = new(0);
 
-    public ObservableData<string> LabelTimer { get; } = new("");
+    public ObservableData<string?> LabelTimer { get; } = new("");
 
     public ObservableCommand BtnSkip { get; } = new();
 

@@ -1,0 +1,86 @@
+using Modules.CleaningBot;
+using Modules.Onboarding;
+using Modules.SkinSelection;
+using Modules.Window;
+using Shopfloor.Content;
+using Shopfloor.Platform;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>What the game tells a player by itself in the real stores: news of what opens, and the waits and hints that come once.</summary>
+public sealed class StoryInStoreTests
+{
+    [Fact]
+    public void A_new_kind_of_station_is_announced_once_behind_any_open_window_and_not_again_at_the_next_launch()
+    {
+        var save = new PreferenceStore();
+        using (var run = Started(save, out var assets))
+        {
+            Assert.True(Hint.IsActiveInHierarchy);
+            var settings = All<VMWindow>().First(window => window.unlockNode == assets.Settings.Always);
+            settings.Visible.Value = true;
+            Reach(assets.Store1.Sneakers2, 1);
+            run.Wait(1);
+            var popup = assets.ContentPopups.NewContent.Instance;
+            Assert.Equal((true, "Fitting rooms"), (popup.Visible.Value, popup.Label.Value));
+            Assert.DoesNotContain("Fitting rooms", ShownTexts);
+
+            // The look windows of the stations just built are up too, and it waits for them all.
+            foreach (var zone in All<ModelSkinSelectionTrigger>().Where(zone => zone.UpgradeWindowVisible.Value))
+            {
+                zone.BtnClose.Emit();
+            }
+
+            run.Wait(0.6);
+            Assert.DoesNotContain("Fitting rooms", ShownTexts);
+            run.Click(All<ModalWindow>().First(window => window.Name == "SettingsWindow").CloseButton);
+            run.Wait(0.6);
+            Assert.Contains("Fitting rooms", ShownTexts);
+            run.Press(Texts.Great);
+            Assert.False(popup.Visible.Value);
+        }
+
+        using var later = Started(save, out var again);
+        later.Wait(2);
+        Assert.False(again.ContentPopups.NewContent.instance.Value?.Visible.Value ?? false);
+        Assert.False(Hint.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_robots_arrive_a_while_after_their_zone_opens_or_at_once_for_an_ad()
+    {
+        using var run = Started(new PreferenceStore(), out var assets);
+        Reach(assets.Store1.BuyZone, 1);
+        run.CloseLooks();
+        Assert.All(All<VMCleaner>(), robot => Assert.False(robot.SceneObject.IsActiveInHierarchy));
+        run.Wait(14.6);
+        Assert.Contains("03:44", ShownTexts.Where(text => text.Contains(':')).ToList());
+
+        run.Press("SkipWait");
+        run.WaitUntil(() => run.Platform.Ads.Current is null);
+        run.Step(2);
+        Assert.All(All<VMCleaner>(), robot => Assert.True(robot.SceneObject.IsActiveInHierarchy));
+        Assert.DoesNotContain(All<VMAnnouncement>(), wait => !wait.IsDone.Value);
+    }
+
+    [Fact]
+    public void The_tips_button_shows_its_tip_once_and_then_goes()
+    {
+        using var run = Started(new PreferenceStore(), out var assets);
+        run.Press(Texts.Tips);
+        Assert.True(assets.Onboarding.HappinessTip.Instance.Visible.Value);
+        run.Press(Texts.GotIt);
+        Assert.Equal((true, false), (assets.Onboarding.HappinessTip.IsShown.Value, Graphics.Exists(placed => placed.Graphic.Name == "Tips")));
+    }
+
+    private static SceneObject Hint => Scenes.LevelRoot.Find("FirstLaunch")!;
+
+    private static TestRun Started(PreferenceStore save, out Catalogue assets)
+    {
+        Catalogue kept = null!;
+        var run = TestRun.OfGame(save, keep: given => kept = given).Ready();
+        assets = kept;
+        return run;
+    }
+}
