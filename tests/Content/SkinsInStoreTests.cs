@@ -65,4 +65,26 @@ public sealed class SkinsInStoreTests
         run.Hold(Key.D, 1);
         Assert.True(Shows(sunHat));
     }
+
+    [Fact]
+    public void Buying_the_star_apron_in_the_store_gives_it_and_puts_it_on_and_a_restore_into_a_fresh_save_gives_it_back()
+    {
+        Catalogue assets = null!;
+        Shopfloor.Platform.SimulatedStore purchases;
+        using (var run = TestRun.OfGame(keep: kept => assets = kept).Ready())
+        {
+            Modules.Purchases.InAppPurchaseService.Container.Resolve().InitiatePurchase(assets.Purchases.StarApron.Product);
+            run.Step();
+            run.Platform.Store.Confirm();
+            run.Wait(0.5);
+            Assert.Equal((1, "skin.starApron"), (assets.Skins.StarApron.purchaseNode.Progress.Value, assets.Skins.Outfits.Value));
+            purchases = run.Platform.Store;
+        }
+
+        using var again = TestRun.OfGame(keep: kept => assets = kept, purchases: purchases).Ready();
+        Assert.Equal(0, assets.Skins.StarApron.purchaseNode.Progress.Value);
+        Host.Purchases.RestorePurchases();
+        again.Wait(0.5);
+        Assert.Equal((1, true), (assets.Skins.StarApron.purchaseNode.Progress.Value, assets.Skins.StarApron.IsSelected.Value));
+    }
 }

@@ -43,7 +43,7 @@ internal static class UnusedComponents
         Because("There are no upgrade cards, shop or offers yet.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
-            BindLayoutGroupEnabled BindScrollRectEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
+            BindLayoutGroupEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
             PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView
             """),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",

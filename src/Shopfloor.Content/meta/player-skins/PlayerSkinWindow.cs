@@ -1,6 +1,7 @@
 using Core.Bindings.Animation;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.ScrollRect;
 using Modules.Feedback;
 using Modules.PlayerSkins;
 using static Shopfloor.Content.Ui;
@@ -19,7 +20,7 @@ public static class PlayerSkinWindow
     private const float ButtonWidth = 104;
 
     /// <summary>Far beyond the reach of the level's camera, where the body that tries skins on stands alone.</summary>
-    private static readonly Xyz PreviewStage = (0, -400, 0);
+    private static readonly Xyz PreviewStage = (1000, -400, 1000);
 
     private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 19 };
 
@@ -32,7 +33,9 @@ public static class PlayerSkinWindow
                 Panel(Shapes.Rounded, Area("Picture").Inset(6, 6).With(new RawImage { Texture = picture })).Tall(PreviewHeight),
                 Wear(assets, window))
             .Sized(PreviewWidth, 0);
-        var body = Ui.Row(12, preview, Scrolling(372, cards).Growing(372)).Tall(372);
+        var list = Scrolling(372, cards).Growing(372)
+            .With(new BindScrollRectEnabled { reference = window.Ref(m => m.ScrollingDisabled), invert = true });
+        var body = Ui.Row(12, preview, list).Tall(372);
         var root = assets.Ui.Window(Texts.Skins, Tone.Pink, window.Ref(m => m.Visible), body).With(
             window,
             new BindFeedback { reference = window.Ref(m => m.CmdSkinPreview), feedback = assets.Feedback.Pop },
