@@ -1,4 +1,5 @@
 using Core.Settings.Bool;
+using Modules.Achievements;
 using Modules.Ads;
 using Modules.Analytics;
 using Modules.BlackFriday;
@@ -8,6 +9,7 @@ using Modules.Experience;
 using Modules.FakePlayer;
 using Modules.Loot;
 using Modules.PassiveIncome;
+using Modules.PlayerSkins;
 using Modules.Progression;
 using Modules.Quests;
 using Modules.Retention;
@@ -55,6 +57,19 @@ public sealed class AnalyticsTests
         Check(new EventBlackFridayFinished(true, 700), "DesignEvent BlackFriday:Bonus:700");
         Check(new EventBlackFridaySkipCooldown(), "DesignEvent BlackFridaySkipCooldown");
         Check(new EventLevelTracker(2));
+
+        var crown = new PlayerSkinDefinition
+        {
+            guid = "crown",
+            Name = "skin.crown",
+            title = new("Crown"),
+            icon = null!,
+            setting = new PlayerSkinItemType { guid = "hats" },
+            purchaseNode = new ProgressionNode { guid = "crown.owned", analyticsName = "crown" },
+        };
+        Check(new EventSkinPurchased(crown, SkinPurchaseType.Rewarded), "DesignEvent SkinPurchased:skin.crown:Rewarded");
+        Check(new EventSkinChanged(crown), "DesignEvent SkinChanged:skin.crown");
+        Check(new EventPlayerStep());
     }
 
     [Fact]
