@@ -25,6 +25,14 @@ public static class Texts
     public static readonly LocalizedString Store2 = Say("Harbour Walk");
     public static readonly LocalizedString Store3 = Say("Lilac Avenue");
 
+    public static readonly LocalizedString TownMap = Say("Town map");
+    public static readonly LocalizedString RequiredLevel = Say("Level");
+    public static readonly LocalizedString YouAreHere = Say("You are here");
+    public static readonly LocalizedString NewStore = Say("New store!");
+    public static readonly LocalizedString Travel = Say("Travel");
+    public static readonly LocalizedString PlayingHere = Say("Playing here");
+    public static readonly LocalizedString Cafe = Say("Your store");
+
     public static readonly LocalizedString Settings = Say("Settings");
     public static readonly LocalizedString Sound = Say("Sound");
     public static readonly LocalizedString Music = Say("Music");

@@ -8,6 +8,9 @@ public enum SheetOrder
     /// <summary>The faces over customers' heads, above the floor and under the controls.</summary>
     Bubbles = 10,
     Hud = 20,
+
+    /// <summary>The levels map, over the store and under its windows.</summary>
+    Map = 25,
     Window = 30,
 
     /// <summary>A window that opens over another one and its map: a store's new prestige step, a newly opened store.</summary>
