@@ -12,10 +12,7 @@ namespace Shopfloor.Tests.Content;
 public sealed class StoreNodesTests
 {
     private static readonly string[] CardWords =
-        ["PlayerStack", "PlayerSpeed", "HelperBuy", "HelperStack", "HelperSpeed", "Income", "CustomerSpeed"];
-
-    /// <summary>Store 3 is the last: no store follows it for its next-store price to open.</summary>
-    private const string LastNextStoreKey = "Lvl3NewLevel";
+        ["PlayerStack", "PlayerSpeed", "HelperBuy", "HelperStack", "HelperSpeed", "Income", "CustomerSpeed", "NewLevel"];
 
     /// <summary>Store 3's second hat showcase, whose key carries store 2's number, and its third ring upgrader's odd capital.</summary>
     private const string StrayHatKey = "Lvl2ShowcaseHats2", OddRingKey = "LVl3Ring3";
@@ -48,7 +45,7 @@ public sealed class StoreNodesTests
 
         var sold = nodes.Prices.Values.SelectMany(price => price.Keys).ToList();
         var stationKeys = table.Where(key => key.StartsWith($"Lvl{store}", StringComparison.Ordinal) && !CardWords.Any(key.Contains))
-            .Except([StrayHatKey, LastNextStoreKey]).Concat(store == 3 ? [StrayHatKey, OddRingKey] : []);
+            .Except([StrayHatKey]).Concat(store == 3 ? [StrayHatKey, OddRingKey] : []);
 
         Assert.Equal(sold.Distinct().Count(), sold.Count);
         Assert.Equal(stationKeys.Order(), sold.Order());

@@ -14,8 +14,8 @@ internal static class UnusedComponents
             BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
             BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate BindTweenDrop
-            BindTweenScale BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
+            BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate
+            BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
             ToggleHitbox ZoomOverrideArea
             """),
         Because("They dress goods and customers in ways that no store needs yet.", """
@@ -29,14 +29,9 @@ internal static class UnusedComponents
         Because("Nothing in a store fades a material, a sprite or a particle's colour along a value yet.", """
             BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
             """),
-        Because("The map's town and screen are being placed in the stores.", """
-            BlockCameraScrolling LevelMapMarker LevelMapPartModel LevelsMapFloorModel LevelsMapModel PlayerCarModel
-            UiCafeWindowModel UiLevelsMapOperations UiRequiredLevelDisplay
-            CanvasLevelsMapButton TriggerPurchaseNewLevelProvider UiLevelsMapButtonModel VMPassiveIncomeUpgradeWindow
-            """),
         Because("There are no quests and no map yet.", """
-            BindCameraLayerMask BindChangeLevelBool
-            BindLabelAnimated BindRawImageContent CameraDrag CanvasPointer DestroyOnAnyKey
+            BindChangeLevelBool
+            BindLabelAnimated BindRawImageContent CanvasPointer DestroyOnAnyKey
             FocusViewpointOnKey PassMainCamera RectTransformCopyPosition
             """),
         Because("The quest chain ends with the game-end step, which shows this popup and reports the end.", "GameEndPopup GameEndEventEmitter"),

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Modules.Couriers;
+using Modules.LevelsMap;
 using Modules.SceneManagement.SceneManager;
 using Tessarine.Runtime;
 
@@ -24,10 +25,10 @@ internal static class AutomaticPlayer
         var (seed, profile, store) = (Options.Seed(), Options.Profile(), Options.Store());
         var until = new Option<string>("--until")
         {
-            Description = "The goal: a first sale, every pad of the store played in, every pad of store 1 or 2, none, or every pad "
-                + "and then an hour's play and a restart",
+            Description = "The goal: a first sale, every pad of the store played in, every pad of store 1, arriving in store 2 or 3 "
+                + "by buying each store before it, none, or every pad and then an hour's play and a restart",
             Required = true,
-        }.AcceptOnlyFromAmong("first-sale", "pads", "store1", "store2", "end", "soak");
+        }.AcceptOnlyFromAmong("first-sale", "pads", "store1", "store2", "store3", "end", "soak");
         var ads = new Option<string>("--ads") { Description = "Whether to take rewarded ads", DefaultValueFactory = _ => "never" }
             .AcceptOnlyFromAmong("watch", "never");
         var window = new Option<bool>("--window") { Description = "Shows the play, instead of running as fast as possible" };
@@ -45,7 +46,7 @@ internal static class AutomaticPlayer
     private static int Play(Session session, string goal, bool watchesAds, string? shotsFolder)
     {
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
-        var (errands, watch) = (new Errands(session, hands), new CustomerWatch());
+        var (errands, watch) = (new Errands(session, hands) { MovesOn = goal is "store2" or "store3" }, new CustomerWatch());
         using var sales = new Sales();
         var (warmUps, longestWait, shots, earlier) = (new JsonArray(), 0.0, 0, 0.0);
         var present = new List<(JsonObject Figures, HashSet<ModelBehaviour> Units)>();
@@ -58,6 +59,15 @@ internal static class AutomaticPlayer
         {
             for (var idleSince = Time.Total; Played() < limit && !isDone();)
             {
+                // A store just bought is revealed on the map, and then loads: there is nothing to do but to answer its card.
+                if (IsMovingOn())
+                {
+                    hands.ClearTheScreen();
+                    session.Wait(0.5);
+                    idleSince = Time.Total;
+                    continue;
+                }
+
                 if (watchesAds)
                 {
                     hands.TakeOffers();
@@ -154,14 +164,24 @@ internal static class AutomaticPlayer
         });
     }
 
-    /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes an hour or so.</summary>
-    private static double GoalSeconds(string goal) => goal == "first-sale" ? 90 : PadsSeconds;
+    /// <summary>A fresh player must sell within 90 game seconds; the rest of a store takes an hour or so, and each store on as long.</summary>
+    private static double GoalSeconds(string goal) => goal switch
+    {
+        "first-sale" => 90,
+        "store2" => 2 * PadsSeconds,
+        "store3" => 3 * PadsSeconds,
+        _ => PadsSeconds,
+    };
+
+    private static bool IsMovingOn() => !ServiceSceneManager.Container.Resolve().Ready.Value
+        || LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { } map || map.Visible.Value;
 
     private static bool HasReached(string goal, Errands errands, double? firstSale) => goal switch
     {
         "first-sale" => firstSale is not null,
         "pads" => firstSale is not null && Errands.PadsForSale().Count == 0,
-        "store1" or "store2" => goal == $"store{ServiceSceneManager.Container.Resolve().Current.Value + 1}" && HasReached("pads", errands, firstSale),
+        "store1" => ServiceSceneManager.Container.Resolve().Current.Value == 0 && HasReached("pads", errands, firstSale),
+        "store2" or "store3" => goal == $"store{ServiceSceneManager.Container.Resolve().Current.Value + 1}" && !IsMovingOn(),
         _ => false,
     };
 }

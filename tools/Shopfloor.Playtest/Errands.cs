@@ -2,6 +2,7 @@ using Modules.Cashbox;
 using Modules.Circadian;
 using Modules.Dispatch;
 using Modules.Fitting;
+using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Showcases;
@@ -29,10 +30,28 @@ internal sealed class Errands(Session session, Hands hands)
 
     public int PadsBought { get; private set; }
 
-    /// <summary>The pads that show and sell a level, nearest first.</summary>
+    /// <summary>Whether it goes on to the next store once every other pad of this one is bought.</summary>
+    public bool MovesOn { get; set; }
+
+    /// <summary>The pads of this store that show and sell a level, nearest first; the pad of the next store is not one of them.</summary>
     public static List<ModelUpgradeTrigger> PadsForSale() => [.. Showing<ModelUpgradeTrigger>()
-        .Where(pad => pad.CanUpgrade.Value && pad.node.Unlocked.Value)
+        .Where(pad => pad.CanUpgrade.Value && pad.node.Unlocked.Value && pad != NextStorePad)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
+
+    private static ModelUpgradeTrigger? NextStorePad => TriggerPurchaseNewLevelProvider.Container.Resolve(ignoreEmpty: true)?.Trigger;
+
+    /// <summary>What it saves up for: the pads of this store, and then, when it moves on, the next store's.</summary>
+    private List<ModelUpgradeTrigger> Wanted()
+    {
+        var pads = PadsForSale();
+        if (MovesOn && pads.Count == 0 && NextStorePad is { } next && next.SceneObject.IsActiveInHierarchy && next.CanUpgrade.Value
+            && next.node.Unlocked.Value)
+        {
+            pads.Add(next);
+        }
+
+        return pads;
+    }
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() =>
@@ -114,7 +133,7 @@ internal sealed class Errands(Session session, Hands hands)
     /// </summary>
     private bool PickUpCoins(bool worthWalking)
     {
-        var prices = worthWalking ? PadsForSale().Select(pad => pad.NextUpgrade?.ComposePrice().Sum(entry => entry.amount) ?? 0).ToList() : [0];
+        var prices = worthWalking ? Wanted().Select(pad => pad.NextUpgrade?.ComposePrice().Sum(entry => entry.amount) ?? 0).ToList() : [0];
         if (prices.Count == 0)
         {
             return false;
@@ -134,7 +153,7 @@ internal sealed class Errands(Session session, Hands hands)
 
     private bool BuyAPad()
     {
-        if (PadsForSale().FirstOrDefault(pad => pad.UpgradeReady()) is not { } pad)
+        if (Wanted().FirstOrDefault(pad => pad.UpgradeReady()) is not { } pad)
         {
             return false;
         }

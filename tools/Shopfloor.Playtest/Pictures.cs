@@ -24,7 +24,7 @@ internal sealed class Pictures(Session session)
     public IEnumerable<string> All() =>
         Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
-            .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters());
+            .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters()).Concat(Map());
 
     private IEnumerable<string> Stores()
     {
@@ -554,7 +554,7 @@ internal sealed class Pictures(Session session)
     {
         // The look windows, the purchase popup and the popups of the day and night have pictures of their own.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
-            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow" or "PrestigeUpWindow")))
+            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow" or "PrestigeUpWindow" or "CafeWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -869,6 +869,44 @@ internal sealed class Pictures(Session session)
         yield return "window-prestige";
         _hands.Press(Texts.Great.Key);
         session.WaitUntil(() => !prestige.Visible.Value);
+    }
+
+    /// <summary>
+    /// The map from store 1, with the next store's lot for sale; its reveal once bought, with the marker; and from store 2, the labels
+    /// of both stores and the window of the first, whose income has piled up for an hour. Last, as it leaves store 1.
+    /// </summary>
+    private IEnumerable<string> Map()
+    {
+        var (assets, map) = (session.Catalogue, Modules.LevelsMap.LevelsMapModel.Container.Resolve());
+        _hands.ClearTheScreen();
+        // The next store goes on sale once this one's last station is built; here the lot shows its sale board at once.
+        assets.Store1.NewLevel.parent!.Progress.Value = 1;
+        map.Show();
+        session.Wait(1.5);
+        yield return "map-browse";
+        _hands.Press("Close");
+        session.Wait(1.2);
+
+        assets.Store1.NewLevel.Upgrade(rewarded: false);
+        session.Wait(3.1);
+        yield return "map-reveal";
+        session.Wait(1.4);
+        yield return "map-reveal-marker";
+        session.WaitUntil(() => ServiceSceneManager.Container.Resolve().Current.Value == 1 && ServiceSceneManager.Container.Resolve().Ready.Value
+            && Scenes.LevelRoot.Find("Store2") is not null);
+        _hands.ClearTheScreen();
+
+        session.Clock.Advance(3600);
+        Modules.LevelsMap.LevelsMapModel.Container.Resolve().Show();
+        session.Wait(1.5);
+        yield return "map-two-stores";
+        var label = Modules.LevelsMap.UiShowCafeData.Container.Resolve().Labels[0];
+        _hands.Click(label.SceneObject.Find("Unlocked")!);
+        session.Wait(0.8);
+        yield return "map-cafe-window";
+        _hands.Press("Travel");
+        session.WaitUntil(() => ServiceSceneManager.Container.Resolve().Current.Value == 0 && ServiceSceneManager.Container.Resolve().Ready.Value);
+        yield return "map-travelled";
     }
 
     /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>

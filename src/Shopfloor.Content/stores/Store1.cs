@@ -70,7 +70,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(Store),
             Upkeep.Blocker(),
-            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
+            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass), LevelsMap.HidesTown(Assets)),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
@@ -217,7 +217,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
-        Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)));
+        Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)),
+        NextStorePad(_nodes.NewLevel, (7, -9.6f)));
 
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",

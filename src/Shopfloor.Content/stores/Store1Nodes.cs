@@ -57,7 +57,7 @@ public sealed class Store1Nodes : SneakersAndClothesNodes
         CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 16, 1400, 2500);
 
         // The next store opens once this one's last station is built.
-        NewLevel = Station("NewLevel", after: ConverterCloth, gems: 60, "Lvl1NewLevel");
+        NewLevel = NextStore(after: ConverterCloth, gems: 60, "Lvl1NewLevel");
 
         // Cards of the upgrades window open with the income too.
         OpenCardsWith(store, Sneakers1);

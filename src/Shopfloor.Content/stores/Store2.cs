@@ -71,7 +71,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
         Assets.DayNight.Initializer(Store),
         Upkeep.Blocker(),
-        CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
+        CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass), LevelsMap.HidesTown(Assets)),
         Street.Build(Theme, Size, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
         Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
         Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
@@ -221,7 +221,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Cloth3, Icons.Upgrader, UpgraderPad(ClothesBelt, 2)),
         Pad(_nodes.Cloth4, Icons.Upgrader, UpgraderPad(ClothesBelt, 3)),
         Pad(_nodes.Conveyor2, Icons.Conveyor, (-3.6f, 7.6f)),
-        Pad(_nodes.ConverterCloth, Icons.Converter, (-14.3f, -8.4f)));
+        Pad(_nodes.ConverterCloth, Icons.Converter, (-14.3f, -8.4f)),
+        NextStorePad(_nodes.NewLevel, (-12, -10.6f)));
 
     private static Xyz InRow(float left, int place) => (left + place * RowPitch, RowZ);
 

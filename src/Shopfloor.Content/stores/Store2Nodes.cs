@@ -57,7 +57,7 @@ public sealed class Store2Nodes : SneakersAndClothesNodes
         CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 24, 5000, 9000);
 
         // The next store opens once this one's last station is built.
-        NewLevel = Station("NewLevel", after: ConverterCloth, gems: 100, "Lvl2NewLevel");
+        NewLevel = NextStore(after: ConverterCloth, gems: 100, "Lvl2NewLevel");
 
         // Cards of the upgrades window open with the income too.
         OpenCardsWith(store, Sneakers1);

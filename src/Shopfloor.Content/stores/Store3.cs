@@ -63,7 +63,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding([
             Assets.DayNight.Initializer(Store),
             Upkeep.Blocker(),
-            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass)),
+            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass), LevelsMap.HidesTown(Assets)),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX], garden: Garden),
             Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate, leftOpening: (CourierWindowZ, CourierWindows.Opening)),

@@ -1,10 +1,12 @@
 using Core.Bindings.ObjectActive;
 using Modules.Analytics;
 using Modules.Fitting;
+using Modules.LevelsMap;
 using Modules.Progression;
 using Modules.SelfService;
 using Modules.Stacks;
 using Modules.Triggers;
+using Modules.Upgrades;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -56,6 +58,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             Alone(new LevelTrackerEventEmitter { curLevel = store.Number }).SceneObject,
             .. Enum.GetValues<FittingRoomType>().Select(type => Content.FittingRooms.Breakdowns(assets, type)),
             NightLook.Ambience(assets),
+            LevelsMap.Build(assets),
         ];
     }
 
@@ -103,6 +106,13 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             ? Make.Price(store.Money, key)
             : Make.Price(store.Money, amount: price.AmountAt(level)));
         return Pads.Paid(assets, node, icon, price.Gems, [.. levels]).At(at);
+    }
+
+    /// <summary>The pad that buys the next store, which the map button leaves alone while it is being paid.</summary>
+    protected SceneObject NextStorePad(ProgressionNode node, Xyz at)
+    {
+        var pad = Pad(node, Icons.Store, at);
+        return pad.With(new TriggerPurchaseNewLevelProvider { _trigger = pad.Get<ModelUpgradeTrigger>()! });
     }
 
     /// <summary>

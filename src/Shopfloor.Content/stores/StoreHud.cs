@@ -48,7 +48,7 @@ internal static class StoreHud
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
                 HudPieces.Dock(
-                        assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
+                        assets.Income.MapButton(), assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
                         AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton())
                     .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),

@@ -9,6 +9,7 @@ namespace Shopfloor.Content;
 public abstract class StoreNodes
 {
     private readonly Dictionary<ProgressionNode, NodePrice> _prices = [];
+    private readonly Dictionary<ProgressionNode, NodePrice> _nextStorePrices = [];
     private readonly int _number;
 
     protected StoreNodes(StoreAssets store)
@@ -23,12 +24,13 @@ public abstract class StoreNodes
     /// <summary>Set once the starting pile has been given, so that it is not given again.</summary>
     public ProgressionNode StartingPileTaken { get; }
 
+    /// <summary>What the store's own pads sell; the next store's pad is not among them, as buying it leaves the store.</summary>
     public IReadOnlyDictionary<ProgressionNode, NodePrice> Prices => _prices;
 
     /// <summary>The nodes of the opening chain, in the order in which they are bought.</summary>
     public abstract IEnumerable<ProgressionNode> OpeningChain { get; }
 
-    public NodePrice PriceOf(ProgressionNode node) => _prices[node];
+    public NodePrice PriceOf(ProgressionNode node) => _prices.TryGetValue(node, out var price) ? price : _nextStorePrices[node];
 
     protected ProgressionNode Station(string name, ProgressionNode? after, int gems, params string[] keys) =>
         Station(name, after, gems, firstLevel: 0, keys);
@@ -37,6 +39,14 @@ public abstract class StoreNodes
     {
         var node = Included(name, after, firstLevel);
         _prices.Add(node, new NodePrice(firstLevel, gems, keys));
+        return node;
+    }
+
+    /// <summary>Buys the next store: the unlock node of its café on the map, raised from 0 to 1.</summary>
+    protected ProgressionNode NextStore(ProgressionNode after, int gems, string key)
+    {
+        var node = Included("NewLevel", after, firstLevel: 0);
+        _nextStorePrices.Add(node, new NodePrice(0, gems, key));
         return node;
     }
 

@@ -72,7 +72,6 @@ public static class Icons
     public static readonly Sprite Boxes = Glyph(0xf468, Orange);
     public static readonly Sprite Droplet = Glyph(0xf043, Blue);
     public static readonly Sprite Trophy = Glyph(0xf091, Gold);
-    public static readonly Sprite Map = Glyph(0xf279, Mint);
     public static readonly Sprite Pin = Glyph(0xf3c5, Pink);
     public static readonly Sprite Car = Glyph(0xf1b9, Blue);
     public static readonly Sprite StarEmpty = Glyph(0xf005, Silver);

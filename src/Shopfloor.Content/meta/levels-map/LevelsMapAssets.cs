@@ -28,10 +28,16 @@ public sealed class LevelsMapAssets
         ProgressionNode[] unlocks = [Make.Node("map.cafe1.unlock", initialStep: 1), assets.Store1.NewLevel, assets.Store2.NewLevel];
         Cafes = [.. assets.Stores.Select((store, index) => Cafe(store, index, unlocks[index]))];
         Unlocks = unlocks;
+        Label = Make.Template("CafeLabel", () => new UiCafeDataModel(), model => CafeLabels.Label(assets, model));
     }
 
     /// <summary>By level number.</summary>
     public IReadOnlyList<CafeData> Cafes { get; }
+
+    public Template<UiCafeDataModel> Label { get; }
+
+    public Template<UiRequiredLevelDisplay> RequiredLevel { get; } =
+        Make.Template("RequiredLevelLabel", () => new UiRequiredLevelDisplay(), CafeLabels.RequiredLevel);
 
     /// <summary>The node that unlocks each café's spot, by level number: raised from 0 to 1, it buys the café.</summary>
     public IReadOnlyList<ProgressionNode> Unlocks { get; }

@@ -20,7 +20,7 @@ internal static class Town
     public const float PitchDegrees = 50;
 
     /// <summary>Half the height of the map camera's view, in town units.</summary>
-    private const float ViewHalfHeight = 11;
+    private const float ViewHalfHeight = 13;
 
     /// <summary>Where the town's middle is, far from every store.</summary>
     public static readonly Vector3 Origin = new(0, 0, 600);
@@ -57,7 +57,7 @@ internal static class Town
             Target = new RenderTexture(1280, 720),
         };
         var lens = Group("MapCamera").With(camera);
-        var drag = new CameraDrag { _camera = camera, _minBounds = new Vector2(-20, -6), _maxBounds = new Vector2(20, 22) };
+        var drag = new CameraDrag { _camera = camera, _minBounds = new Vector2(-8, -4), _maxBounds = new Vector2(8, 18) };
         var forward = Rotations.Euler(PitchDegrees, 0, 0).Rotate(Vector3.UnitZ);
         var plane = Group("CameraPlane", lens).At(-forward * 70).Turned((PitchDegrees, 0, 0)).With(drag);
 
@@ -69,7 +69,7 @@ internal static class Town
             Group("Balloons", CafeSpots.Select((spot, level) => Flat(TownModels.Balloons).Named($"Balloons{level}")
                 .At((spot.X + 2.6f, -6, spot.Z + 1)))),
             .. floors.Select(floor => floor.SceneObject),
-            playerCar.SceneObject.Holding(Moving(StreetModels.Car, Palette.Pink)),
+            PlayerCar(playerCar).Named("MapCar"),
         ]).At(Origin).With(animator);
         foreach (var member in town.Tree())
         {
@@ -138,7 +138,7 @@ internal static class Town
                 lot.With(shake),
                 marker,
                 label,
-                car.SceneObject.Holding(Moving(StreetModels.Car, Palette.Pink)).At((3.2f, -4.2f)).Turned(90))
+                PlayerCar(car).At((3.2f, -4.2f)).Turned(90))
             .At(CafeSpots[level])
             .With(part, new LevelMapPartPresenter(), new LevelMapPartAppearing())
             .With(
@@ -146,6 +146,9 @@ internal static class Town
                 new BindFeedback { reference = part.Ref(m => m.Activated), feedback = assets.Feedback.Cheer });
         return part;
     }
+
+    /// <summary>The player's own car, in pink.</summary>
+    private static SceneObject PlayerCar(PlayerCarModel model) => Group("PlayerCar", Moving(StreetModels.Car, Palette.Pink)).With(model);
 
     /// <summary>The island and what stands on it besides the cafés.</summary>
     private static SceneObject Scenery()
@@ -155,12 +158,12 @@ internal static class Town
             ((-22, -6.5f), Palette.Blue, 180), ((-13, -6.5f), Palette.Yellow, 180), ((4, -6.5f), Palette.Mint, 180),
             ((13, -6.5f), Palette.Lilac, 180), ((22, -6.5f), Palette.Orange, 180), ((-22, 5.5f), Palette.Teal, 0),
             ((22, 5.5f), Palette.Pink, 0), ((9, 21.5f), Palette.Yellow, 0), ((22, 21.5f), Palette.Blue, 0),
-            ((-22, 21.5f), Palette.Mint, 0), ((-13, 10.5f), Palette.Orange, 180), ((13, 10.5f), Palette.Lilac, 180),
+            ((-22, 21.5f), Palette.Mint, 0),
         };
         var trees = new Xyz[]
         {
             (-26, -12), (-17, -11), (-8, -12), (1, -11.5f), (10, -12), (19, -11), (27, -12), (-27, 1), (27, 2),
-            (-4, 9.5f), (4, 10), (-27, 13), (27, 14), (-16, 26.5f), (-3, 27), (5, 26), (16, 27), (27, 26), (-27, 25),
+            (-4, 9.5f), (4, 10), (-21, 10.5f), (-19, 11.5f), (21, 10.5f), (19.5f, 11), (-27, 13), (27, 14), (-16, 26.5f), (-3, 27), (5, 26), (16, 27), (27, 26), (-27, 25),
             (-4.5f, 21), (17.5f, 20.5f),
         };
         var parked = new (Xyz At, Color Color)[]
@@ -175,13 +178,14 @@ internal static class Town
             Group("Streets", StreetZ.Select(z => Flat(MeshBuilder.Build("Street", street => Street(street, z)))).Append(
                 Flat(MeshBuilder.Build("CrossStreet", street => street
                     .At((0, 0, 8), turned => Street(turned, 0, length: 16), turn: (0, 90, 0)))))),
-            Still(TownModels.Fountain).At((0, 0, -9)),
+            Still(TownModels.Fountain).At((-4.5f, -8.8f)),
             Group("Houses", houses.Select(house => Still(StreetModels.House, house.Color).At(house.At).Turned(house.Facing))),
             Group("Trees", trees.Select((tree, index) => Moving(StreetModels.Tree, index % 3 == 0 ? Palette.Leaf.Darker(0.1f) : Palette.Leaf)
                 .At(tree).Scaled(0.9f + index % 4 * 0.1f))),
             Group("Lamps", StreetZ.SelectMany(z => new[] { -18f, -2.5f, 2.5f, 18 }.Select(x => Still(StreetModels.Lamp, Palette.Yellow)
                 .At((x, z + 2.6f))))),
-            Group("Benches", Still(StreetModels.Bench, Palette.Pink).At((-4, -9)).Turned(90), Still(StreetModels.Bench, Palette.Blue).At((4, -9)).Turned(-90)),
+            Group("Benches", Still(StreetModels.Bench, Palette.Pink).At((-8.1f, -8.8f)).Turned(90),
+                Still(StreetModels.Bench, Palette.Blue).At((-0.9f, -8.8f)).Turned(-90)),
             Group("Cars", parked.Select(car => Still(StreetModels.Car, car.Color).At(car.At).Turned(90))));
     }
 

@@ -1,3 +1,4 @@
+using Modules.PassiveIncome;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 
@@ -43,7 +44,9 @@ public sealed class LevelMapPartPresenter : Component, ILevelPartModelAssignable
         }
 
         StopWatching();
+        var previous = scenes.Current.Value;
         scenes.Current.Value = next;
+        ModelPassiveIncomeCard.RegisterLevel(previous);
         LevelsMapModel.Container.Resolve().Show(part);
     }
 }

@@ -23,9 +23,6 @@ public sealed class LevelsMapPresenter : Component
     /// <summary>The town that the map camera films, switched off while the map is closed.</summary>
     public required SceneObject _mapObject;
 
-    /// <summary>Hidden while the map is open.</summary>
-    public SceneObject? _mapButton;
-
     private static readonly int IdleState = Animator.Hash("Idle");
 
     private bool _hasNewUnlockedLevelPart;
@@ -134,11 +131,12 @@ public sealed class LevelsMapPresenter : Component
         _levelsMapModel.UiOperations.SetMarkerWithAnimation();
     }
 
-    private void SetMapButtonActive(bool active)
+    /// <summary>The map button is hidden while the map is open.</summary>
+    private static void SetMapButtonActive(bool active)
     {
-        if (_mapButton is not null)
+        if (UiLevelsMapButtonModel.Container.Resolve(ignoreEmpty: true) is { } button)
         {
-            _mapButton.IsActive = active;
+            button.SceneObject.IsActive = active;
         }
     }
 }
