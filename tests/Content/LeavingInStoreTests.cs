@@ -4,6 +4,7 @@ using Modules.Circadian;
 using Modules.Cleaning;
 using Modules.FakePlayer;
 using Modules.Lawn;
+using Modules.LevelsMap;
 using Modules.Player;
 using Modules.Pollution;
 using Modules.Pooling;
@@ -13,12 +14,15 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>Leaving store 1 while something is under way, by reloading it or by quitting and starting again on the save.</summary>
+/// <summary>
+/// Leaving store 1 while something is under way: by reloading it, by quitting and starting again on the save, or by buying the next
+/// store and travelling back from it over the map.
+/// </summary>
 public sealed class LeavingInStoreTests
 {
     public enum Underway { Shift, Brushing, Mowing, FirstNight, Night }
 
-    public enum Leaving { Reload, Restart }
+    public enum Leaving { Reload, Restart, Travel }
 
     public static TheoryData<Underway, Leaving> Cases()
     {
@@ -47,10 +51,18 @@ public sealed class LeavingInStoreTests
             Start(first, assets, underway);
             var old = Scenes.LevelRoot.GetAllInChildren<Component>();
             var days = assets.DayNight.Service.dayCounter.Value;
-            if (leaving == Leaving.Reload)
+            if (leaving is Leaving.Reload or Leaving.Travel)
             {
-                SceneManager.ReloadLevel();
-                run.Ready();
+                if (leaving == Leaving.Travel)
+                {
+                    TravelAndBack(run, assets);
+                }
+                else
+                {
+                    SceneManager.ReloadLevel();
+                    run.Ready();
+                }
+
                 Assert.All(old, item => Assert.False(item.IsAlive, $"{item} outlived its level."));
             }
             else
@@ -126,6 +138,20 @@ public sealed class LeavingInStoreTests
                 Assert.True(night.Instance.PopupNightStartedVisible.Value || night.Instance.nightRoutineLayout.Visible.Value);
                 break;
         }
+    }
+
+    /// <summary>Buys store 2 as it stands, waits for its reveal and arrival, and travels back from its map to store 1.</summary>
+    private static void TravelAndBack(TestRun run, Catalogue assets)
+    {
+        Reach(assets.Store1.NewLevel, 1);
+        run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Store2") is not null, maxSeconds: 40);
+        run.Wait(1);
+        LevelsMapModel.Container.Resolve().Show();
+        run.Wait(1.5);
+        run.Click(UiShowCafeData.Container.Resolve().Labels[0].SceneObject.Find("Unlocked")!);
+        run.Wait(0.5);
+        run.Press("Travel");
+        run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Store1") is not null, maxSeconds: 30);
     }
 
     private static void AssertSoundStart(Catalogue assets, Underway underway, int days)
