@@ -54,8 +54,8 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() =>
-        DoANightTask() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false);
+    public bool DoOne() => Hands.CanWalk && (
+        DoANightTask() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
 
     /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
     private bool DoANightTask()

@@ -1,4 +1,6 @@
+using Modules.LevelsMap;
 using Modules.Player;
+using Modules.SceneManagement.SceneManager;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 
@@ -18,6 +20,10 @@ internal sealed class Hands(Session session)
     private readonly List<Vector3> _corners = [];
 
     public static Vector3 PlayerPosition => ModelPlayer.Container.Resolve().Tf.Position;
+
+    /// <summary>False while the map is up or a store loads, as when the next store has just been bought.</summary>
+    public static bool CanWalk => ServiceSceneManager.Container.Resolve().Ready.Value && ModelPlayer.Container.Resolve(ignoreEmpty: true) is not null
+        && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { Visible.Value: true };
 
     /// <summary>The buttons and switches that nothing covers.</summary>
     public List<SceneObject> Controls()
@@ -90,7 +96,7 @@ internal sealed class Hands(Session session)
         var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
         var (from, since) = (PlayerPosition, Time.Real);
         Input.PostPointerDown(press);
-        while (!HasReached(goal) && Time.Real < deadline && Navigation.FindPath(PlayerPosition, goal, _corners))
+        while (CanWalk && !HasReached(goal) && Time.Real < deadline && Navigation.FindPath(PlayerPosition, goal, _corners))
         {
             if (untilAWindow && windows.Exists(window => window.Visible.Observable?.Value == true))
             {
@@ -124,7 +130,7 @@ internal sealed class Hands(Session session)
 
         Input.PostPointerUp(press);
         session.Step();
-        return HasReached(goal) || (untilAWindow && IsAWindowUp);
+        return CanWalk && (HasReached(goal) || (untilAWindow && IsAWindowUp));
     }
 
     private static bool HasReached(Vector3 goal) => Vector3.Distance(PlayerPosition, goal) < ArrivalDistance;
