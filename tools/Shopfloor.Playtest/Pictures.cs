@@ -612,7 +612,10 @@ internal sealed class Pictures(Session session)
         yield return "skins-bought";
         _hands.ClearTheScreen();
 
-        var stage = World.Group("Skins view").At(Hands.PlayerPosition + new Vector3(0, 0.9f, 0)).Turned((24, 20, 0));
+        // From in front of the shopkeeper, a little to one side, whichever way they last walked.
+        var facing = ModelPlayer.Container.Resolve().SceneObject.Find("Body")!.Transform.Forward;
+        var yaw = MathF.Atan2(-facing.X, -facing.Z) * 180 / MathF.PI + 25;
+        var stage = World.Group("Skins view").At(Hands.PlayerPosition + new Vector3(0, 0.9f, 0)).Turned((24, yaw, 0));
         Scenes.LevelRoot.AddChild(stage.With(new Viewpoint { distance = 6 }));
         stage.Get<Viewpoint>()!.Warp();
         session.Wait(1);
