@@ -258,6 +258,7 @@ public static class Texts
     public static readonly LocalizedString Great = Say("Great!");
     public static readonly LocalizedString MaxPrestige = Say("Top prestige");
     public static readonly LocalizedString NewStoreOpens = Say("A new store opens!");
+    public static readonly LocalizedString ReadyToCollect = Say("Ready to collect");
     public static readonly LocalizedString Skins = Say("Skins");
     public static readonly LocalizedString TakeOff = Say("Take off");
     public static readonly LocalizedString NotYoursYet = Say("Buy it to wear it");

@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Income()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters()).Concat(Map());
 
@@ -857,23 +857,6 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == false);
     }
 
-    /// <summary>The prestige window counting up its gain.</summary>
-    private IEnumerable<string> Income()
-    {
-        session.WaitUntilReady();
-        var prestige = Modules.PassiveIncome.UiPrestigeWindowModel.Container.Resolve();
-
-        var (before, after) = (Modules.LevelsMap.PassiveIncomeData.Empty with { capacity = 3600 }, Modules.LevelsMap.PassiveIncomeData.Empty with { capacity = 7200 });
-        prestige.Data.Value = new(1, 2, before, after);
-        prestige.Visible.Value = true;
-        session.Wait(1.2);
-        yield return "window-prestige-counting";
-        session.Wait(2);
-        yield return "window-prestige";
-        _hands.Press(Texts.Great.Key);
-        session.WaitUntil(() => !prestige.Visible.Value);
-    }
-
     /// <summary>
     /// The map from store 1, with the next store's lot for sale; its reveal once bought, with the marker; and from store 2, the labels
     /// of both stores and the window of the first, whose income has piled up for an hour. Last, as it leaves store 1.
@@ -895,6 +878,9 @@ internal sealed class Pictures(Session session)
         yield return "map-reveal";
         session.Wait(1.4);
         yield return "map-reveal-marker";
+        session.WaitUntil(() => Modules.NewCafePopup.UiNewCafePopupModel.Container.Resolve().Visible.Value);
+        session.Wait(2.4);
+        yield return "map-new-store-card";
         session.WaitUntil(() => ServiceSceneManager.Container.Resolve().Current.Value == 1 && ServiceSceneManager.Container.Resolve().Ready.Value
             && Scenes.LevelRoot.Find("Store2") is not null);
         _hands.ClearTheScreen();
@@ -910,6 +896,43 @@ internal sealed class Pictures(Session session)
         _hands.Press("Travel");
         session.WaitUntil(() => ServiceSceneManager.Container.Resolve().Current.Value == 0 && ServiceSceneManager.Container.Resolve().Ready.Value);
         yield return "map-travelled";
+        foreach (var picture in IncomeOnMap())
+        {
+            yield return picture;
+        }
+    }
+
+    /// <summary>The map button, a pile waiting in the store played, a prestige step bought for it, and the pile taken.</summary>
+    private IEnumerable<string> IncomeOnMap()
+    {
+        var money = session.Catalogue.Stores[0].Money;
+        _hands.ClearTheScreen();
+        session.Wait(1);
+        yield return "hud-map-button";
+        _hands.Press(Texts.Map.Key);
+        session.Wait(1.5);
+        var label = Modules.LevelsMap.UiShowCafeData.Container.Resolve().Labels[0];
+        _hands.Click(label.SceneObject.Find("Selected") ?? label.SceneObject);
+        session.Wait(0.8);
+        _hands.Press("Close");
+        session.Clock.Advance(1500);
+        _hands.Click(label.SceneObject.Find("Selected") ?? label.SceneObject);
+        session.Wait(0.8);
+        yield return "map-income-waiting";
+
+        ServiceInventory.Container.Resolve().Receive(money, 2000, LootTransactionReason.Other);
+        _hands.Press("BuyPrestige");
+        session.Wait(1.3);
+        yield return "map-prestige-counting";
+        session.Wait(2);
+        yield return "map-prestige-up";
+        _hands.Press(Texts.Great.Key);
+        _hands.Press("CollectIncome");
+        session.Wait(0.6);
+        yield return "map-income-collected";
+        _hands.ClearTheScreen();
+        _hands.Press("Close");
+        session.Wait(1.5);
     }
 
     /// <summary>Pads of both kinds on the road, and a station that a pad builds, while the player pays into one.</summary>

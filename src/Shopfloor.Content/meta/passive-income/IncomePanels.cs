@@ -13,15 +13,18 @@ internal static class IncomePanels
     /// <summary>How full the store's pile is, and how long until it may be taken.</summary>
     internal static SceneObject Card(Catalogue assets, ModelPassiveIncomeCard card)
     {
+        var canCollect = card.Ref(m => m.CanCollect);
         var wait = Row(8,
                 Icon(Icons.Clock, 30),
                 Text(card.Ref(m => m.LabelTimeToCollect), TextStyle.Heading.Snug with { Size = 24 }))
-            .With(new BindActive { reference = card.Ref(m => m.CanCollect), invert = true });
+            .With(new BindActive { reference = canCollect, invert = true });
+        var ready = Row(8, Icon(Icons.Done, 30), Text(Texts.ReadyToCollect, TextStyle.Heading.Snug with { Size = 24, Color = Palette.Leaf.Darker(0.2f) }))
+            .With(new BindActive { reference = canCollect });
         return Column(6,
             Ui.Row(12,
                 ProgressBar(card.Ref(m => m.FillProgress), Palette.Mint).Growing(26),
                 Text(card.Ref(m => m.LabelFillProgress), TextStyle.Heading.Snug with { Size = 24 })).Tall(34),
-            Area("Wait", wait).Tall(30)).Named("PassiveIncomeCard")
+            Area("Wait", wait, ready).Tall(30)).Named("PassiveIncomeCard")
             .With(new BindFeedback { reference = card.Ref(m => m.BtnCollect), feedback = assets.Feedback.Coin });
     }
 

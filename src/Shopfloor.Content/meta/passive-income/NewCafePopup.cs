@@ -26,21 +26,23 @@ public static class NewCafePopup
         var header = Column(16,
                 Text(Texts.NewStoreOpens, TextStyle.Bold with { Size = 30 }).Tall(40),
                 title,
-                Area("UnderIcon").Tall(260),
+                Area("UnderIcon").Tall(330),
                 Row(0, go).Tall(92))
             .Sized(640, 0)
             .With(new CanvasGroup());
-        var glow = Picture(Shapes.Disc, Palette.Yellow.WithAlpha(0.35f)).Sized(300, 300).Pinned(Anchor.Middle, 0, -18);
+        // The store's icon on a badge, which grows and settles as one.
+        var badge = Picture(Shapes.Disc, Palette.Cream).Named("Badge").Sized(290, 290)
+            .Holding(Picture(Shapes.Ring, Palette.Yellow).Inset(6, 6), icon.Pinned(Anchor.Middle));
         var view = new UiNewCafePopupView { _title = title.Get<Label>()!, _icon = icon.Get<Image>()!, _button = go.Get<Button>()! };
         var animation = new UiNewCafePopupAnimation
         {
             _popupModel = model,
             _fade = fade.Get<Image>()!,
-            _icon = icon.Get<Image>()!,
+            _icon = badge.Get<Image>()!,
             _button = go.Get<Button>()!,
             _buttonAndHeaderGroup = header.Get<CanvasGroup>()!,
         };
-        return Sheet("NewCafePopup", SheetOrder.Popup, fade, glow, icon.Pinned(Anchor.Middle, 0, -18).PivotedOnMiddle(), header)
+        return Sheet("NewCafePopup", SheetOrder.Popup, fade, badge.Pinned(Anchor.Middle, 0, -4).PivotedOnMiddle(), header)
             .With(new BindCanvas { reference = visible }, model, animation, view,
                 new UiNewCafePopupPresenter { _model = model, _view = view },
                 new ShowNewCafePopupOnReveal { _popupModel = model },

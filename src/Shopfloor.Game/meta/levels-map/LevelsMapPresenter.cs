@@ -121,6 +121,13 @@ public sealed class LevelsMapPresenter : Component
         part.AppearingFinished.Emit();
         _hasNewUnlockedLevelPart = false;
         await this.Delay(_loadNewLevelDelay);
+
+        // The new store's card may have begun the load already, and a second would start it over.
+        if (!ServiceSceneManager.Container.Resolve().Ready.Value)
+        {
+            return;
+        }
+
         _levelsMapModel.HideAndClear();
         ServiceSceneManager.Container.Resolve().ReloadLevel();
     }

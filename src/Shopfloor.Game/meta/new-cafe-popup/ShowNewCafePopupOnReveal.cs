@@ -9,13 +9,10 @@ public sealed class ShowNewCafePopupOnReveal : OrvBehaviour
 
     private readonly List<(LevelMapPartModel Part, Action Listener)> _listeners = [];
 
-    protected override void OnEnable() => LevelsMapModel.Container.Observable.AddListener(Listen);
+    // After every object has woken, so that the map has listed its stores.
+    protected override void OnStart() => Listen(LevelsMapModel.Container.Resolve(ignoreEmpty: true));
 
-    protected override void OnDisable()
-    {
-        LevelsMapModel.Container.Observable.RemoveListener(Listen);
-        Listen(null);
-    }
+    protected override void OnDestroy() => Listen(null);
 
     private void Listen(LevelsMapModel? map)
     {

@@ -7,15 +7,11 @@ public sealed class ShowPrestigeWindowOnNodeUpgraded : OrvBehaviour
 {
     private readonly List<(CafeData Cafe, Action Listener)> _listeners = [];
 
-    // Whichever of the map and this wakes first, the stores are listened to once the map is there.
-    protected override void OnEnable() => LevelsMapModel.Container.Observable.AddListener(Listen);
+    // After every object has woken, so that the map has listed its stores.
+    protected override void OnStart() => Listen(LevelsMapModel.Container.Resolve(ignoreEmpty: true));
 
     // The nodes outlive the level, so a listener left on them would call into a destroyed window.
-    protected override void OnDisable()
-    {
-        LevelsMapModel.Container.Observable.RemoveListener(Listen);
-        Listen(null);
-    }
+    protected override void OnDestroy() => Listen(null);
 
     private void Listen(LevelsMapModel? map)
     {
