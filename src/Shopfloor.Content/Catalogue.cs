@@ -23,6 +23,7 @@ public sealed class Catalogue
         Store1 = new Store1Nodes(Stores[0]);
         Store2 = new Store2Nodes(Stores[1]);
         Player = new PlayerAssets(this);
+        DailyTasks = new DailyTasksAssets(this);
         Achievements = new AchievementAssets(this);
         Skins = new PlayerSkinAssets(this);
         Upgrades = new UpgradeAssets(this);
@@ -180,6 +181,9 @@ public sealed class Catalogue
 
     /// <summary>What a player is shown once ever, and the waits before features arrive.</summary>
     public OnboardingAssets Onboarding { get; }
+
+    /// <summary>The day's tasks, counted in every store.</summary>
+    public DailyTasksAssets DailyTasks { get; }
 
     public ShellAssets Shell { get; }
 

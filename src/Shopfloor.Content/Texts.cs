@@ -342,6 +342,19 @@ public static class Texts
     public static readonly LocalizedString Now = Say("Now");
     public static readonly LocalizedString RobotsOnTheWay = Say("Robots on the way");
 
+    public static readonly LocalizedString DailyTasks = Say("Tasks");
+    public static readonly LocalizedString TaskGems = Say("Collect gems");
+    public static readonly LocalizedString TaskSteps = Say("Walk about your store");
+    public static readonly LocalizedString TaskServe = Say("Serve shoppers at a till");
+    public static readonly LocalizedString TaskPads = Say("Build or upgrade on the floor");
+    public static readonly LocalizedString TaskCards = Say("Buy upgrades in the window");
+    public static readonly LocalizedString TaskTidy = Say("Tidy fitting rooms or showers");
+    public static readonly LocalizedString TaskMend = Say("Mend a broken room");
+    public static readonly LocalizedString TaskMornings = Say("Open the store in the morning");
+    public static readonly LocalizedString AllDone = Say("All done:");
+    public static readonly LocalizedString TakeBonus = Say("Bonus");
+    public static readonly LocalizedString NewTasks = Say("New tasks");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -24,7 +24,8 @@ internal sealed class Pictures(Session session)
     public IEnumerable<string> All() =>
         Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
-            .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(Characters()).Concat(Map());
+            .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
+            .Concat(Characters()).Concat(Map());
 
     private IEnumerable<string> Stores()
     {
@@ -633,6 +634,60 @@ internal sealed class Pictures(Session session)
         _hands.Press(Texts.Goals.Key);
         session.Wait(0.6);
         yield return "goals-ready";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>The calendar of daily gifts on the day after install, with a gift ready, and once the day's card is claimed.</summary>
+    private IEnumerable<string> DailyRewards()
+    {
+        var assets = session.Catalogue;
+        assets.Player.Level.SetProgress(Math.Max(assets.Player.Level.Progress.Value, 3), rewarded: false);
+        assets.DailyRewards.CompletedDays.Value = 2;
+        assets.DailyRewards.CompletedDaysInCycle.Value = 2;
+        session.Clock.Now += TimeSpan.FromDays(1);
+        _hands.ClearTheScreen();
+        var scenes = ServiceSceneManager.Container.Resolve();
+        scenes.ChangeLevel(scenes.Current.Value);
+        session.WaitUntilReady();
+        session.Wait(1);
+        yield return "daily-rewards";
+
+        _hands.Press(Texts.Claim.Key);
+        session.Wait(1);
+        _hands.Press(Texts.DailyRewards.Key);
+        session.Wait(0.6);
+        yield return "daily-rewards-claimed";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>The day's tasks with one ready to claim and one claimed.</summary>
+    private IEnumerable<string> DailyTasks()
+    {
+        var service = session.Catalogue.DailyTasks.Service;
+        _hands.ClearTheScreen();
+        _hands.Press(Texts.DailyTasks.Key);
+        var cards = service.Instance.Cards;
+        cards[0].Definition!.CmdCheatComplete.Emit();
+        cards[1].Definition!.CmdCheatComplete.Emit();
+        session.Wait(0.2);
+        cards[1].CmdClaim.Emit();
+        cards[2].Definition!.PendingAmount.Value = cards[2].Definition!.TotalAmount / 2;
+        session.Wait(0.6);
+        yield return "daily-tasks";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>The question for a rating with four stars chosen, and the thanks after it.</summary>
+    private IEnumerable<string> RateUs()
+    {
+        var rateUs = session.Catalogue.Retention.RateUs;
+        rateUs.Instance.Visible.Value = true;
+        session.Wait(0.6);
+        yield return "rate-us";
+
+        _hands.Press("Star4");
+        session.Wait(2.5);
+        yield return "rate-us-thanks";
         _hands.ClearTheScreen();
     }
 

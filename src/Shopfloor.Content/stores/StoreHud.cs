@@ -26,6 +26,7 @@ internal static class StoreHud
         var achievements = AchievementsWindow.Model(assets, store);
         var skins = new PlayerSkinWindowInitializer { _service = assets.Skins.Service };
         var (calendarWindow, calendar) = assets.DailyRewards.Build(assets);
+        var (tasks, tasksButton) = assets.DailyTasks.InStore();
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -48,7 +49,8 @@ internal static class StoreHud
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
                 HudPieces.Dock(
-                        assets.Income.MapButton(), assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
+                        assets.Income.MapButton(), assets.DailyTasks.HudButton(assets, tasksButton),
+                        assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
                         AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton())
                     .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
@@ -56,6 +58,7 @@ internal static class StoreHud
             WorkersWindow.Build(assets, staff, workers),
             AchievementsWindow.Build(assets, achievements),
             calendarWindow,
+            tasks,
             PurchasePopupWindow.Build(assets),
             PrestigeWindow.Build(assets),
             NewCafePopup.Build(assets),

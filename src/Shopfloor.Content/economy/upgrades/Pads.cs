@@ -51,6 +51,7 @@ public static class Pads
             model,
             new BindFeedback { reference = model.Ref(m => m.CommandTick), feedback = assets.Feedback.Coin },
             new BindFeedback { reference = model.Ref(m => m.CommandBuy), feedback = assets.Feedback.Cheer },
+            DailyTasksAssets.Counts(model.Ref(m => m.CommandBuy), assets.DailyTasks.BuyPads),
             new ExperienceAppender
             {
                 reference = model.Ref(m => m.CommandBuy),

@@ -21,7 +21,7 @@ public sealed class UpgradeAssets
         };
         Cell = Make.Template("UpgradeCell", () => new VMProgressionCell(), UpgradesWindow.Cell);
         Card = Make.Template("UpgradeCard", () => new VMProgressionCard { rewardForHardCurrency = ForGems }, card =>
-            UpgradesWindow.Card(assets, card, Cell));
+            UpgradesWindow.Card(assets, card, Cell).With(DailyTasksAssets.Counts(card.Ref(m => m.CommandBuy), assets.DailyTasks.BuyCards)));
         Group = new("UpgradeGroup", () => UpgradesWindow.Group(Card));
         Tab = Make.Template("UpgradeTab", () => new VMProgressionTab(), tab => UpgradesWindow.Tab(assets, tab));
         Tabs = [.. assets.Stores.Select(TabsOf)];

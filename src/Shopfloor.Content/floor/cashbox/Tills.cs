@@ -66,6 +66,7 @@ public static class Tills
             .With(
                 till,
                 new BindFeedback { reference = till.Ref(m => m.PlayerCheckout), feedback = assets.Feedback.Till },
+                DailyTasksAssets.Counts(till.Ref(m => m.PlayerCheckout), assets.DailyTasks.Serve),
                 new ExperienceAppender
                 {
                     reference = till.Ref(m => m.PlayerCheckout),

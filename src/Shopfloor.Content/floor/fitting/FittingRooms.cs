@@ -80,6 +80,9 @@ public static class FittingRooms
         var dirty = Overhead(3.9f, Panel(Shapes.Bubble, Icon(Icons.Trash, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
             .With(new BindTweenBounce { reference = room.Ref(m => m.RoomPolluted) }));
         dirty.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.IsPolluted) });
+        customerPoint.With(
+            DailyTasksAssets.Counts(room.Ref(m => m.RoomCleaned), assets.DailyTasks.Tidy),
+            DailyTasksAssets.Counts(room.Ref(m => m.RoomResumed), assets.DailyTasks.Mend));
         return Group("Fitting room",
                 StationLooks.Wearing(assets, looksModel, looks),
                 Group("Left wall").At((-0.92f, 0)).Blocking(0.2f, 1.7f),

@@ -82,6 +82,9 @@ public static class Showers
                     .ServingWorkers(WorkerUse.Source))
             .With(basket, CleaningBots.Garbage(assets), new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
         basket.anchor = towels.Find("Slots")!.Transform;
+        customerPoint.With(
+            DailyTasksAssets.Counts(shower.Ref(m => m.RoomCleaned), assets.DailyTasks.Tidy),
+            DailyTasksAssets.Counts(shower.Ref(m => m.RoomResumed), assets.DailyTasks.Mend));
         return Group("Shower",
                 StationLooks.Wearing(assets, looksModel, looks),
                 Still(ShowerModels.Head),

@@ -40,7 +40,9 @@ internal static class DayNightPopups
             .With(new BindActive { reference = layout.Ref(m => m.DayStartedReward), invert = true });
         return ui.Window(Texts.GoodMorning, Tone.Orange, layout.Ref(m => m.PopupDayStartedVisible), dismiss,
                 Ui.Row(0, Icon(Icons.Sun, 84)).Tall(84), paid, unpaid)
-            .With(new BindFeedback { reference = layout.Ref(m => m.PopupDayStartedFeedback), feedback = assets.Feedback.Morning });
+            .With(
+                new BindFeedback { reference = layout.Ref(m => m.PopupDayStartedFeedback), feedback = assets.Feedback.Morning },
+                DailyTasksAssets.Counts(dismiss, assets.DailyTasks.Mornings));
     }
 
     public static SceneObject Nightfall(Catalogue assets, VMCircadianSystemLayout layout)

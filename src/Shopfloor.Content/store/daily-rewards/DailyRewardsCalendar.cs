@@ -5,6 +5,7 @@ using Modules.Boosters;
 using Modules.Cooldowns;
 using Modules.DailyRewards;
 using Modules.Loot;
+using Modules.Notifications;
 using Modules.Progression;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.UiKit;
@@ -61,7 +62,8 @@ public sealed class DailyRewardsCalendar
     public (SceneObject Window, VMDailyRewards Model) Build(Catalogue assets)
     {
         var countdown = new RechargeableActionHandler { definition = Countdown, overrideCooldown = true };
-        var handler = World.Group("Daily rewards countdown").With(countdown, new CooldownTimeToMidnight());
+        // Its end is the moment of the next day's gift, which the notice for the daily offer announces.
+        var handler = World.Group("Daily rewards countdown").With(countdown, new CooldownTimeToMidnight(), new ScheduleNotificationOnActionRecharged());
         var model = new VMDailyRewards
         {
             _unlockNode = Unlock,
@@ -117,7 +119,7 @@ public sealed class DailyRewardsCalendar
         var face = Panel(Shapes.Card,
                 Text(card.Ref(m => m.DayLabel), TextStyle.Caption.Snug).Spanning(Anchor.Top, 30, -4),
                 root,
-                Icon(Icons.Done, 44).Pinned(Anchor.BottomRight, -2, 2).With(new BindActive { reference = card.Ref(m => m.IsClaimed) }))
+                Icon(Icons.Done, 30).Pinned(Anchor.TopRight, -4, -4).With(new BindActive { reference = card.Ref(m => m.IsClaimed) }))
             .With(new BindImageColorToggle { reference = card.Ref(m => m.IsCurrent), onTrue = Palette.Yellow.Lighter(0.55f), onFalse = Color.White });
         return face.Named("DayCard").Sized(128, 118).With(card);
     }
