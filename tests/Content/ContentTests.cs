@@ -105,6 +105,9 @@ public sealed class ContentTests
             run.Wait(0.4);
             Assert.False(window.Visible.Observable!.Value, $"{window.Name} did not close.");
             Assert.NotEqual(Vector3.Zero, run.Hold(Key.A, 0.1));
+
+            // Back again, so that many windows do not walk the player into a wall.
+            run.Hold(Key.D, 0.1);
         }
     }
 
