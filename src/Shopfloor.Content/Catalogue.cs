@@ -68,6 +68,7 @@ public sealed class Catalogue
         Story = new StoryAssets(this);
         ContentPopups = new ContentPopupAssets(this);
         Onboarding = new OnboardingAssets(this);
+        Quests = new QuestAssets(this);
         Shell = new ShellAssets(this, platform);
     }
 
@@ -129,6 +130,9 @@ public sealed class Catalogue
     public StoreWorkers Workers3 { get; }
 
     public HelperAssets Helpers { get; }
+
+    /// <summary>Each store's quest chain, the game's tutorial.</summary>
+    internal QuestAssets Quests { get; }
 
     /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreWorkers> Staff { get; }

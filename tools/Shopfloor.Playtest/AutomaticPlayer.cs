@@ -153,6 +153,7 @@ internal static class AutomaticPlayer
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
+            ["quest"] = QuestFollower.Current?.SceneObject.Name,
             ["sales"] = sales.Count,
             ["daysBegun"] = session.Catalogue.DayNight.Service.dayCounter.Value,
             ["stuckCustomers"] = watch.Stuck - watch.StuckWorkers,

@@ -14,7 +14,7 @@ using Shopfloor.Content;
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// What the automatic player sees to do, in the order it does it: buy what it can afford, pick up its takings, carry goods to where they are wanted, and
+/// What the automatic player sees to do, in the order it does it: what the quest panel asks, buy what it can afford, pick up its takings, carry goods to where they are wanted, and
 /// otherwise serve at a till. It only reads the game; all it does goes through <see cref="Hands"/>.
 /// </summary>
 internal sealed class Errands(Session session, Hands hands)
@@ -27,6 +27,8 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>When the player first saw each thing broken.</summary>
     private readonly Dictionary<ADurationTrigger, double> _brokenSince = [];
+
+    private readonly QuestFollower _quests = new(session, hands);
 
     public int PadsBought { get; private set; }
 
@@ -55,7 +57,7 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        DoANightTask() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        DoANightTask() || _quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
 
     /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
     private bool DoANightTask()

@@ -15,6 +15,9 @@ public enum SheetOrder
 
     /// <summary>A window that opens over another one and its map: a store's new prestige step, a newly opened store.</summary>
     Popup = 35,
+
+    /// <summary>The hands that point at a control, in a window too.</summary>
+    Guide = 38,
     Debug = 40,
     Notice = 50,
     Fade = 60,

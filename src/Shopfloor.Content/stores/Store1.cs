@@ -67,7 +67,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     private static float RoomZ(int index, float shift = 0) => FirstRoomZ + shift - index * RoomSpacing;
 
-    protected override void Populate(SceneObject root) => root.Holding([
+    protected override void Populate(SceneObject root) => root.Holding(Plan()).Holding(Quests(root));
+
+    private SceneObject[] Plan() => [
             Assets.DayNight.Initializer(Store),
             Upkeep.Blocker(),
             CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass), LevelsMap.HidesTown(Assets)),
@@ -114,7 +116,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.ConverterSneakers, Icons.Box, Texts.NewCouriers)),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (-6.8f, -8.6f)),
             .. PlayerAndScreen(PlayerStart),
-        ]);
+        ];
 
     /// <summary>
     /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage

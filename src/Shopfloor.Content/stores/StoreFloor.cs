@@ -62,6 +62,9 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         ];
     }
 
+    /// <summary>The store's quest chain, put in last, since its steps look up what the rest of the store has built.</summary>
+    protected SceneObject Quests(SceneObject root) => Content.Quests.Build(assets, store, assets.Quests.Chains[store.Number - 1], root);
+
     /// <summary>Where a night's tasks may be done; each in an area is there once the area is bought.</summary>
     protected SceneObject NightTasks(params (NightTask Task, Xyz At, ProgressionNode? Area)[] points) => Content.NightTasks.Points(assets, points);
 

@@ -16,6 +16,8 @@ namespace Shopfloor.Content;
 public static class WorkersWindow
 {
     private const float CardHeight = 172;
+    private const float CardSpacing = 10;
+    private const float ListHeight = 400;
     private const float ButtonsWidth = 156;
     private const float CellSide = 13;
 
@@ -24,10 +26,19 @@ public static class WorkersWindow
     /// <summary>Opens on the first card. Its button shows once the window's node is unlocked.</summary>
     public static SceneObject Build(Catalogue assets, StoreWorkers staff, VMStackWorkersProgression window)
     {
-        var cards = Column(10, staff.Cards.Select(card => Card(assets, card))).Named("Cards");
-        var scrolling = Scrolling(400, cards);
+        var cards = Column(CardSpacing, staff.Cards.Select(card => Card(assets, card))).Named("Cards");
+        var scrolling = Scrolling(ListHeight, cards);
         window.scrollView = scrolling.Get<ScrollView>()!;
         return assets.Ui.Window(Texts.Workers, Tone.Teal, window.Ref(m => m.Visible), scrolling).With(window);
+    }
+
+    /// <summary>How far down the list scrolls to have a worker's card in the middle of the window, or as near as the list goes.</summary>
+    public static float ScrollTo(StoreWorkers staff, WorkerDefinition worker)
+    {
+        var index = staff.Cards.ToList().FindIndex(card => card.Definition == worker);
+        var pitch = CardHeight + CardSpacing;
+        var end = staff.Cards.Count * pitch - CardSpacing - ListHeight;
+        return Math.Clamp(index * pitch + CardHeight / 2 - ListHeight / 2, 0, Math.Max(end, 0));
     }
 
     /// <summary>The model of a store's window, which opens the moment its node unlocks.</summary>

@@ -1,0 +1,25 @@
+using Modules.Pointers;
+using static Shopfloor.Content.World;
+
+namespace Shopfloor.Content;
+
+/// <summary>Each store's quest chain, and the arrow that hangs over the target of the step being shown.</summary>
+internal sealed class QuestAssets
+{
+    public QuestAssets(Catalogue assets)
+    {
+        Chains = [new QuestChain(1, Store1Quests.Steps(assets))];
+    }
+
+    /// <summary>By store number from 1 at index 0, for each store that has one.</summary>
+    public IReadOnlyList<QuestChain> Chains { get; }
+
+    /// <summary>A green arrow that hangs over its target, or beside the player pointing the way while the target is out of sight.</summary>
+    public PointerDefinition Arrow { get; } = new()
+    {
+        Name = "quests.arrow",
+        template = new("QuestArrow", () => Group("QuestArrow", Group("Arrow")
+                .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Mint.Darker(0.08f)) { Glow = 0.45f }] }))
+            .Add<APointer>(new MeshPointer { verticalTurningOffset = 2.8f, pulseFrequency = 4, pulseAmplitude = 0.25f, pointerDistance = 2.6f })),
+    };
+}

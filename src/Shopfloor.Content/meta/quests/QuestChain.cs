@@ -1,0 +1,34 @@
+using Modules.Progression;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// The nodes of a store's quest chain, one a step: each unlocks when the step before it is done, and nothing else raises them. A
+/// store's first step opens at once, but shows only in that store.
+/// </summary>
+internal sealed class QuestChain
+{
+    public QuestChain(int store, IReadOnlyList<QuestStep> steps)
+    {
+        Store = store;
+        Steps = steps;
+        ProgressionNode? previous = null;
+        foreach (var step in steps)
+        {
+            var node = Make.Node($"store{store}.quest.{step.Id}", analyticsName: $"Lvl{store}Quest_{step.Id}");
+            (node.parent, node.parentStep) = (previous, 1);
+            Nodes.Add(node);
+            previous = node;
+        }
+    }
+
+    public int Store { get; }
+
+    public IReadOnlyList<QuestStep> Steps { get; }
+
+    /// <summary>By step, in order.</summary>
+    public List<ProgressionNode> Nodes { get; } = [];
+
+    /// <summary>Done once the last step is.</summary>
+    public ProgressionNode Last => Nodes[^1];
+}

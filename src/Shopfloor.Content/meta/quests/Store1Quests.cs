@@ -1,0 +1,118 @@
+using Modules.Loot;
+using Modules.Quests;
+using Modules.Upgrades;
+
+namespace Shopfloor.Content;
+
+/// <summary>
+/// Store 1's chain, the game's first lessons: the coins by the door and the opening stations, goods carried from the warehouse over
+/// the belt to the showcase, a sale at the till, then the upgrades window, workers, the first night, tuning, the packing bench and
+/// the couriers, and the clothes zone behind the partition.
+/// </summary>
+internal static class Store1Quests
+{
+    public static QuestStep[] Steps(Catalogue assets)
+    {
+        var (store, nodes, goods, staff) = (assets.Stores[0], assets.Store1, assets.Goods1, assets.Workers1);
+        var sneakers = goods.Sneakers.Kind;
+        return
+        [
+            new("coins", Texts.QuestCoins, Icons.Coin, (at, node) =>
+                new QuestLootableBatch { nodeStep = node, batch = at.StartingPile, mode = ComparsionMode.Max, count = 0 })
+            {
+                Target = at => at.StartingPile.Tf,
+            },
+            QuestSteps.Pad("till", Texts.QuestTill, Icons.Till, nodes.Cashbox1, focus: true),
+            QuestSteps.Pad("showcase", Texts.QuestShowcase, Icons.Showcase, nodes.ShowcaseSneakers1, focus: true),
+            QuestSteps.Pad("warehouse", Texts.QuestWarehouse, Icons.Warehouse, nodes.Warehouse1, focus: true),
+            QuestSteps.Pad("upgrader", Texts.QuestUpgrader, Icons.Upgrader, nodes.Sneakers1, focus: true),
+            new("pickUp", Texts.QuestPickUp, Icons.Sneaker, (at, node) =>
+                new QuestStackComparsion { nodeStep = node, stack = at.Stack, mode = ComparsionMode.Min, count = 2 })
+            {
+                Target = at => at.Station(nodes.Warehouse1),
+            },
+            new("belt", Texts.QuestBelt, Icons.Conveyor, (at, node) =>
+                new QuestStackableBatchMultiAppended { nodeStep = node, batch = at.Belt(nodes.Conveyor1).src })
+            {
+                Target = at => at.Belt(nodes.Conveyor1).src.Tf,
+            },
+            new("stock", Texts.QuestStock, Icons.Showcase, (at, node) =>
+                new QuestStackableBatchMulti { nodeStep = node, batch = at.Grids(nodes.ShowcaseSneakers1)[0], range = new(1, int.MaxValue) })
+            {
+                Target = at => at.Grids(nodes.ShowcaseSneakers1)[0].Tf,
+            },
+            new("serve", Texts.QuestServe, Icons.Till, (at, node) => new QuestTriggerVisit { nodeStep = node, visitor = at.Player.Tf })
+            {
+                Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
+            },
+            new("save", Texts.QuestSave, Icons.Coin, (at, node) =>
+                new QuestLootAmount { nodeStep = node, type = store.Money, requiredAmount = 60 })
+            {
+                Target = at => at.Built<ModelLootableBatch>(nodes.Cashbox1).Tf,
+            },
+            new("gift", Texts.QuestGift, Icons.Gift, (at, node) => new QuestNodeUpgrader { nodeStep = node, node = store.PlayerStack }),
+            new("carryMore", Texts.QuestGift, Icons.Gift, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 4 }),
+            QuestSteps.Pad("upgrader2", Texts.QuestUpgrader2, Icons.Upgrader, nodes.Sneakers2),
+            QuestSteps.Pad("hire", Texts.QuestHire, Icons.Worker, staff.Hire, focus: true),
+            new("income", Texts.QuestIncome, Icons.Upgrade, (at, node) =>
+                new QuestUpgradeUI { nodeStep = node, tabIndex = 1, node = store.Income, targetLevel = 1 })
+            {
+                Pointers = at => new(
+                    at.Control(Texts.Upgrades.Key),
+                    QuestPlaces.Inside<VMProgressionTab>(tab => tab.TabInfo == assets.Upgrades.Tabs[0][1], "UpgradeTab"),
+                    QuestPlaces.Inside<VMProgressionCard>(card => card.Data?.node == store.Income, "Buy")),
+            },
+            QuestSteps.Pad("fitting", Texts.QuestFitting, Icons.FittingRoom, nodes.FittingSneakers1, focus: true),
+            QuestSteps.Pad("showcase2", Texts.QuestShowcase2, Icons.Showcase, nodes.ShowcaseSneakers2),
+            new("night", Texts.QuestNight, Icons.Moon, (at, node) => new QuestModelBool
+            {
+                nodeStep = node,
+                observable = assets.DayNight.Service.Ref(m => m.IsFirstNight),
+                invert = true,
+                delay = 1,
+            }),
+            QuestSteps.Pad("upgrader3", Texts.QuestUpgrader3, Icons.Upgrader, nodes.Sneakers3),
+            new("warehouseUp", Texts.QuestWarehouseUp, Icons.Warehouse, (at, node) =>
+                new QuestNodeLevelCount { nodeStep = node, node = nodes.Warehouse1, nodeLevelReq = 2 })
+            {
+                Target = at => at.Pad(nodes.Warehouse1).Tf,
+            },
+            QuestSteps.Pad("upgrader4", Texts.QuestUpgrader4, Icons.Upgrader, nodes.Sneakers4),
+            new("tune", Texts.QuestTune, Icons.Tag, (at, node) => new QuestTunableUI
+            {
+                nodeStep = node,
+                node = goods.Sneakers.Tunable.tableTuning.node!,
+                definition = goods.Sneakers.Tunable,
+                targetLevel = 1,
+                service = goods.Window,
+            })
+            {
+                Pointers = at => new(
+                    at.Control(Texts.Tuning.Key),
+                    QuestPlaces.Inside<Modules.Tuning.VMTunableCard>(card => card.Definition == goods.Sneakers.Tunable, "TunableCard"),
+                    at.Control("TuneForMoney")),
+            },
+            QuestSteps.Pad("bench", Texts.QuestBench, Icons.Converter, nodes.ConverterSneakers, focus: true),
+            new("boxes", Texts.QuestBoxes, Icons.Boxes, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 6 })
+            {
+                Target = at => at.Station(nodes.ConverterSneakers),
+            },
+            QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierSneakers),
+            QuestSteps.Pad("zone", Texts.QuestZone, Icons.Zone, nodes.BuyZone, focus: true),
+            new("shirts", Texts.QuestShirts, Icons.Shirt, (at, node) =>
+                new QuestStackCount { nodeStep = node, stack = at.Stack, count = 3, definition = goods.Shirts.Kind })
+            {
+                Target = at => at.Grids(nodes.Warehouse2).Last().Tf,
+            },
+            new("stockShirts", Texts.QuestStockShirts, Icons.Showcase, (at, node) =>
+                new QuestStackableBatchMultiCollect { nodeStep = node, batch = at.Grids(nodes.ShowcaseCloth1)[0], required = 3 })
+            {
+                Target = at => at.Grids(nodes.ShowcaseCloth1)[0].Tf,
+            },
+            QuestSteps.Pad("till2", Texts.QuestTill2, Icons.Till, nodes.Cashbox2),
+            QuestSteps.Pad("cloth1", Texts.QuestCloth1, Icons.Upgrader, nodes.Cloth1, focus: true),
+            QuestSteps.Pad("cloth4", Texts.QuestCloth4, Icons.Upgrader, nodes.Cloth4),
+            QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
+        ];
+    }
+}

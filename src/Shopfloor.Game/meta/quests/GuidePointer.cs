@@ -1,0 +1,42 @@
+namespace Modules.Quests;
+
+/// <summary>
+/// A hand that bobs over a control while a guide step is on: over a button of the screen, a tab or a card's button in a window.
+/// The control is looked for every frame, since windows build their rows afresh.
+/// </summary>
+public sealed class GuidePointer : Component
+{
+    public required ObservableDataReference<bool> reference;
+
+    /// <summary>The control to point at, or null while there is none to be seen.</summary>
+    public required Func<UiRect?> findTarget;
+
+    /// <summary>An element of an overlay sheet, which this moves.</summary>
+    public required UiRect hand;
+
+    /// <summary>Canvas units over the control's top edge.</summary>
+    public float elevation = 6;
+
+    public float bobHeight = 12;
+
+    /// <summary>In radians per second.</summary>
+    public float bobFrequency = 6;
+
+    /// <summary>The control pointed at, while the hand shows.</summary>
+    public UiRect? Target { get; private set; }
+
+    protected override void OnLateUpdate()
+    {
+        var target = reference.Observable?.Value == true ? findTarget() : null;
+        Target = target is { IsAlive: true } && target.SceneObject.IsActiveInHierarchy ? target : null;
+        hand.SceneObject.IsActive = Target is not null;
+        if (Target is null)
+        {
+            return;
+        }
+
+        var rect = Target.ScreenRect();
+        var lift = (elevation + bobHeight * (0.5f + 0.5f * MathF.Sin((float)Time.Real * bobFrequency))) * hand.LossyScale.Y;
+        hand.Position = new Vector3(rect.Center.X, rect.Max.Y + lift, 0);
+    }
+}

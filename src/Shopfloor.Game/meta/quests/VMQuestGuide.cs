@@ -1,0 +1,41 @@
+namespace Modules.Quests;
+
+/// <summary>
+/// What of a step the screen shows: its panel, its arrow and its pointers, each only while the step is shown, and all of them
+/// held back while something else leads the player, such as the first night.
+/// </summary>
+public sealed class VMQuestGuide : ModelBehaviour
+{
+    public required AQuest quest;
+
+    /// <summary>Any of these, while true, holds the guide back.</summary>
+    public List<ObservableDataReference<bool>> pausedWhile = [];
+
+    /// <summary>Any of these, while false, holds the panel back; the arrow still shows.</summary>
+    public List<ObservableDataReference<bool>> panelAfter = [];
+
+    public ObservableData<bool> PanelVisible { get; } = new(false);
+
+    public ObservableData<bool> ArrowVisible { get; } = new(false);
+
+    public ObservableData<bool> HintVisible { get; } = new(false);
+
+    public ObservableData<bool> Step1 { get; } = new(false);
+
+    public ObservableData<bool> Step2 { get; } = new(false);
+
+    public ObservableData<bool> Step3 { get; } = new(false);
+
+    protected override void OnLateUpdate()
+    {
+        var shown = quest.IsAlive && quest.Visible.Value && !pausedWhile.Exists(flag => flag.Observable?.Value == true);
+        PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
+        HintVisible.Value = PanelVisible.Value && quest.PreConditionHintVisible.Value;
+        var steps = quest as IGuideSteps;
+        var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3.Value);
+        ArrowVisible.Value = shown && !pointing && quest.ArrowVisible.Value;
+        Step1.Value = shown && steps?.Step1.Value == true;
+        Step2.Value = shown && steps?.Step2.Value == true;
+        Step3.Value = shown && steps?.Step3.Value == true;
+    }
+}

@@ -1,0 +1,88 @@
+using Modules.Loot;
+using Modules.Pointers;
+using Modules.Progression;
+using Modules.Quests;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's quest chain, followed as a newcomer follows it: by the panel, the arrow and the pointing hands.</summary>
+public sealed class QuestsInStoreTests : IDisposable
+{
+    private TestRun _run;
+    private Catalogue _assets = null!;
+
+    public QuestsInStoreTests() => _run = TestRun.OfGame(keep: assets => _assets = assets, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+
+    public void Dispose() => _run.Dispose();
+
+    private static VMQuestGuide Shown => All<VMQuestGuide>().Single(guide => guide.quest.Visible.Value);
+
+    [Fact]
+    public void A_fresh_game_points_at_the_coins_and_then_at_the_till_with_its_price()
+    {
+        // The panel leaves the bottom of the screen to the hint on walking until the player has walked.
+        Assert.Equal("Quest coins", Shown.SceneObject.Name);
+        Assert.DoesNotContain(Texts.QuestCoins.Text, ShownTexts);
+        _run.Hold(Key.W, 0.1);
+        _run.Wait(0.5);
+        Assert.Contains(Texts.QuestCoins.Text, ShownTexts);
+        var pile = All<ModelLootPile>().Single().batch;
+        Assert.Equal(pile.Tf, ArrowTarget);
+
+        _run.WalkTo(pile.Tf.Position);
+        _run.Wait(1.5);
+        Assert.Equal("Quest till", Shown.SceneObject.Name);
+        Assert.Contains(Texts.QuestTill.Text, ShownTexts);
+        Assert.Contains("30<sprite name=Coin>", ShownTexts);
+        Assert.Equal(_assets.Store1.Cashbox1, All<Modules.Upgrades.ModelUpgradeTrigger>().Single(pad => pad.Tf == ArrowTarget).node);
+    }
+
+    [Fact]
+    public void What_was_done_early_is_passed_over_at_the_next_start_so_the_chain_stands_at_the_first_step_not_done()
+    {
+        foreach (var node in _assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        _run.CloseLooks();
+        _run.WalkTo(All<ModelLootPile>().Single().batch.Tf.Position);
+        _run.Wait(2);
+        Assert.Equal("Quest pickUp", Shown.SceneObject.Name);
+
+        var save = _run.Preferences;
+        _run.Dispose();
+        _run = TestRun.OfGame(preferences: save, keep: assets => _assets = assets, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        Assert.Equal("Quest pickUp", Shown.SceneObject.Name);
+        Assert.Equal(1, Assets.Find<ProgressionNode>("store1.quest.upgrader").Progress.Value);
+    }
+
+    [Fact]
+    public void The_income_step_leads_by_its_hands_from_the_button_to_the_tab_to_the_card()
+    {
+        Reach(_assets.Store1.Sneakers2, 1);
+        Reach(Assets.Find<ProgressionNode>("store1.quest.income"), 0);
+        _run.CloseLooks();
+        OrvLocator.Resolve<ServiceInventory>().Receive(_assets.Stores[0].Money, 500, LootTransactionReason.Other);
+        _run.Step(2);
+        Assert.Equal("Quest income", Shown.SceneObject.Name);
+
+        foreach (var expected in new[] { Texts.Upgrades.Key, "UpgradeTab", "Buy" })
+        {
+            var pointed = All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!;
+            Assert.Equal(expected, pointed.SceneObject.Name);
+            _run.Click(pointed.SceneObject);
+            _run.Wait(0.5);
+        }
+
+        Assert.Equal(1, _assets.Stores[0].Income.Progress.Value);
+        _run.Step(2);
+        Assert.NotEqual("Quest income", Shown.SceneObject.Name);
+        Assert.DoesNotContain(All<GuidePointer>(), pointer => pointer.Target is not null);
+    }
+
+    private static Transform? ArrowTarget =>
+        PointerDefinition.Pointers.FirstOrDefault(pair => pair.Value.Definition?.Name == "quests.arrow").Key;
+}
