@@ -1,4 +1,6 @@
+using Core.Bindings;
 using Modules.CleaningBot;
+using Modules.Loot;
 using Modules.Onboarding;
 using Modules.SkinSelection;
 using Modules.Window;
@@ -72,6 +74,36 @@ public sealed class StoryInStoreTests
         Assert.True(assets.Onboarding.HappinessTip.Instance.Visible.Value);
         run.Press(Texts.GotIt);
         Assert.Equal((true, false), (assets.Onboarding.HappinessTip.IsShown.Value, Graphics.Exists(placed => placed.Graphic.Name == "Tips")));
+    }
+
+    [Fact]
+    public void Every_page_of_the_story_fits_its_box_and_the_pages_that_pay_pay_into_the_wallet_when_read_to_the_end()
+    {
+        using var run = Started(new PreferenceStore(), out var assets);
+        var gems = OrvLocator.Resolve<ServiceInventory>().Account.GetBalance(assets.Player.Gems);
+        var paid = 0;
+        foreach (var (page, index) in assets.Story.Moments.SelectMany(pages => pages).Select((page, index) => (page, index)))
+        {
+            var node = Make.Node($"test.story{index}");
+            Assets.EnableNew();
+            var before = gems.Value;
+            Scenes.LevelRoot.AddChild(World.Group("Page").With(assets.Story.Step(node, page)));
+            run.Wait(0.5);
+            var dialog = assets.Story.Dialog.Instance;
+            Assert.True(dialog.IsTyping.Value);
+
+            run.Press("StoryNext");
+            var message = dialog.SceneObject.GetAllInChildren<Label>().Single(label => label.SceneObject.Name == "Message");
+            Assert.Equal(page.messageText!.Text, message.Text);
+            Assert.True(message.Layout.FontSize >= message.FontSize, $"'{message.Text}' does not fit.");
+            Assert.Equal(2, dialog.SceneObject.GetAllInChildren<BindTemplateInjector>().Count(portrait => portrait.SceneObject.Children.Count == 1));
+
+            run.Press("StoryNext");
+            Assert.Equal((false, 1, page.rewardAmount), (dialog.Visible.Value, node.Progress.Value, gems.Value - before));
+            paid += page.rewardAmount;
+        }
+
+        Assert.True(paid > 0);
     }
 
     private static SceneObject Hint => Scenes.LevelRoot.Find("FirstLaunch")!;

@@ -34,7 +34,8 @@ internal static class UnusedComponents
             BindLabelAnimated BindRawImageContent CanvasPointer DestroyOnAnyKey
             FocusViewpointOnKey PassMainCamera RectTransformCopyPosition
             """),
-        Because("The quest chain ends with the game-end step, which shows this popup and reports the end.", "GameEndPopup GameEndEventEmitter"),
+        Because("The quest chain shows the story's pages, and ends with the game-end step, its popup and the report of the end.",
+            "QuestStoryDialogStep QuestGameEnd GameEndPopup GameEndEventEmitter"),
         Because("There are no upgrade cards, shop or offers yet.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude

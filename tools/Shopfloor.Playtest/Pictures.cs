@@ -692,28 +692,58 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>Store 1's crew: the choice of a star worker at the first hire, the crew and packers at work, and their cards.</summary>
-    /// <summary>The popup that announces a new kind of station, the end of the game, and a hint that a player is shown once.</summary>
+    /// <summary>
+    /// A page of the story as it is typed and once it is whole, one whose button pays a reward, the popup that announces a new
+    /// kind of station, the end of the game, and a hint that a player is shown once.
+    /// </summary>
     private IEnumerable<string> Story()
     {
-        var popups = session.Catalogue.ContentPopups;
+        var (story, popups) = (session.Catalogue.Story, session.Catalogue.ContentPopups);
         _hands.ClearTheScreen();
+        var welcome = Step("gallery.story.welcome", story.ArrivingInStore1[0]);
+        session.Wait(1.6);
+        yield return "dialog-typing";
+        _hands.Press("StoryNext");
+        yield return "dialog-page";
+        _hands.Press("StoryNext");
+        var thanks = Step("gallery.story.thanks", story.TheEnd[0]);
+        session.Wait(0.5);
+        _hands.Press("StoryNext");
+        yield return "dialog-reward";
+        _hands.ClearTheScreen();
+        welcome.Destroy();
+        thanks.Destroy();
+
         popups.NewContent.Show(new() { icon = Icons.FittingRoom, label = Texts.NewFittingRooms.Text });
         session.Wait(0.6);
         yield return "popup-new-content";
         _hands.ClearTheScreen();
 
-        var end = new Modules.ContentPopups.GameEndPopup();
-        var window = Scenes.LevelRoot.AddChild(popups.GameEndWindow(end).Add(end).SceneObject);
-        end.Visible.Value = true;
+        var endNode = Node("gallery.story.end");
+        var end = Scenes.LevelRoot.AddChild(popups.GameEnd(endNode));
+        var step = World.Group("gallery.story.endStep").With(
+            ContentPopupAssets.GameEndStep(endNode, end.GetInChildren<Modules.ContentPopups.GameEndPopup>()!, Node("gallery.story.lastPad", 1), 1));
+        Scenes.LevelRoot.AddChild(step);
         session.Wait(0.6);
         yield return "popup-game-end";
         _hands.ClearTheScreen();
-        window.Destroy();
+        end.Destroy();
+        step.Destroy();
 
         session.Catalogue.Onboarding.SalesRushIntro.Call();
         session.Wait(0.6);
         yield return "popup-once-sales-rush";
         _hands.ClearTheScreen();
+
+        SceneObject Step(string guid, Modules.StoryDialogs.StoryDialogData page) =>
+            Scenes.LevelRoot.AddChild(World.Group(guid).With(story.Step(Node(guid), page)));
+
+        static ProgressionNode Node(string guid, int initialStep = 0)
+        {
+            var node = Make.Node(guid, initialStep);
+            Assets.EnableNew();
+            return node;
+        }
     }
 
     private IEnumerable<string> Workers()

@@ -33,6 +33,48 @@ public sealed class ContentPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_game_end_shows_whenever_its_node_meets_the_condition_and_completes_its_step_when_closed()
+    {
+        var node = TestAssets.Node("lastPad", initialStep: 1);
+        var popup = TestRun.Spawn(new GameEndPopup());
+        var step = TestRun.Spawn(new QuestGameEnd
+        {
+            nodeStep = TestAssets.Node("end"),
+            _popup = popup,
+            _node = node,
+            _comparisonMode = Core.Utils.ComparsionMode.Min,
+            _condition = 1,
+        });
+        Assert.True(popup.Visible.Value);
+
+        popup.Visible.Value = false;
+        node.Upgrade(rewarded: false);
+        Assert.True(popup.Visible.Value);
+
+        popup.Close.Emit();
+        _run.Step();
+        Assert.Equal((false, 1), (popup.Visible.Value, step.nodeStep.Progress.Value));
+        node.Upgrade(rewarded: false);
+        Assert.False(popup.Visible.Value);
+    }
+
+    [Fact]
+    public void A_game_end_step_that_goes_with_its_level_no_longer_listens_to_its_node()
+    {
+        var node = TestAssets.Node("lastPad");
+        var popup = TestRun.Spawn(new GameEndPopup());
+        var step = TestRun.Spawn(new QuestGameEnd { nodeStep = TestAssets.Node("end"), _popup = popup, _node = node, _condition = 1 });
+        var heard = new List<int>();
+        node.Progress.AddListener(heard.Add);
+        step.SceneObject.Destroy();
+        _run.Step();
+
+        node.Upgrade(rewarded: false);
+        Assert.Equal([0, 1], heard);
+        Assert.False(popup.Visible.Value);
+    }
+
+    [Fact]
     public void Popups_that_open_by_themselves_wait_behind_an_open_window_and_come_up_one_at_a_time_in_turn()
     {
         var tag = new FocusableTag { Name = "Popups" };

@@ -1,5 +1,6 @@
 using Modules.FocusSystem;
 using Modules.Loot;
+using Modules.Progression;
 using Modules.StoryDialogs;
 using static Shopfloor.Tests.TestWorld;
 
@@ -31,7 +32,7 @@ public sealed class StoryDialogTests : IDisposable
     [Fact]
     public void A_page_types_one_letter_at_a_time_a_tap_finishes_it_and_the_next_pays_and_completes_the_step()
     {
-        var step = Show(Page("Welcome to the shop!", reward: 5));
+        var step = Step("welcome", Page("Welcome to the shop!", reward: 5));
         var lengths = new List<int>();
         for (var frame = 0; frame < 20; frame++)
         {
@@ -45,12 +46,12 @@ public sealed class StoryDialogTests : IDisposable
         Assert.Equal(("5 <sprite name=gems>", true), (Model.ButtonNextLabel.Value, Model.IsTyping.Value));
 
         Model.Tap.Emit();
-        Assert.Equal(("Welcome to the shop!", false, 0, 0), (Model.Message.Value, Model.IsTyping.Value, Gems, step.Completions));
+        Assert.Equal(("Welcome to the shop!", false, 0, 0), (Model.Message.Value, Model.IsTyping.Value, Gems, step.nodeStep.Progress.Value));
         _run.Step(3);
         Assert.Equal("Welcome to the shop!", Model.Message.Value);
 
         Model.Tap.Emit();
-        Assert.Equal((5, 1, false), (Gems, step.Completions, Model.Visible.Value));
+        Assert.Equal((5, 1, false), (Gems, step.nodeStep.Progress.Value, Model.Visible.Value));
         Model.Tap.Emit();
         Assert.Equal(5, Gems);
     }
@@ -58,12 +59,13 @@ public sealed class StoryDialogTests : IDisposable
     [Fact]
     public void Pages_in_a_row_keep_a_missing_name_and_message_and_only_the_step_on_screen_hides_the_dialog()
     {
-        var first = Show(Page("Hello.", button: "Next"));
+        var first = Step("first", Page("Hello.", button: "Next"));
         _run.Step(20);
         Assert.Equal(("Rosa", "You", "Next", "Hello."), (Model.NameLeft.Value, Model.NameRight.Value, Model.ButtonNextLabel.Value, Model.Message.Value));
 
         // The next step shows its page before the one before hides, as the chain runs them.
-        var second = Show(new StoryDialogData { agentLeft = _nameless, buttonText = Text("OK") });
+        var second = Step("second", new StoryDialogData { agentLeft = _nameless, buttonText = Text("OK") }, first.nodeStep);
+        Model.Tap.Emit();
         _run.Step(2);
         Assert.Equal((true, second), (Model.Visible.Value, Model.Quest));
         Assert.Equal(("Rosa", "", null, "Hello.", false), (Model.NameLeft.Value, Model.NameRight.Value, Model.TemplateRight.Value,
@@ -74,7 +76,7 @@ public sealed class StoryDialogTests : IDisposable
 
         // Nothing types, so the first tap completes.
         Model.Tap.Emit();
-        Assert.Equal((1, false), (second.Completions, Model.Visible.Value));
+        Assert.Equal((1, false), (second.nodeStep.Progress.Value, Model.Visible.Value));
     }
 
     [Fact]
@@ -82,7 +84,7 @@ public sealed class StoryDialogTests : IDisposable
     {
         var window = new Source<bool>(true);
         TestRun.Spawn(new BindFocusable { reference = window.DataRef, _tags = [_popups] });
-        Show(Page("Hi!"));
+        Step("late", Page("Hi!"));
         _run.Step(30);
         Model.Tap.Emit();
         Assert.Equal((false, ""), (Model.Visible.Value, Model.Message.Value));
@@ -92,12 +94,8 @@ public sealed class StoryDialogTests : IDisposable
         Assert.Equal((true, "H"), (Model.Visible.Value, Model.Message.Value));
     }
 
-    private Step Show(StoryDialogData page)
-    {
-        var step = new Step(_wallet, page, _dialog);
-        _ = _dialog.Show(step, page);
-        return step;
-    }
+    private QuestStoryDialogStep Step(string name, StoryDialogData page, ProgressionNode? after = null) => TestRun.Spawn(
+        new QuestStoryDialogStep { nodeStep = TestAssets.Node(name, after), window = _dialog, data = page });
 
     private StoryDialogData Page(string message, string? button = null, int reward = 0) => new()
     {
@@ -114,26 +112,6 @@ public sealed class StoryDialogTests : IDisposable
         characterName = name.Length > 0 ? Text(name) : null,
         template = new($"Portrait{name}", () => new SceneObject(name).Transform),
     };
-
-    /// <summary>Pays and completes as a step of the quest chain does, and hides the dialog when it is done, as its exit does.</summary>
-    private sealed class Step(ServiceInventory wallet, StoryDialogData page, StoryDialogDefinition dialog) : IStoryDialogStep
-    {
-        public int Completions { get; private set; }
-
-        public void ApplyReward()
-        {
-            if (page.rewardCurrency is { } currency)
-            {
-                wallet.Receive(currency, page.rewardAmount, LootTransactionReason.Progression);
-            }
-        }
-
-        public void Complete()
-        {
-            Completions++;
-            dialog.Hide(this);
-        }
-    }
 
     private static LocalizedString Text(string words)
     {

@@ -1,4 +1,5 @@
 using Core.Bindings.Images;
+using Modules.Analytics;
 using Modules.ContentPopups;
 using Modules.Progression;
 using Twirla.Commons;
@@ -38,6 +39,31 @@ public sealed class ContentPopupAssets
             popupDefinition = NewContent,
         })));
 
+    /// <summary>
+    /// For the last store: the popup that tells the player they have built it all, and the report of the game's end once the step
+    /// that shows it, the quest chain's last, is done.
+    /// </summary>
+    public SceneObject GameEnd(ProgressionNode lastStep)
+    {
+        var popup = new GameEndPopup();
+        return World.Group("Game end", GameEndWindow(popup).Add(popup).SceneObject)
+            .With(new GameEndEventEmitter { nodeQuestQueue = lastStep, gameEndStep = 1 });
+    }
+
+    /// <summary>
+    /// The quest chain's last step: it brings up the end popup once <paramref name="node"/> reaches <paramref name="level"/>, again
+    /// at each later raise, and is done when the player closes it.
+    /// </summary>
+    /// <param name="popup">That of <see cref="GameEnd"/> in the same store.</param>
+    public static QuestGameEnd GameEndStep(ProgressionNode step, GameEndPopup popup, ProgressionNode node, int level) => new()
+    {
+        nodeStep = step,
+        _popup = popup,
+        _node = node,
+        _comparisonMode = ComparsionMode.Min,
+        _condition = level,
+    };
+
     /// <summary>The thing's icon in a tile that breathes, under the word that it is new, and its name.</summary>
     private SceneObject NewContentWindow(VMPopupNewContent model)
     {
@@ -53,8 +79,8 @@ public sealed class ContentPopupAssets
             Row(0, _assets.Ui.Button(Texts.Great, Tone.Green, Emits(model.Ref(m => m.BtnClose))).Sized(240, 76)).Tall(80));
     }
 
-    /// <summary>The popup that tells the player they have built it all: a gold crown over the three stores' names, and thanks.</summary>
-    public SceneObject GameEndWindow(GameEndPopup popup)
+    /// <summary>A gold crown over the three stores' names, and thanks.</summary>
+    internal SceneObject GameEndWindow(GameEndPopup popup)
     {
         var crown = Picture(Shapes.Disc, Palette.Gold.Lighter(0.55f)).Sized(150, 150).Holding(
             Picture(Shapes.Sparkle, Palette.Paper).Sized(160, 160).With(new WexLoop { duration = 5, rotZ = Curve.Identity }),

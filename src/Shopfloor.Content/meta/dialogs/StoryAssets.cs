@@ -2,6 +2,7 @@ using Core.Bindings;
 using Core.Bindings.Animation;
 using Modules.Feedback;
 using Modules.Loot;
+using Modules.Progression;
 using Modules.StoryDialogs;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.UiKit;
@@ -81,6 +82,12 @@ public sealed class StoryAssets
         Page(Rosa, Texts.TheEnd, _gems, 25),
         Page(Pip, Texts.TheEndPip, Texts.Thanks),
     ];
+
+    /// <summary>
+    /// The quest chain's step that shows one page on its node; a moment of several pages takes as many steps in a row. Its panel
+    /// has nothing to say, as the dialog says it all.
+    /// </summary>
+    public QuestStoryDialogStep Step(ProgressionNode node, StoryDialogData page) => new() { nodeStep = node, window = Dialog, data = page };
 
     /// <summary>Each moment of the story, for pictures and checks.</summary>
     public IReadOnlyList<StoryDialogData[]> Moments =>

@@ -40,9 +40,9 @@ public sealed class VMStoryDialog : ModelBehaviour
     public StoryDialogData? Data { get; private set; }
 
     /// <summary>The step that shows the dialog now.</summary>
-    public IStoryDialogStep? Quest { get; private set; }
+    public QuestStoryDialogStep? Quest { get; private set; }
 
-    public async Routine Show(IStoryDialogStep quest, StoryDialogData data)
+    public async Routine Show(QuestStoryDialogStep quest, StoryDialogData data)
     {
         var page = ++_page;
         (Quest, Data) = (quest, data);
@@ -88,7 +88,7 @@ public sealed class VMStoryDialog : ModelBehaviour
     }
 
     /// <summary>Only the step that shows the dialog can hide it.</summary>
-    public void Hide(IStoryDialogStep quest)
+    public void Hide(QuestStoryDialogStep quest)
     {
         if (quest == Quest)
         {
