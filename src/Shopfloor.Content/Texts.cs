@@ -320,6 +320,7 @@ public static class Texts
 
     // The story's people, and what they say as the stores open one after another.
     public static readonly LocalizedString Rosa = Say("Rosa");
+    public static readonly LocalizedString StoryPanel = Say("Hear what they have to say");
     public static readonly LocalizedString Theo = Say("Theo");
     public static readonly LocalizedString Pip = Say("Pip");
     public static readonly LocalizedString Next = Say("Next");

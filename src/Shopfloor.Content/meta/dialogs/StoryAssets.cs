@@ -89,6 +89,13 @@ public sealed class StoryAssets
     /// </summary>
     public QuestStoryDialogStep Step(ProgressionNode node, StoryDialogData page) => new() { nodeStep = node, window = Dialog, data = page };
 
+    /// <summary>
+    /// A moment's pages as steps of a store's quest chain, one a page, with ids from <paramref name="id"/> on: write
+    /// <c>.. assets.Story.Steps("firstSale", assets.Story.FirstSale)</c> where the moment comes in the chain.
+    /// </summary>
+    internal IEnumerable<QuestStep> Steps(string id, StoryDialogData[] pages) => pages.Select((page, index) =>
+        new QuestStep($"{id}{index + 1}", Texts.StoryPanel, Icons.Chat, (_, node) => Step(node, page)));
+
     /// <summary>Each moment of the story, for pictures and checks.</summary>
     public IReadOnlyList<StoryDialogData[]> Moments =>
         [ArrivingInStore1, FirstSale, FirstHire, FirstNight, ArrivingInStore2, ArrivingInStore3, TheEnd];
