@@ -52,6 +52,11 @@ public sealed class LevelsMapInStoreTests
         run.Press(Texts.Map);
         run.Wait(1.5);
         Assert.Equal([CafeStatus.Unlocked, CafeStatus.UnlockedAndSelected], Labels().Select(label => map.GetCafeStatus(label.CurrentData.Value!)));
+        var camera = map.CameraScrolling._camera.Transform;
+        var undragged = camera.LocalPosition;
+        DragMap(run, new Vector2(200, 0));
+        Assert.True(camera.LocalPosition.X < undragged.X - 1, $"The map stood still at {camera.LocalPosition} from {undragged}.");
+
         var first = ((UiRect)Labels()[0].SceneObject.Find("Unlocked")!.Transform).ScreenRect().Center;
         Input.PostPointerDown(first);
         run.Wait(0.4);
@@ -68,6 +73,11 @@ public sealed class LevelsMapInStoreTests
         run.Clock.Advance(3600);
         run.Step(2);
         Assert.Equal((true, true), (presenter.Card.CanCollect.Value, IsPressable("CollectIncome")));
+
+        // The map holds still under the window.
+        var still = camera.LocalPosition;
+        DragMap(run, new Vector2(200, 0));
+        Assert.Equal(still, camera.LocalPosition);
 
         // Another store while open gets a card of its own.
         window.CurrentData.Value = cafes[1];
@@ -98,6 +108,21 @@ public sealed class LevelsMapInStoreTests
 
         Assert.Equal((0, false, true), (SceneManager.Current.Value, LevelsMapModel.Container.Resolve().Visible.Value, SceneManager.Ready.Value));
         Assert.Contains(run.TakeLog(LogLevel.Warning), line => line.Contains("has no scene", StringComparison.Ordinal));
+    }
+
+    /// <summary>Drags from low on the screen, clear of the labels and the buttons.</summary>
+    private static void DragMap(TestRun run, Vector2 pixels)
+    {
+        var from = new Vector2(Screen.Width / 2f, Screen.Height * 0.2f);
+        Input.PostPointerDown(from);
+        for (var step = 1; step <= 10; step++)
+        {
+            Input.PostPointerMove(from + pixels * step / 10);
+            run.Step();
+        }
+
+        Input.PostPointerUp(from + pixels);
+        run.Wait(0.3);
     }
 
     private static List<UiCafeDataModel> Labels() => [.. UiShowCafeData.Container.Resolve().Labels];

@@ -57,7 +57,7 @@ internal static class Town
             Target = new RenderTexture(1280, 720),
         };
         var lens = Group("MapCamera").With(camera);
-        var drag = new CameraDrag { _camera = camera, _minBounds = new Vector2(-8, -4), _maxBounds = new Vector2(8, 18) };
+        var drag = new CameraDrag { _camera = camera, _minBounds = new Vector2(-10, -4), _maxBounds = new Vector2(10, 18) };
         var forward = Rotations.Euler(PitchDegrees, 0, 0).Rotate(Vector3.UnitZ);
         var plane = Group("CameraPlane", lens).At(-forward * 70).Turned((PitchDegrees, 0, 0)).With(drag);
 
