@@ -88,6 +88,30 @@ public sealed class DailyRewardsInStoreTests
     }
 
     [Fact]
+    public void A_calendar_due_while_another_window_is_up_waits_for_it_to_close()
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        using (var install = Open(preferences, Install, kept => assets = kept))
+        {
+            assets.Player.Level.SetProgress(3, rewarded: false);
+            install.Step();
+        }
+
+        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
+        run.Wait(0.5);
+        run.Press("Close");
+        CloseEveryWindow(run);
+        run.Press(Texts.Settings);
+        Calendar.Show.Emit();
+        run.Wait(1);
+        Assert.False(Calendar.Visible.Value);
+        run.Press("Close");
+        run.Step();
+        Assert.True(Calendar.Visible.Value);
+    }
+
+    [Fact]
     public void An_unreadable_claim_record_is_warned_of_and_the_calendar_starts_afresh()
     {
         Catalogue assets = null!;

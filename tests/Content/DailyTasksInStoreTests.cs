@@ -106,6 +106,23 @@ public sealed class DailyTasksInStoreTests
     }
 
     [Fact]
+    public void The_rewarded_reset_empties_the_list_until_the_next_second_and_then_draws_a_fresh_set()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(remoteJson: """{ "RV_ENABLE": false }""", keep: kept => assets = kept).Ready();
+        var service = assets.DailyTasks.Service;
+        var window = service.Instance;
+        window.Cards[0].Definition!.CmdCheatComplete.Emit();
+        window.Cards[0].CmdClaim.Emit();
+        window.CmdResetNow.Emit();
+        Assert.Empty(window.Cards);
+        run.Wait(1.1);
+        Assert.Equal(6, window.Cards.Count);
+        Assert.All(window.Cards, card => Assert.False(card.IsClaimed.Value));
+        Assert.InRange(service.Deadline.Value - Time.LocalNow.FloatSeconds(), 86390, 86399);
+    }
+
+    [Fact]
     public void A_count_and_a_doubled_reward_near_the_largest_number_stay_there_instead_of_wrapping_round()
     {
         Catalogue assets = null!;
