@@ -69,6 +69,7 @@ public sealed class Catalogue
         ContentPopups = new ContentPopupAssets(this);
         Onboarding = new OnboardingAssets(this);
         Quests = new QuestAssets(this);
+        SalesRush = new SalesRushAssets(this, Store1.Cashier1);
         Shell = new ShellAssets(this, platform);
     }
 
@@ -133,6 +134,8 @@ public sealed class Catalogue
 
     /// <summary>Each store's quest chain, the game's tutorial.</summary>
     internal QuestAssets Quests { get; }
+
+    public SalesRushAssets SalesRush { get; }
 
     /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreWorkers> Staff { get; }

@@ -223,7 +223,19 @@ public static class Texts
     public static readonly LocalizedString SweepUp = Say("Sweep up");
     public static readonly LocalizedString TidyUp = Say("Tidy up");
     public static readonly LocalizedString MopUp = Say("Mop up");
-
+    public static readonly LocalizedString SalesRush = Say("Sales rush");
+    public static readonly LocalizedString Rush = Say("Rush");
+    public static readonly LocalizedString RushBlurb = Say(
+        "For a short while every till sells at once. Keep the shelves full and the shoppers coming, then take a bonus on what you made.");
+    public static readonly LocalizedString StartRush = Say("Start the rush");
+    public static readonly LocalizedString RushUnderWay = Say("A rush is on! Serve every shopper you can.");
+    public static readonly LocalizedString NextRushIn = Say("Next rush in");
+    public static readonly LocalizedString SkipWait = Say("Skip");
+    public static readonly LocalizedString RushStartsIn = Say("Rush starts in");
+    public static readonly LocalizedString RushEndsIn = Say("Rush ends in");
+    public static readonly LocalizedString RushOver = Say("Rush over!");
+    public static readonly LocalizedString ShoppersServed = Say("Shoppers served");
+    public static readonly LocalizedString MoneyTaken = Say("Money taken");
     public static readonly LocalizedString Achievements = Say("Achievements");
     public static readonly LocalizedString Goals = Say("Goals");
     public static readonly LocalizedString AchievementsBlurb = Say("Reach a goal, then collect its gems here.");

@@ -143,6 +143,9 @@ public sealed class GoodsContentTests : IDisposable
         }
 
         _run.CloseLooks();
+
+        // The first cashier brought the sales rush, which offers itself at once.
+        _run.Press("Close");
         var tuned = tunable.CostMultiplier(full);
         Assert.True(tuned > full, $"Unlocking the tuning cut the price from {full} to {tuned}");
         OrvLocator.Resolve<Modules.Loot.ServiceInventory>().Receive(_catalogue.Stores[0].Money, 500, Modules.Loot.LootTransactionReason.Other);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Modules.BlackFriday;
 using Modules.Circadian;
 using Modules.Cleaning;
 using Modules.FakePlayer;
@@ -20,7 +21,7 @@ namespace Shopfloor.Tests.Content;
 /// </summary>
 public sealed class LeavingInStoreTests
 {
-    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night }
+    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night, Rush }
 
     public enum Leaving { Reload, Restart, Travel }
 
@@ -137,6 +138,16 @@ public sealed class LeavingInStoreTests
                 run.Wait(1);
                 Assert.True(night.Instance.PopupNightStartedVisible.Value || night.Instance.nightRoutineLayout.Visible.Value);
                 break;
+            case Underway.Rush:
+                var rush = assets.SalesRush.Service;
+                (rush.prepareDuration, rush.eventDuration) = (1, 2);
+                Reach(assets.Store1.Cashier1, 1);
+                run.CloseLooks();
+                run.Press("StartRush");
+                run.Press(Texts.LetsGo);
+                run.WaitUntil(() => rush.Message.Value == "Time's up!", maxSeconds: 5);
+                Assert.True(rush.IsRunning.Value);
+                break;
         }
     }
 
@@ -182,6 +193,12 @@ public sealed class LeavingInStoreTests
                 Assert.True(Vector3.Distance(cleaner.DefaultPosition, body.Transform.Position) < 0.5f, $"{body.Name} is away from its parking place.");
             }
         }
+
+        // A rush is dropped with its level: the tills sell at their own pace, and no result is waiting to open.
+        var rush = assets.SalesRush.Service;
+        Assert.True(rush.IsIdle.Value);
+        Assert.False(rush.IsRunning.Value || rush.Instance.DialogResultVisible.Value);
+        Assert.DoesNotContain(OrvBus.Listeners, listener => listener is SBlackFridayRun);
 
         var helper = ServiceHelperPlayer.Container.Resolve();
         Assert.False(helper.CurrentHelper.Value.Exists());

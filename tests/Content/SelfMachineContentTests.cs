@@ -31,6 +31,12 @@ public sealed class SelfMachineContentTests
         run.Wait(0.6);
         run.CloseLooks();
         run.Wait(0.4);
+        if (store == 1)
+        {
+            // The game's first cashier also brings the sales rush, which offers itself at once.
+            run.Press("Close");
+        }
+
         foreach (var showcase in All<ComponentStackableShowcase>().Where(showcase => showcase.IsRunning))
         {
             for (var count = 0; count < 6; count++)

@@ -14,6 +14,9 @@ internal static class AutomaticPlayer
     /// <summary>Game seconds for buying every pad of a store.</summary>
     private const double PadsSeconds = 120 * 60;
 
+    /// <summary>Game seconds between two looks at the sales rush.</summary>
+    private const double RushEverySeconds = 180;
+
     /// <summary>How long the soak plays on in a store once every pad is bought.</summary>
     private const double SoakSeconds = 60 * 60;
 
@@ -57,7 +60,7 @@ internal static class AutomaticPlayer
         // Plays until the condition holds, or until so many game seconds of the whole run have passed.
         void PlayUntil(Func<bool> isDone, double limit)
         {
-            for (var idleSince = Time.Total; Played() < limit && !isDone();)
+            for (var (idleSince, nextRush) = (Time.Total, 0.0); Played() < limit && !isDone();)
             {
                 // A store just bought is revealed on the map, and then loads: there is nothing to do but to answer its card.
                 if (IsMovingOn())
@@ -71,6 +74,12 @@ internal static class AutomaticPlayer
                 if (watchesAds)
                 {
                     hands.TakeOffers();
+                }
+
+                // A player who has the rush starts one now and then, when it is ready.
+                if (Time.Total >= nextRush && hands.StartARush())
+                {
+                    nextRush = Time.Total + RushEverySeconds;
                 }
 
                 hands.ClearTheScreen();

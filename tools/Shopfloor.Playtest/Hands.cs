@@ -55,13 +55,25 @@ internal sealed class Hands(Session session)
         return true;
     }
 
-    /// <summary>Takes the morning's reward for an ad, doubled or hot, when it is offered.</summary>
+    /// <summary>Takes the morning's reward or a rush's bonus for an ad, doubled or hot, when it is offered.</summary>
     public void TakeOffers()
     {
-        if (Press("Collect") || Press("CollectHot"))
+        if (Press("Collect") || Press("CollectHot") || Press("RushBonus"))
         {
             session.WaitUntil(() => !session.Run.IsHalted);
         }
+    }
+
+    /// <summary>Opens the sales rush from its button, and starts one if it is ready. False while the button is not there.</summary>
+    public bool StartARush()
+    {
+        if (!Press(Texts.Rush.Key))
+        {
+            return false;
+        }
+
+        Press("StartRush");
+        return true;
     }
 
     /// <summary>

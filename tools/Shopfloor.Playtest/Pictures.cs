@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
             .Concat(Characters()).Concat(Map());
@@ -553,9 +553,11 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Windows()
     {
-        // The look windows, the purchase popup and the popups of the day and night have pictures of their own.
+        // The look windows, the purchase popup, the popups of the day and night and the sales rush's have pictures of their own. The
+        // rush's tally closes only by being taken, which it can be only at the end of a rush.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
-            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow" or "PrestigeUpWindow" or "CafeWindow")))
+            .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow"
+                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -858,6 +860,42 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => UiPurchasesPopup.Container.Resolve().Visible.Value);
         session.Wait(0.5);
         yield return "helper-super-worker-offer";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>
+    /// Store 1's sales rush: its start dialog from the button on the left, the introduction of the first, its countdown at the top
+    /// while the tills sell at once, the tally with its swinging bonus, and the wait for the next with the gems that skip it.
+    /// </summary>
+    private IEnumerable<string> SalesRush()
+    {
+        var rush = session.Catalogue.SalesRush.Service;
+        session.Catalogue.Store1.Cashier1.SetProgress(Math.Max(1, session.Catalogue.Store1.Cashier1.Progress.Value), rewarded: false);
+        _hands.ClearTheScreen();
+        _hands.Press(Texts.Rush.Key);
+        session.Wait(0.5);
+        yield return "rush-start";
+        (rush.prepareDuration, rush.eventDuration) = (4, 12);
+        _hands.Press("StartRush");
+        session.Wait(0.5);
+        if (rush.tutorialPopup!.Instance.Visible.Value)
+        {
+            yield return "rush-intro";
+            _hands.Press(Texts.LetsGo.Key);
+        }
+
+        session.Wait(1);
+        yield return "rush-countdown";
+        session.WaitUntil(() => rush.IsRunning.Value);
+        session.Wait(4);
+        yield return "rush-running";
+        session.WaitUntil(() => rush.Instance.DialogResultVisible.Value);
+        session.Wait(1.2);
+        yield return "rush-result";
+        _hands.Press("RushTake");
+        _hands.Press(Texts.Rush.Key);
+        session.Wait(0.5);
+        yield return "rush-cooldown";
         _hands.ClearTheScreen();
     }
 

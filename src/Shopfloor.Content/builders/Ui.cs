@@ -74,9 +74,11 @@ public static class Ui
             .With(view, new ScrollThumb { View = view, Thumb = thumb.Rect });
     }
 
-    public static SceneObject ProgressBar(ObservableDataReference<float> share, Color color) =>
-        Picture(Shapes.Bar, Palette.Ink.WithAlpha(0.3f)).Named("ProgressBar").Tall(24)
-            .Holding(Picture(Shapes.Bar, color).Inset(3, 3).With(new BindImageFill { reference = share }));
+    public static SceneObject ProgressBar(ObservableDataReference<float> share, Color color) => ProgressBar(new BindImageFill { reference = share }, color);
+
+    /// <param name="fill">Sets the fill of the bar's coloured image.</param>
+    public static SceneObject ProgressBar(Component fill, Color color) =>
+        Picture(Shapes.Bar, Palette.Ink.WithAlpha(0.3f)).Named("ProgressBar").Tall(24).Holding(Picture(Shapes.Bar, color).Inset(3, 3).With(fill));
 
     extension(SceneObject self)
     {

@@ -59,6 +59,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
             .. Enum.GetValues<FittingRoomType>().Select(type => Content.FittingRooms.Breakdowns(assets, type)),
             NightLook.Ambience(assets),
             LevelsMap.Build(assets),
+            assets.SalesRush.Initializer(),
         ];
     }
 

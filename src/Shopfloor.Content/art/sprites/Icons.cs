@@ -75,6 +75,7 @@ public static class Icons
     public static readonly Sprite Pin = Glyph(0xf3c5, Pink);
     public static readonly Sprite Car = Glyph(0xf1b9, Blue);
     public static readonly Sprite StarEmpty = Glyph(0xf005, Silver);
+    public static readonly Sprite Rush = Glyph(0xf07a, Orange);
 
     /// <summary>A clock of the day, read clockwise from the top: day on the right half, night on the left.</summary>
     public static readonly Sprite DayDial = Drawn(canvas => canvas

@@ -45,6 +45,7 @@ public static class Tills
         var till = new ModelCashbox
         {
             nodeCashier = plan.Cashier,
+            blackFriday = assets.SalesRush.Service.Ref(m => m.IsRunning),
             cashierSleepAllowed = new() { node = plan.Cashier, range = plan.SleepyLevels },
             nodeCashierUpgrade = new ProgressionTable<CashboxLevel>(
                 plan.Cashier, [.. plan.Cooldowns.Select(seconds => new CashboxLevel { cooldown = seconds })]),

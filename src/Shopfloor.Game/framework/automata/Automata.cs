@@ -11,6 +11,8 @@ public sealed class Automata<TSubject> : Automata
 
     public AState<TSubject> State => _state ?? throw new InvalidOperationException("FSM not initialized");
 
+    public bool HasState => _state is not null;
+
     /// <summary>Does not exit the state it was in: a pooled subject starts afresh, whatever it was doing.</summary>
     public void Init(TSubject subject, AState<TSubject> initialState)
     {
