@@ -62,6 +62,8 @@ public sealed class Catalogue
         Retention = new RetentionAssets(this, Ads.Retention);
         DailyRewards = new DailyRewardsCalendar(this);
         Purchases = new PurchaseAssets(this);
+        Shop = new ShopAssets(this);
+        Upgrades.ForGems.tag = Shop.GemsTag;
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
         Income = new IncomeAssets(this);
@@ -164,6 +166,9 @@ public sealed class Catalogue
     public IReadOnlyList<StoreShoppers> ShopperStreams { get; }
 
     public PurchaseAssets Purchases { get; }
+
+    public ShopAssets Shop { get; }
+
     /// <summary>The dirt and the lawn of every store, and their machines' boosters.</summary>
     public UpkeepAssets Upkeep { get; }
 

@@ -137,6 +137,14 @@ public static class Texts
     public static readonly LocalizedString CoinBagPitch = Say("A heap of this store's money, to build and hire at once.");
     public static readonly LocalizedString GemPouch = Say("Pouch of gems");
     public static readonly LocalizedString GemPouchPitch = Say("Sixty gems, for rare looks and for offers without an ad.");
+    public static readonly LocalizedString CoinSack = Say("Sack of coins");
+    public static readonly LocalizedString CoinSackPitch = Say("Three times the bag, for the next row of pads.");
+    public static readonly LocalizedString CoinChest = Say("Chest of coins");
+    public static readonly LocalizedString CoinChestPitch = Say("Enough of this store's money to open a whole new corner.");
+    public static readonly LocalizedString GemBox = Say("Box of gems");
+    public static readonly LocalizedString GemBoxPitch = Say("330 gems.");
+    public static readonly LocalizedString GemChest = Say("Chest of gems");
+    public static readonly LocalizedString GemChestPitch = Say("900 gems.");
     public static readonly LocalizedString DayWithoutAds = Say("A day without ads");
     public static readonly LocalizedString DayWithoutAdsPitch = Say("No ad breaks and no banner for a whole day. Ads you choose to watch still reward you.");
     public static readonly LocalizedString EndlessSpeedBoost = Say("Endless quick step");
@@ -399,6 +407,29 @@ public static class Texts
     public static readonly LocalizedString AllDone = Say("All done:");
     public static readonly LocalizedString TakeBonus = Say("Bonus");
     public static readonly LocalizedString NewTasks = Say("New tasks");
+
+    public static readonly LocalizedString Shop = Say("Shop");
+    public static readonly LocalizedString ShopOffers = Say("Offers");
+    public static readonly LocalizedString ShopGems = Say("Gems");
+    public static readonly LocalizedString ShopCoins = Say("Coins");
+    public static readonly LocalizedString ShopFree = Say("Free");
+    public static readonly LocalizedString ShopOffersHeader = Say("Keep it for good");
+    public static readonly LocalizedString ShopGemsHeader = Say("Gem packs");
+    public static readonly LocalizedString ShopCoinsHeader = Say("Coins for this store");
+    public static readonly LocalizedString ShopFreeHeader = Say("Free every day");
+    public static readonly LocalizedString ShopSale = Say("Sale");
+    public static readonly LocalizedString EndlessBoosters = Say("Endless boosters");
+    public static readonly LocalizedString EndlessBoostersPitch = Say("Each runs all day, every day, in every store.");
+    public static readonly LocalizedString GemPacks = Say("Pick a pack");
+    public static readonly LocalizedString GemPacksPitch = Say("Gems buy rare looks, and offers without an ad.");
+    public static readonly LocalizedString GemsForCoins = Say("Trade gems for coins");
+    public static readonly LocalizedString GemsForCoinsPitch = Say("This store's money, at once.");
+    public static readonly LocalizedString FreeCoins = Say("Free coins");
+    public static readonly LocalizedString FreeGems = Say("Free gems");
+    public static readonly LocalizedString TipJar = Say("Tip jar");
+    public static readonly LocalizedString TipJarPitch = Say("A little extra for every ad, as often as you like.");
+    public static readonly LocalizedString ClaimsLeft = Say("{0} left");
+    public static readonly LocalizedString BackIn = Say("Back in");
 
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {

@@ -100,12 +100,15 @@ internal sealed class Hands(Session session)
     /// <summary>Walks onto a spot that opens a window, and leaves the window up for what comes next. False if none came up.</summary>
     public bool WalkUntilAWindow(Vector3 goal, double maxSeconds = 20) => Walk(goal, maxSeconds, untilAWindow: true) && IsAWindowUp;
 
-    private static bool IsAWindowUp => Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Exists(window => window.Visible.Observable?.Value == true);
+    private static bool IsAWindowUp => Windows.Exists(window => window.Visible.Observable?.Value == true);
+
+    /// <summary>The level's windows and those that last the run, such as the shop.</summary>
+    private static List<ModalWindow> Windows => [.. Scenes.LevelRoot.GetAllInChildren<ModalWindow>(), .. Scenes.KeptRoot.GetAllInChildren<ModalWindow>()];
 
     private bool Walk(Vector3 goal, double maxSeconds, bool untilAWindow)
     {
         var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
-        var windows = Scenes.LevelRoot.GetAllInChildren<ModalWindow>();
+        var windows = Windows;
         var (from, since) = (PlayerPosition, Time.Real);
         Input.PostPointerDown(press);
         while (CanWalk && !HasReached(goal) && Time.Real < deadline && Navigation.FindPath(PlayerPosition, goal, _corners))

@@ -23,6 +23,7 @@ internal sealed class Pictures(Session session)
 
     public IEnumerable<string> All() =>
         Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+            .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
             .Concat(Characters()).Concat(Map());
@@ -822,6 +823,76 @@ internal sealed class Pictures(Session session)
         session.Wait(0.5);
         yield return "purchase-popup-booster";
         _hands.ClearTheScreen();
+    }
+
+    /// <summary>
+    /// The shop: its button once the player has reached its level, each section, a free card cooling after its claims, the burst
+    /// of coins that flies to the counter as the shop closes after a trade, and the coin packs drawn for store 2.
+    /// </summary>
+    private IEnumerable<string> Shop()
+    {
+        var (assets, shop) = (session.Catalogue, Modules.Shop.UiShopWindow.Container.Resolve());
+        session.WaitUntilReady();
+        _hands.ClearTheScreen();
+        Reach(assets.Player.Level, ShopWindow.OpensAtLevel);
+        _hands.ClearTheScreen();
+        ServiceInventory.Container.Resolve().Receive(assets.Player.Gems, 120, LootTransactionReason.Other);
+        session.Wait(1);
+        yield return "hud-shop-button";
+        _hands.Press(Texts.Shop.Key);
+        session.Wait(0.4);
+        yield return "window-shop-offers";
+        foreach (var (tag, name) in new[] { (assets.Shop.GemsTag, "gems"), (assets.Shop.MoneyTag, "coins"), (assets.Shop.FreeTag, "free") })
+        {
+            shop.Open(tag);
+            session.Wait(0.5);
+            yield return $"window-shop-{name}";
+        }
+
+        for (var claim = 0; claim < 3; claim++)
+        {
+            _hands.Press("ClaimFree");
+            session.WaitUntil(() => !session.Run.IsHalted);
+            if (!shop.Visible.Value)
+            {
+                _hands.Press(Texts.Shop.Key);
+                shop.Open(assets.Shop.FreeTag);
+            }
+        }
+
+        session.Wait(1.5);
+        yield return "window-shop-free-cooling";
+        var trade = shop.InstantiatedContent.First(cell => cell.ShopCardModel is Modules.Shop.LootForLootCardModel).ShopCardModel;
+        Modules.SceneUtilities.ScrollRectUtils.SetScrollPosition(shop.ScrollView!, trade.Transform, forceUpdateCanvases: true, offsetY: -120);
+        session.Wait(0.4);
+        _hands.Press("Trade");
+        session.Wait(0.3);
+        yield return "shop-particles-burst";
+        session.Wait(0.45);
+        yield return "shop-particles-flying";
+        session.Wait(1);
+        _hands.ClearTheScreen();
+
+        ServiceSceneManager.Container.Resolve().ChangeLevel(1);
+        session.WaitUntilReady();
+        _hands.ClearTheScreen();
+        shop.Open(assets.Shop.MoneyTag);
+        session.Wait(0.5);
+        yield return "window-shop-coins-store2";
+        _hands.ClearTheScreen();
+        ServiceSceneManager.Container.Resolve().ChangeLevel(0);
+        session.WaitUntilReady();
+        _hands.ClearTheScreen();
+    }
+
+    private static void Reach(ProgressionNode node, int level)
+    {
+        if (node.parent is { } parent)
+        {
+            Reach(parent, node.parentStep);
+        }
+
+        node.SetProgress(level, rewarded: false);
     }
 
     /// <summary>Store 1's helper: its mat, the window of candidates, one at work, and the mat counting down once it has gone.</summary>

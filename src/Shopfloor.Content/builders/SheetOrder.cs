@@ -18,6 +18,9 @@ public enum SheetOrder
 
     /// <summary>The hands that point at a control, in a window too.</summary>
     Guide = 38,
+
+    /// <summary>Coins and gems flying into the counters, over a window that closes as they go.</summary>
+    Particles = 39,
     Debug = 40,
     Notice = 50,
     Fade = 60,

@@ -68,6 +68,8 @@ public sealed class ShellAssets
         ScreenFade.Template(),
         DebugLog.Template(),
         assets.Purchases.Service(),
+        assets.Shop.Window(assets),
+        ShopWindow.Particles(),
         AdPlaceholders.Template(assets.Ui, platform.Ads),
         StoreSheet.Template(assets.Ui, platform.Store, assets.Purchases.Titles),
         SaveNotices.Template(assets.Ui, platform.Notices),

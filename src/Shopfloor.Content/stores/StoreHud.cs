@@ -35,7 +35,7 @@ internal static class StoreHud
                 // and the counters one under the other, which leaves room on an upright phone.
                 Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
-                BalanceLabel.Build(assets.Player.Gems).Pinned(Anchor.TopRight, -14, -84),
+                BalanceLabel.Build(assets.Player.Gems, opens: assets.Shop.GemsTag).Pinned(Anchor.TopRight, -14, -84),
                 HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
                 StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
@@ -49,7 +49,7 @@ internal static class StoreHud
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
                 HudPieces.Dock(
-                        assets.Income.MapButton(), assets.DailyTasks.HudButton(assets, tasksButton),
+                        assets.Income.MapButton(), assets.Shop.Button.BuildTree(), assets.DailyTasks.HudButton(assets, tasksButton),
                         assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
                         AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton())
                     .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
@@ -63,7 +63,8 @@ internal static class StoreHud
             PrestigeWindow.Build(assets),
             NewCafePopup.Build(assets),
             assets.Purchases.InStore(),
-            assets.Retention.InStore()).With(model,
+            assets.Retention.InStore(),
+            assets.Shop.InStore(store)).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service },
             skins,

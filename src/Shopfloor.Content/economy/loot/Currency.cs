@@ -6,7 +6,8 @@ namespace Shopfloor.Content;
 /// <summary>Builds a currency: the picture in labels and prices, the piece that flies through the world, and what it sounds like.</summary>
 internal static class Currency
 {
-    private const float ParticleSide = 40;
+    /// <summary>Small, because a particle bursts to five times its size before it shrinks into the counter.</summary>
+    private const float ParticleSide = 13;
 
     public static LootableDefinition Build(string guid, string name, Sprite icon, Mesh piece, FeedbackDefinition feedback) => new()
     {

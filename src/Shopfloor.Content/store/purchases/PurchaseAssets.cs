@@ -24,8 +24,11 @@ public sealed record TemporaryOffer(
 /// <summary>A skin sold for good: the product, a popup that may offer it, the skin, and its price.</summary>
 public sealed record SkinOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, PlayerSkinDefinition Skin, decimal Dollars);
 
-/// <summary>A pack of money, bought again and again: the product, a popup that may offer it, and its price.</summary>
-public sealed record PackOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars);
+/// <summary>
+/// A pack of money, bought again and again: the product, a popup that may offer it, its price, and what it pays: a number of gems,
+/// or the current store's money by its table.
+/// </summary>
+public sealed record PackOffer(ProductDefinition Product, PurchasePopupDataContainer Popup, decimal Dollars, int Gems = 0, LootReward? Coins = null);
 
 /// <summary>
 /// What the game sells for real money, the store's price table for it, and the purchase service that sells it, with the grants
@@ -35,7 +38,7 @@ public sealed class PurchaseAssets
 {
     private static readonly decimal[] SuperWorkerDollars = [4.99m, 6.99m, 9.99m];
 
-    private readonly LootEntry _gems;
+    private readonly LootableDefinition _gems;
 
     public PurchaseAssets(Catalogue assets)
     {
@@ -48,10 +51,21 @@ public sealed class PurchaseAssets
             Endless(boosters.Stack, Texts.EndlessStackBoost, Texts.EndlessStackBoostPitch, 2.99m),
         ];
         DayWithoutAds = NoAdsForADay(assets.Ads.NoAds._temporaryNoAdsBool, assets.Settings.Always);
-        CoinBag = Pack("coinBag", Icons.Coin, Texts.CoinBag, Texts.CoinBagPitch, assets.Settings.Always, 0.99m);
-        GemPouch = Pack("gemPouch", Icons.Gem, Texts.GemPouch, Texts.GemPouchPitch, assets.Settings.Always, 1.99m);
+        var always = assets.Settings.Always;
+        _gems = assets.Player.Gems;
+        CoinPacks =
+        [
+            Pack("coinBag", Icons.Coin, Texts.CoinBag, Texts.CoinBagPitch, always, 0.99m, coins: [2000, 8000, 30000]),
+            Pack("coinSack", Icons.Coin, Texts.CoinSack, Texts.CoinSackPitch, always, 2.99m, coins: [7000, 28000, 100000]),
+            Pack("coinChest", Icons.Coin, Texts.CoinChest, Texts.CoinChestPitch, always, 5.99m, coins: [16000, 64000, 230000]),
+        ];
+        GemPacks =
+        [
+            Pack("gemPouch", Icons.Gem, Texts.GemPouch, Texts.GemPouchPitch, always, 1.99m, gems: 60),
+            Pack("gemBox", Icons.Gem, Texts.GemBox, Texts.GemBoxPitch, always, 7.99m, gems: 330),
+            Pack("gemChest", Icons.Gem, Texts.GemChest, Texts.GemChestPitch, always, 17.99m, gems: 900),
+        ];
         StarApron = SkinOffer(assets.Skins.StarApron, SkinIcons.StarApron, Texts.StarApronPitch, 2.99m);
-        _gems = new LootEntry(assets.Player.Gems, 60);
         Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
 
@@ -67,11 +81,17 @@ public sealed class PurchaseAssets
     /// <summary>No forced ads for a day. It is bought again and again, and each purchase starts the day afresh.</summary>
     public TemporaryOffer DayWithoutAds { get; }
 
-    /// <summary>A bag of the current store's money, more in each later store. For the shop to sell.</summary>
-    public PackOffer CoinBag { get; }
+    /// <summary>The current store's money, more in each later store, from the smallest pack up. For the shop to sell.</summary>
+    public IReadOnlyList<PackOffer> CoinPacks { get; }
 
-    /// <summary>Sixty gems. For the shop to sell.</summary>
-    public PackOffer GemPouch { get; }
+    /// <summary>Gems, from the smallest pack up. For the shop to sell.</summary>
+    public IReadOnlyList<PackOffer> GemPacks { get; }
+
+    /// <summary>The smallest pack of money.</summary>
+    public PackOffer CoinBag => CoinPacks[0];
+
+    /// <summary>Sixty gems.</summary>
+    public PackOffer GemPouch => GemPacks[0];
 
     /// <summary>A skin sold for good, which is put on at once. For the shop to sell.</summary>
     public SkinOffer StarApron { get; }
@@ -90,8 +110,7 @@ public sealed class PurchaseAssets
         .. SuperWorkers.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
         .. EndlessBoosters.Select(offer => (offer.Product, offer.Popup, offer.Dollars)),
         (DayWithoutAds.Product, DayWithoutAds.Popup, DayWithoutAds.Dollars),
-        (CoinBag.Product, CoinBag.Popup, CoinBag.Dollars),
-        (GemPouch.Product, GemPouch.Popup, GemPouch.Dollars),
+        .. CoinPacks.Concat(GemPacks).Select(pack => (pack.Product, pack.Popup, pack.Dollars)),
         (StarApron.Product, StarApron.Popup, StarApron.Dollars),
     ];
 
@@ -101,9 +120,14 @@ public sealed class PurchaseAssets
             .. SuperWorkers.Select(offer => Grant(offer.Product, offer.Worker.unlockNode!)),
             .. EndlessBoosters.Select(offer => Grant(offer.Product, offer.Booster.Booster.infinitePurchased!).With(
                 new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
-            World.Group("Grant coins").With(new GetMoneyOnPurchaseCompleted { _productDefinition = CoinBag.Product, _lootReward = CoinsByStore }),
-            World.Group("Grant gems").With(
-                new GetMoneyOnPurchaseCompleted { _productDefinition = GemPouch.Product, _isHardCurrency = true, _hardLootEntry = _gems }),
+            .. CoinPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(
+                new GetMoneyOnPurchaseCompleted { _productDefinition = pack.Product, _lootReward = pack.Coins }, new MoneyParticlesOnPurchaseCompleted())),
+            .. GemPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(new GetMoneyOnPurchaseCompleted
+            {
+                _productDefinition = pack.Product,
+                _isHardCurrency = true,
+                _hardLootEntry = new LootEntry(_gems, pack.Gems),
+            }, new MoneyParticlesOnPurchaseCompleted())),
             Grant(StarApron.Product, StarApron.Skin.purchaseNode).With(new SetSkinOnPurchased { _skinDefinition = StarApron.Skin }),
         ]));
 
@@ -122,8 +146,6 @@ public sealed class PurchaseAssets
             new RechargeableActionHandler { definition = DayWithoutAds.Cooldown },
             new SetBoolTemporaryOnPurchaseCompleted { _definition = DayWithoutAds.Product, _scriptableBool = DayWithoutAds.Switch }),
     ]);
-
-    private LootReward CoinsByStore { get; } = new() { Name = "coinBag.rewards", _rewards = [2000, 8000, 30000] };
 
     private static SceneObject Grant(ProductDefinition product, ProgressionNode node) =>
         World.Group($"Grant {product.Id}").With(new UpgradeNodeOnPurchaseCompleted { _productDefinition = product, _progressionNode = node });
@@ -155,7 +177,8 @@ public sealed class PurchaseAssets
         return new TemporaryOffer(product, popup, cooldown, noAds, 1.99m);
     }
 
-    private static PackOffer Pack(string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode always, decimal dollars)
+    private static PackOffer Pack(
+        string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode always, decimal dollars, int gems = 0, int[]? coins = null)
     {
         var product = new ProductDefinition
         {
@@ -177,7 +200,8 @@ public sealed class PurchaseAssets
                 PurchaseDescription = pitch,
             },
         };
-        return new PackOffer(product, popup, dollars);
+        var table = coins is null ? null : new LootReward { Name = $"{name}.rewards", _rewards = coins };
+        return new PackOffer(product, popup, dollars, gems, table);
     }
 
     private static SkinOffer SkinOffer(PlayerSkinDefinition skin, Sprite icon, LocalizedString pitch, decimal dollars)

@@ -15,7 +15,10 @@ public static class ScrollRectUtils
         view.StopMovement();
     }
 
-    /// <summary>Stops the view, and gives the content's local position that brings a child of it to the viewport's origin.</summary>
+    /// <summary>
+    /// Stops the view, and gives the content's local position that brings the top edge of a child of the content to the top of
+    /// the viewport, leaving the content where it is across.
+    /// </summary>
     /// <param name="forceUpdateCanvases">Whether the layout is brought up to date before the stop or by it; it always is.</param>
     public static Vector2 GetScrollPosition(this ScrollView view, Transform target, bool forceUpdateCanvases = false)
     {
@@ -25,7 +28,8 @@ public static class ScrollRectUtils
         }
 
         view.StopScrollImmediate(!forceUpdateCanvases);
-        return -(view.Viewport.LocalPosition + target.LocalPosition).XY();
+        var top = target is UiRect rect ? rect.Rect.Max.Y : 0;
+        return new Vector2(view.Content.LocalPosition.X, view.Viewport.Rect.Max.Y - target.LocalPosition.Y - top);
     }
 
     public static void SetScrollPosition(this ScrollView view, Transform target, bool forceUpdateCanvases = false, float offsetY = 0) =>

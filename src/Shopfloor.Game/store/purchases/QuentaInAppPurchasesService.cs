@@ -1,3 +1,4 @@
+using Modules.Shop;
 using Modules.UIDebug;
 
 namespace Modules.Purchases;
@@ -9,6 +10,9 @@ namespace Modules.Purchases;
 public sealed class QuentaInAppPurchasesService : InAppPurchaseService
 {
     private const string ActiveKey = "product_def_active_";
+
+    /// <summary>The shop button of the heads-up display, found below the service and shown once the service starts.</summary>
+    public CanvasShopButton? _canvasShopButton;
 
     private IPurchaseChannel Channel => Host.Purchases;
 
@@ -27,6 +31,12 @@ public sealed class QuentaInAppPurchasesService : InAppPurchaseService
     protected override void LoadDefinitionsData()
     {
         UiDebugCanvasUtility.PushUILog("Loading in-app purchases");
+        if (SceneObject.GetInChildren<CanvasShopButton>() is { } button)
+        {
+            _canvasShopButton = button;
+            button.SceneObject.IsActive = true;
+        }
+
         foreach (var definition in Catalog.AllDefinitionsList)
         {
             definition.Active.ConnectPref(ActiveKey + definition.guid, false);
@@ -195,6 +205,9 @@ public sealed class QuentaInAppPurchasesService : InAppPurchaseService
 
         UiDebugCanvasUtility.PushUILog($"Definition step 2 ({definition.Id})");
         CompleteDefinition(definition);
+
+        // An open shop hears its visibility again, and so refreshes. A purchase made where there is no shop still completes.
+        UiShopWindow.Container.Resolve(ignoreEmpty: true)?.Visible.Touch();
         PurchaseCompleted.Emit(definition);
 
         // What a purchase grants must not be lost to a crash in the next two seconds.
