@@ -71,6 +71,10 @@ public sealed class ShopInStoreTests
 
         Assert.DoesNotContain(Graphics, placed => placed.Graphic.SceneObject.Path.Contains("ShopEndlessBoosters"));
         Assert.True(Shop.Visible.Value);
+
+        // Each purchase told the open shop it shows again; once closed, the player walks.
+        run.Press("Close");
+        Assert.NotEqual(Vector3.Zero, run.Hold(Key.A, 0.2));
     }
 
     [Fact]

@@ -5,8 +5,17 @@ public sealed class BindJoystickLocker : ABindingData<bool>
 {
     public required JoystickDefinition joystick;
 
+    private bool _isLocking;
+
+    /// <summary>A flag told true again, as a shop is after each purchase, takes the stick only once, so one false gives it back.</summary>
     protected override void OnValue(bool value)
     {
+        if (value == _isLocking)
+        {
+            return;
+        }
+
+        _isLocking = value;
         if (value)
         {
             joystick.Register(OnJoystick);
