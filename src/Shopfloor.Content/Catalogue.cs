@@ -72,6 +72,7 @@ public sealed class Catalogue
         Onboarding = new OnboardingAssets(this);
         Quests = new QuestAssets(this);
         SalesRush = new SalesRushAssets(this, Store1.Cashier1);
+        SalesRush.SkipPrice.tag = Shop.GemsTag;
         Shell = new ShellAssets(this, platform);
     }
 
