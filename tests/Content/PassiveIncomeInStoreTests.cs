@@ -75,6 +75,22 @@ public sealed class PassiveIncomeInStoreTests
     }
 
     [Fact]
+    public void A_step_the_wallet_cannot_pay_closes_the_map_and_opens_the_shop()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        assets.Player.Level.SetProgress(IncomeAssets.MapButtonLevel, rewarded: false);
+        run.Wait(0.5);
+        OpenStoreWindow(run, "Selected");
+        run.Press("BuyPrestige");
+        run.Wait(1.5);
+        var shop = Modules.Shop.UiShopWindow.Container.Resolve();
+        Assert.Equal((1, false, false), (assets.LevelsMap.Cafes[0].PrestigeNode.Progress.Value,
+            Modules.LevelsMap.UiCafeWindowModel.Container.Resolve().Visible.Value, Modules.LevelsMap.LevelsMapModel.Container.Resolve().Visible.Value));
+        Assert.True(shop.Visible.Value);
+    }
+
+    [Fact]
     public void The_new_store_card_takes_the_player_there_at_once_and_the_store_loads_only_once()
     {
         Catalogue assets = null!;

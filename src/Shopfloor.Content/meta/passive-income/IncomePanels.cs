@@ -31,7 +31,7 @@ internal static class IncomePanels
     /// <summary>The capacity now and after the next step, and the step's price; to sit under what the store window shows and hides.</summary>
     internal static SceneObject Upgrade(Catalogue assets)
     {
-        var model = new VMPassiveIncomeUpgradeWindow();
+        var model = new VMPassiveIncomeUpgradeWindow { _openShopOnNoMoney = true, _shopTag = assets.Shop.MoneyTag };
         var hasUpgrade = model.Ref(m => m.HasUpgrade);
         var capacities = Ui.Row(8,
             Icon(Icons.Coin, 34).With(new BindImageContent { reference = model.Ref(m => m.CurrencyIcon) }),

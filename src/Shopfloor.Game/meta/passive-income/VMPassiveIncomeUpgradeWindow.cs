@@ -1,6 +1,7 @@
 using Modules.Labels;
 using Modules.LevelsMap;
 using Modules.Loot;
+using Modules.Shop;
 
 namespace Modules.PassiveIncome;
 
@@ -10,6 +11,11 @@ namespace Modules.PassiveIncome;
 /// </summary>
 public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
 {
+    /// <summary>A tap that the wallet cannot pay closes the map and opens the shop at <see cref="_shopTag"/>.</summary>
+    public bool _openShopOnNoMoney;
+
+    public ShopTabTag? _shopTag;
+
     /// <summary>Capacity now, "3.6k/h".</summary>
     public ObservableData<string?> CurrentIncomeLabel { get; } = new("");
 
@@ -81,6 +87,12 @@ public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
         {
             cafe.PrestigeNode.Upgrade(rewarded: false);
             UpdateData(cafe);
+        }
+        else if (_openShopOnNoMoney && _shopTag is not null)
+        {
+            UiCafeWindowModel.Container.Resolve().Visible.Value = false;
+            LevelsMapModel.Container.Resolve(ignoreEmpty: true)?.Close.Emit();
+            UiShopWindow.Container.Resolve().Open(_shopTag);
         }
     }
 }
