@@ -45,6 +45,7 @@ internal static class Store1Quests
             {
                 Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
             },
+            .. assets.Story.Steps("firstSale", assets.Story.FirstSale),
             new("save", Texts.QuestSave, Icons.Coin, (at, node) =>
                 new QuestLootAmount { nodeStep = node, type = store.Money, requiredAmount = 60 })
             {
@@ -54,6 +55,7 @@ internal static class Store1Quests
             new("carryMore", Texts.QuestGift, Icons.Gift, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 4 }),
             QuestSteps.Pad("upgrader2", Texts.QuestUpgrader2, Icons.Upgrader, nodes.Sneakers2),
             QuestSteps.Pad("hire", Texts.QuestHire, Icons.Worker, staff.Hire, focus: true),
+            .. assets.Story.Steps("firstHire", assets.Story.FirstHire),
             new("income", Texts.QuestIncome, Icons.Upgrade, (at, node) =>
                 new QuestUpgradeUI { nodeStep = node, tabIndex = 1, node = store.Income, targetLevel = 1 })
             {
