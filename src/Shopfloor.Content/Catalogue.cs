@@ -64,6 +64,7 @@ public sealed class Catalogue
         Purchases = new PurchaseAssets(this);
         Shop = new ShopAssets(this);
         Upgrades.ForGems.tag = Shop.GemsTag;
+        Offers = new OfferAssets(this);
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
         Income = new IncomeAssets(this);
@@ -169,6 +170,8 @@ public sealed class Catalogue
     public PurchaseAssets Purchases { get; }
 
     public ShopAssets Shop { get; }
+
+    public OfferAssets Offers { get; }
 
     /// <summary>The dirt and the lawn of every store, and their machines' boosters.</summary>
     public UpkeepAssets Upkeep { get; }

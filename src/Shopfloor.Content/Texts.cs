@@ -163,6 +163,25 @@ public static class Texts
     public static readonly LocalizedString TakeIt = Say("Take it");
     public static readonly LocalizedString ForAWhile = Say("For a while");
     public static readonly LocalizedString SuperOffer = Say("Super offer!");
+    public static readonly LocalizedString NoAds = Say("No more ads");
+    public static readonly LocalizedString NoAdsPitch = Say("No ad breaks and no banner, ever again. Ads you choose to watch still reward you.");
+    public static readonly LocalizedString NoAdsShort = Say("No ads");
+    public static readonly LocalizedString StarterPack = Say("Starter pack");
+    public static readonly LocalizedString StarterPackPitch = Say("No more ads, for good, and a pouch of sixty gems.");
+    public static readonly LocalizedString StarterPackShort = Say("Starter");
+    public static readonly LocalizedString BoosterBox = Say("Booster box");
+    public static readonly LocalizedString BoosterBoxPitch = Say("Quick step, golden hour and big hug, all three for good, in every store.");
+    public static readonly LocalizedString BoosterBoxShort = Say("Boosters");
+    public static readonly LocalizedString GemDeal = Say("Gem deal");
+    public static readonly LocalizedString GemDealPitch = Say("Sixty gems for rare looks, and for offers without an ad.");
+    public static readonly LocalizedString GemDealShort = Say("Gems");
+    public static readonly LocalizedString BestValue = Say("Best value");
+    public static readonly LocalizedString Exclaim = Say("!");
+    public static readonly LocalizedString ForGood = Say("For good");
+    public static readonly LocalizedString HardGiftTitle = Say("A gift for you");
+    public static readonly LocalizedString HardGiftPitch = Say("Thank you for playing! Here are some gems, on the house.");
+    public static readonly LocalizedString ClaimGift = Say("Claim");
+    public static readonly LocalizedString HardGiftAmount = Say("+25");
 
     public static readonly LocalizedString Workers = Say("Workers");
     public static readonly LocalizedString LevelShort = Say("Lv.");

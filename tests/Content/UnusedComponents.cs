@@ -39,8 +39,8 @@ internal static class UnusedComponents
         Because("There are no upgrade cards, shop or offers yet.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
-            BindLayoutGroupEnabled BindScrollRectResetPosition CanvasNoAdsButton PlatformConditionalObject
-            PlixBindActiveBool UiNoAdsButtonModel UiNoAdsButtonView
+            BindLayoutGroupEnabled BindScrollRectResetPosition PlatformConditionalObject
+            PlixBindActiveBool
             """),
         Because("It buys a product for a button with no card or popup of its own, which is the no-ads button that comes with the offers.",
             "BindInitiateInAppPurchase"),

@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
@@ -30,8 +30,13 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Stores()
     {
-        // Night falls only where a picture asks for it.
+        // Night falls only where a picture asks for it, and offers stand on the floor only in their own.
         session.Catalogue.DayNight.Service.dayDuration = Make.Local(1_000_000);
+        foreach (var offer in FloorOffers)
+        {
+            offer.ReadyTime = float.MaxValue;
+        }
+
         session.Wait(1.5);
         yield return "splash";
         var scenes = ServiceSceneManager.Container.Resolve();
@@ -558,7 +563,7 @@ internal sealed class Pictures(Session session)
         // rush's tally closes only by being taken, which it can be only at the end of a rush.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
             .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow"
-                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow")))
+                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow" or "GemGift")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);
@@ -893,6 +898,69 @@ internal sealed class Pictures(Session session)
         }
 
         node.SetProgress(level, rewarded: false);
+
+    private IEnumerable<Modules.StoreOffers.ModelStoreOfferDefinition> FloorOffers =>
+        [.. session.Catalogue.Offers.WorldBoosters, .. session.Catalogue.Offers.WorldSuperWorkers];
+
+    /// <summary>
+    /// Store 1's store offers, their reminders on the screen, the no-ads offer and its button, the gift of gems, and an offer
+    /// standing on the floor with the popup it opens.
+    /// </summary>
+    private IEnumerable<string> Offers()
+    {
+        var (assets, popup) = (session.Catalogue, UiPurchasesPopup.Container.Resolve());
+        _hands.ClearTheScreen();
+        foreach (var (offer, name) in new[] { (assets.Offers.StarterPack, "starter-pack"), (assets.Offers.BoosterBox, "booster-box"), (assets.Offers.GemDeal, "gem-deal") })
+        {
+            _ = Modules.StoreOffers.StoreOffersUtil.ShowOffer(offer);
+            session.Wait(0.6);
+            yield return $"window-offer-{name}";
+            _hands.Press("Close");
+        }
+
+        session.Wait(0.5);
+        yield return "offer-reminders";
+
+        _ = popup.Show(assets.Purchases.NoAds.Popup.Data);
+        session.Wait(0.6);
+        yield return "window-no-ads";
+        _hands.ClearTheScreen();
+        assets.Offers.NoAdsOffers.Upgrade(rewarded: false);
+        session.Wait(0.5);
+        yield return "no-ads-button";
+
+        // Opened as its level would, which would bring the level-up window too.
+        Scenes.LevelRoot.GetAllInChildren<Modules.HardCurrencyPopup.VMHardCurrencyPopup>().Single().Visible.Value = true;
+        session.Wait(0.6);
+        yield return "window-gift";
+        _hands.Press(Texts.ClaimGift.Key);
+        session.Wait(1);
+        yield return "gift-claimed";
+
+        foreach (var offer in FloorOffers)
+        {
+            offer.ReadyTime = 0;
+        }
+
+        session.WaitUntil(() => Modules.StoreOffers.ModelStoreOfferAbstract.Set.Count > 0);
+        var placed = Modules.StoreOffers.ModelStoreOfferAbstract.Set.Snapshot()[0];
+        _hands.WalkTo(Navigation.NearestWalkable(placed.Tf.Position + new Vector3(0, 0, -3.2f)));
+        session.Wait(1);
+        yield return "floor-offer";
+        if (!_hands.WalkUntilAWindow(placed.Tf.Position))
+        {
+            Log.Error("The offer on the floor opened no popup.");
+        }
+
+        session.Wait(0.6);
+        yield return "floor-offer-popup";
+        _hands.ClearTheScreen();
+        foreach (var offer in FloorOffers)
+        {
+            offer.ReadyTime = float.MaxValue;
+        }
+
+        placed.RemoveOffer();
     }
 
     /// <summary>Store 1's helper: its mat, the window of candidates, one at work, and the mat counting down once it has gone.</summary>

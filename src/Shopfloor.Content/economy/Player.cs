@@ -5,6 +5,7 @@ using Modules.Achievements;
 using Modules.Boosters;
 using Modules.Feedback;
 using Modules.Loot;
+using Modules.OfferSpots;
 using Modules.Player;
 using Modules.Progression;
 using Modules.Robbery;
@@ -82,16 +83,18 @@ internal static class Player
         var attack = Alone(new AutoAttackRobbers()).SceneObject;
         var looter = Alone(new LooterComponent { reference = model.Ref(m => m.ChannelLoot), vibrateOnLoot = true }).SceneObject;
 
+        var walker = new NMWalkComponent
+        {
+            body = body.Transform,
+            channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, Speeds),
+            booster = assets.Boosters.Speed.Booster,
+        };
         Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, looter, viewpoint.SceneObject.At((0, 0.8f, 1)))
             .With(
             new NavAgent(),
-            new NMWalkComponent
-            {
-                body = body.Transform,
-                channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, Speeds),
-                booster = assets.Boosters.Speed.Booster,
-            },
+            walker,
             model,
+            new RewardedBundleActivator { walker = walker, waitWhileFocused = assets.Focus.Interstitial },
             new PlayerAvatarOffset { _modelPlayer = model, _avatarPositions = Rides },
             new ComponentLootInventory { channelIncome = new ProgressionTable<float>(store.Income, IncomeByLevel) },
             new TriggerInvoker { layer = assets.Controls.PlayerLayer },

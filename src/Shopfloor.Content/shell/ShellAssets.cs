@@ -70,6 +70,7 @@ public sealed class ShellAssets
         assets.Purchases.Service(),
         assets.Shop.Window(assets),
         ShopWindow.Particles(),
+        assets.Offers.Container(),
         AdPlaceholders.Template(assets.Ui, platform.Ads),
         StoreSheet.Template(assets.Ui, platform.Store, assets.Purchases.Titles),
         SaveNotices.Template(assets.Ui, platform.Notices),

@@ -2,6 +2,7 @@ using Modules.Ads;
 using Modules.DailyRewards;
 using Modules.Experience;
 using Modules.Onboarding;
+using Modules.Loot;
 using Modules.Player;
 using Modules.PlayerSkins;
 using Modules.Rating;
@@ -27,6 +28,7 @@ internal static class StoreHud
         var skins = new PlayerSkinWindowInitializer { _service = assets.Skins.Service };
         var (calendarWindow, calendar) = assets.DailyRewards.Build(assets);
         var (tasks, tasksButton) = assets.DailyTasks.InStore();
+        var gems = BalanceLabel.Build(assets.Player.Gems, opens: assets.Shop.GemsTag);
         player.SceneObject.Holding(
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
@@ -35,7 +37,7 @@ internal static class StoreHud
                 // and the counters one under the other, which leaves room on an upright phone.
                 Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
-                BalanceLabel.Build(assets.Player.Gems, opens: assets.Shop.GemsTag).Pinned(Anchor.TopRight, -14, -84),
+                gems.Pinned(Anchor.TopRight, -14, -84),
                 HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
                 StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
                 BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
@@ -43,6 +45,7 @@ internal static class StoreHud
                     .Pinned(Anchor.TopRight, -10, -156),
                 HudPieces.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
+                OfferPieces.OfferRow().Pinned(Anchor.TopLeft, 124, -20),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.
@@ -51,7 +54,7 @@ internal static class StoreHud
                 HudPieces.Dock(
                         assets.Income.MapButton(), assets.Shop.Button.BuildTree(), assets.DailyTasks.HudButton(assets, tasksButton),
                         assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
-                        AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton())
+                        AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton(), OfferPieces.NoAdsButton(assets))
                     .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
@@ -64,7 +67,8 @@ internal static class StoreHud
             NewCafePopup.Build(assets),
             assets.Purchases.InStore(),
             assets.Retention.InStore(),
-            assets.Shop.InStore(store)).With(model,
+            assets.Shop.InStore(store),
+            OfferPieces.InStore(assets, store, gems.Get<ModelBalanceLabel>()!)).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service },
             skins,

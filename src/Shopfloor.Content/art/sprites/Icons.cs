@@ -124,6 +124,14 @@ public static class Icons
             .Outlined(star, Yellow.Lighter(0.6f), Yellow, Ink, 2.5f);
     });
 
+    /// <summary>A strip of film, struck through.</summary>
+    public static readonly Sprite NoAds = Drawn(canvas => canvas
+        .Outlined(Fitted(0xf008, 38), Blue.Lighter(0.5f), Blue, Ink, 2.5f)
+        .Line(Circle(32, 32, 25), Ink, 8 + 2 * Rim)
+        .Line(Circle(32, 32, 25), Pink, 8)
+        .Line(Shape("M15 15L49 49"), Ink, 8 + 2 * Rim)
+        .Line(Shape("M15 15L49 49"), Pink, 8));
+
     /// <summary>Points up.</summary>
     public static readonly Sprite Arrow = Drawn(canvas => canvas
         .Outlined(Shape("M32 6l24 27H43v25H21V33H8z"), Yellow.Lighter(0.5f), Gold, Ink, Rim));

@@ -39,6 +39,7 @@ public sealed class PurchaseAssets
     private static readonly decimal[] SuperWorkerDollars = [4.99m, 6.99m, 9.99m];
 
     private readonly LootableDefinition _gems;
+    private readonly ProgressionNode _noAdsBought;
 
     public PurchaseAssets(Catalogue assets)
     {
@@ -66,6 +67,11 @@ public sealed class PurchaseAssets
             Pack("gemChest", Icons.Gem, Texts.GemChest, Texts.GemChestPitch, always, 17.99m, gems: 900),
         ];
         StarApron = SkinOffer(assets.Skins.StarApron, SkinIcons.StarApron, Texts.StarApronPitch, 2.99m);
+        (NoAds, _noAdsBought) = (NoAdsForGood(assets.Ads, assets.Settings.Always), assets.Ads.NoAdsBought);
+        StarterPack = Bundle("starterPack", Icons.Gift, Texts.StarterPack, Texts.StarterPackPitch, OpensAtHire(assets, 3), 5.99m,
+            NoAds.Product, GemPacks[0].Product);
+        BoosterBox = Bundle("boosterBox", Icons.Speed, Texts.BoosterBox, Texts.BoosterBoxPitch, OpensAtHire(assets, 5), 6.99m,
+            [.. EndlessBoosters.Select(offer => offer.Product)]);
         Catalog = new ProductsCatalog { _purchaseAllDefinitions = [.. Products.Select(product => product.Product)] };
     }
 
@@ -96,6 +102,15 @@ public sealed class PurchaseAssets
     /// <summary>A skin sold for good, which is put on at once. For the shop to sell.</summary>
     public SkinOffer StarApron { get; }
 
+    /// <summary>No forced ads, for good. Withdrawn once the super no-ads is owned.</summary>
+    public PackOffer NoAds { get; }
+
+    /// <summary>No forced ads and a pouch of gems, for less than the two apart. Opens with store 1's third hire.</summary>
+    public PackOffer StarterPack { get; }
+
+    /// <summary>The three boosters for good, for less than the three apart. Opens with store 1's fifth hire.</summary>
+    public PackOffer BoosterBox { get; }
+
     public ProductsCatalog Catalog { get; }
 
     /// <summary>The name of each product, by its store id, for the store's sheet.</summary>
@@ -112,6 +127,9 @@ public sealed class PurchaseAssets
         (DayWithoutAds.Product, DayWithoutAds.Popup, DayWithoutAds.Dollars),
         .. CoinPacks.Concat(GemPacks).Select(pack => (pack.Product, pack.Popup, pack.Dollars)),
         (StarApron.Product, StarApron.Popup, StarApron.Dollars),
+        (NoAds.Product, NoAds.Popup, NoAds.Dollars),
+        (StarterPack.Product, StarterPack.Popup, StarterPack.Dollars),
+        (BoosterBox.Product, BoosterBox.Popup, BoosterBox.Dollars),
     ];
 
     /// <summary>The service, which lasts the run. Its grants sit below it, so that they hear restores.</summary>
@@ -120,6 +138,7 @@ public sealed class PurchaseAssets
             .. SuperWorkers.Select(offer => Grant(offer.Product, offer.Worker.unlockNode!)),
             .. EndlessBoosters.Select(offer => Grant(offer.Product, offer.Booster.Booster.infinitePurchased!).With(
                 new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
+            Grant(NoAds.Product, _noAdsBought),
             .. CoinPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(
                 new GetMoneyOnPurchaseCompleted { _productDefinition = pack.Product, _lootReward = pack.Coins }, new MoneyParticlesOnPurchaseCompleted())),
             .. GemPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(new GetMoneyOnPurchaseCompleted
@@ -149,6 +168,59 @@ public sealed class PurchaseAssets
 
     private static SceneObject Grant(ProductDefinition product, ProgressionNode node) =>
         World.Group($"Grant {product.Id}").With(new UpgradeNodeOnPurchaseCompleted { _productDefinition = product, _progressionNode = node });
+
+    /// <summary>Unlocked, at level 0, once store 1 has hired so many: well past a new player's first minutes.</summary>
+    private static ProgressionNode OpensAtHire(Catalogue assets, int hires)
+    {
+        var node = Make.Node($"offers.opensAtHire{hires}");
+        (node.parent, node.parentStep) = (assets.Staff[0].Hire, hires);
+        return node;
+    }
+
+    private static PackOffer NoAdsForGood(AdAssets ads, ProgressionNode always)
+    {
+        var product = new ProductDefinition
+        {
+            guid = "ads.noAdsProduct",
+            Name = "ads.noAdsProduct",
+            _id = "shopfloor.noads",
+            _progressionNode = always,
+            _productType = ProductType.NonConsumable,
+            _disableNode = ads.NoAds._superNoAdsNode,
+        };
+        return new PackOffer(product, PopupOf(product, Icons.NoAds, Texts.NoAds, Texts.NoAdsPitch, "ads.noAdsPopup"), 3.99m);
+    }
+
+    /// <summary>Owned through its members: a grant never hangs on the bundle itself, or a member bought alone would give it free.</summary>
+    private static PackOffer Bundle(string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode opensWith,
+        decimal dollars, params ProductDefinition[] members)
+    {
+        var product = new ProductDefinition
+        {
+            guid = $"offers.{name}Product",
+            Name = $"offers.{name}Product",
+            _id = $"shopfloor.{name.ToLowerInvariant()}",
+            _progressionNode = opensWith,
+            _productType = ProductType.NonConsumable,
+            _isBundle = true,
+            _bundleDefinitions = members,
+        };
+        return new PackOffer(product, PopupOf(product, icon, title, pitch, $"offers.{name}Popup"), dollars);
+    }
+
+    private static PurchasePopupDataContainer PopupOf(ProductDefinition product, Sprite icon, LocalizedString title, LocalizedString pitch,
+        string name) => new()
+        {
+            Name = name,
+            Data = new PurchasePopupData
+            {
+                Definition = product,
+                Icon = icon,
+                PopupTitle = Texts.SpecialOffer,
+                PurchaseTitle = title,
+                PurchaseDescription = pitch,
+            },
+        };
 
     private static TemporaryOffer NoAdsForADay(ScriptableBool noAds, ProgressionNode always)
     {

@@ -1,0 +1,18 @@
+namespace Modules.OfferSpots;
+
+/// <summary>A place on the floor where an offer of the allowed kinds may lie, one at a time.</summary>
+public sealed class OfferSpawnPoint : MarkerEntity<OfferSpawnPoint>
+{
+    public AOfferDefinition[] allowed = [];
+
+    /// <summary>The offer lying here; none while the spot is free.</summary>
+    public IModelOffer? Content { get; set; }
+
+    public bool IsFree => Content is null;
+
+    public bool CanContain(AOfferDefinition definition) => IsFree && Array.IndexOf(allowed, definition) >= 0;
+
+    public void Lock(IModelOffer offer) => Content = offer;
+
+    public void Release() => Content = null;
+}

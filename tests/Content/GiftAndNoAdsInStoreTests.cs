@@ -1,0 +1,102 @@
+using Modules.Ads;
+using Modules.HardCurrencyPopup;
+using Modules.Loot;
+using Modules.PurchasePopup;
+using Shopfloor.Content;
+using Shopfloor.Platform;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The one-time gift of gems, and the no-ads offer that comes after interstitials, in store 1.</summary>
+public sealed class GiftAndNoAdsInStoreTests
+{
+    private const string QuickAds = """
+        { "INTERSTITIAL_SHOW_BOOT_DELAY": 6, "INTERSTITIAL_SHOW_ONBOARDING_BOOT_DELAY": 6, "INTERSTITIAL_SHOW_FREQUENCY_SECONDS": 8,
+          "INTERSTITIAL_SHOW_DELAY_AFTER_RV": 8,
+          "EVO_IS_SYSTEM_ENABLED_": false, "BANNER_ENABLE": false }
+        """;
+
+    private static int Gems(Catalogue assets) => OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems);
+
+    private static VMHardCurrencyPopup Gift => All<VMHardCurrencyPopup>().Single();
+
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_gift_comes_at_level_4_and_is_paid_once_even_when_the_game_quits_before_the_gems_land(bool claimed)
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        using (var run = TestRun.OfGame(preferences, keep: kept => assets = kept).Ready())
+        {
+            Assert.False(Gift.Visible.Value);
+            assets.Player.Level.SetProgress(4, rewarded: false);
+            run.WaitUntil(() =>
+            {
+                if (!Gift.Visible.Value && Graphics.Exists(placed => placed.Graphic.Name == "Close"))
+                {
+                    run.Press("Close");
+                }
+
+                return Gift.Visible.Value;
+            });
+            run.Wait(0.4);
+            Assert.Contains("A gift for you", ShownTexts);
+            if (claimed)
+            {
+                // Quit before the gems land in the wallet, 0.8 s after the claim.
+                run.Press(Texts.ClaimGift);
+                Assert.False(Gift.Visible.Value);
+            }
+        }
+
+        using var again = TestRun.OfGame(preferences, keep: kept => assets = kept).Ready();
+        Assert.Equal(OfferAssets.GiftGems, Gems(assets));
+        assets.Player.Level.SetProgress(5, rewarded: false);
+        again.Wait(2);
+        Assert.DoesNotContain(All<VMHardCurrencyPopup>(), gift => gift.Visible.Value);
+        Assert.Equal(OfferAssets.GiftGems, Gems(assets));
+    }
+
+    [Fact]
+    public void After_two_interstitials_each_paying_coins_no_ads_is_offered_and_once_bought_no_forced_ad_comes_again_even_after_a_restart()
+    {
+        Catalogue assets = null!;
+        var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: QuickAds).Ready();
+        var (popup, countdown) = (UiPurchasesPopup.Container.Resolve(), All<VMInterstitialCountdown>().Single());
+        run.Hold(Key.W, 0.3);
+        for (var ad = 1; ad <= 2; ad++)
+        {
+            run.WaitUntil(() => countdown.Visible.Value);
+            run.WaitUntil(() => run.Platform.Ads.Current is { Kind: AdKind.Interstitial });
+            var coins = Coins;
+            run.Platform.Ads.Close();
+            run.WaitUntil(() => !run.Run.IsHalted);
+            run.Wait(1.5);
+            Assert.Equal(coins + countdown.LootRewardAmount, Coins);
+        }
+
+        Assert.True(popup.Visible.Value);
+        Assert.Same(assets.Purchases.NoAds.Popup.Data, popup.CurrentPurchaseData.Value);
+        run.Press("Close");
+        run.Press(Texts.NoAdsShort);
+        Assert.True(popup.Visible.Value);
+        run.Press("Buy");
+        run.Press(Texts.ConfirmPurchase);
+        Assert.False(popup.Visible.Value);
+        Assert.False(assets.Ads.NoAds.CanShowInterstitial.Value);
+        run.Wait(20);
+        Assert.Null(run.Platform.Ads.Current);
+        Assert.DoesNotContain(Texts.NoAdsShort.Key, Graphics.Select(placed => placed.Graphic.Name));
+
+        var (preferences, store) = (run.Preferences, run.Platform.Store);
+        run.Dispose();
+        using var again = TestRun.OfGame(preferences, keep: kept => assets = kept, remoteJson: QuickAds, purchases: store).Ready();
+        again.Hold(Key.W, 0.3);
+        again.Wait(20);
+        Assert.Null(again.Platform.Ads.Current);
+        Assert.False(All<VMInterstitialCountdown>().Single().Visible.Value);
+    }
+}
