@@ -25,19 +25,20 @@ public sealed class GiftAndNoAdsInStoreTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_gift_comes_at_level_4_and_is_paid_once_even_when_the_game_quits_before_the_gems_land(bool claimed)
+    public void The_gift_comes_at_store_1_s_fourth_hire_and_is_paid_once_even_when_the_game_quits_before_the_gems_land(bool claimed)
     {
         Catalogue assets = null!;
         var preferences = new PreferenceStore();
         using (var run = TestRun.OfGame(preferences, keep: kept => assets = kept).Ready())
         {
             Assert.False(Gift.Visible.Value);
-            assets.Player.Level.SetProgress(4, rewarded: false);
+            Reach(assets.Workers1.Hire, OfferAssets.GiftHires);
+            run.CloseLooks();
             run.WaitUntil(() =>
             {
-                if (!Gift.Visible.Value && Graphics.Exists(placed => placed.Graphic.Name == "Close"))
+                if (!Gift.Visible.Value && Graphics.FindLast(placed => placed.Graphic.Name is "Close" or "TakeWorker") is { } control)
                 {
-                    run.Press("Close");
+                    run.Press(control.Graphic.Name);
                 }
 
                 return Gift.Visible.Value;
@@ -54,7 +55,7 @@ public sealed class GiftAndNoAdsInStoreTests
 
         using var again = TestRun.OfGame(preferences, keep: kept => assets = kept).Ready();
         Assert.Equal(OfferAssets.GiftGems, Gems(assets));
-        assets.Player.Level.SetProgress(5, rewarded: false);
+        assets.Workers1.Hire.SetProgress(OfferAssets.GiftHires + 1, rewarded: false);
         again.Wait(2);
         Assert.DoesNotContain(All<VMHardCurrencyPopup>(), gift => gift.Visible.Value);
         Assert.Equal(OfferAssets.GiftGems, Gems(assets));

@@ -37,13 +37,13 @@ public sealed class StoreOffersInStoreTests
         Assert.True(offer.ProductDefinition.Active.Value && assets.Purchases.NoAds.Product.Active.Value);
         Assert.Equal(1, assets.Ads.NoAdsBought.Progress.Value);
 
-        // Bought, it is never offered again, not even at the start of a store.
+        // Bought, it is never offered again, not even by the offer that greets a returning player.
         var store = run.Platform.Store;
         run.Dispose();
         using var again = TestRun.OfGame(run.Preferences, keep: kept => assets = kept, purchases: store).Ready();
-        again.Wait(3);
+        again.WaitUntil(() => StoreOffersUtil.ShowCount.Value == 1);
         Assert.Empty(Listed);
-        Assert.DoesNotContain(StoreOffersUtil.PopupModels.Snapshot(), popup => popup.Visible.Value);
+        Assert.Null(Popup(assets.Offers.StarterPack));
     }
 
     [Fact]

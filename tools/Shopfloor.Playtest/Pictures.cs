@@ -929,8 +929,11 @@ internal sealed class Pictures(Session session)
         session.Wait(0.5);
         yield return "no-ads-button";
 
-        // Opened as its level would, which would bring the level-up window too.
-        Scenes.LevelRoot.GetAllInChildren<Modules.HardCurrencyPopup.VMHardCurrencyPopup>().Single().Visible.Value = true;
+        // The grown store 1 is past the hire that brings the gift, so it comes again as at a first time.
+        (assets.Offers.GiftShown.Value, assets.Offers.GiftClaimed.Value) = (false, false);
+        ServiceSceneManager.Container.Resolve().ChangeLevel(0);
+        session.WaitUntilReady();
+        session.WaitUntil(() => Scenes.LevelRoot.GetAllInChildren<Modules.HardCurrencyPopup.VMHardCurrencyPopup>().Exists(gift => gift.Visible.Value));
         session.Wait(0.6);
         yield return "window-gift";
         _hands.Press(Texts.ClaimGift.Key);
@@ -944,7 +947,7 @@ internal sealed class Pictures(Session session)
 
         session.WaitUntil(() => Modules.StoreOffers.ModelStoreOfferAbstract.Set.Count > 0);
         var placed = Modules.StoreOffers.ModelStoreOfferAbstract.Set.Snapshot()[0];
-        _hands.WalkTo(Navigation.NearestWalkable(placed.Tf.Position + new Vector3(0, 0, -3.2f)));
+        _hands.WalkTo(Navigation.NearestWalkable(placed.Tf.Position + new Vector3(3.4f, 0, -1.5f)));
         session.Wait(1);
         yield return "floor-offer";
         if (!_hands.WalkUntilAWindow(placed.Tf.Position))

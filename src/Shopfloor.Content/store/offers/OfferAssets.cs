@@ -19,6 +19,9 @@ public sealed class OfferAssets
     /// <summary>As its text says.</summary>
     public const int GiftGems = 25;
 
+    /// <summary>Store 1's hires that bring the gift of gems, a thank-you for a store well under way.</summary>
+    public const int GiftHires = 4;
+
     public OfferAssets(Catalogue assets)
     {
         var purchases = assets.Purchases;

@@ -18,8 +18,6 @@ namespace Shopfloor.Content;
 /// </summary>
 internal static class OfferPieces
 {
-    /// <summary>Player level at which the gift of gems comes, before the income upgrades that would multiply it are likely.</summary>
-    private const int GiftLevel = 4;
 
     /// <summary>The reminder buttons side by side, in the order their offers were closed. Pin it by its left end, where it grows from.</summary>
     public static SceneObject OfferRow()
@@ -63,8 +61,8 @@ internal static class OfferPieces
     {
         var model = new VMHardCurrencyPopup
         {
-            _node = assets.Player.Level,
-            _minLevel = GiftLevel,
+            _node = assets.Staff[0].Hire,
+            _minLevel = OfferAssets.GiftHires,
             _lootableDefinition = assets.Player.Gems,
             _amount = OfferAssets.GiftGems,
             _wasShownBool = assets.Offers.GiftShown,
@@ -74,8 +72,8 @@ internal static class OfferPieces
         };
         var picture = Picture(Shapes.Rounded, Tone.Gems.Color.Lighter(0.6f)).Sized(156, 156).Holding(
             Icon(Icons.Gem, 112),
-            Picture(Shapes.Pill, Tone.Gems.Color).Holding(Text(Texts.HardGiftAmount, TextStyle.Bold.Snug).Inset(10, 2, 10, 8))
-                .Sized(96, 46).Pinned(Anchor.Bottom, up: -16));
+            Panel(Tone.Gems.Face, Text(Texts.HardGiftAmount, TextStyle.Bold.Snug).Inset(10, 2, 10, 10))
+                .Sized(100, 50).Pinned(Anchor.Bottom, up: -18));
         var claim = assets.Ui.Button(Texts.ClaimGift, Tone.Green, Emits(model.Ref(m => m.Claim))).Sized(260, 80);
         return assets.Ui.Window(Texts.HardGiftTitle, Tone.Gems, model.Ref(m => m.Visible), model.Ref(m => m.Claim),
                 Card(210, picture, Text(Texts.HardGiftPitch, TextStyle.Body.Left.Paragraph).Growing(0)),
