@@ -42,7 +42,8 @@ public sealed class DailyRewardsInStoreTests
                 run.Wait(25);
             }
 
-            Assert.True(Calendar.Visible.Value, $"The calendar did not open on day {day}.");
+            // It opens in its turn at the start, after the camera has shown the current quest.
+            run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
             var (coins, gems) = (Coins, Gems(assets));
             run.Wait(0.5);
             run.Press(day % 2 == 0 ? Texts.ClaimDouble : Texts.Claim);

@@ -36,9 +36,9 @@ public sealed class GiftAndNoAdsInStoreTests
             run.CloseLooks();
             run.WaitUntil(() =>
             {
-                if (!Gift.Visible.Value && Graphics.FindLast(placed => placed.Graphic.Name is "Close" or "TakeWorker") is { } control)
+                if (!Gift.Visible.Value && Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name is "Close" or "TakeWorker").Select(placed => placed.Graphic.Name).LastOrDefault() is { } control)
                 {
-                    run.Press(control.Graphic.Name);
+                    run.Press(control);
                 }
 
                 return Gift.Visible.Value;

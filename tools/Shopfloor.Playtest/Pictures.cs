@@ -37,6 +37,14 @@ internal sealed class Pictures(Session session)
             offer.ReadyTime = float.MaxValue;
         }
 
+        // Nor do the offers that a hire brings come up by themselves: they are pictured on their own.
+        foreach (var offer in new[] { session.Catalogue.Offers.StarterPack, session.Catalogue.Offers.BoosterBox })
+        {
+            Host.Preferences.SetInt("OfferPerformed_" + offer.ProductDefinition.guid, 1);
+        }
+
+        (session.Catalogue.Offers.GiftShown.Value, session.Catalogue.Offers.GiftClaimed.Value) = (true, true);
+
         session.Wait(1.5);
         yield return "splash";
         var scenes = ServiceSceneManager.Container.Resolve();

@@ -1,5 +1,4 @@
 using Modules.Ads;
-using Modules.DailyRewards;
 using Modules.Experience;
 using Modules.Onboarding;
 using Modules.Loot;
@@ -71,8 +70,7 @@ internal static class StoreHud
             OfferPieces.InStore(assets, store, gems.Get<ModelBalanceLabel>()!)).With(model,
             new PlayerExperienceLevelTracker { _serviceExperience = assets.Experience.Service },
             new PrewarmService { _service = assets.Experience.Service },
-            skins,
-            new DailyRewardsStarter { calendar = calendar });
+            skins);
     }
 
     private static SceneObject Name(StoreAssets store) => Panel(Shapes.Card,

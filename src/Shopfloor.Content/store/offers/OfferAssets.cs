@@ -75,6 +75,9 @@ public sealed class OfferAssets
     /// </summary>
     public IReadOnlyList<GameStartOfferShowStoreDefinition> StartOffers { get; }
 
+    /// <summary>The second step at a level's start: the calendar of daily gifts starts, and opens once a day.</summary>
+    public GameStartOfferDailyRewardDefinition Calendar { get; } = new() { guid = "start.calendar", Name = "start.calendar", _delayAfterVisible = 0.5f };
+
     public ScriptableBool GiftShown { get; } = Switch("gift.gems.shown", isOn: false);
 
     public ScriptableBool GiftClaimed { get; } = Switch("gift.gems.claimed", isOn: false);

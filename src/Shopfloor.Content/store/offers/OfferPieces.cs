@@ -53,7 +53,7 @@ internal static class OfferPieces
             }).SceneObject,
             World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.StarterPack, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
             World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.BoosterBox, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
-            World.Alone(new ServiceGameStartOffers { sceneManager = assets.Shell.SceneManager, offers = [offers.QuestCamera, offers.StartOffers[store.Number - 1]] }).SceneObject,
+            World.Alone(new ServiceGameStartOffers { sceneManager = assets.Shell.SceneManager, offers = [offers.QuestCamera, offers.Calendar, offers.StartOffers[store.Number - 1]] }).SceneObject,
             Gift(assets, gems));
     }
 
