@@ -1,7 +1,7 @@
 using Modules.Ads;
 using Modules.Experience;
-using Modules.Onboarding;
 using Modules.Loot;
+using Modules.Onboarding;
 using Modules.Player;
 using Modules.PlayerSkins;
 using Modules.Rating;
