@@ -100,6 +100,7 @@ public sealed class DailyRewardsInStoreTests
         }
 
         using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
+        run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
         run.Wait(0.5);
         run.Press("Close");
         CloseEveryWindow(run);
