@@ -906,6 +906,7 @@ internal sealed class Pictures(Session session)
         }
 
         node.SetProgress(level, rewarded: false);
+    }
 
     private IEnumerable<Modules.StoreOffers.ModelStoreOfferDefinition> FloorOffers =>
         [.. session.Catalogue.Offers.WorldBoosters, .. session.Catalogue.Offers.WorldSuperWorkers];

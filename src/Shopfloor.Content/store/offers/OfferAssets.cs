@@ -32,7 +32,7 @@ public sealed class OfferAssets
         BoosterBox = Offer(assets, "offers.boosterBox", purchases.BoosterBox.Product, new StoreOfferLook(
             Texts.BoosterBox, Texts.BoosterBoxPitch, Texts.BoosterBoxShort, Icons.Speed, Tone.Orange,
             [(Icons.Speed, Texts.SpeedBoost), (Icons.Income, Texts.IncomeBoost), (Icons.Stack, Texts.StackBoost)], Texts.ForGood));
-        GemDeal = Offer(assets, "offers.gemDeal", purchases.GemPouch.Product, new StoreOfferLook(
+        GemDeal = Offer(assets, "offers.gemDeal", purchases.GemPacks[0].Product, new StoreOfferLook(
             Texts.GemDeal, Texts.GemDealPitch, Texts.GemDealShort, Icons.Gem, Tone.Gems, [(Icons.Gem, Texts.GemDealShort)], Texts.SpecialOffer));
         WorldBoosters = [.. purchases.EndlessBoosters.Select(offer => OnTheFloor($"{offer.Booster.Booster.guid}.onTheFloor", offer.Popup.Data))];
         StartOffers = [.. assets.Stores.Select(store => new GameStartOfferShowStoreDefinition
