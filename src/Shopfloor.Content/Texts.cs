@@ -355,6 +355,9 @@ public static class Texts
     public static readonly LocalizedString QuestTill2 = Say("Build the clothes till");
     public static readonly LocalizedString QuestCloth1 = Say("Build the first machine for clothes");
     public static readonly LocalizedString QuestCloth4 = Say("Build the last machine for clothes");
+    public static readonly LocalizedString QuestSkinBuy = Say("Buy the sun hat in Skins");
+    public static readonly LocalizedString QuestSkinWear = Say("Put on your sun hat");
+    public static readonly LocalizedString QuestNextStore = Say("Open your second store");
     public static readonly LocalizedString QuestBenchCloth = Say("Build the clothes' packing bench");
 
     // The story's people, and what they say as the stores open one after another.

@@ -28,7 +28,7 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>When the player first saw each thing broken.</summary>
     private readonly Dictionary<ADurationTrigger, double> _brokenSince = [];
 
-    private readonly QuestFollower _quests = new(session, hands);
+    private QuestFollower? _quests;
 
     public int PadsBought { get; private set; }
 
@@ -39,6 +39,9 @@ internal sealed class Errands(Session session, Hands hands)
     public static List<ModelUpgradeTrigger> PadsForSale() => [.. Showing<ModelUpgradeTrigger>()
         .Where(pad => pad.CanUpgrade.Value && pad.node.Unlocked.Value && pad != NextStorePad)
         .OrderBy(pad => Vector3.Distance(pad.Tf.Position, Hands.PlayerPosition))];
+
+    /// <summary>The quest panel leads to the next store's pad too, but that is left until it moves on.</summary>
+    private QuestFollower Quests => _quests ??= new(session, hands, target => MovesOn || target != NextStorePad?.Tf);
 
     private static ModelUpgradeTrigger? NextStorePad => TriggerPurchaseNewLevelProvider.Container.Resolve(ignoreEmpty: true)?.Trigger;
 
@@ -57,7 +60,7 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        DoANightTask() || _quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        DoANightTask() || Quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
 
     /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
     private bool DoANightTask()

@@ -8,7 +8,8 @@ namespace Shopfloor.Playtest;
 /// Follows the quest panel as a newcomer would: presses what a pointing hand shows, one control after another, and otherwise walks to
 /// where the arrow hangs and waits there a moment. A step that this does not finish is left to the other errands for a while.
 /// </summary>
-internal sealed class QuestFollower(Session session, Hands hands)
+/// <param name="mayGo">Whether it may walk to where the arrow hangs.</param>
+internal sealed class QuestFollower(Session session, Hands hands, Func<Transform, bool> mayGo)
 {
     private const double RetrySeconds = 30;
     private const double StaySeconds = 4;
@@ -52,7 +53,7 @@ internal sealed class QuestFollower(Session session, Hands hands)
 
     private bool WalkToTheArrow(AQuest quest)
     {
-        if (!quest.ArrowVisible.Value || Arrow() is not { } target)
+        if (!quest.ArrowVisible.Value || Arrow() is not { } target || !mayGo(target))
         {
             return false;
         }

@@ -1,4 +1,5 @@
 using Modules.Loot;
+using Modules.PlayerSkins;
 using Modules.Quests;
 using Modules.Upgrades;
 
@@ -7,14 +8,15 @@ namespace Shopfloor.Content;
 /// <summary>
 /// Store 1's chain, the game's first lessons: the coins by the door and the opening stations, goods carried from the warehouse over
 /// the belt to the showcase, a sale at the till, then the upgrades window, workers, the first night, tuning, the packing bench and
-/// the couriers, and the clothes zone behind the partition.
+/// the couriers, the clothes zone behind the partition, a
+/// skin bought and worn, and the pad that opens the next store.
 /// </summary>
 internal static class Store1Quests
 {
     public static QuestStep[] Steps(Catalogue assets)
     {
         var (store, nodes, goods, staff) = (assets.Stores[0], assets.Store1, assets.Goods1, assets.Workers1);
-        var sneakers = goods.Sneakers.Kind;
+        var sunHat = assets.Skins.Service.entries.Single(skin => skin.Name == "skin.sunHat");
         return
         [
             new("coins", Texts.QuestCoins, Icons.Coin, (at, node) =>
@@ -115,6 +117,23 @@ internal static class Store1Quests
             QuestSteps.Pad("cloth1", Texts.QuestCloth1, Icons.Upgrader, nodes.Cloth1, focus: true),
             QuestSteps.Pad("cloth4", Texts.QuestCloth4, Icons.Upgrader, nodes.Cloth4),
             QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
+            new("skinBuy", Texts.QuestSkinBuy, Icons.Shirt, (at, node) =>
+                new QuestSkinPurchase { nodeStep = node, playerSkinWindow = assets.Skins.Service, node = sunHat.purchaseNode, targetLevel = 1 })
+            {
+                Pointers = at => new(
+                    at.Control(Texts.Skins.Key),
+                    QuestPlaces.Inside<VMPlayerSkinCard>(card => card.SkinDefinition == sunHat, "BuySkin"),
+                    () => null),
+            },
+            new("skinWear", Texts.QuestSkinWear, Icons.Shirt, (at, node) =>
+                new QuestSkinEquip { nodeStep = node, playerSkinWindow = assets.Skins.Service, skin = sunHat })
+            {
+                Pointers = at => new(
+                    at.Control(Texts.Skins.Key),
+                    QuestPlaces.Inside<VMPlayerSkinCard>(card => card.SkinDefinition == sunHat, "WearSkin"),
+                    QuestPlaces.Inside<VMPlayerSkinWindow>(_ => true, "Close")),
+            },
+            QuestSteps.Pad("nextStore", Texts.QuestNextStore, Icons.Store, nodes.NewLevel, focus: true),
         ];
     }
 }

@@ -11,12 +11,16 @@ public interface IGuideSteps
 
     ObservableData<bool> Step2 { get; }
 
-    ObservableData<bool> Step3 { get; }
+    /// <summary>Null for a guide of two steps.</summary>
+    ObservableData<bool>? Step3 { get; }
 }
 
 internal static class GuideSteps
 {
     /// <summary>Sets exactly one of the three, or none for 0.</summary>
-    public static void Show(this IGuideSteps steps, int step) =>
-        (steps.Step1.Value, steps.Step2.Value, steps.Step3.Value) = (step == 1, step == 2, step == 3);
+    public static void Show(this IGuideSteps steps, int step)
+    {
+        (steps.Step1.Value, steps.Step2.Value) = (step == 1, step == 2);
+        steps.Step3?.Value = step == 3;
+    }
 }

@@ -24,6 +24,8 @@ public sealed class QuestStackWorkers : AQuest, IGuideSteps
 
     public ObservableData<bool> Step3 { get; } = new(false);
 
+    ObservableData<bool>? IGuideSteps.Step3 => Step3;
+
     public override bool Done() =>
         _workerDefinition.IsPurchased && _workersProgression is { IsAlive: true } window && !window.Visible.Value;
 

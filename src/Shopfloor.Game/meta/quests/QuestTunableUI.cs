@@ -17,6 +17,8 @@ public sealed class QuestTunableUI : AQuest, IGuideSteps
 
     public ObservableData<bool> Step3 { get; } = new(false);
 
+    ObservableData<bool>? IGuideSteps.Step3 => Step3;
+
     public override bool Done() => node.Progress.Value >= targetLevel;
 
     protected override void Step()

@@ -18,6 +18,8 @@ public sealed class QuestUpgradeUI : AQuest, IGuideSteps
 
     public ObservableData<bool> Step3 { get; } = new(false);
 
+    ObservableData<bool>? IGuideSteps.Step3 => Step3;
+
     public override bool Done() => node.Progress.Value >= targetLevel;
 
     protected override void Step()

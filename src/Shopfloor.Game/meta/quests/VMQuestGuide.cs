@@ -32,10 +32,10 @@ public sealed class VMQuestGuide : ModelBehaviour
         PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
         HintVisible.Value = PanelVisible.Value && quest.PreConditionHintVisible.Value;
         var steps = quest as IGuideSteps;
-        var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3.Value);
+        var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3?.Value == true);
         ArrowVisible.Value = shown && !pointing && quest.ArrowVisible.Value;
         Step1.Value = shown && steps?.Step1.Value == true;
         Step2.Value = shown && steps?.Step2.Value == true;
-        Step3.Value = shown && steps?.Step3.Value == true;
+        Step3.Value = shown && steps?.Step3?.Value == true;
     }
 }
