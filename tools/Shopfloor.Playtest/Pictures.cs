@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Quests()).Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
@@ -1080,6 +1080,51 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>The upgrades window of a store in which the cards are open and a few can be paid, before and after a purchase.</summary>
+    /// <summary>
+    /// Store 1's quest panel with its price and the arrow over the till's pad, then the hands that lead through the upgrades window
+    /// to the income card: over the button, the tab and the card.
+    /// </summary>
+    private IEnumerable<string> Quests()
+    {
+        var (assets, wallet) = (session.Catalogue, ServiceInventory.Container.Resolve());
+        _hands.ClearTheScreen();
+        PlayedSteps("store1.quest.till");
+        wallet.Receive(assets.Stores[0].Money, 40, LootTransactionReason.Other);
+        _hands.WalkTo(Navigation.NearestWalkable(new Vector3(-6, 0, -9)));
+        session.Wait(1);
+        yield return "quest-panel-arrow";
+
+        foreach (var node in assets.Store1.OpeningChain.Append(assets.Store1.Sneakers2))
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        PlayedSteps("store1.quest.income");
+        wallet.Receive(assets.Stores[0].Money, 500, LootTransactionReason.Other);
+        _hands.ClearTheScreen();
+        session.Wait(1);
+        yield return "quest-pointer-button";
+        _hands.Press(Texts.Upgrades.Key);
+        session.Wait(0.6);
+        yield return "quest-pointer-tab";
+        _hands.Click(_hands.Controls().FindAll(control => control.Name == "UpgradeTab")[1]);
+        session.Wait(0.6);
+        yield return "quest-pointer-card";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>Marks every step of the chain before this one done, as if they had been played.</summary>
+    private static void PlayedSteps(string step)
+    {
+        var before = new List<ProgressionNode>();
+        for (var node = Assets.Find<ProgressionNode>(step).parent; node is not null; node = node.parent)
+        {
+            before.Insert(0, node);
+        }
+
+        before.ForEach(node => node.SetProgress(1, rewarded: false));
+    }
+
     private IEnumerable<string> Upgrades()
     {
         var assets = session.Catalogue;

@@ -101,7 +101,7 @@ internal static class Quests
     private static SceneObject Hand(ObservableDataReference<bool> step, Func<UiRect?> find)
     {
         var hand = Icon(Icons.Hand, 64).Named("Hand").Turned((0, 0, 180));
-        hand.Rect.Pivot = Anchor.Bottom;
+        hand.Rect.Pivot = Anchor.Top;
         return Area("Pointer", hand).With(new GuidePointer { reference = step, findTarget = find, hand = hand.Rect });
     }
 
