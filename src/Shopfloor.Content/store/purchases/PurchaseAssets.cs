@@ -233,18 +233,7 @@ public sealed class PurchaseAssets
             _productType = ProductType.Consumable,
             _disableBool = noAds,
         };
-        var popup = new PurchasePopupDataContainer
-        {
-            Name = "ads.dayWithoutAdsPopup",
-            Data = new PurchasePopupData
-            {
-                Definition = product,
-                Icon = Icons.Film,
-                PopupTitle = Texts.SpecialOffer,
-                PurchaseTitle = Texts.DayWithoutAds,
-                PurchaseDescription = Texts.DayWithoutAdsPitch,
-            },
-        };
+        var popup = Popup("ads.dayWithoutAdsPopup", product, Icons.Film, Texts.SpecialOffer, Texts.DayWithoutAds, Texts.DayWithoutAdsPitch);
         var cooldown = new RechargeableActionDefinition { Name = "ads.dayWithoutAds", Node = Make.Node("ads.dayWithoutAds") };
         return new TemporaryOffer(product, popup, cooldown, noAds, 1.99m);
     }
@@ -260,21 +249,25 @@ public sealed class PurchaseAssets
             _progressionNode = always,
             _productType = ProductType.Consumable,
         };
-        var popup = new PurchasePopupDataContainer
+        var popup = Popup($"shop.{name}Popup", product, icon, Texts.SpecialOffer, title, pitch);
+        var table = coins is null ? null : new LootReward { Name = $"{name}.rewards", _rewards = coins };
+        return new PackOffer(product, popup, dollars, gems, table);
+    }
+
+    /// <summary>What the purchase popup shows of a product: its picture, the popup's heading, and the product's name and pitch.</summary>
+    private static PurchasePopupDataContainer Popup(string name, ProductDefinition product, Sprite icon, LocalizedString heading,
+        LocalizedString title, LocalizedString pitch) => new()
         {
-            Name = $"shop.{name}Popup",
+            Name = name,
             Data = new PurchasePopupData
             {
                 Definition = product,
                 Icon = icon,
-                PopupTitle = Texts.SpecialOffer,
+                PopupTitle = heading,
                 PurchaseTitle = title,
                 PurchaseDescription = pitch,
             },
         };
-        var table = coins is null ? null : new LootReward { Name = $"{name}.rewards", _rewards = coins };
-        return new PackOffer(product, popup, dollars, gems, table);
-    }
 
     private static SkinOffer SkinOffer(PlayerSkinDefinition skin, Sprite icon, LocalizedString pitch, decimal dollars)
     {
@@ -286,18 +279,7 @@ public sealed class PurchaseAssets
             _progressionNode = skin.purchaseNode,
             _productType = ProductType.NonConsumable,
         };
-        var popup = new PurchasePopupDataContainer
-        {
-            Name = $"{skin.guid}.popup",
-            Data = new PurchasePopupData
-            {
-                Definition = product,
-                Icon = icon,
-                PopupTitle = Texts.SpecialOffer,
-                PurchaseTitle = skin.title,
-                PurchaseDescription = pitch,
-            },
-        };
+        var popup = Popup($"{skin.guid}.popup", product, icon, Texts.SpecialOffer, skin.title, pitch);
         return new SkinOffer(product, popup, skin, dollars);
     }
 
@@ -311,18 +293,7 @@ public sealed class PurchaseAssets
             _id = $"shopfloor.{booster.guid}.endless",
             _progressionNode = booster.infinitePurchased!,
         };
-        var popup = new PurchasePopupDataContainer
-        {
-            Name = $"{booster.guid}.endlessPopup",
-            Data = new PurchasePopupData
-            {
-                Definition = product,
-                Icon = offer.Icon,
-                PopupTitle = Texts.KeepItGoing,
-                PurchaseTitle = title,
-                PurchaseDescription = pitch,
-            },
-        };
+        var popup = Popup($"{booster.guid}.endlessPopup", product, offer.Icon, Texts.KeepItGoing, title, pitch);
         return new EndlessBoosterOffer(offer, product, popup, dollars);
     }
 
@@ -336,18 +307,7 @@ public sealed class PurchaseAssets
             _progressionNode = staff.Hire,
             _productType = ProductType.NonConsumable,
         };
-        var popup = new PurchasePopupDataContainer
-        {
-            Name = $"store{store.Number}.superWorkerPopup",
-            Data = new PurchasePopupData
-            {
-                Definition = product,
-                Icon = Icons.SuperWorker,
-                PopupTitle = Texts.SpecialOffer,
-                PurchaseTitle = Texts.SuperWorker,
-                PurchaseDescription = Texts.SuperWorkerPitch,
-            },
-        };
+        var popup = Popup($"store{store.Number}.superWorkerPopup", product, Icons.SuperWorker, Texts.SpecialOffer, Texts.SuperWorker, Texts.SuperWorkerPitch);
         return new SuperWorkerOffer(product, popup, staff.SuperWorker, SuperWorkerDollars[store.Number - 1]);
     }
 }
