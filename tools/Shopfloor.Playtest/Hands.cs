@@ -13,6 +13,11 @@ internal sealed class Hands(Session session)
     private const float ArrivalDistance = 0.25f;
     private const double WindowSeconds = 0.4;
 
+    /// <summary>More than the longest story and every window at once would take.</summary>
+    private const int MaxClearingPresses = 40;
+
+    private static readonly string[] ClearingControls = ["StoryNext", "Close", NewCafePopup.GoButton, "CollectCard", "CollectFirstCard"];
+
     /// <summary>Real seconds without a step that make a walker look up at the screen.</summary>
     private const double StandstillSeconds = 1;
 
@@ -78,17 +83,26 @@ internal sealed class Hands(Session session)
 
     /// <summary>
     /// Waits for an ad to end, reads every page of the story to its end, closes every window, and goes on to a new store when its
-    /// card is up.
+    /// card is up. A control that is pressed again and again without clearing the screen is logged as an error, and left.
     /// </summary>
     public void ClearTheScreen()
     {
-        do
+        for (var presses = 0; ; presses++)
         {
             session.WaitUntil(() => !session.Run.IsHalted);
             session.Wait(WindowSeconds);
+            var pressed = ClearingControls.FirstOrDefault(Press);
+            if (pressed is null && !session.Run.IsHalted)
+            {
+                return;
+            }
+
+            if (presses == MaxClearingPresses)
+            {
+                Log.Error($"The screen does not clear: \"{pressed}\" was pressed {presses} times.");
+                return;
+            }
         }
-        while (Press("StoryNext") || Press("Close") || Press(NewCafePopup.GoButton) || Press("CollectCard") || Press("CollectFirstCard")
-            || session.Run.IsHalted);
     }
 
     /// <summary>

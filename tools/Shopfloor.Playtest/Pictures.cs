@@ -337,33 +337,43 @@ internal sealed class Pictures(Session session)
     {
         var ambient = session.Catalogue.Ambient;
         OrvLocator.Resolve<Modules.Happiness.ServiceCustomersHappiness>().GlobalHappiness.Value = 1;
-        var sitter = Once(ambient.Sit, (SitOnAChairState state) => state.Phase == SitOnAChairState.SittingState.Sitting);
-        session.Wait(1);
-        foreach (var picture in Close(sitter.Chair!.Tf.Position, $"store{number}-visitors-sitting"))
+        // One that never comes has logged its error; the others are still worth a look.
+        if (Once(ambient.Sit, (SitOnAChairState state) => state.Phase == SitOnAChairState.SittingState.Sitting) is { } sitter)
         {
-            yield return picture;
+            session.Wait(1);
+            foreach (var picture in Close(sitter.Chair!.Tf.Position, $"store{number}-visitors-sitting"))
+            {
+                yield return picture;
+            }
         }
 
-        var talker = Once(ambient.Chat, (DialogueState state) => state.Phase == DialogueState.Part.Dialogue);
-        session.Wait(0.6);
-        foreach (var picture in Close((talker.Npc.Tf.Position + talker.Companion!.Npc.Tf.Position) / 2, $"store{number}-visitors-chatting"))
+        if (Once(ambient.Chat, (DialogueState state) => state.Phase == DialogueState.Part.Dialogue) is { } talker)
         {
-            yield return picture;
+            session.Wait(0.6);
+            foreach (var picture in Close((talker.Npc.Tf.Position + talker.Companion!.Npc.Tf.Position) / 2, $"store{number}-visitors-chatting"))
+            {
+                yield return picture;
+            }
         }
 
-        var walker = Once(ambient.Stroll, (FollowSplineState state) => !state.IsRouteCompleted && state.Points!.CurrentStep >= 6);
-        foreach (var picture in Close(walker.Npc.Tf.Position, $"store{number}-visitors-strolling"))
+        if (Once(ambient.Stroll, (FollowSplineState state) => !state.IsRouteCompleted && state.Points!.CurrentStep >= 6) is { } walker)
         {
-            yield return picture;
+            foreach (var picture in Close(walker.Npc.Tf.Position, $"store{number}-visitors-strolling"))
+            {
+                yield return picture;
+            }
         }
     }
 
-    /// <summary>Someone doing that as far as it says, asked to come whenever nobody is on the way to do it.</summary>
-    private T Once<T>(VisualNpcSpawnRequest request, Func<T, bool> isThere) where T : VisualNpcState
+    /// <summary>
+    /// Someone doing that as far as it says, asked to come whenever nobody is on the way to do it. A pair who chat at the far end of
+    /// store 2 walk for a quarter of a minute each way, and another pair may be on its way out first, so this waits longer than most.
+    /// </summary>
+    private T? Once<T>(VisualNpcSpawnRequest request, Func<T, bool> isThere) where T : VisualNpcState
     {
         IEnumerable<T> Doing() => Scenes.LevelRoot.GetAllInChildren<ModelVisualNpc>().Where(npc => npc.IsRunning)
             .Select(npc => npc.StateMachine!.CurrentState).OfType<T>();
-        session.WaitUntil(() =>
+        var isDoing = session.WaitUntil(() =>
         {
             if (!Doing().Any())
             {
@@ -371,8 +381,8 @@ internal sealed class Pictures(Session session)
             }
 
             return Doing().Any(isThere);
-        });
-        return Doing().First(isThere);
+        }, maxSeconds: 60);
+        return isDoing ? Doing().First(isThere) : null;
     }
 
     /// <summary>From the floor's side, a little above, so that faces show.</summary>
@@ -567,11 +577,12 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Windows()
     {
-        // The look windows, the purchase popup, the popups of the day and night and the sales rush's have pictures of their own. The
-        // rush's tally closes only by being taken, which it can be only at the end of a rush.
+        // The look windows, the purchase popup, the popups of the day and night, the story's dialog and the sales rush's have pictures
+        // of their own. The rush's tally closes only by being taken, which it can be only at the end of a rush, and a page of the
+        // story only by its quest step.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
             .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow"
-                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow" or "GemGift")))
+                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow" or "GemGift" or "StoryDialog")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);

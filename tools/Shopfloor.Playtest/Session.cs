@@ -27,6 +27,9 @@ internal sealed class Session : IDisposable, ILogSink
 
     private GameWindow? _window;
 
+    /// <summary>The frame past which a step gives up, and what it was doing; none while null.</summary>
+    private (long Frame, double Seconds, string Doing)? _limit;
+
     /// <param name="profileFolder">Null keeps the save in memory.</param>
     /// <param name="isWatched">Whether each step is shown in a window. Otherwise only a screenshot needs a display.</param>
     /// <param name="store">Starts in this store, from a save that holds its level index alone; the profile must be fresh.</param>
@@ -72,6 +75,16 @@ internal sealed class Session : IDisposable, ILogSink
 
     public GameWindow Window => _window ??= new GameWindow(WindowSize.Smallest, isHidden: true);
 
+    /// <summary>Frames stepped since the session began, across restarts.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>
+    /// Gives what comes next so many game seconds, after which a step throws <see cref="StalledException"/>, naming it. Null lifts
+    /// the limit.
+    /// </summary>
+    public void Limit(double? seconds, string doing = "") =>
+        _limit = seconds is { } limit ? (Frames + (long)Math.Round(limit / FrameSeconds), limit, doing) : null;
+
     /// <summary>Quits the game and starts it again from its save, as a player who comes back. The game clock starts again at 0.</summary>
     public void Restart()
     {
@@ -99,17 +112,24 @@ internal sealed class Session : IDisposable, ILogSink
         }
     }
 
-    /// <summary>For what must come soon: logs an error and gives up if it does not.</summary>
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "")
+    /// <summary>For what must come soon: logs an error and gives up if it does not. False then.</summary>
+    public bool WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        WaitUntil(condition, MaxWaitSeconds, text);
+
+    /// <inheritdoc cref="WaitUntil(Func{bool}, string)"/>
+    /// <param name="maxSeconds">Game seconds to wait at most.</param>
+    public bool WaitUntil(Func<bool> condition, double maxSeconds, [CallerArgumentExpression(nameof(condition))] string text = "")
     {
-        for (var deadline = Time.Real + MaxWaitSeconds; !condition(); Step())
+        for (var deadline = Time.Real + maxSeconds; !condition(); Step())
         {
             if (Time.Real > deadline)
             {
-                Log.Error($"Waited {MaxWaitSeconds} s in vain for {text}");
-                return;
+                Log.Error($"Waited {maxSeconds} s in vain for {text}");
+                return false;
             }
         }
+
+        return true;
     }
 
     /// <summary>Steps until the level has warmed up and the splash is gone.</summary>
@@ -118,6 +138,13 @@ internal sealed class Session : IDisposable, ILogSink
     /// <summary>The half of a step that needs no window.</summary>
     public void Update()
     {
+        if (_limit is { } limit && Frames >= limit.Frame)
+        {
+            _limit = null;
+            throw new StalledException($"{limit.Doing} did not finish in {limit.Seconds} s");
+        }
+
+        Frames++;
         Clock.Advance(FrameSeconds);
         Run.Step(FrameSeconds);
     }

@@ -68,9 +68,8 @@ internal static class SalesRushWindows
     private static SceneObject Result(Catalogue assets, VMBlackFriday model)
     {
         var ui = assets.Ui;
-        SceneObject Figure(LocalizedString name, ObservableDataReference<string?> value) => Row(12,
-            Text(name, TextStyle.Body.Left).Growing(40),
-            Text(value, TextStyle.Title.Snug with { Size = 40 }).Sized(150, 52)).Tall(56);
+        SceneObject Figure(LocalizedString name, ObservableDataReference<string?> value, params SceneObject[] after) => Row(12,
+            [Text(name, TextStyle.Body.Left).Growing(40), Text(value, TextStyle.Title.Snug with { Size = 40 }).Sized(150, 52), .. after]).Tall(56);
 
         var bonus = ui.Button(Tone.Ad, Emits(model.Ref(m => m.CmdResultRewarded)), Icon(Icons.Film, 40),
                 Text(model.Ref(m => m.RewardLabel), TextStyle.Bold.Snug))
@@ -78,7 +77,7 @@ internal static class SalesRushWindows
         var take = ui.Button(Texts.TakeIt, Tone.Green, Emits(model.Ref(m => m.CmdResultCommon))).Named("RushTake").Sized(170, 76);
         return ui.Window(Texts.RushOver, Tone.Orange, model.Ref(m => m.DialogResultVisible), model.Ref(m => m.CmdResultCommon),
             Figure(Texts.ShoppersServed, model.Ref(m => m.DialogResultCustomers)),
-            Figure(Texts.MoneyTaken, model.Ref(m => m.DialogResultCash)),
+            Figure(Texts.MoneyTaken, model.Ref(m => m.DialogResultCash), Icon(assets.Stores[0].Money.icon, 46).Named("Money").With(new StoreMoneyIcon())),
             Area("Gap").Tall(8),
             LevelUpWindow.HotGauge(model.Ref(m => m.HotValue)),
             Row(16, bonus, take).Tall(80));
