@@ -359,6 +359,30 @@ public static class Texts
     public static readonly LocalizedString QuestSkinWear = Say("Put on your sun hat");
     public static readonly LocalizedString QuestNextStore = Say("Open your second store");
     public static readonly LocalizedString QuestBenchCloth = Say("Build the clothes' packing bench");
+    public static readonly LocalizedString QuestRing1 = Say("Build the first machine for rings");
+    public static readonly LocalizedString QuestPickUpRings = Say("Pick up two rings at the warehouse");
+    public static readonly LocalizedString QuestBeltRings = Say("Put the rings on the belt");
+    public static readonly LocalizedString QuestCarousel = Say("Fill the turning carousel from the belt's end");
+    public static readonly LocalizedString QuestRing2 = Say("Build the second machine for rings");
+    public static readonly LocalizedString QuestShowcaseRing2 = Say("Build a second showcase for rings");
+    public static readonly LocalizedString QuestShower = Say("Build a shower in the spa");
+    public static readonly LocalizedString QuestTowels = Say("Take two towels from the cupboard");
+    public static readonly LocalizedString QuestTowelShelf = Say("Put the towels on the shelf by the showers");
+    public static readonly LocalizedString QuestRing3 = Say("Build the third machine for rings");
+    public static readonly LocalizedString QuestWrap = Say("Build a gift-wrap machine");
+    public static readonly LocalizedString QuestShower2 = Say("Build a second shower");
+    public static readonly LocalizedString QuestRing4 = Say("Build the last machine for rings");
+    public static readonly LocalizedString QuestTuneRings = Say("Raise the price of rings in Tuning");
+    public static readonly LocalizedString QuestHatsZone = Say("Open the hats corner");
+    public static readonly LocalizedString QuestHatsTill = Say("Build the hats till");
+    public static readonly LocalizedString QuestHatsWarehouse = Say("Build the hats warehouse");
+    public static readonly LocalizedString QuestHats1 = Say("Build the first machine for hats");
+    public static readonly LocalizedString QuestHats = Say("Take three hats from the warehouse");
+    public static readonly LocalizedString QuestStockHats = Say("Stock the hats showcase");
+    public static readonly LocalizedString QuestHats4 = Say("Build the last machine for hats");
+    public static readonly LocalizedString QuestBenchHats = Say("Build the hats' packing bench");
+    public static readonly LocalizedString QuestBoxHats = Say("Box hats at the bench for the couriers");
+    public static readonly LocalizedString QuestGrandOpening = Say("Hold Lilac Avenue's grand opening");
 
     // The story's people, and what they say as the stores open one after another.
     public static readonly LocalizedString Rosa = Say("Rosa");

@@ -11,9 +11,6 @@ namespace Shopfloor.Tests.Content;
 /// <summary>Whether each store's floor sells what its price table prices, and whether what it sells does anything.</summary>
 public sealed class PriceKeysInStoreTests
 {
-    /// <summary>Priced for the way on from the last store, where there is nothing more to open.</summary>
-    private const string LastNextStoreKey = "Lvl3NewLevel";
-
     /// <summary>The prices of hiring and training the crew.</summary>
     private const string CrewWord = "Helper";
 
@@ -33,7 +30,7 @@ public sealed class PriceKeysInStoreTests
         var sellers = Sellers(floor).ToList();
 
         var faults = new List<string>();
-        foreach (var key in KeysOf(store).Where(key => key != LastNextStoreKey))
+        foreach (var key in KeysOf(store))
         {
             var readers = sellers.Where(seller => seller.Keys.Contains(key)).ToList();
             if (readers.Count == 0)

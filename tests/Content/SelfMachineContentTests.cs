@@ -20,6 +20,7 @@ public sealed class SelfMachineContentTests
         save.SetInt("Current", store - 1);
         Catalogue assets = null!;
         using var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready();
+        run.ReadStory();
         var (machineNode, cashier, goods) = store switch
         {
             1 => (assets.Store1.SelfMachine1, assets.Store1.Cashier1, assets.Goods1),

@@ -83,6 +83,7 @@ public sealed class StoreNodesTests
         save.SetInt("Current", store - 1);
         Catalogue assets = null!;
         using var run = TestRun.OfGame(save, keep: kept => assets = kept).Ready();
+        run.ReadStory();
         Assert.Equal([first], PadsShowing());
         Assert.Equal(assets.Nodes[store - 1].StartingPile, All<ModelLootableBatch>().Sum(pile => pile.Amount.Value));
 

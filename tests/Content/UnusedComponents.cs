@@ -34,8 +34,6 @@ internal static class UnusedComponents
             BindLabelAnimated BindRawImageContent CanvasPointer DestroyOnAnyKey
             FocusViewpointOnKey PassMainCamera RectTransformCopyPosition
             """),
-        Because("The last store's quest chain, still to be written, ends with the game-end step, its popup and the report of the end.",
-            "QuestGameEnd GameEndPopup GameEndEventEmitter"),
         Because("There are no upgrade cards, shop or offers yet.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
             BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude

@@ -121,6 +121,8 @@ public sealed class WholeGameTests
             Input.PostPointerUp(Screen.Size / 2);
         }
 
+        // The last change arrives in store 3, which greets the player first.
+        run.ReadStory();
         GC.Collect();
         Assert.Empty(old.Select(weak => weak.TryGetTarget(out var survivor) ? survivor.Name : null).OfType<string>().Take(5));
         Assert.NotEqual(Vector3.Zero, run.Hold(Key.A, 0.1));

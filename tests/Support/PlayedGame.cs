@@ -4,6 +4,7 @@ using Modules.Player;
 using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.SkinSelection;
+using Modules.StoryDialogs;
 using Shopfloor.Content;
 
 namespace Shopfloor.Tests;
@@ -112,6 +113,16 @@ public static class PlayedGame
             }
 
             run.Wait(0.4);
+        }
+
+        /// <summary>Reads the story's pages that come up, each to its end, as a player arriving in a store does first.</summary>
+        public void ReadStory()
+        {
+            run.Wait(0.5);
+            for (var presses = 0; presses < 20 && All<VMStoryDialog>().Exists(dialog => dialog.Visible.Value); presses++)
+            {
+                run.Press("StoryNext");
+            }
         }
 
         public void Open(ModalWindow window)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Modules.Analytics;
 using Modules.Couriers;
 using Modules.LevelsMap;
 using Modules.SceneManagement.SceneManager;
@@ -29,7 +30,8 @@ internal static class AutomaticPlayer
         var until = new Option<string>("--until")
         {
             Description = "The goal: a first sale, every pad of the store played in, every pad of store 1, arriving in store 2 or 3 "
-                + "by buying each store before it, none, or every pad and then an hour's play and a restart",
+                + "by buying each store before it, the end of the game by following every quest, or every pad and then an hour's play "
+                + "and a restart",
             Required = true,
         }.AcceptOnlyFromAmong("first-sale", "pads", "store1", "store2", "store3", "end", "soak");
         var ads = new Option<string>("--ads") { Description = "Whether to take rewarded ads", DefaultValueFactory = _ => "never" }
@@ -49,13 +51,16 @@ internal static class AutomaticPlayer
     private static int Play(Session session, string goal, bool watchesAds, string? shotsFolder)
     {
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
-        var (errands, watch) = (new Errands(session, hands) { MovesOn = goal is "store2" or "store3" }, new CustomerWatch());
+        var (errands, watch) = (new Errands(session, hands) { MovesOn = goal is "store2" or "store3" or "end" }, new CustomerWatch());
         using var sales = new Sales();
         var (warmUps, longestWait, shots, earlier) = (new JsonArray(), 0.0, 0, 0.0);
         var present = new List<(JsonObject Figures, HashSet<ModelBehaviour> Units)>();
         double? firstSale = null, padsDone = null;
         var start = WarmUp();
         double Played() => earlier + Time.Total - start;
+
+        // When the player arrived in each store, in the order they came.
+        var arrivals = new List<(int Store, double At)> { (StoreNumber, 0) };
 
         // Plays until the condition holds, or until so many game seconds of the whole run have passed.
         void PlayUntil(Func<bool> isDone, double limit)
@@ -99,6 +104,10 @@ internal static class AutomaticPlayer
                 }
 
                 firstSale ??= sales.FirstSeconds - start;
+                if (StoreNumber != arrivals[^1].Store && !IsMovingOn())
+                {
+                    arrivals.Add((StoreNumber, Played()));
+                }
             }
         }
 
@@ -152,11 +161,19 @@ internal static class AutomaticPlayer
             figures["stuck"] = watch.StuckUnits.Count(units.Contains);
         }
 
-        return session.Finish(succeeded: (reached == goal || goal == "end") && watch.Stuck == 0, figures: new()
+        var stores = new JsonObject();
+        foreach (var (arrival, index) in arrivals.Select((arrival, index) => (arrival, index)))
+        {
+            var left = index + 1 < arrivals.Count ? arrivals[index + 1].At : Played();
+            stores[$"store{arrival.Store}"] = Math.Round((left - arrival.At) / 60, 2);
+        }
+
+        return session.Finish(succeeded: reached == goal && watch.Stuck == 0, figures: new()
         {
             ["reached"] = reached,
-            ["store"] = ServiceSceneManager.Container.Resolve().Current.Value + 1,
+            ["store"] = StoreNumber,
             ["gameMinutes"] = Math.Round(Played() / 60, 2),
+            ["storeMinutes"] = stores,
             ["padsMinutes"] = padsDone is { } done ? Math.Round(done / 60, 2) : null,
             ["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 2),
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
@@ -179,9 +196,11 @@ internal static class AutomaticPlayer
     {
         "first-sale" => 90,
         "store2" => 2 * PadsSeconds,
-        "store3" => 3 * PadsSeconds,
+        "store3" or "end" => 3 * PadsSeconds,
         _ => PadsSeconds,
     };
+
+    private static int StoreNumber => ServiceSceneManager.Container.Resolve().Current.Value + 1;
 
     private static bool IsMovingOn() => !ServiceSceneManager.Container.Resolve().Ready.Value
         || LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { } map || map.Visible.Value;
@@ -191,7 +210,10 @@ internal static class AutomaticPlayer
         "first-sale" => firstSale is not null,
         "pads" => firstSale is not null && Errands.PadsForSale().Count == 0,
         "store1" => ServiceSceneManager.Container.Resolve().Current.Value == 0 && HasReached("pads", errands, firstSale),
-        "store2" or "store3" => goal == $"store{ServiceSceneManager.Container.Resolve().Current.Value + 1}" && !IsMovingOn(),
+        "store2" or "store3" => goal == $"store{StoreNumber}" && !IsMovingOn(),
+
+        // The end popup has been seen and closed, which is reported once.
+        "end" => Scenes.LevelRoot.GetAllInChildren<GameEndEventEmitter>().Exists(emitter => emitter.Done.Value) && !IsMovingOn(),
         _ => false,
     };
 }

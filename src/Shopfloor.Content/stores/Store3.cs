@@ -109,7 +109,8 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.ConverterHats, Icons.Box, Texts.NewCouriers)),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (DoorX - 3.4f, -11.4f)),
             .. PlayerAndScreen(PlayerStart),
-        ]);
+            Assets.ContentPopups.GameEnd(Assets.Quests.Of(Store).Last),
+        ]).Holding(Quests(root));
 
     /// <summary>
     /// Along the back, the belt from the warehouse at the gate to the tray, the recycler and the garbage bin; in the middle, the
@@ -144,6 +145,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.SelfMachine2, Icons.Machine, (MachinesX - 0.5f, MachinesZ + MachineSpacing)),
         Pad(_nodes.SelfMachine3, Icons.Machine, (MachinesX - 0.5f, MachinesZ + 2 * MachineSpacing)),
         Pad(_nodes.BuyZone, Icons.Zone, (PartitionX + 1.6f, -10.2f)),
+        NextStorePad(_nodes.NewLevel, (-0.8f, -11)),
         FittingRooms(_goods.First.Kind, FittingRoomType.Outwear, wallX: PartitionX + 0.8f, RingRooms),
         .. RingRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (PartitionX + 2.5f, room.Z))),
         BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((13.1f, -11.2f)),

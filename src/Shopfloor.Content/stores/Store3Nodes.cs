@@ -67,6 +67,9 @@ public sealed class Store3Nodes : StoreNodes
         ConverterHats = Station("ConverterHats", after: Hats4, gems: 30, "Lvl3ConverterHats");
         CourierCashierHats = Priced("CourierCashierHats", after: ConverterHats, gems: 26, 2000, 4000);
 
+        // The last store's way on opens no store: buying it is the end of the game.
+        NewLevel = NextStore(after: ConverterHats, gems: 160, "Lvl3NewLevel");
+
         OpenCardsWith(store, Ring1);
     }
 
@@ -169,6 +172,9 @@ public sealed class Store3Nodes : StoreNodes
 
     /// <summary>Hires the cashier of the hats' courier window, then makes them quicker.</summary>
     public ProgressionNode CourierCashierHats { get; }
+
+    /// <summary>The grand opening of the whole street, after which there is nothing more to build: no spot of the map waits for it.</summary>
+    public ProgressionNode NewLevel { get; }
 
     public override IEnumerable<ProgressionNode> OpeningChain => [Cashbox1, Warehouse1, Ring1];
 }

@@ -64,7 +64,7 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     }
 
     /// <summary>The store's quest chain, put in last, since its steps look up what the rest of the store has built.</summary>
-    protected SceneObject Quests(SceneObject root) => Content.Quests.Build(assets, store, assets.Quests.Chains[store.Number - 1], root);
+    protected SceneObject Quests(SceneObject root) => Content.Quests.Build(assets, store, assets.Quests.Of(store), root);
 
     /// <summary>
     /// Where offers of real-money products may stand on the floor, the boosters for good and the store's super worker, once the

@@ -8,11 +8,14 @@ internal sealed class QuestAssets
 {
     public QuestAssets(Catalogue assets)
     {
-        Chains = [new QuestChain(1, Store1Quests.Steps(assets))];
+        Chains = [new QuestChain(1, Store1Quests.Steps(assets)), new QuestChain(3, Store3Quests.Steps(assets))];
     }
 
-    /// <summary>By store number from 1 at index 0, for each store that has one.</summary>
+    /// <summary>In store order, for each store that has one.</summary>
     public IReadOnlyList<QuestChain> Chains { get; }
+
+    public QuestChain Of(StoreAssets store) =>
+        Chains.SingleOrDefault(chain => chain.Store == store.Number) ?? throw new InvalidOperationException($"Store {store.Number} has no quest chain.");
 
     /// <summary>A green arrow that hangs over its target, or beside the player pointing the way while the target is out of sight.</summary>
     public PointerDefinition Arrow { get; } = new()

@@ -1,4 +1,5 @@
 using Modules.Cashbox;
+using Modules.ContentPopups;
 using Modules.Conveyor;
 using Modules.Loot;
 using Modules.Player;
@@ -25,6 +26,9 @@ internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObje
 
     /// <summary>The money the store starts with.</summary>
     public ModelLootableBatch StartingPile => root.GetInChildren<ModelLootPile>()?.batch ?? throw Missing("the starting pile");
+
+    /// <summary>The last store's popup that says the game is done.</summary>
+    public GameEndPopup EndPopup => root.GetInChildren<GameEndPopup>() ?? throw Missing("the end popup");
 
     public ModelUpgradeTrigger Pad(ProgressionNode node) =>
         root.GetAllInChildren<ModelUpgradeTrigger>().Find(pad => pad.node == node) ?? throw Missing($"the pad of {node.guid}");
