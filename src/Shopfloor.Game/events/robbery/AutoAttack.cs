@@ -18,6 +18,7 @@ public abstract class AutoAttack : ModelBehaviour
 
     private ModelAttack? _modelAttack;
     private TimerAction? _performAttack;
+    private bool _switchedOn;
 
     /// <summary>0 until it starts.</summary>
     public ObservableData<float> AttackRadius { get; } = new(0);
@@ -29,6 +30,16 @@ public abstract class AutoAttack : ModelBehaviour
     public ObservableData<bool>? IsActive => _performAttack?.IsActive;
 
     public ObservableData<bool> IsEnemyInRadius => Warrior.IsEnemyInRadius;
+
+    /// <summary>Starts or stops the search for enemies; asked before it has started, it waits to start so.</summary>
+    public void Switch(bool on)
+    {
+        _switchedOn = on;
+        if (_performAttack is not null)
+        {
+            _performAttack.IsActive.Value = on;
+        }
+    }
 
     protected IWarrior Warrior => ResolveParent<IWarrior>() ?? throw new InvalidOperationException($"'{Name}' is under no warrior.");
 
@@ -45,7 +56,7 @@ public abstract class AutoAttack : ModelBehaviour
 
     protected override void OnStart()
     {
-        _performAttack = new TimerAction(checkForAttackTimeStep, CheckForAttack, active: false);
+        _performAttack = new TimerAction(checkForAttackTimeStep, CheckForAttack, active: _switchedOn);
         AttackRadius.Value = attackDistance;
         _performAttack.IsActive.AddListener(OnActiveChanged);
         Warrior.AttackPerformed.AddListener(OnAttackPerformed);

@@ -5,26 +5,28 @@ namespace Modules.Robbery;
 
 /// <summary>
 /// The auto-attack against robbers. The player's is switched on exactly while robbers are in the store; a guard's is switched by
-/// the guard itself.
+/// the guard himself. Its damage is drawn once, when it starts, from the store's robbery.
 /// </summary>
 public sealed class AutoAttackRobbers : AutoAttack
 {
-    /// <summary>Drawn once, when it starts, for every hit it deals.</summary>
-    public FloatRange randomDamage = new(25, 25);
-
     private readonly List<IEnemy> _cachedEnemies = [];
 
     /// <summary>The robbers in the store, who are the only enemies there are.</summary>
-    public static EntitySet<IEnemy> Robbers => OrvLocator.Set<IEnemy>();
+    public static EntitySet<ModelRobber> Robbers => ModelRobber.Set;
 
     private bool IsPlayers => Warrior is ModelPlayer;
 
     protected override void OnStarted()
     {
-        Damage.Value = randomDamage.Roll();
+        var service = ServiceRobbery.Container.Resolve(ignoreEmpty: true);
         if (IsPlayers)
         {
+            Damage.Value = service?.RandomPlayerDamage ?? 0;
             Robbers.AddListener(OnRobbersChanged);
+        }
+        else
+        {
+            Damage.Value = service?.RandomGuardDamage ?? 0;
         }
     }
 
@@ -63,5 +65,5 @@ public sealed class AutoAttackRobbers : AutoAttack
         return _cachedEnemies;
     }
 
-    private void OnRobbersChanged(IEnemy[] robbers) => IsActive!.Value = robbers.Length > 0;
+    private void OnRobbersChanged(ModelRobber[] robbers) => Switch(robbers.Length > 0);
 }

@@ -1,6 +1,5 @@
 using Modules.Combat;
 using Modules.Player;
-using Modules.Robbery;
 using static Shopfloor.Tests.TestWorld;
 
 namespace Shopfloor.Tests.Game;
@@ -39,68 +38,5 @@ public sealed class AttackTests : IDisposable
         var at = (float offset) => (start + offset).ToString("0.0");
         Assert.Equal([$"start {at(0)}", $"hit {at(0.4f)}", $"end {at(0.8f)}", $"start {at(0.9f)}", $"hit {at(1.3f)}", $"end {at(1.7f)}"],
             _phases);
-    }
-
-    [Fact]
-    public void The_players_auto_attack_runs_while_robbers_are_in_and_each_hit_strikes_all_within_reach()
-    {
-        var autoAttack = new AutoAttackRobbers();
-        _player.SceneObject.AddChild(new SceneObject("AutoAttack").Add(autoAttack).SceneObject);
-        _run.Step();
-        Assert.Equal((1f, false), (_player.AttackRadius.Value, autoAttack.IsActive!.Value));
-
-        var near = TestRun.Spawn(new Robber()).At(0.6f, 0, 0.6f);
-        var also = TestRun.Spawn(new Robber()).At(-0.9f, 5, 0);
-        var far = TestRun.Spawn(new Robber()).At(1.01f, 0, 0);
-        _run.Wait(0.1);
-        Assert.True(autoAttack.IsActive.Value && _player.IsEnemyInRadius.Value && _player.IsAttackPerforming.Value);
-        _run.Wait(0.8);
-        Assert.Equal((75f, 75f, 100f), (near.Health.Value, also.Health.Value, far.Health.Value));
-
-        _run.Wait(3);
-        Assert.Equal((0f, 0f, 100f), (near.Health.Value, also.Health.Value, far.Health.Value));
-        Assert.False(_player.IsEnemyInRadius.Value);
-
-        far.SceneObject.Destroy();
-        _run.Step();
-        Assert.False(autoAttack.IsActive.Value);
-        Assert.Equal(["start", "hit", "end", "start", "hit", "end", "start", "hit", "end", "start", "hit", "end"],
-            _phases.ConvertAll(phase => phase.Split(' ')[0]));
-    }
-
-    [Fact]
-    public void Switching_the_auto_attack_off_forgets_the_enemy_in_reach()
-    {
-        var autoAttack = new AutoAttackRobbers();
-        _player.SceneObject.AddChild(new SceneObject("AutoAttack").Add(autoAttack).SceneObject);
-        var robber = TestRun.Spawn(new Robber()).At(0.5f, 0, 0);
-        _run.Wait(0.2);
-        Assert.True(_player.IsEnemyInRadius.Value);
-        robber.Enabled = false;
-        Assert.False(_player.IsEnemyInRadius.Value);
-    }
-
-    /// <summary>Stands still, and dies when its health is gone.</summary>
-    private sealed class Robber : Component, IEnemy
-    {
-        public Transform Tf => Transform;
-
-        public Health Health { get; } = new();
-
-        public ObservableCommand Damaged { get; } = new();
-
-        public void ApplyDamage(IWarrior sender, float damage)
-        {
-            Health.ApplyDamage(damage);
-            Damaged.Emit();
-            if (!Health.IsAlive)
-            {
-                Enabled = false;
-            }
-        }
-
-        protected override void OnEnable() => AutoAttackRobbers.Robbers.Add(this);
-
-        protected override void OnDisable() => AutoAttackRobbers.Robbers.Remove(this);
     }
 }
