@@ -35,6 +35,7 @@ public sealed class Catalogue
         Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
         Replenishers = new ReplenisherAssets(this);
+        Robbery = new RobberyAssets(this);
         CleaningBots = new CleaningBotAssets();
         Experience = new ExperienceAssets(this);
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
@@ -84,6 +85,8 @@ public sealed class Catalogue
     public CourierAssets Couriers { get; }
 
     public ReplenisherAssets Replenishers { get; }
+
+    public RobberyAssets Robbery { get; }
 
     public CleaningBotAssets CleaningBots { get; }
 

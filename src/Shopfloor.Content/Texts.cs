@@ -157,6 +157,11 @@ public static class Texts
     public static readonly LocalizedString RefillOffer = Say("A delivery person restocks every showcase with fresh goods, right now.");
     public static readonly LocalizedString RefillWaiting = Say("Delivery");
     public static readonly LocalizedString Refilling = Say("Restocking");
+
+    public static readonly LocalizedString Robber = Say("Robber!");
+    public static readonly LocalizedString Guard = Say("Guard");
+    public static readonly LocalizedString GuardOffer = Say("Night guard");
+    public static readonly LocalizedString GuardOfferText = Say("The guard chases robbers away for the next three robberies, and you keep what they drop.");
     public static readonly LocalizedString CleaningBotNightBoost = Say("Night sweeper");
     public static readonly LocalizedString CleaningBotNightBoostOffer = Say("A little robot does the night's tasks for you for a minute of the night.");
     public static readonly LocalizedString CleaningBotNightBoostExtra = Say("A little robot does the night's tasks for you for three whole minutes of the night!");

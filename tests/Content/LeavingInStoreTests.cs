@@ -10,6 +10,7 @@ using Modules.Player;
 using Modules.Pollution;
 using Modules.Pooling;
 using Modules.Progression;
+using Modules.Robbery;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -21,7 +22,7 @@ namespace Shopfloor.Tests.Content;
 /// </summary>
 public sealed class LeavingInStoreTests
 {
-    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night, Rush }
+    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night, Robbery, Rush }
 
     public enum Leaving { Reload, Restart, Travel }
 
@@ -138,6 +139,17 @@ public sealed class LeavingInStoreTests
                 run.Wait(1);
                 Assert.True(night.Instance.PopupNightStartedVisible.Value || night.Instance.nightRoutineLayout.Visible.Value);
                 break;
+            case Underway.Robbery:
+                var dark = assets.DayNight.Service;
+                var robbery = ServiceRobbery.Container.Resolve();
+                (dark.dayCounter.Value, robbery.GuardAvailableTimes.Value) = (1, 2);
+                dark.DayProgress.Value = 0.499f;
+                run.WaitUntil(() => !dark.IsDay.Value && robbery.Guard is not null, maxSeconds: 5);
+                robbery.StartRobbery();
+                run.Wait(3);
+                Assert.True(ModelRobber.Set.Snapshot().Single().MoveSpeed.Value > 0.5f);
+                Assert.True(dark.HasRobber.Value);
+                break;
             case Underway.Rush:
                 var rush = assets.SalesRush.Service;
                 (rush.prepareDuration, rush.eventDuration) = (1, 2);
@@ -180,6 +192,12 @@ public sealed class LeavingInStoreTests
         Assert.DoesNotContain(All<VMNightRoutinePoint>(), point => point.Active.Value);
         clock.SkipNight();
         Assert.Equal(days, clock.dayCounter.Value);
+
+        // Robbers and the guard go with their night, which holds no later one open; a robbery left mid-way spends no charge.
+        Assert.False(clock.HasRobber.Value);
+        Assert.Empty(ModelRobber.Set);
+        Assert.Null(ModelGuard.Container.Resolve(ignoreEmpty: true));
+        Assert.Equal(underway == Underway.Robbery ? 2 : 0, ServiceRobbery.Container.Resolve().GuardAvailableTimes.Value);
 
         var player = ModelPlayer.Container.Resolve();
         Assert.False(player.IsHoldingCleaner.Value);

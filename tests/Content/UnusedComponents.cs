@@ -11,7 +11,7 @@ internal static class UnusedComponents
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("They show stations being bought and working in ways that no station of a store needs yet.", """
             BindActiveFloat BindActiveScaleFloatRange
-            BindActiveTRSIntRange BindAnimatorInteger BindAnimatorTrigger BindBlendShape BindColliderActive
+            BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
             BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
             BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
             BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate

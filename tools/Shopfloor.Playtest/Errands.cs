@@ -5,6 +5,7 @@ using Modules.Fitting;
 using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Player;
+using Modules.Robbery;
 using Modules.Showcases;
 using Modules.Stacks;
 using Modules.Triggers;
@@ -21,6 +22,7 @@ internal sealed class Errands(Session session, Hands hands)
 {
     private const double PadPatienceSeconds = 12;
     private const double LoadingSeconds = 6;
+    private const double RobberChaseSeconds = 30;
 
     /// <summary>When each place was last brought goods, so that places that are equally empty are served in turn.</summary>
     private readonly Dictionary<IBatch, double> _fedAt = [];
@@ -60,7 +62,33 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        DoANightTask() || Quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        ChaseARobber() || DoANightTask() || Quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+
+    /// <summary>
+    /// Runs after the nearest robber who is still on his feet, a short way at a time since he moves, until none is left or the chase
+    /// has gone on long enough; the auto-attack does the rest.
+    /// </summary>
+    private bool ChaseARobber()
+    {
+        var chased = false;
+        for (var deadline = Time.Real + RobberChaseSeconds; Time.Real < deadline && Hands.CanWalk;)
+        {
+            var robber = ModelRobber.Set.Snapshot().Where(robber => robber.IsStanding)
+                .OrderBy(robber => Vector3.Distance(robber.Tf.Position, Hands.PlayerPosition)).FirstOrDefault();
+            if (robber is null)
+            {
+                break;
+            }
+
+            chased = true;
+            if (!hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position), maxSeconds: 1))
+            {
+                session.Step();
+            }
+        }
+
+        return chased;
+    }
 
     /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
     private bool DoANightTask()

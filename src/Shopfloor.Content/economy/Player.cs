@@ -61,6 +61,7 @@ internal static class Player
             new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHoldingCleaner), parameter = PersonAnimations.IsHoldingCleaner },
             new BindAnimatorBool { reference = model.Ref(m => m.BoosterSpeedActive), parameter = PersonAnimations.BoosterSpeedActive },
+            new BindAnimatorBool { reference = model.Ref(m => m.IsAttackPerforming), parameter = PersonAnimations.IsAttacking },
             new RebindPlayerAnimatorOnControllerChanged { _player = model },
             new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step },
             new StepCounter { node = assets.Achievements.Steps });

@@ -108,6 +108,13 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.BuyZone, Icons.Hat, Texts.NewHatsZone),
                 (_nodes.ConverterHats, Icons.Box, Texts.NewCouriers)),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (DoorX - 3.4f, -11.4f)),
+            Robbery(new RobberyPlan
+            {
+                Door = (DoorX - 0.3f, -14.5f),
+                Posts = [((0.2f, -6.4f), 0)],
+                Spots = [((-2.4f, 2.4f), null), ((4.2f, 8.6f), null), ((8, 0.5f), null),
+                    ((-9, -3), _nodes.BuyZone), ((-15, 8), _nodes.BuyZone), ((-12, -8.6f), _nodes.BuyZone)],
+            }),
             .. PlayerAndScreen(PlayerStart),
             Assets.ContentPopups.GameEnd(Assets.Quests.Of(Store).Last),
         ]).Holding(Quests(root));

@@ -20,6 +20,8 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     /// <summary>How long after their zone opens a store's cleaning robots arrive, unless an ad brings them at once.</summary>
     protected const int RobotsArriveSeconds = 240;
 
+    private readonly List<SceneObject> _showcases = [];
+
     protected Catalogue Assets => assets;
 
     protected StoreAssets Store => store;
@@ -100,8 +102,21 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     protected SceneObject Belt(ProgressionNode node, StackableDefinition goods, params ProgressionNode[] upgraders) =>
         Conveyors.Build(assets, store, new ConveyorPlan { Node = node, Goods = [goods], Upgraders = upgraders });
 
-    protected SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color) =>
-        Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
+    protected SceneObject Showcase(ProgressionNode node, StackableDefinition goods, Color color)
+    {
+        var showcase = Showcases.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color });
+        _showcases.Add(showcase);
+        return showcase;
+    }
+
+    /// <summary>The night robbery, whose robbers steal from every showcase placed before it.</summary>
+    protected SceneObject Robbery(RobberyPlan plan)
+    {
+        // The plan is built afresh at every load of the store.
+        SceneObject[] showcases = [.. _showcases];
+        _showcases.Clear();
+        return Content.Robbery.Build(assets, store, showcases, plan);
+    }
 
     /// <summary>The pad that sells a node, for money or for an ad as its price says.</summary>
     protected SceneObject Pad(ProgressionNode node, Sprite icon, Xyz at)

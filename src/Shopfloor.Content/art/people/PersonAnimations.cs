@@ -15,6 +15,12 @@ public static class PersonAnimations
     public const string IsCheering = "IsCheering";
     public const string IsAsleep = "IsAsleep";
     public const string BoosterSpeedActive = "BoosterSpeedActive";
+    public const string IsStealing = "IsStealing";
+    public const string IsAttacking = "IsAttacking";
+    public const string Hit = "Hit";
+
+    /// <summary>The share of health left, from 1 down to 0, where one falls.</summary>
+    public const string Health = "Health";
 
     /// <summary>Called on the shopkeeper's body at each footfall, where a step counter counts it.</summary>
     public const string StepEvent = "EventStep";
@@ -106,6 +112,39 @@ public static class PersonAnimations
         new(LeftForearm, turn: _ => new(-50, 0, 0)),
         new(RightForearm, turn: _ => new(-50, 0, 0)));
 
+    /// <summary>Both hands snatching at a shelf in turn, leaning in.</summary>
+    private static readonly AnimationClip Grab = new(nameof(Grab), 0.7f, loops: true,
+        new(Torso, turn: t => new(12, 8 * Wave(t), 0)),
+        new(Head, turn: t => new(-4, -10 * Wave(t), 0)),
+        new(RightArm, turn: t => new(-68 + 26 * Wave(t), 0, -4)),
+        new(LeftArm, turn: t => new(-68 - 26 * Wave(t), 0, 4)),
+        new(RightForearm, turn: t => new(-30 - 20 * MathF.Max(Wave(t), 0), 0, 0)),
+        new(LeftForearm, turn: t => new(-30 - 20 * MathF.Max(-Wave(t), 0), 0, 0)));
+
+    /// <summary>Jolted back by a blow, arms thrown out, and straight again.</summary>
+    private static readonly AnimationClip Flinch = new(nameof(Flinch), 0.35f, loops: false,
+        new(Torso, turn: t => new(-22 * float.SinPi(t), 0, 6 * float.SinPi(t))),
+        new(Head, turn: t => new(-18 * float.SinPi(t), 0, -8 * float.SinPi(t))),
+        new(RightArm, turn: t => new(-30 * float.SinPi(t), 0, 50 * float.SinPi(t))),
+        new(LeftArm, turn: t => new(-30 * float.SinPi(t), 0, -50 * float.SinPi(t))));
+
+    /// <summary>Toppling onto the back and lying there, arms and legs out.</summary>
+    private static readonly AnimationClip Fall = new(nameof(Fall), 0.45f, loops: false,
+        new(Hips, turn: t => new(-84 * Settle(t), 0, 0), shift: t => new(0, -0.36f * Settle(t), -0.1f * Settle(t))),
+        new(Head, turn: t => new(10 * Settle(t), 20 * Settle(t), 0)),
+        new(RightArm, turn: t => new(0, 0, 80 * Settle(t))),
+        new(LeftArm, turn: t => new(0, 0, -80 * Settle(t))),
+        new(RightLeg, turn: t => new(-14 * Settle(t), 0, 14 * Settle(t))),
+        new(LeftLeg, turn: t => new(-24 * Settle(t), 0, -12 * Settle(t))));
+
+    /// <summary>The right arm up and down hard, again and again, with the body behind it.</summary>
+    private static readonly AnimationClip Strike = new(nameof(Strike), 0.4f, loops: true,
+        new(Torso, turn: t => new(6 + 8 * Wave(t - 0.25f), -14 * Wave(t), 0)),
+        new(RightArm, turn: t => new(-100 - 50 * Wave(t + 0.25f), 0, -6)),
+        new(RightForearm, turn: t => new(-30 - 30 * Wave(t), 0, 0)),
+        new(LeftArm, turn: _ => new(-40, 0, 8)),
+        new(LeftForearm, turn: _ => new(-60, 0, 0)));
+
     /// <summary>For a customer: walks in units a second, carries with <see cref="IsHolding"/>, waves with <see cref="IsCheering"/>.</summary>
     public static AnimatorController Customer { get; } = Controller(Walk(VisitorStride, swingDegrees: 32, leanDegrees: 3), arms:
     [
@@ -169,6 +208,29 @@ public static class PersonAnimations
         new AnimatorState(nameof(Work), Work, When.True(IsWorking)),
         new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
         new AnimatorState(nameof(Push), Push, When.True(IsHoldingCleaner)) { FadeSeconds = 0.2f },
+        new AnimatorState(nameof(Strike), Strike, When.True(IsAttacking)) { FadeSeconds = 0.08f },
+    ]);
+
+    /// <summary>
+    /// For a robber: creeps bent forward at a pace that <see cref="MoveSpeed"/> gives in units a second, snatches with
+    /// <see cref="IsStealing"/>, flinches at each <see cref="Hit"/> and falls when his <see cref="Health"/> is 0.
+    /// </summary>
+    public static AnimatorController Robber { get; } = Controller(Walk(VisitorStride, swingDegrees: 26, leanDegrees: 16),
+    [
+        new AnimatorState(nameof(Flinch), Flinch, When.Triggered(Hit)) { FadeSeconds = 0.05f },
+        new AnimatorState(nameof(Fall), Fall, When.Is(Health, 0)) { FadeSeconds = 0.05f },
+    ], arms:
+    [
+        new AnimatorState("FreeArms", null),
+        new AnimatorState(nameof(Grab), Grab, When.True(IsStealing)) { FadeSeconds = 0.2f },
+        new AnimatorState("StillArms", null, When.Is(Health, 0)),
+    ]);
+
+    /// <summary>For a guard: walks in units a second and swings his baton with <see cref="IsAttacking"/>.</summary>
+    public static AnimatorController Guard { get; } = Controller(Walk(VisitorStride, swingDegrees: 30, leanDegrees: 2), arms:
+    [
+        new AnimatorState("FreeArms", null),
+        new AnimatorState(nameof(Strike), Strike, When.True(IsAttacking)) { FadeSeconds = 0.08f },
     ]);
 
     /// <param name="moves">States that the body takes over the usual ones.</param>
@@ -202,4 +264,7 @@ public static class PersonAnimations
     };
 
     private static float Wave(float cycles) => float.SinPi(2 * cycles);
+
+    /// <summary>From 0 to 1, fast at first and slowing to rest.</summary>
+    private static float Settle(float t) => 1 - (1 - t) * (1 - t);
 }

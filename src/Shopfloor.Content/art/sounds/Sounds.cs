@@ -70,4 +70,21 @@ public static class Sounds
     /// <summary>A quick low purr, as a mower cuts grass.</summary>
     public static readonly AudioClip Snip = new(nameof(Snip), 0.09f, clip => clip
         .Note(0, Hertz(-10), 0.08f, 0.07f, glide: 1.3f, brightness: 0.8f));
+
+    /// <summary>A soft, dull smack, as a blow lands on a robber.</summary>
+    public static readonly AudioClip Whack = new(nameof(Whack), 0.14f, clip => clip
+        .Note(0, Hertz(-3), 0.1f, 0.2f, glide: 0.5f, brightness: 0.8f).Note(0.02f, Hertz(10), 0.06f, 0.06f, glide: 0.6f, brightness: 1));
+
+    /// <summary>A quick sly pluck upwards, as a robber snatches an item.</summary>
+    public static readonly AudioClip Snatch = new(nameof(Snatch), 0.16f, clip => clip
+        .Note(0, Hertz(8), 0.06f, 0.07f, glide: 1.5f, brightness: 0.6f).Note(0.07f, Hertz(15), 0.08f, 0.06f, glide: 1.3f, brightness: 0.6f));
+
+    /// <summary>A low bump and a sigh down, as a robber falls.</summary>
+    public static readonly AudioClip Thud = new(nameof(Thud), 0.5f, clip => clip
+        .Note(0, Hertz(-14), 0.18f, 0.2f, glide: 0.7f, brightness: 0.5f).Note(0.14f, Hertz(4), 0.3f, 0.06f, glide: 0.6f));
+
+    /// <summary>Two gentle tones see-sawing twice, as robbers come in.</summary>
+    public static readonly AudioClip Alarm = new(nameof(Alarm), 0.9f, clip => clip
+        .Note(0, Hertz(16), 0.2f, 0.09f, brightness: 0.4f).Note(0.22f, Hertz(11), 0.2f, 0.09f, brightness: 0.4f)
+        .Note(0.44f, Hertz(16), 0.2f, 0.09f, brightness: 0.4f).Note(0.66f, Hertz(11), 0.22f, 0.09f, brightness: 0.4f));
 }

@@ -33,6 +33,9 @@ public static class Icons
     public static readonly Sprite Income = Glyph(0xf51e, Gold);
     public static readonly Sprite Stack = Glyph(0xf5fd, Teal);
     public static readonly Sprite Camera = Glyph(0xf030, Blue);
+    public static readonly Sprite Robber = Glyph(0xf21b, Lilac);
+    public static readonly Sprite Guard = Glyph(0xf505, Blue);
+    public static readonly Sprite Loot = Glyph(0xf81d, Gold);
     public static readonly Sprite Refill = Glyph(0xf474, Orange);
     public static readonly Sprite Robot = Glyph(0xf544, Blue);
     public static readonly Sprite Broom = Glyph(0xf51a, Orange);
