@@ -179,6 +179,8 @@ internal static class AutomaticPlayer
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
+            ["robbersBeaten"] = errands.Robbers.Beaten,
+            ["robbersMet"] = errands.Robbers.Met,
             ["quest"] = QuestFollower.Current?.SceneObject.Name,
             ["sales"] = sales.Count,
             ["daysBegun"] = session.Catalogue.DayNight.Service.dayCounter.Value,

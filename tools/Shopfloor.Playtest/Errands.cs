@@ -30,9 +30,14 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>When the player first saw each thing broken.</summary>
     private readonly Dictionary<ADurationTrigger, double> _brokenSince = [];
 
+    private readonly HashSet<ModelRobber> _robbersMet = [];
+
     private QuestFollower? _quests;
 
     public int PadsBought { get; private set; }
+
+    /// <summary>Robbers who fell while it chased them, and those it met at all.</summary>
+    public (int Beaten, int Met) Robbers => (_robbersMet.Count(robber => !robber.IsStanding), _robbersMet.Count);
 
     /// <summary>Whether it goes on to the next store once every other pad of this one is bought.</summary>
     public bool MovesOn { get; set; }
@@ -81,6 +86,7 @@ internal sealed class Errands(Session session, Hands hands)
             }
 
             chased = true;
+            _robbersMet.Add(robber);
             if (!hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position), maxSeconds: 1))
             {
                 session.Step();

@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Quests()).Concat(Nights()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
@@ -239,6 +239,54 @@ internal sealed class Pictures(Session session)
         _hands.Press("Take");
         viewpoint.SceneObject.Destroy();
         session.Wait(0.5);
+    }
+
+    /// <summary>
+    /// A night robbery in store 1: the robber at a showcase with the robber button up, the guard at his post with his charges,
+    /// the guard and the player fighting the robber, and the guard's offer.
+    /// </summary>
+    private IEnumerable<string> Robbery()
+    {
+        var robbery = Modules.Robbery.ServiceRobbery.Container.Resolve();
+        robbery.GuardAvailableTimes.Value = 0;
+        Nightfall();
+        foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>().Where(showcase => showcase.IsRunning))
+        {
+            while (!showcase.Batch.IsFull.Value)
+            {
+                showcase.Batch.Spawn(showcase.Tf);
+            }
+        }
+
+        session.Wait(1);
+        robbery.StartRobbery();
+        var robber = Modules.Robbery.ModelRobber.Set.Snapshot().Single();
+        _hands.WalkTo(new Vector3(-9, 0, -8));
+        session.WaitUntil(() => robber.IsStealing.Value && robber.StealingProgress.Value > 0.4f, maxSeconds: 40);
+        yield return "robbery-robber-stealing";
+
+        var guard = robbery.Guard!;
+        robbery.GuardAvailableTimes.Value = 3;
+        _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(2.6f, 0, -1.5f)));
+        session.Wait(0.3);
+        yield return "robbery-guard-post";
+
+        session.WaitUntil(() => guard.IsAttackPerforming.Value, maxSeconds: 30);
+        _hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position + new Vector3(0.8f, 0, -0.5f)), maxSeconds: 3);
+        session.WaitUntil(() => guard.IsAttackPerforming.Value && robber.HealthVisible.Value, maxSeconds: 10);
+        session.Wait(0.25);
+        yield return "robbery-fight";
+        session.WaitUntil(() => !robbery.IsRobberyActive.Value, maxSeconds: 30);
+        session.Wait(0.4);
+        yield return "robbery-robber-down";
+
+        robbery.GuardAvailableTimes.Value = 0;
+        session.WaitUntil(() => Vector3.Distance(guard.Tf.Position, guard.SpawnPoint.Position) < 0.3f, maxSeconds: 20);
+        _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(0.6f, 0, -0.6f)));
+        session.Wait(1);
+        yield return "window-guard-offer";
+        _hands.ClearTheScreen();
+        Morning();
     }
 
     /// <summary>Brings the night at once, and closes its popup once it can be closed unless it is to be seen.</summary>
