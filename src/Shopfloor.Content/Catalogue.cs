@@ -66,6 +66,7 @@ public sealed class Catalogue
         Shop = new ShopAssets(this);
         Upgrades.ForGems.tag = Shop.GemsTag;
         Offers = new OfferAssets(this);
+        Pickups = new PickupAssets(this);
         Helpers = new HelperAssets(this);
         LevelsMap = new LevelsMapAssets(this);
         Income = new IncomeAssets(this);
@@ -175,6 +176,9 @@ public sealed class Catalogue
     public ShopAssets Shop { get; }
 
     public OfferAssets Offers { get; }
+
+    /// <summary>The sacks of money and the boosters that lie on the floor for an ad.</summary>
+    public PickupAssets Pickups { get; }
 
     /// <summary>The dirt and the lawn of every store, and their machines' boosters.</summary>
     public UpkeepAssets Upkeep { get; }

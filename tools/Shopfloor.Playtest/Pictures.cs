@@ -37,6 +37,11 @@ internal sealed class Pictures(Session session)
             offer.ReadyTime = float.MaxValue;
         }
 
+        foreach (var pickup in Pickups)
+        {
+            pickup.ReadyTime = float.MaxValue;
+        }
+
         // Nor do the offers that a hire brings come up by themselves: they are pictured on their own.
         foreach (var offer in new[] { session.Catalogue.Offers.StarterPack, session.Catalogue.Offers.BoosterBox })
         {
@@ -970,9 +975,12 @@ internal sealed class Pictures(Session session)
     private IEnumerable<Modules.StoreOffers.ModelStoreOfferDefinition> FloorOffers =>
         [.. session.Catalogue.Offers.WorldBoosters, .. session.Catalogue.Offers.WorldSuperWorkers];
 
+    private IEnumerable<Modules.RewardedPickups.RewardedOfferDefinition> Pickups =>
+        [.. session.Catalogue.Pickups.Sacks, .. session.Catalogue.Pickups.Boosters];
+
     /// <summary>
-    /// Store 1's store offers, their reminders on the screen, the no-ads offer and its button, the gift of gems, and an offer
-    /// standing on the floor with the popup it opens.
+    /// Store 1's store offers, their reminders on the screen, the no-ads offer and its button, the gift of gems, an offer
+    /// standing on the floor with the popup it opens, and a sack of coins and a booster lying there with their dialogs.
     /// </summary>
     private IEnumerable<string> Offers()
     {
@@ -1032,6 +1040,25 @@ internal sealed class Pictures(Session session)
         }
 
         placed.RemoveOffer();
+        foreach (var (pickup, name) in new[] { (assets.Pickups.Sacks[0], "money"), (assets.Pickups.Boosters[1], "booster") })
+        {
+            pickup.ReadyTime = 0;
+            session.WaitUntil(() => Modules.RewardedPickups.ModelRewardedOfferAbstract.Offers.Count > 0);
+            var lying = Modules.RewardedPickups.ModelRewardedOfferAbstract.Offers.Snapshot()[0];
+            pickup.ReadyTime = float.MaxValue;
+            _hands.WalkTo(Navigation.NearestWalkable(lying.Tf.Position + new Vector3(3.4f, 0, -1.5f)));
+            session.Wait(1);
+            yield return $"floor-pickup-{name}";
+            if (!_hands.WalkUntilAWindow(lying.Tf.Position))
+            {
+                Log.Error("The pickup on the floor opened no dialog.");
+            }
+
+            session.Wait(0.6);
+            yield return $"floor-pickup-{name}-dialog";
+            _hands.ClearTheScreen();
+            lying.RemoveOffer();
+        }
     }
 
     /// <summary>Store 1's helper: its mat, the window of candidates, one at work, and the mat counting down once it has gone.</summary>

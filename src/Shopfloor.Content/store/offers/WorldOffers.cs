@@ -3,6 +3,7 @@ using Core.Bindings.ObjectActive;
 using Modules.OfferSpots;
 using Modules.Progression;
 using Modules.PurchasePopup;
+using Modules.RewardedPickups;
 using Modules.StoreOffers;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -31,15 +32,18 @@ internal static class WorldOffers
         });
 
     /// <summary>
-    /// What puts the store's floor offers out, and the spots where they may stand, which open with the store's third hire so that
-    /// a new store is left to its first minutes.
+    /// What puts the store's floor offers and pickups out, and the spots where they may lie, which open with the store's third hire
+    /// so that a new store is left to its first minutes.
     /// </summary>
-    public static SceneObject Build(Catalogue assets, StoreWorkers staff, IReadOnlyList<ModelStoreOfferDefinition> offers, params Xyz[] spots)
+    public static SceneObject Build(Catalogue assets, StoreWorkers staff, IReadOnlyList<ModelStoreOfferDefinition> offers,
+        IReadOnlyList<RewardedOfferDefinition> pickups, params Xyz[] spots)
     {
         var provider = new VMNodeProvider { node = staff.Hire };
         var spawner = new ServiceStoreOfferSpawner { circadianSystem = assets.DayNight.Service, offers = [.. offers] };
-        var open = Group("Spots", spots.Select((at, index) => Alone(new OfferSpawnPoint { allowed = [.. offers] }).SceneObject.Named($"Spot {index + 1}").At(at)))
+        var pickupSpawner = new ServiceRewardedOfferSpawner { circadianSystem = assets.DayNight.Service, offers = [.. pickups] };
+        var open = Group("Spots", spots.Select((at, index) =>
+                Alone(new OfferSpawnPoint { allowed = [.. offers, .. pickups] }).SceneObject.Named($"Spot {index + 1}").At(at)))
             .With(new BindActiveIntRange { reference = provider.Ref(m => m.NodeProgress), condition = new(OfferAssets.FloorOffersHires, int.MaxValue) });
-        return Group("Floor offers", open).With(provider, spawner);
+        return Group("Floor offers", open).With(provider, spawner, pickupSpawner);
     }
 }

@@ -15,4 +15,14 @@ public sealed class OfferSpawnPoint : MarkerEntity<OfferSpawnPoint>
     public void Lock(IModelOffer offer) => Content = offer;
 
     public void Release() => Content = null;
+
+    /// <summary>The enabled spot nearest the player that can take the kind, but no nearer than <paramref name="tooClose"/> metres.</summary>
+    public static OfferSpawnPoint? Nearest(AOfferDefinition definition, float tooClose)
+    {
+        var player = RewardedBundleActivator.Container.Resolve().Tf.Position;
+        return Set
+            .Where(spot => spot.CanContain(definition) && !Helper.WithinRadius(spot.Transform.Position, player, tooClose))
+            .OrderBy(spot => Helper.SqrDistance(spot.Transform.Position, player))
+            .FirstOrDefault();
+    }
 }

@@ -59,7 +59,7 @@ public sealed class ServiceStoreOfferSpawner : ModelBehaviour
             return false;
         }
 
-        if (ChooseSpot(definition) is not { } spot)
+        if (OfferSpawnPoint.Nearest(definition, tooClose) is not { } spot)
         {
             return false;
         }
@@ -70,21 +70,12 @@ public sealed class ServiceStoreOfferSpawner : ModelBehaviour
 
     private bool TryMove(ModelStoreOfferAbstract offer)
     {
-        if (!ServiceViewpointHandler.Container.Resolve().CantSee(offer.Tf) || ChooseSpot(offer.Definition!) is not { } spot)
+        if (!ServiceViewpointHandler.Container.Resolve().CantSee(offer.Tf) || OfferSpawnPoint.Nearest(offer.Definition!, tooClose) is not { } spot)
         {
             return false;
         }
 
         offer.MoveTo(spot);
         return true;
-    }
-
-    private OfferSpawnPoint? ChooseSpot(ModelStoreOfferDefinition definition)
-    {
-        var player = RewardedBundleActivator.Container.Resolve().Tf.Position;
-        return OfferSpawnPoint.Set
-            .Where(spot => spot.CanContain(definition) && !Helper.WithinRadius(spot.Transform.Position, player, tooClose))
-            .OrderBy(spot => Helper.SqrDistance(spot.Transform.Position, player))
-            .FirstOrDefault();
     }
 }
