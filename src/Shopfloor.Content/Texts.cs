@@ -171,6 +171,8 @@ public static class Texts
     public static readonly LocalizedString NoAds = Say("No more ads");
     public static readonly LocalizedString NoAdsPitch = Say("No ad breaks and no banner, ever again. Ads you choose to watch still reward you.");
     public static readonly LocalizedString NoAdsShort = Say("No ads");
+    public static readonly LocalizedString SuperNoAds = Say("No ads at all");
+    public static readonly LocalizedString SuperNoAdsPitch = Say("No ad breaks and no banner, ever again, and every offer's reward without watching a thing.");
     public static readonly LocalizedString StarterPack = Say("Starter pack");
     public static readonly LocalizedString StarterPackPitch = Say("No more ads, for good, and a pouch of sixty gems.");
     public static readonly LocalizedString StarterPackShort = Say("Starter");

@@ -100,4 +100,43 @@ public sealed class GiftAndNoAdsInStoreTests
         Assert.Null(again.Platform.Ads.Current);
         Assert.False(All<VMInterstitialCountdown>().Single().Visible.Value);
     }
+
+    [Fact]
+    public void No_ads_at_all_bought_in_the_shop_ends_forced_ads_pays_every_ad_at_once_and_takes_plain_no_ads_and_its_button_away()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        assets.Offers.NoAdsOffers.Upgrade(rewarded: false);
+        run.Wait(0.5);
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.NoAdsShort.Key);
+
+        var product = assets.Purchases.SuperNoAds.Product;
+        var shop = Modules.Shop.UiShopWindow.Container.Resolve();
+        shop.Visible.Value = true;
+        run.Wait(0.5);
+        var buy = Graphics.Last(placed => placed.Graphic.Name == "BuyProduct"
+            && placed.Graphic.SceneObject.Path.Contains($"ShopProduct {product.Id}")).Graphic.SceneObject;
+        var viewport = shop.ScrollView!.Viewport.ScreenRect();
+        for (var turn = 0; turn < 20 && !viewport.Contains(((UiRect)buy.Transform).ScreenRect().Center); turn++)
+        {
+            Input.PostWheel(viewport.Center, -1);
+            run.Wait(0.2);
+        }
+
+        run.Click(buy);
+        run.Step(2);
+        run.Platform.Store.Confirm();
+        run.Wait(0.5);
+        run.Press("Close");
+
+        Assert.True(product.Active.Value);
+        Assert.Equal(1, assets.Ads.NoAds._superNoAdsNode.Progress.Value);
+        Assert.Equal((false, false), (assets.Ads.NoAds.CanShowInterstitial.Value, assets.Ads.NoAds.CanShowRewardedVideo.Value));
+        Assert.False(assets.Purchases.NoAds.Product.CanBeShownInOffer());
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.NoAdsShort.Key);
+        var paid = "";
+        OrvLocator.Resolve<ServiceRewarded>().Show(how => paid = how, "test");
+        Assert.Equal("impression", paid);
+        Assert.Null(run.Platform.Ads.Current);
+    }
 }

@@ -26,14 +26,21 @@ internal static class OfferPieces
         return row.With(new StoreOfferButtonsModel { _buttonsRoot = row });
     }
 
-    /// <summary>Shows once the no-ads offer has come after an interstitial, until no-ads is bought.</summary>
+    /// <summary>
+    /// Shows once the no-ads offer has come after an interstitial, until no-ads is bought; no ads at all, bought in the shop, takes
+    /// it away too, and with it the room it takes.
+    /// </summary>
     public static SceneObject NoAdsButton(Catalogue assets)
     {
         var (model, click) = (new UiNoAdsButtonModel(), new Button());
         var view = new UiNoAdsButtonView { _button = click };
+        var allGone = new Modules.Progression.VMNodeProvider { node = assets.Ads.NoAds._superNoAdsNode };
         var button = assets.Ui.HudButton(Texts.NoAdsShort, Icons.NoAds, Tone.Ad, click)
             .With(new BindActiveScale { reference = model.Ref(m => m.Visible), duration = 0.2f });
-        return Area("NoAdsButton", button).Sized(104, 108).With(
+        var unlessAllGone = Area("UnlessAllGone", button).Sized(104, 108)
+            .With(new BindActiveIntRange { reference = allGone.Ref(m => m.NodeProgress), condition = new(int.MinValue, 0) });
+        return Area("NoAdsButton", unlessAllGone).With(new StackLayout { IsRow = true, Fit = Fit.Width }).Tall(108).With(
+            allGone,
             new CanvasNoAdsButton { _noAdsNode = assets.Ads.NoAdsBought, _noAdsCounterNode = assets.Offers.NoAdsOffers, _blockers = assets.Focus.All },
             model, view, new UiNoAdsButtonPresenter { _dataContainer = assets.Purchases.NoAds.Popup, _buttonModel = model, _buttonView = view });
     }

@@ -40,6 +40,7 @@ public sealed class PurchaseAssets
 
     private readonly LootableDefinition _gems;
     private readonly ProgressionNode _noAdsBought;
+    private readonly ProgressionNode _superNoAdsBought;
 
     public PurchaseAssets(Catalogue assets)
     {
@@ -68,6 +69,8 @@ public sealed class PurchaseAssets
         ];
         StarApron = SkinOffer(assets.Skins.StarApron, SkinIcons.StarApron, Texts.StarApronPitch, 2.99m);
         (NoAds, _noAdsBought) = (NoAdsForGood(assets.Ads, assets.Settings.Always), assets.Ads.NoAdsBought);
+        SuperNoAds = SuperNoAdsForGood(assets.Settings.Always);
+        _superNoAdsBought = assets.Ads.NoAds._superNoAdsNode;
         StarterPack = Bundle("starterPack", Icons.Gift, Texts.StarterPack, Texts.StarterPackPitch, OpensAtHire(assets, 3), 5.99m,
             NoAds.Product, GemPacks[0].Product);
         BoosterBox = Bundle("boosterBox", Icons.Speed, Texts.BoosterBox, Texts.BoosterBoxPitch, OpensAtHire(assets, 5), 6.99m,
@@ -105,6 +108,9 @@ public sealed class PurchaseAssets
     /// <summary>No forced ads, for good. Withdrawn once the super no-ads is owned.</summary>
     public PackOffer NoAds { get; }
 
+    /// <summary>No forced ads, and every ad's reward without the ad, for good. For the shop to sell.</summary>
+    public PackOffer SuperNoAds { get; }
+
     /// <summary>No forced ads and a pouch of gems, for less than the two apart. Opens with store 1's third hire.</summary>
     public PackOffer StarterPack { get; }
 
@@ -128,6 +134,7 @@ public sealed class PurchaseAssets
         .. CoinPacks.Concat(GemPacks).Select(pack => (pack.Product, pack.Popup, pack.Dollars)),
         (StarApron.Product, StarApron.Popup, StarApron.Dollars),
         (NoAds.Product, NoAds.Popup, NoAds.Dollars),
+        (SuperNoAds.Product, SuperNoAds.Popup, SuperNoAds.Dollars),
         (StarterPack.Product, StarterPack.Popup, StarterPack.Dollars),
         (BoosterBox.Product, BoosterBox.Popup, BoosterBox.Dollars),
     ];
@@ -139,6 +146,7 @@ public sealed class PurchaseAssets
             .. EndlessBoosters.Select(offer => Grant(offer.Product, offer.Booster.Booster.infinitePurchased!).With(
                 new ExecuteInfiniteBoosterOnPurchaseCompleted { _productDefinition = offer.Product, _boosterDefinition = offer.Booster.Booster })),
             Grant(NoAds.Product, _noAdsBought),
+            Grant(SuperNoAds.Product, _superNoAdsBought),
             .. CoinPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(
                 new GetMoneyOnPurchaseCompleted { _productDefinition = pack.Product, _lootReward = pack.Coins }, new MoneyParticlesOnPurchaseCompleted())),
             .. GemPacks.Select(pack => World.Group($"Grant {pack.Product.Id}").With(new GetMoneyOnPurchaseCompleted
@@ -189,6 +197,19 @@ public sealed class PurchaseAssets
             _disableNode = ads.NoAds._superNoAdsNode,
         };
         return new PackOffer(product, PopupOf(product, Icons.NoAds, Texts.NoAds, Texts.NoAdsPitch, "ads.noAdsPopup"), 3.99m);
+    }
+
+    private static PackOffer SuperNoAdsForGood(ProgressionNode always)
+    {
+        var product = new ProductDefinition
+        {
+            guid = "ads.superNoAdsProduct",
+            Name = "ads.superNoAdsProduct",
+            _id = "shopfloor.noads.super",
+            _progressionNode = always,
+            _productType = ProductType.NonConsumable,
+        };
+        return new PackOffer(product, PopupOf(product, ShopIcons.SuperNoAds, Texts.SuperNoAds, Texts.SuperNoAdsPitch, "ads.superNoAdsPopup"), 9.99m);
     }
 
     /// <summary>Owned through its members: a grant never hangs on the bundle itself, or a member bought alone would give it free.</summary>

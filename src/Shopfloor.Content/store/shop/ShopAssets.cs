@@ -110,6 +110,7 @@ public sealed class ShopAssets
             ShopCards.Group("ShopEndlessBoosters", Texts.EndlessBoosters, Texts.EndlessBoostersPitch, 0, () =>
                 [.. purchases.EndlessBoosters.Select(offer => ShopCards.GroupProduct(assets, offer.Product, offer.Booster.Icon, offer.Popup.Data.PurchaseTitle))]),
             ShopCards.Product(assets, purchases.StarApron.Product, SkinIcons.StarApron, Texts.SkinStarApron, Texts.StarApronPitch),
+            ShopCards.Product(assets, purchases.SuperNoAds.Product, ShopIcons.SuperNoAds, Texts.SuperNoAds, Texts.SuperNoAdsPitch),
             ShopCards.Product(assets, purchases.DayWithoutAds.Product, Icons.Film, Texts.DayWithoutAds, Texts.DayWithoutAdsPitch),
         ];
         Gems._cardModels =

@@ -20,6 +20,22 @@ public static class ShopIcons
         Coin(canvas, 46, 40, 13);
     });
 
+    /// <summary>The no-ads sign under a gold crown: no ads at all, and every ad's reward without one.</summary>
+    public static readonly Sprite SuperNoAds = new VectorSprite("ShopSuperNoAds", new Vector2(Side), canvas =>
+    {
+        var (sign, crown) = (SKMatrix.CreateScaleTranslation(0.8f, 0.8f, 6.4f, 12), Icons.Fitted(0xf521, 30, up: 20));
+        canvas.Outlined(Icons.Fitted(0xf008, 30, up: -6), Blue.Lighter(0.5f), Blue, Ink, 2.5f);
+        using (var ring = Circle(32, 32, 25))
+        using (var slash = Shape("M15 15L49 49"))
+        {
+            ring.Transform(sign);
+            slash.Transform(sign);
+            canvas.Line(ring, Ink, 7 + 2 * Rim).Line(ring, Pink, 7).Line(slash, Ink, 7 + 2 * Rim).Line(slash, Pink, 7);
+        }
+
+        canvas.Outlined(crown, Yellow.Lighter(0.4f), Gold, Ink, Rim);
+    });
+
     /// <summary>One, three and six gems.</summary>
     public static IReadOnlyList<Sprite> GemPacks { get; } =
     [
