@@ -51,6 +51,17 @@ public sealed class UiTests : IDisposable
 
         Assert.Equal(90, grid.Rect.Size.Y);
         Assert.Equal(cells[0].Rect.Position - new Vector3(0, 50, 0), cells[3].Rect.Position);
+
+        // Filled from the bottom right, as a dock of buttons is: the first cell in that corner, the short row above it on the right.
+        var docked = Enumerable.Range(0, 5).Select(_ => Area("cell")).ToList();
+        var dock = Area("dock", docked).Sized(330, 0)
+            .With(new GridLayout { CellSize = new(100, 40), Spacing = 10, Fit = Fit.Height, Start = Vector2.UnitX });
+        Show(dock);
+        var (box, first) = (dock.Rect.ScreenRect(), docked[0].Rect.ScreenRect());
+        Assert.Equal((box.Max.X, box.Min.Y), (first.Max.X, first.Min.Y));
+        Assert.Equal(docked[0].Rect.Position - new Vector3(110, 0, 0), docked[1].Rect.Position);
+        Assert.Equal(docked[0].Rect.Position + new Vector3(0, 50, 0), docked[3].Rect.Position);
+        Assert.Equal(docked[1].Rect.Position + new Vector3(0, 50, 0), docked[4].Rect.Position);
     }
 
     [Fact]

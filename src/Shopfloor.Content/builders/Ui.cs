@@ -101,6 +101,14 @@ public static class Ui
             self.Rect.AnchoredPosition = new Vector2(right, up);
         });
 
+        /// <summary>Pins it as the other form does, one way on a wide screen and another on a narrower one.</summary>
+        public SceneObject Pinned((Vector2 Anchor, float Right, float Up) wide, (Vector2 Anchor, float Right, float Up) narrow) =>
+            self.Pinned(wide.Anchor, wide.Right, wide.Up).With(new ScreenShape
+            {
+                wide = (wide.Anchor, new Vector2(wide.Right, wide.Up)),
+                narrow = (narrow.Anchor, new Vector2(narrow.Right, narrow.Up)),
+            });
+
         /// <summary>Keeps a pinned element where it is, but makes it scale and turn about its middle.</summary>
         public SceneObject PivotedOnMiddle() => self.Changed(() =>
         {

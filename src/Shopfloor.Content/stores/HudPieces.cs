@@ -9,15 +9,15 @@ internal static class HudPieces
     internal static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
 
     /// <summary>
-    /// The row at the bottom right that holds the buttons of features which open as the game goes on. It packs the buttons shown
-    /// against its right edge, in the order given, so a feature that is still locked leaves no gap.
+    /// The block at the bottom right that holds the settings, the workers and the buttons of features which open as the game goes
+    /// on. It packs the buttons shown from its corner, in the order given, three to a row and upwards, so a feature that is still
+    /// locked leaves no gap. On a wide screen it stands right of the quest panel, with room for four rows; on a narrower one, above
+    /// the panel and its hint.
     /// </summary>
     internal static SceneObject Dock(params SceneObject[] buttons) => Area("Dock", buttons)
-        .With(new StackLayout { IsRow = true, Spacing = 8, Alignment = Anchor.BottomRight })
-        .Sized(DockWidth, 108);
-
-    /// <summary>Room for six buttons, which still leaves the left half of an upright phone's bottom edge free.</summary>
-    private const float DockWidth = 6 * 104 + 5 * 8;
+        .With(new GridLayout { CellSize = new Vector2(104, 108), Spacing = 6, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
+        .Sized(3 * 104 + 2 * 6, 108)
+        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 128));
 
     /// <summary>The pink count on a button's corner, shown while it is above 0.</summary>
     internal static SceneObject Badge(ObservableDataReference<int> count)

@@ -32,29 +32,29 @@ internal static class StoreHud
             UpgradesWindow.ShowsUpgrade(assets, store.PlayerSpeed), UpgradesWindow.ShowsUpgrade(assets, store.PlayerStack));
         return World.Group("Interface",
             Sheet("Hud", SheetOrder.Hud,
-                // The experience bar holds the top middle, so the name goes under it, kept small as it covers the back of the floor,
-                // and the counters one under the other, which leaves room on an upright phone.
+                // The experience bar holds the top middle, so the name goes under it, kept small as it covers the back of the floor.
+                // The counters stand one under the other at the top right; on a wide screen the store's happiness and rating stand
+                // beside them, and on a narrower one under them, with the offers below that.
                 Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
                 gems.Pinned(Anchor.TopRight, -14, -84),
-                HappinessBar.Build().Pinned(Anchor.TopRight, -14, -284),
-                StoreRating.Counter(assets, rating).Pinned(Anchor.TopRight, -14, -352),
-                BoosterCards.Build(assets).Pinned(Anchor.Left, 22, 60),
-                HudPieces.Buttons(ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))))
-                    .Pinned(Anchor.TopRight, -10, -156),
-                HudPieces.Buttons(WorkersWindow.HudButton(assets, workers)).Pinned(Anchor.TopRight, -10, -424),
+                HappinessBar.Build().Pinned(wide: (Anchor.TopRight, -214, -16), narrow: (Anchor.TopRight, -14, -156)),
+                StoreRating.Counter(assets, rating).Pinned(wide: (Anchor.TopRight, -214, -84), narrow: (Anchor.TopRight, -14, -224)),
+                BoosterCards.Build(assets).Pinned(Anchor.TopLeft, 134, -252),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
-                OfferPieces.OfferRow().Pinned(Anchor.TopLeft, 124, -20),
+                OfferPieces.OfferRow().Pinned(wide: (Anchor.TopLeft, 124, -20), narrow: (Anchor.TopRight, -10, -296)),
                 AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
+                // The settings and the workers, which every store has, hold the corner.
                 HudPieces.Dock(
-                        assets.Income.MapButton(), assets.Shop.Button.BuildTree(), assets.DailyTasks.HudButton(assets, tasksButton),
-                        assets.DailyRewards.HudButton(assets, calendar), PlayerSkinWindow.HudButton(assets, skins),
-                        AchievementsWindow.HudButton(assets, achievements), assets.Onboarding.TipsButton(), OfferPieces.NoAdsButton(assets))
-                    .Pinned(Anchor.BottomRight, -10, BannerHeight + 8)),
+                    ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))),
+                    WorkersWindow.HudButton(assets, workers), assets.Income.MapButton(), assets.Shop.Button.BuildTree(),
+                    AchievementsWindow.HudButton(assets, achievements), PlayerSkinWindow.HudButton(assets, skins),
+                    assets.DailyTasks.HudButton(assets, tasksButton), assets.DailyRewards.HudButton(assets, calendar),
+                    assets.Onboarding.TipsButton(), OfferPieces.NoAdsButton(assets))),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),

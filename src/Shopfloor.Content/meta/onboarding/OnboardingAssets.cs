@@ -59,9 +59,9 @@ public sealed class OnboardingAssets(Catalogue assets)
             .Named("Arriving").Sized(330, 126)
             .With(new BindActiveScale { reference = wait.Ref(m => m.IsDone), invert = true });
 
-        // Clear of the quest panel at the bottom, also on an upright screen; night's list of tasks takes that corner, and the wait
-        // goes on under it.
-        var byDay = Area("ByDay", card.Pinned(Anchor.BottomLeft, 14, BannerHeight + 124))
+        // Clear of the quest panel at the bottom, also on an upright screen, and on a wide one clear of the buttons down the left
+        // edge; night's list of tasks takes that corner, and the wait goes on under it.
+        var byDay = Area("ByDay", card.Pinned(wide: (Anchor.BottomLeft, 124, BannerHeight + 128), narrow: (Anchor.BottomLeft, 14, BannerHeight + 124)))
             .With(new BindActive { reference = assets.DayNight.Service.Ref(m => m.IsDay) });
         return World.Group("Arriving",
             Sheet("ArrivingCard", SheetOrder.Hud, Area("Unlocked", byDay).With(new BindActive { reference = wait.Ref(m => m.IsUnlocked) })),

@@ -85,7 +85,10 @@ public static class Replenishers
             .With(trigger);
     }
 
-    /// <summary>On the left while the visitor is in: the time its offer has left, or that it is at work, and a button that shows it.</summary>
+    /// <summary>
+    /// On the left, clear of its column of buttons, while the visitor is in: the time its offer has left, or that it is at work, and
+    /// a button that shows it.
+    /// </summary>
     private static SceneObject Display(Catalogue assets)
     {
         var display = new UiShowcasesRefillingDisplay();
@@ -105,7 +108,7 @@ public static class Replenishers
                     look).Inset(12, 10))
             .Sized(260, 92)
             .With(new BindActiveScale { reference = display.Ref(m => m.HasReplenisher) });
-        return Group("Refill display", Sheet("RefillHud", SheetOrder.Hud, card.Pinned(Anchor.Left, 22, -150))).With(display,
+        return Group("Refill display", Sheet("RefillHud", SheetOrder.Hud, card.Pinned(wide: (Anchor.TopLeft, 124, -136), narrow: (Anchor.Left, 124, -150)))).With(display,
             new BindFeedback { reference = display.Ref(m => m.ShowcaseCompleted), feedback = assets.Feedback.Cheer });
     }
 
