@@ -231,18 +231,4 @@ public sealed class AmbientPeopleInStoreTests
             run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
         }
     }
-
-    private static void BuyEverything(Catalogue assets, int number)
-    {
-        for (var raised = true; raised;)
-        {
-            raised = false;
-            foreach (var (node, price) in assets.Nodes[number - 1].Prices.Where(entry => entry.Key.Unlocked.Value))
-            {
-                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
-                raised |= node.Progress.Value < top;
-                node.SetProgress(top, rewarded: false);
-            }
-        }
-    }
 }

@@ -111,12 +111,46 @@ public sealed class ContentTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void A_grown_store_with_its_features_open_shows_every_button_of_the_display_whole_and_clear_and_each_answers_a_tap(
+        int width, int height)
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.Run.Resize(width, height);
+        BuyEverything(assets, 1);
+        assets.Player.Level.SetProgress(6, rewarded: false);
+        assets.Offers.NoAdsOffers.Upgrade(rewarded: false);
+        run.CloseLooks();
+        foreach (var window in All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true))
+        {
+            run.Click(window.CloseButton);
+        }
+
+        // The quest panel shows once the player has walked.
+        run.Hold(Key.S, 0.3);
+        run.Wait(1);
+
+        var dock = Scenes.LevelRoot.Find("Dock")!;
+        var buttons = dock.Children.Where(cell => cell.IsActive).Select(cell => cell.GetAllInChildren<PressEffect>()[0].SceneObject).ToList();
+        Assert.True(buttons.Count >= 8, $"{buttons.Count} buttons are up.");
+        foreach (var button in buttons)
+        {
+            Assert.Same(button, PointerRouter.TargetAt(button.Rect.ScreenRect().Center, isHalted: false));
+        }
+
+        AssertLegible([.. All<Canvas>().Where(canvas => canvas.SortingOrder == (int)SheetOrder.Hud).Select(canvas => canvas.SceneObject)]);
+    }
+
     /// <summary>Labels and controls lie on the screen above the banner, no text is shrunk much, and none of a kind overlap.</summary>
-    private static void AssertLegible(SceneObject root)
+    private static void AssertLegible(params SceneObject[] roots)
     {
         var room = new Rect(new Vector2(0, Ui.BannerHeight * Math.Min(Screen.Width, Screen.Height) / 720), Screen.Size);
         var boxes = Graphics
-            .Where(placed => placed.Graphic.SceneObject.IsWithin(root)
+            .Where(placed => roots.Any(placed.Graphic.SceneObject.IsWithin)
                 && (placed.Graphic is Label || placed.Graphic.SceneObject.Get<PressEffect>() is not null))
             .Select(placed => (placed.Graphic,
                 Box: placed.Graphic.Rect.ScreenRect().Intersect(placed.Clip ?? new Rect(-Screen.Size, 2 * Screen.Size))))
@@ -130,7 +164,8 @@ public sealed class ContentTests
             Assert.True(room.Contains(box.Min) && room.Contains(box.Max), $"{path} leaves the screen.");
             Assert.False(graphic is Label label && label.Layout.FontSize < label.FontSize * 0.85f, $"{path} is squeezed.");
             var others = boxes.Where(other => other.Graphic != graphic && other.Graphic.GetType() == graphic.GetType());
-            Assert.DoesNotContain(others, other => Vector2.GreaterThanAll(other.Box.Intersect(box).Size, Vector2.One));
+            var overlapping = others.FirstOrDefault(other => Vector2.GreaterThanAll(other.Box.Intersect(box).Size, Vector2.One)).Graphic;
+            Assert.True(overlapping is null, $"{path} overlaps {overlapping?.SceneObject.Path}.");
         }
     }
 }

@@ -44,6 +44,21 @@ public static class PlayedGame
         node.SetProgress(level, rewarded: false);
     }
 
+    /// <summary>Raises every node of a store that has a price to its top, over and over until nothing more opens.</summary>
+    public static void BuyEverything(Catalogue assets, int number)
+    {
+        for (var raised = true; raised;)
+        {
+            raised = false;
+            foreach (var (node, price) in assets.Nodes[number - 1].Prices.Where(entry => entry.Key.Unlocked.Value))
+            {
+                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
+                raised |= node.Progress.Value < top;
+                node.SetProgress(top, rewarded: false);
+            }
+        }
+    }
+
     extension(TestRun run)
     {
         public TestRun Ready()
