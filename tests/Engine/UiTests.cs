@@ -55,7 +55,7 @@ public sealed class UiTests : IDisposable
         // Filled from the bottom right, as a dock of buttons is: the first cell in that corner, the short row above it on the right.
         var docked = Enumerable.Range(0, 5).Select(_ => Area("cell")).ToList();
         var dock = Area("dock", docked).Sized(330, 0)
-            .With(new GridLayout { CellSize = new(100, 40), Spacing = 10, Fit = Fit.Height, Start = Vector2.UnitX });
+            .With(new GridLayout { CellSize = new(100, 40), Spacing = 10, Fit = Fit.Height, Start = Vector2.UnitX, Alignment = Vector2.UnitX });
         Show(dock);
         var (box, first) = (dock.Rect.ScreenRect(), docked[0].Rect.ScreenRect());
         Assert.Equal((box.Max.X, box.Min.Y), (first.Max.X, first.Min.Y));

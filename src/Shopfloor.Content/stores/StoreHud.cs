@@ -43,7 +43,8 @@ internal static class StoreHud
                 BoosterCards.Build(assets).Pinned(Anchor.TopLeft, 134, -252),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 OfferPieces.OfferRow().Pinned(wide: (Anchor.TopLeft, 124, -20), narrow: (Anchor.TopRight, -10, -296)),
-                AdCountdown.View(countdown, store).Pinned(Anchor.Top, up: -164),
+                // On a narrow screen the counters fill the top right, so the countdown to an ad break stands under the offers.
+                AdCountdown.View(countdown, store).Pinned(wide: (Anchor.Top, 0, -164), narrow: (Anchor.Top, 0, -420)),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
