@@ -19,7 +19,7 @@ internal static class SalesRushWindows
         var hud = Sheet("SalesRushHud", SheetOrder.Hud,
             Area("RushButtonSlot", button).Sized(104, 108).Pinned(Anchor.TopLeft, 10, -346)
                 .With(new BindActiveScale { reference = unlocked.Ref(m => m.Unlocked) }),
-            Countdown(model).Pinned(wide: (Anchor.Top, 0, -150), narrow: (Anchor.Top, 0, -520)));
+            Countdown(model).Pinned(wide: (Anchor.Top, 0, -150), narrow: (Anchor.Top, -40, -164)));
         return World.Group("SalesRush", hud, Start(assets, model), Result(assets, model))
             .With(new ComponentOfferBlackFridayOnUnlock { node = unlocked });
     }

@@ -97,11 +97,14 @@ public sealed class DayNightAssets
         return layout;
     }
 
-    /// <summary>The card of the night's tasks, low on the left where no other card goes, and above the quest panel on a narrow screen.</summary>
+    /// <summary>
+    /// The card of the night's tasks, low on the left where no other card goes: above the quest panel, and on a wide screen clear of
+    /// the buttons down the left edge.
+    /// </summary>
     internal static SceneObject TaskList(SceneObject rows, LocalizedString title) => Panel(Shapes.Card,
             Ui.Row(8, Icon(Icons.Moon, 34), Text(title, TextStyle.Heading.Left with { Size = 22 }).Growing(40)).Tall(36),
             rows)
-        .Sized(300, 0).Pinned(wide: (Anchor.BottomLeft, 14, BannerHeight + 14), narrow: (Anchor.BottomLeft, 14, BannerHeight + 128))
+        .Sized(300, 0).Pinned(wide: (Anchor.BottomLeft, 124, BannerHeight + 88), narrow: (Anchor.BottomLeft, 14, BannerHeight + 128))
         .With(new StackLayout { Padding = new Vector2(16, 12), Spacing = 6, StretchesChildren = true, Fit = Fit.Height });
 
     /// <summary>A row of the list: the task's icon and name, how many are done, and a bar.</summary>
