@@ -34,7 +34,7 @@ internal static class StoreHud
             Sheet("Hud", SheetOrder.Hud,
                 // The experience bar holds the top middle, so the name goes under it, kept small as it covers the back of the floor.
                 // The counters stand one under the other at the top right; on a wide screen the store's happiness and rating stand
-                // beside them, and on a narrower one under them, with the offers below that.
+                // beside them, and on a narrower one under them, with the offers below those, clear of the robbery's buttons.
                 Name(store).Pinned(Anchor.Top, 0, -80),
                 BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
                 gems.Pinned(Anchor.TopRight, -14, -84),
@@ -42,9 +42,10 @@ internal static class StoreHud
                 StoreRating.Counter(assets, rating).Pinned(wide: (Anchor.TopRight, -214, -84), narrow: (Anchor.TopRight, -14, -224)),
                 BoosterCards.Build(assets).Pinned(Anchor.TopLeft, 134, -252),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
-                OfferPieces.OfferRow().Pinned(wide: (Anchor.TopLeft, 124, -20), narrow: (Anchor.TopRight, -10, -296)),
-                // On a narrow screen the counters fill the top right, so the countdown to an ad break stands under the offers.
-                AdCountdown.View(countdown, store).Pinned(wide: (Anchor.Top, 0, -164), narrow: (Anchor.Top, 0, -420)),
+                OfferPieces.OfferRow().Pinned(wide: (Anchor.TopLeft, 124, -20), narrow: (Anchor.TopRight, -10, -330)),
+                // On a narrow screen the counters fill the top right and the robbery's buttons stand under the top middle, so the
+                // countdown to an ad break stands under the offers.
+                AdCountdown.View(countdown, store).Pinned(wide: (Anchor.Top, 0, -164), narrow: (Anchor.Top, 0, -460)),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
