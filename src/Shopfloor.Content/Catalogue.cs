@@ -76,6 +76,8 @@ public sealed class Catalogue
         Quests = new QuestAssets(this);
         SalesRush = new SalesRushAssets(this, Store1.Cashier1);
         SalesRush.SkipPrice.tag = Shop.GemsTag;
+        Vip = new VipAssets(this);
+        Vip.ClaimPrice.tag = Shop.GemsTag;
         Shell = new ShellAssets(this, platform);
     }
 
@@ -144,6 +146,9 @@ public sealed class Catalogue
     internal QuestAssets Quests { get; }
 
     public SalesRushAssets SalesRush { get; }
+
+    /// <summary>The VIPs of every store, and the gems of their multiplied claim.</summary>
+    public VipAssets Vip { get; }
 
     /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreWorkers> Staff { get; }

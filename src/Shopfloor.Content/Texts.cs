@@ -439,6 +439,11 @@ public static class Texts
     public static readonly LocalizedString KeepPlaying = Say("Keep playing");
 
     public static readonly LocalizedString SalesRushTitle = Say("Sales rush!");
+
+    public static readonly LocalizedString VipOrder = Say("VIP order");
+    public static readonly LocalizedString VipBlurb = Say("Bring what the VIP asks for before the time runs out.");
+    public static readonly LocalizedString VipSingle = Say("x1");
+    public static readonly LocalizedString VipTimes = Say("x3");
     public static readonly LocalizedString SalesRushHint = Say(
         "For half a minute every shopper pays the moment they reach a till, and the takings are counted up at the end. Keep the showcases full!");
     public static readonly LocalizedString Tips = Say("Tips");

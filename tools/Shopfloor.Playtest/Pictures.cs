@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(Vip()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
@@ -113,6 +113,53 @@ internal sealed class Pictures(Session session)
         _hands.Press("ShowRefill");
         session.Wait(1);
         yield return "replenisher-refilling";
+    }
+
+    /// <summary>
+    /// Store 1's VIP waiting at its spot with its order bubble and its icon on the screen, then its window as the first of
+    /// its goods goes over, and once the order is complete.
+    /// </summary>
+    private IEnumerable<string> Vip()
+    {
+        var service = Modules.VipCustomers.ServiceVipCustomers.Container.Resolve();
+        _hands.ClearTheScreen();
+        // One may have come already while the store grew.
+        var customer = service.SpawnedCustomers.FirstOrDefault() ?? service.SpawnVipCustomer()!;
+        session.WaitUntil(() => customer.IsAwaiting.Value);
+        session.Wait(1.2);
+        foreach (var picture in Close(customer.Tf.Position, "vip-waiting"))
+        {
+            yield return picture;
+        }
+
+        session.Wait(0.5);
+        yield return "vip-hud-icon";
+
+        // The goods are handed to the player in the zone, since showcases on the way would take them.
+        var order = customer.RequiredStackable;
+        _hands.WalkUntilAWindow(customer.Trigger.Tf.Position);
+        var stack = ModelPlayer.Container.Resolve().Stack!;
+        stack.Clear();
+        for (var count = 0; count < order.RequiredCount.Value + 1; count++)
+        {
+            var item = order.Stackable.Spawn();
+            for (var stage = StackableUpgradeType.Upgrade1; stage <= order.UpgradeType; stage++)
+            {
+                item.Stage(stage)!.Value = 1;
+            }
+
+            stack.Append(item);
+        }
+
+        session.Wait(0.3);
+        yield return "window-vip-order";
+        session.WaitUntil(() => order.IsCompleted.Value);
+        session.Wait(0.8);
+        yield return "window-vip-complete";
+        _hands.Press("VipTakeOne");
+        session.Wait(1.5);
+        yield return "vip-paid";
+        _hands.ClearTheScreen();
     }
 
     /// <summary>Store 1's two cleaning bots on their pads, then the day's one carrying off a fitting room's garbage under its booster.</summary>

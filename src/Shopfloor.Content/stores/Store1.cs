@@ -1,6 +1,7 @@
 using Modules.Fitting;
 using Modules.Progression;
 using Modules.SelfService;
+using Modules.Stacks;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -115,6 +116,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.SelfMachine1, Icons.Machine, Texts.NewWrapMachines),
                 (_nodes.BuyZone, Icons.Shirt, Texts.NewClothesZone),
                 (_nodes.ConverterSneakers, Icons.Box, Texts.NewCouriers)),
+            Vips(),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (-6.8f, -8.6f)),
             Robbery(new RobberyPlan
             {
@@ -229,6 +231,21 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Pad(_nodes.Conveyor2, Icons.Conveyor, (18, 7.2f)),
         Pad(_nodes.ConverterCloth, Icons.Converter, (12.6f, -8.4f)),
         NextStorePad(_nodes.NewLevel, (7, -9.6f)));
+
+    /// <summary>In the clothes zone against the partition, off the aisles, facing the showcases.</summary>
+    private SceneObject Vips() => VipCustomers.Build(Assets, Store, new VipPlan
+    {
+        Door = (DoorX + 0.6f, -13.4f),
+        Spots = [((2.4f, 0, 0.6f), 90, (3, 0, -0.6f))],
+        Orders =
+        [
+            (_nodes.Sneakers1, _goods.Sneakers.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Sneakers2, _goods.Sneakers.Kind, StackableUpgradeType.Upgrade2),
+            (_nodes.Cloth1, _goods.Shirts.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Cloth2, _goods.Shirts.Kind, StackableUpgradeType.Upgrade2),
+        ],
+        Facing = 90,
+    });
 
     /// <summary>From the door, in a line that leads past the showcases, and out again the same way.</summary>
     private SceneObject Shoppers() => Group("Shoppers",

@@ -114,6 +114,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
             (_nodes.SelfMachine1, Icons.Machine, Texts.NewWashMachines),
             (_nodes.BuyZone, Icons.Shirt, Texts.NewClothesZone),
             (_nodes.ConverterSneakers, Icons.Box, Texts.NewCouriers)),
+        Vips(),
         Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -13.5f), waits: (6.6f, -10.2f)),
         Robbery(new RobberyPlan
         {
@@ -124,6 +125,21 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         }),
         .. PlayerAndScreen(PlayerStart),
     ]);
+
+    /// <summary>In the back corner by the belt's tray, above the fitting rooms, facing into the store.</summary>
+    private SceneObject Vips() => VipCustomers.Build(Assets, Store, new VipPlan
+    {
+        Door = (DoorX + 0.6f, -13.4f),
+        Spots = [((19.1f, 0, 4.6f), -90, (2.2f, 0, 0.6f))],
+        Orders =
+        [
+            (_nodes.Sneakers1, Goods.Sneakers.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Sneakers2, Goods.Sneakers.Kind, StackableUpgradeType.Upgrade2),
+            (_nodes.Cloth1, Goods.Shirts.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Cloth2, Goods.Shirts.Kind, StackableUpgradeType.Upgrade2),
+        ],
+        Facing = -90,
+    });
 
     /// <summary>
     /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the recycler and the garbage bin in

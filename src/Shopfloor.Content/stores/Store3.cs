@@ -1,6 +1,7 @@
 using Modules.Fitting;
 using Modules.Progression;
 using Modules.SelfService;
+using Modules.Stacks;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -107,6 +108,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.SelfMachine1, Icons.Machine, Texts.NewWrapMachines),
                 (_nodes.BuyZone, Icons.Hat, Texts.NewHatsZone),
                 (_nodes.ConverterHats, Icons.Box, Texts.NewCouriers)),
+            Vips(),
             Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (DoorX - 3.4f, -11.4f)),
             Robbery(new RobberyPlan
             {
@@ -118,6 +120,21 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             .. PlayerAndScreen(PlayerStart),
             Assets.ContentPopups.GameEnd(Assets.Quests.Of(Store).Last),
         ]).Holding(Quests(root));
+
+    /// <summary>Between the wrapping machines and the showers, facing the rings' showcases.</summary>
+    private SceneObject Vips() => VipCustomers.Build(Assets, Store, new VipPlan
+    {
+        Door = (DoorX + 0.6f, -14.4f),
+        Spots = [((16.2f, 0, -1.6f), -90, (-2.4f, 0, 0.4f))],
+        Orders =
+        [
+            (_nodes.Ring1, _goods.First.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Ring2, _goods.First.Kind, StackableUpgradeType.Upgrade2),
+            (_nodes.Hats1, _goods.Second.Kind, StackableUpgradeType.Upgrade1),
+            (_nodes.Hats2, _goods.Second.Kind, StackableUpgradeType.Upgrade2),
+        ],
+        Facing = -90,
+    });
 
     /// <summary>
     /// Along the back, the belt from the warehouse at the gate to the tray, the recycler and the garbage bin; in the middle, the
