@@ -181,6 +181,7 @@ internal static class AutomaticPlayer
             ["padsBought"] = errands.PadsBought,
             ["robbersBeaten"] = errands.Robbers.Beaten,
             ["robbersMet"] = errands.Robbers.Met,
+            ["vipsServed"] = errands.VipsServed,
             ["quest"] = QuestFollower.Current?.SceneObject.Name,
             ["sales"] = sales.Count,
             ["daysBegun"] = session.Catalogue.DayNight.Service.dayCounter.Value,

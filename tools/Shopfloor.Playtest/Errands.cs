@@ -10,6 +10,7 @@ using Modules.Showcases;
 using Modules.Stacks;
 using Modules.Triggers;
 using Modules.Upgrades;
+using Modules.VipCustomers;
 using Shopfloor.Content;
 
 namespace Shopfloor.Playtest;
@@ -39,6 +40,9 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>Robbers who fell while it chased them, and those it met at all.</summary>
     public (int Beaten, int Met) Robbers => (_robbersMet.Count(robber => !robber.IsStanding), _robbersMet.Count);
 
+    /// <summary>VIP orders handed over and claimed.</summary>
+    public int VipsServed { get; private set; }
+
     /// <summary>Whether it goes on to the next store once every other pad of this one is bought.</summary>
     public bool MovesOn { get; set; }
 
@@ -67,7 +71,7 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        ChaseARobber() || DoANightTask() || Quests.DoOne() || BuyAPad() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        ChaseARobber() || DoANightTask() || Quests.DoOne() || BuyAPad() || ServeAVip() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
 
     /// <summary>
     /// Runs after the nearest robber who is still on his feet, a short way at a time since he moves, until none is left or the chase
@@ -94,6 +98,40 @@ internal sealed class Errands(Session session, Hands hands)
         }
 
         return chased;
+    }
+
+    /// <summary>
+    /// Steps into a waiting VIP's zone when the stack holds what it still wants, or when its order is complete and not yet claimed,
+    /// and takes the claim at x1. A VIP that it cannot serve from what it carries is let go: it leaves when its time is up.
+    /// </summary>
+    private bool ServeAVip()
+    {
+        if (ServiceVipCustomers.Container.Resolve(ignoreEmpty: true)?.LastCustomer.Value is not { } vip || !vip.Exists()
+            || !vip.Trigger.IsActive || vip.IsClaimed || ModelPlayer.Container.Resolve().Stack is not { } stack)
+        {
+            return false;
+        }
+
+        var order = vip.RequiredStackable;
+        var carried = stack.Items.Count(vip.Trigger.IsTargetStackable);
+        if (!order.IsCompleted.Value && (carried < order.MissingCount || vip.AwaitingLastTime.Value < LoadingSeconds))
+        {
+            return false;
+        }
+
+        if (!hands.WalkUntilAWindow(Navigation.NearestWalkable(vip.Trigger.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + LoadingSeconds; !order.IsCompleted.Value && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        session.Wait(0.3);
+        VipsServed += hands.Press("VipTakeOne") ? 1 : 0;
+        return true;
     }
 
     /// <summary>Walks to the nearest task of the night that shows on the floor, and stays there until it is done.</summary>
