@@ -390,6 +390,15 @@ public static class Texts
     public static readonly LocalizedString QuestBenchHats = Say("Build the hats' packing bench");
     public static readonly LocalizedString QuestBoxHats = Say("Box hats at the bench for the couriers");
     public static readonly LocalizedString QuestGrandOpening = Say("Hold Lilac Avenue's grand opening");
+    public static readonly LocalizedString QuestCashier = Say("Hire a cashier to work the till");
+    public static readonly LocalizedString QuestWasher = Say("Build a washing machine by the partition");
+    public static readonly LocalizedString QuestPress = Say("Build the ironing press beside it");
+    public static readonly LocalizedString QuestMap = Say("Peach Street earns while you are away: collect it on the map");
+    public static readonly LocalizedString QuestPacker = Say("Hire a packer for the bench in Workers");
+    public static readonly LocalizedString QuestWarehouse2 = Say("Build the clothes warehouse");
+    public static readonly LocalizedString QuestCloth2 = Say("Build the second machine for clothes");
+    public static readonly LocalizedString QuestCloth3 = Say("Build the third machine for clothes");
+    public static readonly LocalizedString QuestThirdStore = Say("Open your third store");
 
     // The story's people, and what they say as the stores open one after another.
     public static readonly LocalizedString Rosa = Say("Rosa");

@@ -168,7 +168,7 @@ public sealed class LeavingInStoreTests
     {
         Reach(assets.Store1.NewLevel, 1);
         run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Store2") is not null, maxSeconds: 40);
-        run.Wait(1);
+        run.ReadStory();
         LevelsMapModel.Container.Resolve().Show();
         run.Wait(1.5);
         run.Click(UiShowCafeData.Container.Resolve().Labels[0].SceneObject.Find("Unlocked")!);

@@ -45,6 +45,7 @@ public sealed class LevelsMapInStoreTests
         map = LevelsMapModel.Container.Resolve();
         (window, var money) = (UiCafeWindowModel.Container.Resolve(), (First: assets.Stores[0].Money, Second: assets.Stores[1].Money));
         Assert.Same(map.LevelModels[1], map.CurrentLevelPart.Value);
+        run.ReadStory();
 
         // From store 2 the map shows both stores; a press held as long as a drag opens nothing.
         assets.Player.Level.SetProgress(IncomeAssets.MapButtonLevel, rewarded: false);

@@ -48,9 +48,6 @@ internal static class UnusedComponents
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("The lesson on hiring a packer in the workers window waits until a packer's boxes reach the couriers without the player.",
-            "QuestStackWorkers"),
-        Because("The map's lesson needs a counter of the map that stays locked until the lesson, which the map has not yet.", "QuestLevelsMap"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 

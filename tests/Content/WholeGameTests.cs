@@ -24,7 +24,7 @@ public sealed class WholeGameTests
         run.Ready();
         Assert.DoesNotContain("PLEASE WAIT", ShownTexts);
         Assert.Contains(Texts.Store2.Text, ShownTexts);
-
+        run.ReadStory();
         Assert.InRange(run.Drag(new Vector2(-80, 0), 2).X, -10.1f, -9);
         Assert.InRange(run.Hold(Key.Right, 1).X, 4.5f, 5.1f);
         run.Wait(2);
@@ -73,6 +73,7 @@ public sealed class WholeGameTests
             run.Press(Texts.NextLevel);
             run.Ready();
             Assert.Contains(Texts.Store2.Text, ShownTexts);
+            run.ReadStory();
             Assert.NotEqual(Vector3.Zero, run.Hold(Key.A, 0.1));
         }
     }

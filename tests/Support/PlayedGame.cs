@@ -138,6 +138,9 @@ public static class PlayedGame
             {
                 run.Press("StoryNext");
             }
+
+            // The last page's window slides away before the floor takes the stick again.
+            run.Wait(1);
         }
 
         public void Open(ModalWindow window)

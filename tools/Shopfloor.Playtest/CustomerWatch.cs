@@ -10,7 +10,7 @@ namespace Shopfloor.Playtest;
 /// <summary>
 /// Looks at the customers and couriers now and then, and names each one that has stood in one place, at one step of its visit, for
 /// too long. One that waits at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody
-/// to serve, waits on the player rather than being stuck, and is counted apart. Workers are watched too, but only while they walk
+/// to serve, or that is serving the one ahead, waits on the player rather than being stuck, and is counted apart. Workers are watched too, but only while they walk
 /// to a source or a target: one that waits for work or sleeps is not stuck.
 /// </summary>
 internal sealed class CustomerWatch
@@ -39,8 +39,9 @@ internal sealed class CustomerWatch
     {
         VMCustomerShop shopper => shopper.Automata.State is SCustomerShopWaitPointUse,
         VMCustomerLaundry bather => bather.fsm.State is SCustomerLaundryTakeTowelUse,
-        ModelCourier courier => courier.fsm.State is not SCourierLeave && courier.Cashbox.Pending is { } head
-            && (!courier.Cashbox.HasCashier || courier.Cashbox.batch.Amount.Value < head.Amount),
+        ModelCourier courier => courier.fsm.State is not SCourierLeave && (courier.Cashbox.Pending is { } head
+            ? !courier.Cashbox.HasCashier || courier.Cashbox.batch.Amount.Value < head.Amount
+            : ModelCourier.Set.Select(other => other).ToList().Exists(other => other.Cashbox == courier.Cashbox && other.fsm.State is SCourierCheckout)),
         _ => false,
     };
 
@@ -98,10 +99,20 @@ internal sealed class CustomerWatch
                 + $"serving {till.IsServing.Value} served {till.HasOperator}]")),
         VMCustomerShop shopper => shopper.Automata.State.GetType().Name,
         VMCustomerLaundry bather => bather.fsm.State.GetType().Name,
-        ModelCourier courier => courier.fsm.State.GetType().Name,
+        ModelCourier courier => $"{courier.fsm.State.GetType().Name}, order {courier.Amount}, blocked by {BlockedBy(courier)}; window: "
+            + $"{(courier.Cashbox.Pending is { } head ? $"serving an order of {head.Amount}" : "nobody served")}, "
+            + $"{courier.Cashbox.batch.Amount.Value} boxes, cashier {courier.Cashbox.HasCashier}",
         VMStackWorker worker => $"{worker.Automata.State?.GetType().Name} carrying {worker.Stack.Count.Value}",
         _ => customer.GetType().Name,
     };
+
+    private static string BlockedBy(ModelCourier courier)
+    {
+        var scanner = courier.queueScanner;
+        return Physics.Raycast(new Ray(scanner.Position, Vector3.Normalize(scanner.Forward)), out var hit, courier.queueStep)
+            ? $"{hit.Collider.SceneObject.GetInParents<ModelCourier>()?.SceneObject.Name ?? hit.Collider.SceneObject.Name} at {hit.Point}"
+            : "nothing";
+    }
 
     private static string Rooms<T>(CustomerDispatcher<T> line, IEnumerable<T> rooms) where T : class, IDispatchable =>
         $"{line.Queue.Length} in line; rooms: " + string.Join(" ", rooms.OfType<Component>().Select(Room));

@@ -14,6 +14,7 @@ internal sealed class QuestFollower(Session session, Hands hands, Func<Transform
     private const double RetrySeconds = 30;
     private const double StaySeconds = 4;
     private const int MostPresses = 6;
+    private const double OpeningSeconds = 3;
 
     /// <summary>When each step was last tried in vain, in game seconds.</summary>
     private readonly Dictionary<AQuest, double> _triedAt = [];
@@ -46,6 +47,12 @@ internal sealed class QuestFollower(Session session, Hands hands, Func<Transform
         {
             hands.Click(control.SceneObject);
             session.Wait(0.6);
+
+            // A window or the map takes a moment to open before the next hand shows.
+            for (var deadline = Time.Real + OpeningSeconds; quest.Visible.Value && Pointed() is null && Time.Real < deadline;)
+            {
+                session.Step();
+            }
         }
 
         return pressed > 0;

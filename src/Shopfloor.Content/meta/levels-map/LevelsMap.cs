@@ -14,6 +14,9 @@ namespace Shopfloor.Content;
 /// </summary>
 internal static class LevelsMap
 {
+    /// <summary>The name of the map's screen, whose close button is the only one named so on it.</summary>
+    public const string ScreenName = "LevelsMapScreen";
+
     /// <summary>Seconds that the card of a newly opened store stays before the store loads by itself.</summary>
     private const float NewStoreCardSeconds = 6;
 
@@ -75,7 +78,7 @@ internal static class LevelsMap
         var close = assets.Ui.CloseButton(Emits(map.Ref(m => m.Close))).Pinned(Anchor.TopRight, -18, -18)
             .With(new BindActiveScale { reference = map.Ref(m => m.CloseButtonActive) });
         var visible = map.Ref(m => m.Visible);
-        return Sheet("LevelsMapScreen", SheetOrder.Map,
+        return Sheet(ScreenName, SheetOrder.Map,
                 Cover(Color.Clear),
                 Area("Picture").With(new RawImage { Texture = camera.Target }),
                 labels,

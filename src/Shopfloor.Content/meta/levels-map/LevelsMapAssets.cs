@@ -42,8 +42,8 @@ public sealed class LevelsMapAssets
     /// <summary>The node that unlocks each café's spot, by level number: raised from 0 to 1, it buys the café.</summary>
     public IReadOnlyList<ProgressionNode> Unlocks { get; }
 
-    /// <summary>Raised each time the map closes.</summary>
-    public ProgressionNode CloseCounter { get; } = Make.Node("map.closed");
+    /// <summary>Raised each time the map closes, once the lesson on the map has begun, which gives it its parent.</summary>
+    public ProgressionNode CloseCounter { get; } = Make.Node("map.closings");
 
     /// <summary>Set while the map is on the screen.</summary>
     public ScriptableBool Visible { get; } = Make.Switch("map.visible", isOn: false);

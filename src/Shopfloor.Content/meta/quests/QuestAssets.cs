@@ -8,7 +8,15 @@ internal sealed class QuestAssets
 {
     public QuestAssets(Catalogue assets)
     {
-        Chains = [new QuestChain(1, Store1Quests.Steps(assets)), new QuestChain(3, Store3Quests.Steps(assets))];
+        Chains =
+        [
+            new QuestChain(1, Store1Quests.Steps(assets)),
+            new QuestChain(2, Store2Quests.Steps(assets)),
+            new QuestChain(3, Store3Quests.Steps(assets)),
+        ];
+
+        // Browsing the map before its lesson counts for nothing: its closings are counted from the lesson on.
+        (assets.LevelsMap.CloseCounter.parent, assets.LevelsMap.CloseCounter.parentStep) = (Of(assets.Stores[1]).Node(Store2Quests.MapStep), 0);
     }
 
     /// <summary>In store order, for each store that has one.</summary>

@@ -29,6 +29,9 @@ internal sealed class QuestChain
     /// <summary>By step, in order.</summary>
     public List<ProgressionNode> Nodes { get; } = [];
 
+    /// <summary>The node of the step of that id.</summary>
+    public ProgressionNode Node(string id) => Nodes[Steps.ToList().FindIndex(step => step.Id == id)];
+
     /// <summary>Done once the last step is.</summary>
     public ProgressionNode Last => Nodes[^1];
 }

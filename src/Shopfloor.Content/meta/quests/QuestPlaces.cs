@@ -4,6 +4,7 @@ using Modules.Conveyor;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
+using Modules.ScreenFade;
 using Modules.Stacks;
 using Modules.Triggers;
 using Modules.Upgrades;
@@ -69,22 +70,38 @@ internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObje
         return () => Shown(found is { IsAlive: true } ? found : found = Named(root, name));
     }
 
+    /// <summary>A control by name under the object of another name, such as a screen's own close button, while it shows.</summary>
+    public Func<UiRect?> Control(string name, string within)
+    {
+        SceneObject? found = null;
+        return () => (found is { IsAlive: true } ? found : found = Named(root, within, any: true)) is { } under ? Shown(Named(under, name)) : null;
+    }
+
+    /// <summary>The control while it takes a press: a greyed button lets taps through.</summary>
+    public static Func<UiRect?> Pressable(Func<UiRect?> find) => () => find() is { } rect && rect.SceneObject.Get<Image>()?.CatchesPointer != false ? rect : null;
+
+    /// <summary>While the screen fades, as when the map opens, taps are let through to nothing.</summary>
+    public static bool IsFading => OrvLocator.Resolve<ScreenFadeModel>(ignoreEmpty: true) is { Fade.Value: > 0 };
+
+    /// <summary>The first of these controls that shows.</summary>
+    public static Func<UiRect?> FirstOf(params Func<UiRect?>[] finders) => () => finders.Select(find => find()).FirstOrDefault(rect => rect is not null);
+
     /// <summary>A control under the first object that has a <typeparamref name="T"/> that answers, by name, while it shows.</summary>
     public static Func<UiRect?> Inside<T>(Func<T, bool> isIt, string name) where T : Component => () =>
         Scenes.LevelRoot.GetAllInChildren<T>().Where(isIt).Select(found => Shown(Named(found.SceneObject, name))).FirstOrDefault(rect => rect is not null);
 
     private static UiRect? Shown(SceneObject? control) => control is { IsActiveInHierarchy: true, Transform: UiRect rect } ? rect : null;
 
-    private static SceneObject? Named(SceneObject under, string name)
+    private static SceneObject? Named(SceneObject under, string name, bool any = false)
     {
-        if (under.Name == name && under.Transform is UiRect)
+        if (under.Name == name && (any || under.Transform is UiRect))
         {
             return under;
         }
 
         foreach (var child in under.Children)
         {
-            if (Named(child, name) is { } found)
+            if (Named(child, name, any) is { } found)
             {
                 return found;
             }
