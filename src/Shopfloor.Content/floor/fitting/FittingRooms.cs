@@ -95,7 +95,7 @@ public static class FittingRooms
                 dirty,
                 lookZone.At(LookZone),
                 RoomRepair.Build(assets, room, signBehind: -Doorstep.Z).At(Doorstep),
-                StationLooks.Camera(looksModel, ahead: 1.8f))
+                StationLooks.Camera(looksModel, ahead: 1.4f))
             .With(
                 room,
                 new CustomerRoom(),
