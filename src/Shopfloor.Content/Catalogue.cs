@@ -75,6 +75,13 @@ public sealed class Catalogue
         Onboarding = new OnboardingAssets(this);
         Quests = new QuestAssets(this);
         SalesRush = new SalesRushAssets(this, Store1.Cashier1);
+        Critic = new CriticAssets(this);
+        Critic.Stores =
+        [
+            new StoreCritic(Stores[0], LevelsMap.Cafes[0], Store1.BuyZone, Goods1.First.Kind, Store1.Warehouse1, Goods1.Second.Kind, Store1.Warehouse2, 400),
+            new StoreCritic(Stores[1], LevelsMap.Cafes[1], Store2.BuyZone, Goods2.First.Kind, Store2.Warehouse1, Goods2.Second.Kind, Store2.Warehouse2, 1200),
+            new StoreCritic(Stores[2], LevelsMap.Cafes[2], Store3.BuyZone, Goods3.First.Kind, Store3.Warehouse1, Goods3.Second.Kind, Store3.Warehouse2, 2600),
+        ];
         SalesRush.SkipPrice.tag = Shop.GemsTag;
         Vip = new VipAssets(this);
         Vip.ClaimPrice.tag = Shop.GemsTag;
@@ -149,6 +156,9 @@ public sealed class Catalogue
 
     /// <summary>The VIPs of every store, and the gems of their multiplied claim.</summary>
     public VipAssets Vip { get; }
+
+    /// <summary>The restaurant critic, and each store's.</summary>
+    public CriticAssets Critic { get; }
 
     /// <summary>Each store's workers, by its number from 1 at index 0.</summary>
     public IReadOnlyList<StoreWorkers> Staff { get; }

@@ -501,6 +501,25 @@ public static class Texts
     public static readonly LocalizedString MoneySackRare = Say("Lucky sack!");
     public static readonly LocalizedString MoneySackOffer = Say("Someone left {amount}{icon} lying about. Watch an ad and it's yours!");
 
+    public static readonly LocalizedString CallCritic = Say("Call the critic");
+    public static readonly LocalizedString CriticNextIn = Say("Next critic in");
+    public static readonly LocalizedString CriticNow = Say("Now");
+    public static readonly LocalizedString CriticWants = Say("The critic wants");
+    public static readonly LocalizedString CriticOrder = Say("The critic's order");
+    public static readonly LocalizedString CriticOrderBlurb = Say("Bring these to the critic's table before the time runs out. The faster, the better the rating.");
+    public static readonly LocalizedString CriticReward = Say("A happy critic pays");
+    public static readonly LocalizedString CriticVerdict = Say("The critic's verdict");
+    public static readonly LocalizedString CriticPleased = Say("Delighted! The critic will write about your restaurant.");
+    public static readonly LocalizedString CriticDisappointed = Say("Everything came, but too slowly to win the critic over.");
+    public static readonly LocalizedString CriticTimeOver = Say("The critic grew tired of waiting and left.");
+    public static readonly LocalizedString CriticClaim = Say("Claim");
+    public static readonly LocalizedString CriticNewLevel = Say("Restaurant level up!");
+    public static readonly LocalizedString CriticPaid = Say("The critic paid");
+    public static readonly LocalizedString CriticStarter = Say("Starter");
+    public static readonly LocalizedString CriticMain = Say("Main course");
+    public static readonly LocalizedString CriticDessert = Say("Dessert");
+    public static readonly LocalizedString QuestCritic = Say("Call the food critic from your café on the map");
+
     private static LocalizedString Say(string english, [CallerMemberName] string key = "")
     {
         Table.Add(key, english);

@@ -22,7 +22,7 @@ internal sealed class Pictures(Session session)
     private readonly Hands _hands = new(session);
 
     public IEnumerable<string> All() =>
-        Stores().Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(Vip()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
+        Stores().Concat(Critic()).Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(Vip()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
@@ -1313,6 +1313,64 @@ internal sealed class Pictures(Session session)
     /// The map from store 1, with the next store's lot for sale; its reveal once bought, with the marker; and from store 2, the labels
     /// of both stores and the window of the first, whose income has piled up for an hour. Last, as it leaves store 1.
     /// </summary>
+    /// <summary>Store 1's critic called from the café's window, seated with its order, served, judged and celebrated over the map.</summary>
+    private IEnumerable<string> Critic()
+    {
+        var (assets, map) = (session.Catalogue, Modules.LevelsMap.LevelsMapModel.Container.Resolve());
+        var critic = assets.Critic.Stores[0];
+        critic.Unlocked.parent!.SetProgress(Math.Max(1, critic.Unlocked.parent.Progress.Value), rewarded: false);
+        critic.Cooldown.Reset.Emit();
+        _hands.ClearTheScreen();
+        map.Show();
+        session.Wait(1.5);
+        _hands.Click(Modules.LevelsMap.UiShowCafeData.Container.Resolve().Labels[0].SceneObject.Find("Unlocked")!);
+        session.Wait(0.8);
+        yield return "window-cafe-critic";
+        _hands.Press("CallCritic");
+        var service = Modules.RestaurantCritic.ServiceRestaurantCritic.Container.Resolve();
+        session.WaitUntil(() => service.CurrentCritic.Value?.CanGetProducts.Value == true);
+        var table = service.CurrentCritic.Value!.CellContainer.Tf.Position;
+        _hands.WalkTo(table + new Vector3(2.5f, 0, -3.5f));
+        var close = Scenes.LevelRoot.AddChild(World.Group("Critic view").At(table + new Vector3(0, 0.5f, -0.5f)).Turned((46, 0, 0)))
+            .Add(new Viewpoint { distance = 12 });
+        close.Warp();
+        session.Wait(1.5);
+        yield return "critic-at-table";
+        close.SceneObject.Destroy();
+        var timer = Scenes.LevelRoot.Find("CriticTimer")!;
+        yield return "critic-timer";
+        _hands.Click(timer);
+        session.Wait(0.8);
+        yield return "window-critic-order";
+        _hands.Press("Close");
+        session.Wait(0.5);
+
+        // Served as fast as can be, order after order.
+        var visiting = service.CurrentCritic.Value!;
+        while (visiting.Exists() && service.InProgress.Value)
+        {
+            if (visiting.CanGetProducts.Value && visiting.CurrentOrder.Value is { } order)
+            {
+                foreach (var line in order.ProductsData)
+                {
+                    line.RequiredCount.Value = 0;
+                }
+            }
+
+            session.Wait(0.3);
+        }
+
+        session.Wait(0.8);
+        yield return "window-critic-result";
+        _hands.Press("ClaimCritic");
+        session.WaitUntil(() => Modules.RestaurantCritic.UiCriticRewardWindowModel.Container.Resolve().Visible.Value);
+        session.Wait(1);
+        yield return "window-critic-reward";
+        _hands.Press("CriticRewardDone");
+        session.Wait(0.5);
+        _hands.ClearTheScreen();
+    }
+
     private IEnumerable<string> Map()
     {
         var (assets, map) = (session.Catalogue, Modules.LevelsMap.LevelsMapModel.Container.Resolve());

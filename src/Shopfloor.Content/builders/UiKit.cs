@@ -70,6 +70,12 @@ public sealed class UiKit(Catalogue assets)
         SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible, params SceneObject[] body) =>
         Modal($"{title.Key}Window", order, Text(title, TextStyle.Title), tone, visible, CloseButton(Closes(visible)), null, body);
 
+    /// <summary>A window over others whose close button tells the model, which then hides it.</summary>
+    /// <inheritdoc cref="Window(LocalizedString, Tone, ObservableDataReference{bool}, SceneObject[])"/>
+    public SceneObject Window(SheetOrder order, LocalizedString title, Tone tone, ObservableDataReference<bool> visible,
+        ObservableCommandReference dismiss, params SceneObject[] body) =>
+        Modal($"{title.Key}Window", order, Text(title, TextStyle.Title), tone, visible, CloseButton(Emits(dismiss)), null, body);
+
     /// <summary>A window whose close button does more than hide it, with something over the whole screen above the window.</summary>
     /// <param name="close">From <see cref="CloseButton"/>.</param>
     /// <param name="overlay">Fills the sliding sheet, above the window.</param>

@@ -124,6 +124,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
                 ((-10.9f, 1), _nodes.BuyZone), ((-15, -6), _nodes.BuyZone), ((-7, 7.5f), _nodes.BuyZone)],
         }),
         .. PlayerAndScreen(PlayerStart),
+        Critic((DoorX - 1.4f, -11), (-4.4f, 0.4f)),
     ]).Holding(Quests(root));
 
     /// <summary>In the back corner by the belt's tray, above the fitting rooms, facing into the store.</summary>

@@ -118,6 +118,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                     ((-9, -3), _nodes.BuyZone), ((-15, 8), _nodes.BuyZone), ((-12, -8.6f), _nodes.BuyZone)],
             }),
             .. PlayerAndScreen(PlayerStart),
+            Critic((DoorX + 1.4f, -11.5f), (14.4f, 1.2f)),
             Assets.ContentPopups.GameEnd(Assets.Quests.Of(Store).Last),
         ]).Holding(Quests(root));
 

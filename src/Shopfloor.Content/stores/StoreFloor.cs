@@ -65,6 +65,13 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         ];
     }
 
+    /// <summary>
+    /// The store's restaurant critic, who comes in by <paramref name="door"/> and sits at one of the tables, which stand there once
+    /// the critic is open. Put in after the screen, whose café window holds the button that calls the critic.
+    /// </summary>
+    protected SceneObject Critic(Xyz door, params Xyz[] tables) =>
+        CriticCorner.Build(assets, assets.Critic.Stores[store.Number - 1], door, tables);
+
     /// <summary>The store's quest chain, put in last, since its steps look up what the rest of the store has built.</summary>
     protected SceneObject Quests(SceneObject root) => Content.Quests.Build(assets, store, assets.Quests.Of(store), root);
 

@@ -14,6 +14,7 @@ public static class PersonAnimations
     public const string IsHoldingCleaner = "IsHoldingCleaner";
     public const string IsCheering = "IsCheering";
     public const string IsAsleep = "IsAsleep";
+    public const string IsEating = "IsEating";
     public const string BoosterSpeedActive = "BoosterSpeedActive";
     public const string IsStealing = "IsStealing";
     public const string IsAttacking = "IsAttacking";
@@ -74,6 +75,17 @@ public static class PersonAnimations
         new(RightArm, turn: _ => new(-34, 0, -8)),
         new(LeftForearm, turn: _ => new(-36, 0, 0)),
         new(RightForearm, turn: _ => new(-36, 0, 0)));
+
+    /// <summary>Seated, lifting a fork from the plate to the mouth and back, and nodding over each bite.</summary>
+    private static readonly AnimationClip Eat = new(nameof(Eat), 0.8f, loops: true,
+        new(Torso, turn: t => new(4 + 3 * Wave(t), 0, 0)),
+        new(Head, turn: t => new(4 + 8 * Wave(t + 0.1f), 0, 0)),
+        new(LeftLeg, turn: _ => new(-80, 0, -5)),
+        new(RightLeg, turn: _ => new(-80, 0, 5)),
+        new(LeftArm, turn: _ => new(-40, 0, 8)),
+        new(RightArm, turn: t => new(-62 + 18 * Wave(t), 0, -6)),
+        new(LeftForearm, turn: _ => new(-40, 0, 0)),
+        new(RightForearm, turn: t => new(-70 - 30 * Wave(t), 0, 0)));
 
     /// <summary>Hands on the counter, tapping at the till.</summary>
     private static readonly AnimationClip Work = new(nameof(Work), 0.9f, loops: true,
@@ -186,6 +198,18 @@ public static class PersonAnimations
         new AnimatorState(nameof(Walk), Walk(VisitorStride / unitsPerSecond, swingDegrees: 30, leanDegrees: 2), When.AtLeast(Movement, 0.5f)),
         new AnimatorState(nameof(Talk), Talk, When.True(IsTalking)) { FadeSeconds = 0.25f },
         new AnimatorState(nameof(Sit), Sit, When.True(IsSitting)) { FadeSeconds = 0.35f },
+    ]);
+
+    /// <summary>
+    /// For a restaurant critic: walks while <see cref="Movement"/> is 1, sits with <see cref="IsSitting"/>, and eats, seated, with
+    /// <see cref="IsEating"/>. Its steps fit a walk of <paramref name="unitsPerSecond"/>.
+    /// </summary>
+    public static AnimatorController Critic(float unitsPerSecond) => new(
+    [
+        new AnimatorState(nameof(Idle), Idle),
+        new AnimatorState(nameof(Walk), Walk(VisitorStride / unitsPerSecond, swingDegrees: 24, leanDegrees: 1), When.AtLeast(Movement, 0.5f)),
+        new AnimatorState(nameof(Sit), Sit, When.True(IsSitting)) { FadeSeconds = 0.35f },
+        new AnimatorState(nameof(Eat), Eat, When.True(IsSitting), When.True(IsEating)) { FadeSeconds = 0.2f },
     ]);
 
     /// <summary>For someone who pushes a cart, hands on its handle, and whose <see cref="MoveSpeed"/> is in units a second.</summary>

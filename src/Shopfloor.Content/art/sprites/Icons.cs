@@ -79,6 +79,9 @@ public static class Icons
     public static readonly Sprite Car = Glyph(0xf1b9, Blue);
     public static readonly Sprite StarEmpty = Glyph(0xf005, Silver);
     public static readonly Sprite Rush = Glyph(0xf07a, Orange);
+    public static readonly Sprite Critic = Glyph(0xf508, Lilac);
+    public static readonly Sprite Utensils = Glyph(0xf2e7, Yellow);
+    public static readonly Sprite Palette = Glyph(0xf53f, Pink);
 
     /// <summary>A clock of the day, read clockwise from the top: day on the right half, night on the left.</summary>
     public static readonly Sprite DayDial = Drawn(canvas => canvas

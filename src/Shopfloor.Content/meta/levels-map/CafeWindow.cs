@@ -50,8 +50,9 @@ internal static class CafeWindow
 
         // Under what the window shows and hides, so that the price it shows is read afresh at each opening.
         var upgrade = Column(0, assets.Income.UpgradePanel()).Named("Upgrade").With(new BindActive { reference = visible });
+        var critic = CriticButton.Build(assets);
         var window = assets.Ui.Window("Cafe", view.Ref(m => m.Title), Tone.Orange, visible, model.Ref(m => m.CloseButton),
-            header, card, Ui.Row(16, take, doubled).Tall(80), upgrade, Area("Go", playing, travel).Tall(80));
-        return (window.With(view, model), model);
+            header, card, Ui.Row(16, take, doubled).Tall(80), upgrade, critic.Strip, Area("Go", playing, travel).Tall(80));
+        return (window.With(view, model).With(critic.Parts), model);
     }
 }

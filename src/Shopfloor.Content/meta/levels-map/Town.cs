@@ -42,6 +42,9 @@ internal static class Town
     /// <summary>The camera's place, in its plane, that frames a point of the town's ground.</summary>
     public static Vector3 Framing(Xyz point) => new(point.X, point.Z * MathF.Sin(PitchDegrees * Maths.DegreesToRadians), 0);
 
+    /// <summary>The camera's place that frames a store's café, by level number.</summary>
+    public static Vector3 CafeFraming(int level) => Framing(CafeSpots[level]);
+
     /// <param name="playerCar">The map's own car, which stands at the café being played.</param>
     public static (SceneObject Town, Camera Camera, CameraDrag Drag, Animator Animator, LevelsMapFloorModel[] Floors) Build(
         Catalogue assets, PlayerCarModel playerCar)

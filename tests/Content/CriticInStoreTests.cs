@@ -1,0 +1,243 @@
+using Modules.LevelsMap;
+using Modules.PassiveIncome;
+using Modules.Pointers;
+using Modules.RestaurantCritic;
+using Modules.Triggers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's restaurant critic, called from the café's window and served from the carried pile, as a player does.</summary>
+public sealed class CriticInStoreTests
+{
+    [Fact]
+    public void A_critic_called_from_the_cafe_sits_orders_is_served_and_one_claim_pays_once_and_raises_the_restaurant_over_the_map()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var critic = assets.Critic.Stores[0];
+        foreach (var entry in critic.Levels.SelectMany(level => level._stackables))
+        {
+            entry._randomCount = (3, 3);
+        }
+
+        var service = Open(run, assets);
+        var button = UiCriticButtonModel.Container.Resolve();
+        Assert.True(button.Visible.Value);
+        run.Press("CallCritic");
+
+        // The call closes the map, starts the pause between visits and hides the button until the critic has gone.
+        var map = LevelsMapModel.Container.Resolve();
+        Assert.True(service.InProgress.Value);
+        Assert.False(map.Visible.Value);
+        Assert.True(critic.Cooldown.InCooldown.Value);
+        Assert.False(button.Visible.Value);
+        var visitor = service.CurrentCritic.Value!;
+        run.WaitUntil(() => visitor.CanGetProducts.Value, maxSeconds: 40);
+        var timer = UiCriticTimerModel.Container.Resolve();
+        Assert.True(timer.Visible.Value);
+        Assert.Matches(@"^[12]:\d\d$", timer.AwaitingTimeText.Value);
+        Assert.Contains(timer.AwaitingTimeText.Value!, ShownTexts);
+        Assert.Contains("The critic wants", ShownTexts);
+        var pointAt = visitor.CellContainer.UIWorldPoint;
+        Assert.True(PointerDefinition.Pointers.ContainsKey(pointAt));
+
+        // The window, first opened with part of the order brought, counts from what was drawn for each line.
+        var order = visitor.CurrentOrder.Value!;
+        var first = order.ProductsData[0];
+        first.RequiredCount.Value = first.DefaultRequiredCount - 1;
+        run.Press("CriticTimer");
+        Assert.True(UiCriticWindowViewModel.Container.Resolve().Visible.Value);
+        var bars = All<UiProductProgressBar>();
+        Assert.Equal("1/3", bars[0].ProgressLabel.Value);
+        run.Press("Close");
+
+        // Served from the pile: the first order is fast, so it rates 3; the pointer goes with the bubble.
+        var mat = All<CriticTrigger>().First().Tf.Position;
+        var pointerGone = false;
+        visitor.OrderCompleted.AddListener(() => pointerGone = !PointerDefinition.Pointers.ContainsKey(pointAt));
+        Serve(run, visitor, order, mat);
+        Assert.True(pointerGone);
+        Assert.Equal(3, order.Rating.Value);
+        while (service.InProgress.Value)
+        {
+            run.WaitUntil(() => visitor.CanGetProducts.Value || !service.InProgress.Value, maxSeconds: 10);
+            if (visitor.CurrentOrder.Value is { } next)
+            {
+                Serve(run, visitor, next, mat);
+            }
+        }
+
+        var result = UiCriticResultWindowModel.Container.Resolve();
+        Assert.True(result.Visible.Value);
+        Assert.True(service.IsMissionCompleted.Value);
+        Assert.NotNull(Scenes.LevelRoot.Find("ClaimCritic"));
+
+        // A second press, and a close, before the claim is done pay nothing more.
+        var (money, prestige) = (Coins, critic.Cafe.PrestigeNode.Progress.Value);
+        var reward = service.CurrentReward!.amount;
+        run.Press("ClaimCritic");
+        result.ClaimReward.Emit();
+        result.Close.Emit();
+        Assert.True(map.Visible.Value);
+        Assert.False(map.CloseButtonActive.Value);
+        run.Wait(1.7);
+        Assert.Equal((money + reward, prestige + 1), (Coins, critic.Cafe.PrestigeNode.Progress.Value));
+        Assert.True(UiPrestigeWindowModel.Container.Resolve().Visible.Value);
+        var rewardWindow = UiCriticRewardWindowModel.Container.Resolve();
+        run.WaitUntil(() => rewardWindow.Visible.Value, maxSeconds: 2);
+        Assert.Equal(2, rewardWindow.Data.Value!.NewLevel);
+        Assert.Contains("+", ShownTexts.Find(text => text.EndsWith('%') && text.StartsWith('+')));
+        run.Wait(2);
+        Assert.Equal((money + reward, prestige + 1), (Coins, critic.Cafe.PrestigeNode.Progress.Value));
+
+        // Both windows close, and the map with them.
+        run.Press("CriticRewardDone");
+        Assert.False(map.Visible.Value);
+        run.WaitUntil(() => !Graphics.Exists(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Cover"
+            && placed.Graphic.SceneObject.GetInParents<Canvas>()?.SortingOrder == (int)SheetOrder.Fade), maxSeconds: 3);
+        run.Press("Great");
+        Assert.False(map.Visible.Value);
+        Assert.False(rewardWindow.Visible.Value);
+        Assert.False(UiPrestigeWindowModel.Container.Resolve().Visible.Value);
+        run.WaitUntil(() => !visitor.Exists(), maxSeconds: 30);
+        Assert.Empty(run.TakeLog(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_call_that_cannot_be_placed_changes_nothing_a_timed_out_table_is_left_clean_and_the_top_level_sells_no_visit()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var critic = assets.Critic.Stores[0];
+        var service = Open(run, assets);
+        var tables = All<CriticCell>();
+
+        // With every table locked the call is refused: no visit, no pause.
+        var opens = tables[0]._node;
+        foreach (var table in tables)
+        {
+            table._node = assets.Store1.NewLevel;
+        }
+
+        Assert.False(service.TrySpawnCritic());
+        Assert.Equal((false, false, null), (service.InProgress.Value, critic.Cooldown.InCooldown.Value, service.CurrentCritic.Value));
+        foreach (var table in tables)
+        {
+            table._node = opens;
+        }
+
+        // An item brought just before the time runs out lands after the table was cleared, and goes when the critic does.
+        run.Press("CallCritic");
+        var visitor = service.CurrentCritic.Value!;
+        run.WaitUntil(() => visitor.CanGetProducts.Value, maxSeconds: 40);
+        var stack = visitor.CellContainer.CustomerStack;
+        stack.Append(assets.Goods1.First.Kind.Spawn());
+        visitor.LastServiceTime.Value = 0.01f;
+        run.Wait(0.1);
+        Assert.True(UiCriticResultWindowModel.Container.Resolve().Visible.Value);
+        Assert.Contains("The critic grew tired of waiting and left.", ShownTexts);
+        run.Press("Close");
+        Assert.False(service.IsMissionCompleted.Value);
+        run.WaitUntil(() => !visitor.Exists(), maxSeconds: 30);
+        run.Wait(0.5);
+        Assert.Equal(0, stack.Count.Value);
+        Assert.True(stack.Empty);
+
+        // At the top level the button is gone, also while the café's window is open.
+        critic.Cooldown.Reset.Emit();
+        var button = UiCriticButtonModel.Container.Resolve();
+        Open(run, assets);
+        Assert.True(button.Visible.Value);
+        critic.Cafe.PrestigeNode.SetProgress(StoreCritic.MaxLevel, rewarded: false);
+        run.Wait(0.2);
+        Assert.False(button.Visible.Value);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_a_grown_store_the_critic_walks_from_its_door_to_a_table_whose_mat_the_player_reaches_clear_of_every_other_zone(int store)
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        SceneManager.ChangeLevel(store - 1);
+        run.Wait(1);
+        run.Ready();
+        NightTasksInStoreTests.Grow(assets.Nodes[store - 1]);
+        run.Wait(2);
+
+        var door = All<ServiceRestaurantCritic>().Single()._spawnPoints.Single().Tf.Position;
+        var zones = All<ITriggerArea>().Where(zone => zone.Hitbox is { IsRunning: true }).ToList();
+        var faults = new List<string>();
+        foreach (var table in All<CriticCell>())
+        {
+            Assert.True(table.IsUnlocked);
+            var mat = table.SceneObject.Parent!.GetInChildren<CriticTrigger>()!;
+            var own = mat.SceneObject.GetInChildren<TriggerArea>()!.Hitbox!.Bounds;
+            foreach (var (from, to, who) in new[] { (PlayerPosition, mat.Tf.Position, "the player"), (door, table.Tf.Position, "the critic") })
+            {
+                var corners = new List<Vector3>();
+                if (!Navigation.FindPath(from, to, corners) || Vector2.Distance(corners[^1].XZ(), to.XZ()) > 0.3f)
+                {
+                    faults.Add($"{who} cannot reach {to}");
+                }
+            }
+
+            faults.AddRange(zones.Where(zone => zone.Hitbox!.Bounds != own && Overlap(zone.Hitbox.Bounds, own))
+                .Select(zone => $"the mat at {mat.Tf.Position} overlaps {zone.Hitbox!.Bounds.Center}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool Overlap(Bounds a, Bounds b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
+
+    /// <summary>Opens the map and store 1's café window, where the critic's button is, once the critic and both kinds are there.</summary>
+    private static ServiceRestaurantCritic Open(TestRun run, Catalogue assets)
+    {
+        var critic = assets.Critic.Stores[0];
+        if (!critic.Unlocked.Unlocked.Value)
+        {
+            Reach(assets.Store1.Warehouse1, 1);
+            Reach(assets.Store1.Warehouse2, 1);
+            Reach(critic.Unlocked, 0);
+            run.CloseLooks();
+        }
+
+        var map = LevelsMapModel.Container.Resolve();
+        map.Show();
+        run.Wait(1.5);
+        run.Click(UiShowCafeData.Container.Resolve().Labels[0].SceneObject.Find("Unlocked")!);
+        run.Wait(0.8);
+        return ServiceRestaurantCritic.Container.Resolve();
+    }
+
+    /// <summary>Walks the way round whatever stands between, corner by corner.</summary>
+    private static void WalkAlong(TestRun run, Vector3 goal)
+    {
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
+        corners.ForEach(run.WalkTo);
+    }
+
+    /// <summary>Hands the player what the order asks for, and stands on the table's mat until the order is done.</summary>
+    private static void Serve(TestRun run, CriticModel visitor, CriticOrder order, Vector3 mat)
+    {
+        var stack = OrvLocator.Resolve<Modules.Player.ModelPlayer>().Stack!;
+        foreach (var line in order.ProductsData)
+        {
+            for (var i = 0; i < line.RequiredCount.Value; i++)
+            {
+                stack.Append(line.Definition.Spawn());
+            }
+        }
+
+        run.Wait(0.6);
+        WalkAlong(run, mat);
+        run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 10);
+        WalkAlong(run, mat + new Vector3(0, 0, -2.5f));
+    }
+}
