@@ -1,6 +1,7 @@
 using Modules.Loot;
 using Modules.RestaurantCritic;
 using Modules.Stacks;
+using Modules.VipCustomers;
 using static Shopfloor.Tests.Game.Goods;
 
 namespace Shopfloor.Tests.Game;

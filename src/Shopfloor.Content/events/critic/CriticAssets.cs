@@ -5,6 +5,7 @@ using Modules.Pointers;
 using Modules.Progression;
 using Modules.RestaurantCritic;
 using Modules.Stacks;
+using Modules.VipCustomers;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;

@@ -1,5 +1,6 @@
 using Modules.Loot;
 using Modules.Stacks;
+using Modules.VipCustomers;
 
 namespace Modules.RestaurantCritic;
 
