@@ -83,4 +83,21 @@ public sealed class SalesRushInStoreTests
         Assert.True(view.IsPreparing.Value);
         Assert.Empty(run.TakeLog(LogLevel.Warning));
     }
+
+    [Fact]
+    public void Quitting_the_game_on_a_rush_s_tally_is_quiet()
+    {
+        Catalogue assets = null!;
+        var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var rush = assets.SalesRush.Service;
+        (rush.prepareDuration, rush.eventDuration) = (1, 1);
+        Reach(assets.Store1.Cashier1, 1);
+        run.CloseLooks();
+        run.Press("StartRush");
+        run.Press(Texts.LetsGo);
+        run.WaitUntil(() => rush.Instance.DialogResultVisible.Value, maxSeconds: 10);
+
+        // Disposing fails the test on any error logged as the game's objects go.
+        run.Dispose();
+    }
 }

@@ -1,6 +1,8 @@
+using Core.DependencyManagement;
 using Modules.LevelsMap;
 using Modules.Player;
 using Modules.SceneManagement.SceneManager;
+using Modules.ScreenFade;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 
@@ -16,7 +18,7 @@ internal sealed class Hands(Session session)
     /// <summary>More than the longest story and every window at once would take.</summary>
     private const int MaxClearingPresses = 40;
 
-    private static readonly string[] ClearingControls = ["StoryNext", "Close", NewCafePopup.GoButton, "CollectCard", "CollectFirstCard"];
+    private static readonly string[] ClearingControls = [Texts.CancelPurchase.Key, "StoryNext", "Close", NewCafePopup.GoButton, "CollectCard", "CollectFirstCard"];
 
     /// <summary>Real seconds without a step that make a walker look up at the screen.</summary>
     private const double StandstillSeconds = 1;
@@ -29,6 +31,9 @@ internal sealed class Hands(Session session)
     /// <summary>False while the map is up or a store loads, as when the next store has just been bought.</summary>
     public static bool CanWalk => ServiceSceneManager.Container.Resolve().Ready.Value && ModelPlayer.Container.Resolve(ignoreEmpty: true) is not null
         && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { Visible.Value: true };
+
+    /// <summary>Whether the cover that the map opens and closes behind is up, and swallows clicks.</summary>
+    private static bool IsFading => OrvLocator.Resolve<ScreenFadeModel>(ignoreEmpty: true) is { CanvasEnabled.Value: true };
 
     /// <summary>The buttons and switches that nothing covers.</summary>
     public List<SceneObject> Controls()
@@ -82,14 +87,15 @@ internal sealed class Hands(Session session)
     }
 
     /// <summary>
-    /// Waits for an ad to end, reads every page of the story to its end, closes every window, and goes on to a new store when its
-    /// card is up. A control that is pressed again and again without clearing the screen is logged as an error, and left.
+    /// Waits for an ad to end, cancels a purchase, reads every page of the story to its end, closes every window, and goes on to a
+    /// new store when its card is up. A control that is pressed again and again without clearing the screen is logged as an error,
+    /// and left.
     /// </summary>
     public void ClearTheScreen()
     {
         for (var presses = 0; ; presses++)
         {
-            session.WaitUntil(() => !session.Run.IsHalted);
+            session.WaitUntil(() => (!session.Run.IsHalted || session.Platform.Store.Sheet is not null) && !IsFading);
             session.Wait(WindowSeconds);
             var pressed = ClearingControls.FirstOrDefault(Press);
             if (pressed is null && !session.Run.IsHalted)
@@ -115,6 +121,9 @@ internal sealed class Hands(Session session)
     public bool WalkUntilAWindow(Vector3 goal, double maxSeconds = 20) => Walk(goal, maxSeconds, untilAWindow: true) && IsAWindowUp;
 
     private static bool IsAWindowUp => Windows.Exists(window => window.Visible.Observable?.Value == true);
+
+    /// <summary>The names of the windows that are up, for a report.</summary>
+    public static string OpenWindows => string.Join(", ", Windows.Where(window => window.Visible.Observable?.Value == true).Select(window => window.SceneObject.Name));
 
     /// <summary>The level's windows and those that last the run, such as the shop.</summary>
     private static List<ModalWindow> Windows => [.. Scenes.LevelRoot.GetAllInChildren<ModalWindow>(), .. Scenes.KeptRoot.GetAllInChildren<ModalWindow>()];

@@ -153,7 +153,8 @@ public sealed class SBlackFridayResult(int customers, int cash) : AState<Service
         view.DialogResultCash.Value = cash.ToString(CultureInfo.InvariantCulture);
     }
 
-    public override void Exit() => Subject.Instance.DialogResultVisible.Value = false;
+    // The view may be going with its level or with the game, and then it is not made again to be hidden.
+    public override void Exit() => Subject.instance.Value?.DialogResultVisible.Value = false;
 
     public void Signal(SignalTick payload)
     {
