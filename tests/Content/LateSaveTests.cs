@@ -78,22 +78,29 @@ public sealed partial class LateSaveTests
         AssertPlayable(run);
     }
 
-    /// <summary>Closes whatever is open, as a player would, and then walks.</summary>
+    /// <summary>
+    /// Closes whatever is open and walks, as a player would, who tries again for a few seconds while the start of a store shows its
+    /// quest or greets them.
+    /// </summary>
     private static void AssertPlayable(TestRun run)
     {
-        for (var tries = 0; tries < 12 && OpenWindow() is { } window; tries++)
+        for (var tries = 0; tries < 10; tries++)
         {
-            run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 5);
-            run.Click(window.CloseButton);
-            run.Wait(0.5);
+            if (All<ModalWindow>().FirstOrDefault(window => window.Visible.Observable?.Value == true) is { } window)
+            {
+                run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 5);
+                run.Click(window.CloseButton);
+                run.Wait(0.5);
+            }
+
+            // Against a wall, the way back is open.
+            else if (run.Drag(new Vector2(80, 0), 0.5).Length() + run.Drag(new Vector2(-80, 0), 0.5).Length() > 0.5f)
+            {
+                return;
+            }
         }
 
-        Assert.Null(OpenWindow()?.SceneObject.Name);
-        // Against a wall, the way back is open.
-        var moved = run.Drag(new Vector2(80, 0), 0.5).Length() + run.Drag(new Vector2(-80, 0), 0.5).Length();
-        Assert.True(moved > 0.5f, "The player cannot walk.");
-
-        static ModalWindow? OpenWindow() => All<ModalWindow>().FirstOrDefault(window => window.Visible.Observable?.Value == true);
+        Assert.Fail($"The player cannot walk; open: {string.Join(", ", All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true).Select(window => window.SceneObject.Name))}.");
     }
 
     private static Dictionary<string, Preference> LateSave() => SaveFormat.Read(File.ReadAllBytes(SavePath))!.Values;

@@ -111,6 +111,16 @@ internal sealed class Hands(Session session)
         }
     }
 
+    /// <summary>Waits a while for the windows that are up to show their close buttons, as some do only after a moment.</summary>
+    public void WaitForCloseButtons(double maxSeconds)
+    {
+        for (var deadline = Time.Real + maxSeconds; Time.Real < deadline
+            && Windows.Exists(window => window.Visible.Observable?.Value == true && !window.CloseButton.IsActiveInHierarchy);)
+        {
+            session.Step();
+        }
+    }
+
     /// <summary>
     /// Steers round the furniture to a point. An ad or a window that comes up on the way is waited out or closed, and the walk goes
     /// on. False if the point is not reached in time, or a window stays that cannot just be closed.

@@ -17,6 +17,9 @@ internal sealed class Monkey(Session session, Random random)
 {
     private const double SecondsBetweenChecks = 60;
 
+    /// <summary>Longer than the longest that a window keeps its close button hidden, as the level-up's does while it plays.</summary>
+    private const double CloseButtonSeconds = 15;
+
     /// <summary>Below this the player has fallen through the floor.</summary>
     private const float LowestPlayerHeight = -1;
 
@@ -282,6 +285,8 @@ internal sealed class Monkey(Session session, Random random)
         session.Run.IsFocused = false;
         session.Run.IsFocused = true;
         session.WaitUntilReady();
+        _hands.ClearTheScreen();
+        _hands.WaitForCloseButtons(CloseButtonSeconds);
         _hands.ClearTheScreen();
         var goal = Navigation.NearestWalkable(Hands.PlayerPosition.Z > 0 ? new Vector3(0, 0, -6) : new Vector3(0, 0, 6));
         if (!_hands.WalkTo(goal) && !session.Run.IsHalted)
