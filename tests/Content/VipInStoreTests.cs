@@ -116,6 +116,48 @@ public sealed class VipInStoreTests
         Assert.True(unserved.CellContainer.Cell.IsEmpty);
     }
 
+    [Fact]
+    public void A_waiting_vip_sleeps_at_night_with_its_countdown_held_and_its_looks_take_turns_and_a_tap_on_its_icon_shows_it()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var icon = UIVipCustomerIconModel.Container.Resolve();
+        icon.Clicked.Emit();
+        run.Step();
+        Reach(assets.Store1.BuyZone, 1);
+        run.CloseLooks();
+        var service = ServiceVipCustomers.Container.Resolve();
+        var customer = Arrive(run, service);
+
+        // A tap turns the camera to the VIP, and back a few seconds later.
+        run.Press("ShowVip");
+        Assert.True(customer.Viewpoint.IsFocused);
+        run.Wait(icon.ViewpointDuration + 0.2);
+        Assert.False(customer.Viewpoint.IsFocused);
+
+        assets.DayNight.Service.DayProgress.Value = Modules.Circadian.ServiceCircadianSystem.NightProgress;
+        run.Wait(0.5);
+        var held = customer.AwaitingLastTime.Value;
+        run.Wait(3);
+        Assert.Equal((true, false, false), (customer.IsSleeping.Value, customer.UIVisible.Value, icon.Visible.Value));
+        Assert.Equal(held, customer.AwaitingLastTime.Value);
+        Assert.IsType<AwaitProductsState>(customer.StateMachine.CurrentState);
+
+        // Each look comes once before any comes again.
+        var looks = new List<Sprite> { customer.Icon };
+        for (var visit = 1; visit < 6; visit++)
+        {
+            var vip = service.LastCustomer.Value!;
+            vip.SceneObject.DestroyNow();
+            service.Unregister(vip);
+            looks.Add(service.SpawnVipCustomer()!.Icon);
+            run.Step();
+        }
+
+        Assert.Equal(3, looks.Take(3).Distinct().Count());
+        Assert.Equal(3, looks.Skip(3).Distinct().Count());
+    }
+
     private static VipCustomerModel Arrive(TestRun run, ServiceVipCustomers service)
     {
         run.WaitUntil(() => service.HasVipCustomer, maxSeconds: 40);
