@@ -126,11 +126,16 @@ internal sealed class Pictures(Session session)
         // One may have come already while the store grew.
         var customer = service.SpawnedCustomers.FirstOrDefault() ?? service.SpawnVipCustomer()!;
         session.WaitUntil(() => customer.IsAwaiting.Value);
+        // Close up and from in front, to see the face, the hat and the glasses under the bubble.
         session.Wait(1.2);
-        foreach (var picture in Close(customer.Tf.Position, "vip-waiting"))
-        {
-            yield return picture;
-        }
+        var yaw = customer.Tf.Rotation.ToEuler().Y;
+        var front = Scenes.LevelRoot.AddChild(World.Group("Vip close up").At(customer.Tf.Position + new Vector3(0, 0.9f, 0)).Turned((32, yaw + 180, 0)))
+            .Add(new Viewpoint { distance = 9 });
+        front.Warp();
+        session.Wait(0.4);
+        yield return "vip-waiting";
+        front.SceneObject.Destroy();
+        session.Wait(0.3);
 
         session.Wait(0.5);
         yield return "vip-hud-icon";

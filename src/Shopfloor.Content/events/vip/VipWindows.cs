@@ -58,13 +58,21 @@ public static class VipWindows
         var buttons = Row(14,
             ui.Button(Tone.Green, take, Text(Texts.VipSingle, TextStyle.Bold.Snug)).Named("VipTakeOne").Sized(150, 80),
             ui.Button(Tone.Ad, ad, adIcon, times).Named("VipTakeAd").Sized(190, 80),
-            ui.Button(Tone.Gems, gemsButton, gemsIcon, Text(price.Ref(m => m.LabelCost), TextStyle.Bold.Snug).Sized(64, 44),
-                Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(52, 44)).Named("VipTakeGems").Sized(220, 80)).Tall(84);
+            ui.Button(Tone.Gems, gemsButton, gemsIcon, GemPrice(price), Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(52, 44))
+                .Named("VipTakeGems").Sized(200, 80)).Tall(84);
         return ui.LowWindow(Texts.VipOrder, Tone.Orange, model.Ref(m => m.Visible), model.Ref(m => m.Close),
                 Text(Texts.VipBlurb, TextStyle.Body.Paragraph with { Size = 20, Alignment = Anchor.Middle }).Tall(30),
                 order,
                 buttons)
             .With(model, view, new UiVipCustomerWindowPresenter { _model = model, _view = view, _serviceReward = price });
+    }
+
+    /// <summary>The number of gems beside the gem that the button shows, or a lock until the order is complete.</summary>
+    private static SceneObject GemPrice(ServiceRewardForHardCurrency price)
+    {
+        var label = TextStyle.Bold.Snug.NewLabel("GemPrice").Sized(36, 44);
+        label.Get<Label>()!.Text = price.price.amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return label;
     }
 
     /// <summary>The waiting VIP's portrait with its countdown under it, on the left of the screen.</summary>
