@@ -123,8 +123,15 @@ internal sealed class Pictures(Session session)
     {
         var service = Modules.VipCustomers.ServiceVipCustomers.Container.Resolve();
         _hands.ClearTheScreen();
-        // One may have come already while the store grew.
-        var customer = service.SpawnedCustomers.FirstOrDefault() ?? service.SpawnVipCustomer()!;
+        // One may have come already while the store grew; one on its way out is let go first.
+        var customer = service.SpawnedCustomers.FirstOrDefault(vip =>
+            vip.StateMachine.CurrentState is Modules.VipCustomers.FollowArrivalPointState or Modules.VipCustomers.AwaitProductsState && !vip.IsClaimed);
+        if (customer is null)
+        {
+            session.WaitUntil(() => !service.HasVipCustomer);
+            customer = service.SpawnVipCustomer()!;
+        }
+
         session.WaitUntil(() => customer.IsAwaiting.Value);
         // Close up and from in front, to see the face, the hat and the glasses under the bubble.
         session.Wait(1.2);
