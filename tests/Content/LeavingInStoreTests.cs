@@ -11,6 +11,7 @@ using Modules.Pollution;
 using Modules.Pooling;
 using Modules.Progression;
 using Modules.Robbery;
+using Modules.Showcases;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -140,14 +141,22 @@ public sealed class LeavingInStoreTests
                 Assert.True(night.Instance.PopupNightStartedVisible.Value || night.Instance.nightRoutineLayout.Visible.Value);
                 break;
             case Underway.Robbery:
+                Reach(assets.Store1.ShowcaseSneakers1, 1);
+                run.CloseLooks();
+                var shelf = All<ComponentStackableShowcase>().Single(showcase => showcase.SceneObject.IsActiveInHierarchy).Batch;
+                shelf.Spawn(shelf.Tf);
+                shelf.Spawn(shelf.Tf);
                 var dark = assets.DayNight.Service;
                 var robbery = ServiceRobbery.Container.Resolve();
                 (dark.dayCounter.Value, robbery.GuardAvailableTimes.Value) = (1, 2);
                 dark.DayProgress.Value = 0.499f;
                 run.WaitUntil(() => !dark.IsDay.Value && robbery.Guard is not null, maxSeconds: 5);
+                robbery.randomRobberyTime = new(600, 600);
                 robbery.StartRobbery();
-                run.Wait(3);
-                Assert.True(ModelRobber.Set.Snapshot().Single().MoveSpeed.Value > 0.5f);
+                // Untouchable, so that the robbery is still on when the store is left, however long the way out takes.
+                var robber = ModelRobber.Set.Snapshot().Single();
+                robber.Health.IgnoreDamage = true;
+                run.WaitUntil(() => robber.Amount.Value > 0, maxSeconds: 30);
                 Assert.True(dark.HasRobber.Value);
                 break;
             case Underway.Rush:

@@ -329,11 +329,17 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => robber.IsStealing.Value && robber.StealingProgress.Value > 0.4f, maxSeconds: 40);
         yield return "robbery-robber-stealing";
 
+        // The guard waits at his post with his offer until he has charges; taking it sends him after the robber.
         var guard = robbery.Guard!;
-        robbery.GuardAvailableTimes.Value = 3;
         _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(2.6f, 0, -1.5f)));
-        session.Wait(0.3);
+        session.Wait(0.5);
         yield return "robbery-guard-post";
+        _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(0.5f, 0, -0.5f)));
+        session.Wait(1);
+        yield return "window-guard-offer";
+        OrvLocator.Resolve<ServiceInventory>().Receive(session.Catalogue.Player.Gems, 5, LootTransactionReason.Other);
+        session.Wait(0.2);
+        _hands.Press("Pay");
 
         session.WaitUntil(() => guard.IsAttackPerforming.Value, maxSeconds: 30);
         _hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position + new Vector3(0.8f, 0, -0.5f)), maxSeconds: 3);
@@ -343,12 +349,6 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => !robbery.IsRobberyActive.Value, maxSeconds: 30);
         session.Wait(0.4);
         yield return "robbery-robber-down";
-
-        robbery.GuardAvailableTimes.Value = 0;
-        session.WaitUntil(() => Vector3.Distance(guard.Tf.Position, guard.SpawnPoint.Position) < 0.3f, maxSeconds: 20);
-        _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(0.6f, 0, -0.6f)));
-        session.Wait(1);
-        yield return "window-guard-offer";
         _hands.ClearTheScreen();
         Morning();
     }
@@ -1944,5 +1944,19 @@ internal sealed class Pictures(Session session)
         viewpoint.Warp();
         session.Wait(1);
         yield return "characters";
+
+        // Who comes by night, beside the shopkeeper and a shopper, so that they can be told apart.
+        stage.Destroy();
+        var night = World.Group("Night stage",
+            Person.Body(PersonLook.Shopkeeper, PersonAnimations.Visitor).Scaled(1.1f).At((-1.8f, 0)).Turned(180),
+            RobberyFigures.RobberBody().At((-0.6f, 0)).Turned(200),
+            RobberyFigures.GuardBody().At((0.6f, 0)).Turned(160),
+            Person.Body(PersonLook.Visitor(3), PersonAnimations.Visitor).At((1.8f, 0)).Turned(180));
+        var close = night.AddChild(World.Group("Viewpoint").At((0, 0.9f, 0.8f)).Turned((32, 0, 0)))
+            .Add(new Viewpoint { distance = 6.4f * MathF.Max(Screen.Height / (float)Screen.Width, 0.7f) });
+        Scenes.LevelRoot.AddChild(night.At((2.75f, -24.6f)));
+        close.Warp();
+        session.Wait(1);
+        yield return "robbery-characters";
     }
 }

@@ -19,9 +19,7 @@ public static class PersonAnimations
     public const string IsStealing = "IsStealing";
     public const string IsAttacking = "IsAttacking";
     public const string Hit = "Hit";
-
-    /// <summary>The share of health left, from 1 down to 0, where one falls.</summary>
-    public const string Health = "Health";
+    public const string IsDown = "IsDown";
 
     /// <summary>Called on the shopkeeper's body at each footfall, where a step counter counts it.</summary>
     public const string StepEvent = "EventStep";
@@ -237,17 +235,17 @@ public static class PersonAnimations
 
     /// <summary>
     /// For a robber: creeps bent forward at a pace that <see cref="MoveSpeed"/> gives in units a second, snatches with
-    /// <see cref="IsStealing"/>, flinches at each <see cref="Hit"/> and falls when his <see cref="Health"/> is 0.
+    /// <see cref="IsStealing"/>, flinches at each <see cref="Hit"/> and lies fallen with <see cref="IsDown"/>.
     /// </summary>
     public static AnimatorController Robber { get; } = Controller(Walk(VisitorStride, swingDegrees: 26, leanDegrees: 16),
     [
         new AnimatorState(nameof(Flinch), Flinch, When.Triggered(Hit)) { FadeSeconds = 0.05f },
-        new AnimatorState(nameof(Fall), Fall, When.Is(Health, 0)) { FadeSeconds = 0.05f },
+        new AnimatorState(nameof(Fall), Fall, When.True(IsDown)) { FadeSeconds = 0.05f },
     ], arms:
     [
         new AnimatorState("FreeArms", null),
         new AnimatorState(nameof(Grab), Grab, When.True(IsStealing)) { FadeSeconds = 0.2f },
-        new AnimatorState("StillArms", null, When.Is(Health, 0)),
+        new AnimatorState("StillArms", null, When.True(IsDown)),
     ]);
 
     /// <summary>For a guard: walks in units a second and swings his baton with <see cref="IsAttacking"/>.</summary>

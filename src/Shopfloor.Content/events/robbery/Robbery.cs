@@ -58,7 +58,10 @@ public static class Robbery
         _cells = [showcase.Find("Shelf spot")!.Get<UnitCell>()!],
     };
 
-    /// <summary>Two buttons under the top middle of the screen: the robbers' time, and at night the guard's charges.</summary>
+    /// <summary>
+    /// Two buttons at the top left, beside the column of buttons and clear of the floor round the player, where a fight is: the
+    /// robbers' time, and under it, at night, the guard's charges.
+    /// </summary>
     private static SceneObject Display(Catalogue assets, ServiceRobbery service)
     {
         var display = new UiRobberyDisplay();
@@ -66,7 +69,7 @@ public static class Robbery
         var robber = ui.Button(Tone.Pink, UiKit.Emits(display.Ref(m => m.RobberClicked)),
                 Icon(Icons.Robber, 44), Text(Texts.Robber, TextStyle.Bold.Snug with { Size = 24 }),
                 Text(display.Ref(m => m.RemainingTimeLabel), TextStyle.Bold.Snug with { Size = 28 }))
-            .Named("ShowRobber").Sized(240, 68)
+            .Named("ShowRobber").Sized(228, 64)
             .With(new BindActiveScale { reference = display.Ref(m => m.RobberButtonVisible), duration = 0.15f });
         var guard = Area("GuardButton",
                 ui.Button(Tone.Ad, UiKit.Emits(display.Ref(m => m.GuardClicked)),
@@ -76,8 +79,8 @@ public static class Robbery
             .Sized(136, 80)
             .With(new BindActiveScale { reference = display.Ref(m => m.GuardButtonVisible), duration = 0.15f });
         var hud = Sheet("RobberyHud", SheetOrder.Hud,
-            Area("Robbery buttons", robber, guard).With(new StackLayout { IsRow = true, Spacing = 12, Alignment = Anchor.Top })
-                .Sized(400, 80).Pinned(Anchor.Top, up: -236));
+            Area("Robbery buttons", robber, guard).With(new StackLayout { Spacing = 8, Alignment = Anchor.TopLeft })
+                .Sized(228, 152).Pinned(Anchor.TopLeft, 124, -136));
         return Group("Robbery display", hud).With(display,
             new AudioSource(),
             new BindSoundOneShot { reference = service.Ref(m => m.RobberyStarted), soundActive = assets.Settings.Sound, clip = Sounds.Alarm });

@@ -29,7 +29,7 @@ public static class RobberyFigures
     private const float PostSide = 2.2f;
 
     private static readonly Color Jersey = Color.Hex(0x3d3658);
-    private static readonly Color Uniform = Color.Hex(0x4d6cc9);
+    private static readonly Color Uniform = Color.Hex(0x5b84ea);
 
     private static readonly PersonLook RobberLook = new(Color.Hex(0xf2b88f), Color.Hex(0x37304f), HairStyle.Short, Jersey, Palette.Ink.Darker(0.3f));
     private static readonly PersonLook GuardLook = new(Color.Hex(0xcf9268), Color.Hex(0x37304f), HairStyle.Short, Uniform, Color.Hex(0x34306a));
@@ -37,24 +37,21 @@ public static class RobberyFigures
     public static ModelRobber Robber(Catalogue assets)
     {
         var root = new SceneObject("Robber");
-        var body = Person.Body(RobberLook, PersonAnimations.Robber);
-        var (head, torso) = (body.Find(Person.Head)!, body.Find(Person.Torso)!);
-        var bag = Group("Bag").At((0, 0.3f, -0.34f));
-        head.Holding(Moving(RobberyModels.Mask, Palette.Ink), Moving(SkinModels.Beanie, Jersey, Palette.Pink));
-        torso.Holding(Moving(RobberyModels.Stripes, Palette.Paper), Moving(RobberyModels.Sack, Color.Hex(0xd9b58a), Palette.Wood).At((0, 0.28f, -0.3f)), bag);
+        var body = RobberBody();
+        var bag = body.Find("Bag")!;
         var viewpoint = CameraRig.Following(root.Transform);
         var robber = new ModelRobber { itemsPoint = bag.Transform, viewpoint = viewpoint };
         body.With(
             new BindAnimatorFloat { reference = robber.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = robber.Ref(m => m.IsStealing), parameter = PersonAnimations.IsStealing },
-            new BindAnimatorFloat { reference = robber.Ref(m => m.HealthFill), parameter = PersonAnimations.Health },
+            new BindAnimatorBool { reference = robber.Ref(m => m.IsDown), parameter = PersonAnimations.IsDown },
             new BindAnimatorTrigger { reference = robber.Ref(m => m.Damaged), parameter = PersonAnimations.Hit });
-        var health = ProgressBar(robber.Ref(m => m.HealthFill), Palette.Pink).Sized(110, 18)
+        var health = ProgressBar(robber.Ref(m => m.HealthFill), Palette.Pink).Sized(130, 22)
             .With(new BindActiveScale { reference = robber.Ref(m => m.HealthVisible), duration = 0.12f });
-        var haul = Panel(Shapes.Pill, Row(4, Icon(Icons.Loot, 30), Text(robber.Ref(m => m.Amount), TextStyle.Bold.Snug with { Size = 24 })).Inset(10, 4, 12, 6))
-            .Sized(84, 44)
+        var haul = Panel(Shapes.Pill, Row(4, Icon(Icons.Loot, 36), Text(robber.Ref(m => m.Amount), TextStyle.Bold.Snug with { Size = 28 })).Inset(10, 4, 14, 6))
+            .Sized(96, 50)
             .With(new BindActiveScaleIntRange { reference = robber.Ref(m => m.Amount), condition = new(1, int.MaxValue) });
-        var over = Overhead(Person.OverheadHeight + 0.1f, Column(6, haul.Pinned(Anchor.Top), health.Pinned(Anchor.Bottom)).Sized(120, 74));
+        var over = Overhead(Person.OverheadHeight + 0.1f, Column(6, haul.Pinned(Anchor.Top), health.Pinned(Anchor.Bottom)).Sized(136, 84));
         var sound = assets.Settings.Sound;
         return root.Holding(
                 body,
@@ -77,18 +74,14 @@ public static class RobberyFigures
     public static ModelGuard Guard(Catalogue assets)
     {
         var root = new SceneObject("Guard");
-        var body = Person.Body(GuardLook, PersonAnimations.Guard);
-        var (head, torso, hand) = (body.Find(Person.Head)!, body.Find(Person.Torso)!, body.Find(Person.RightForearm)!.Find("Hand")!);
-        head.Holding(Moving(RobberyModels.GuardCap, Uniform.Darker(0.35f), Palette.Paper));
-        torso.Holding(Moving(RobberyModels.Badge, Palette.Gold, Palette.Yellow.Lighter(0.4f)));
-        hand.Holding(Moving(RobberyModels.Baton, Palette.Ink.Lighter(0.2f), Palette.Ink));
+        var body = GuardBody();
         var post = Post(assets);
         var guard = new ModelGuard { toUnsetParent = post };
         body.With(
             new BindAnimatorFloat { reference = guard.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = guard.Ref(m => m.IsAttackPerforming), parameter = PersonAnimations.IsAttacking });
-        var charges = Panel(Shapes.Pill, Row(4, Icon(Icons.Guard, 30), Text(guard.Ref(m => m.WorksCount), TextStyle.Bold.Snug with { Size = 24 })).Inset(10, 4, 12, 6))
-            .Sized(84, 44)
+        var charges = Panel(Shapes.Pill, Row(4, Icon(Icons.Guard, 36), Text(guard.Ref(m => m.WorksCount), TextStyle.Bold.Snug with { Size = 28 })).Inset(10, 4, 14, 6))
+            .Sized(96, 50)
             .With(new BindActiveScale { reference = guard.Ref(m => m.IsAvailable) });
         return root.Holding(
                 body,
@@ -104,6 +97,29 @@ public static class RobberyFigures
             .Get<ModelGuard>()!;
     }
 
+    /// <summary>The robber's dressed body, which holds the point his sack's goods fly to, named "Bag".</summary>
+    public static SceneObject RobberBody()
+    {
+        var body = Person.Body(RobberLook, PersonAnimations.Robber).Scaled(1.05f);
+        var (head, torso) = (body.Find(Person.Head)!, body.Find(Person.Torso)!);
+        head.Holding(Moving(RobberyModels.Mask, Palette.Ink), Moving(SkinModels.Beanie, Jersey, Palette.Pink));
+        torso.Holding(
+            Moving(RobberyModels.Stripes, Palette.Paper),
+            Moving(RobberyModels.Sack, Color.Hex(0xe3bf8f), Palette.Wood).At((0, 0.28f, -0.3f)),
+            Group("Bag").At((0, 0.3f, -0.34f)));
+        return body;
+    }
+
+    public static SceneObject GuardBody()
+    {
+        var body = Person.Body(GuardLook, PersonAnimations.Guard).Scaled(1.12f);
+        var (head, torso, hand) = (body.Find(Person.Head)!, body.Find(Person.Torso)!, body.Find(Person.RightForearm)!.Find("Hand")!);
+        head.Holding(Moving(RobberyModels.GuardCap, Uniform.Darker(0.3f), Palette.Paper));
+        torso.Holding(Moving(RobberyModels.Badge, Palette.Gold, Palette.Yellow.Lighter(0.4f)));
+        hand.Holding(Moving(RobberyModels.Baton, Palette.Ink.Lighter(0.2f), Palette.Ink));
+        return body;
+    }
+
     /// <summary>The ring at the guard's post, which stays there when he sets off; stopping in it offers his charges.</summary>
     private static SceneObject Post(Catalogue assets)
     {
@@ -114,7 +130,7 @@ public static class RobberyFigures
         };
         var ring = Group("Ring").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(PostSide), Color = Tone.Ad.Color.WithAlpha(0.85f) });
-        var bubble = Overhead(0.6f, Panel(Shapes.Bubble, Row(2, Icon(Icons.Guard, 52), Icon(Icons.Play, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92)
+        var bubble = Overhead(Person.OverheadHeight + 0.4f, Panel(Shapes.Bubble, Row(2, Icon(Icons.Guard, 52), Icon(Icons.Play, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92)
             .With(new BindActiveScale { reference = trigger.Ref(m => m.IsAvailable), invert = true }));
         var zone = Zone(PostSide, PostSide).With(new TriggerArea { reference = trigger.Ref(m => m.Trigger), allowed = [assets.Controls.PlayerLayer] });
         return Group("Post", ring, zone, bubble).With(trigger);

@@ -77,6 +77,9 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
     /// <summary>Alive, and someone who fights him has him within reach.</summary>
     public ObservableData<bool> HealthVisible { get; } = new(false);
 
+    /// <summary>He has fallen, and lies there until he is removed.</summary>
+    public ObservableData<bool> IsDown { get; } = new(false);
+
     public ObservableData<bool> IsWandering { get; } = new(false);
 
     public ObservableData<bool> IsStealing { get; } = new(false);
@@ -229,7 +232,7 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
     private void Die()
     {
         Set.Remove(this);
-        HealthVisible.Value = false;
+        (HealthVisible.Value, IsDown.Value) = (false, true);
         Automata.ChangeState(new SRobberDeath());
         Died.Emit();
         SceneObject.Destroy(despawnDelay);
