@@ -43,8 +43,8 @@ internal static class StoreHud
                 BoosterCards.Build(assets).Pinned(Anchor.TopLeft, 134, -252),
                 HudPieces.Buttons(UpgradesWindow.HudButton(assets, upgrades)).Pinned(Anchor.TopLeft, 10, -20),
                 OfferPieces.OfferRow().Pinned(wide: (Anchor.TopLeft, 124, -20), narrow: (Anchor.TopRight, -10, -330)),
-                // On a narrow screen the counters fill the top right and the robbery's buttons stand under the top middle, so the
-                // countdown to an ad break stands under the offers.
+                // On a narrow screen the counters fill the top right and the robbery's buttons the top left, so the countdown to
+                // an ad break stands under the offers.
                 AdCountdown.View(countdown, store).Pinned(wide: (Anchor.Top, 0, -164), narrow: (Anchor.Top, 0, -460)),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.

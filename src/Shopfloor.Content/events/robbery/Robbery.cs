@@ -59,28 +59,29 @@ public static class Robbery
     };
 
     /// <summary>
-    /// Two buttons at the top left, beside the column of buttons and clear of the floor round the player, where a fight is: the
-    /// robbers' time, and under it, at night, the guard's charges.
+    /// Two buttons side by side at the top left, under the offers and clear of the floor round the player, where a fight is: the
+    /// robbers' time, and at night the guard's charges with a bar of them.
     /// </summary>
     private static SceneObject Display(Catalogue assets, ServiceRobbery service)
     {
         var display = new UiRobberyDisplay();
         var ui = assets.Ui;
         var robber = ui.Button(Tone.Pink, UiKit.Emits(display.Ref(m => m.RobberClicked)),
-                Icon(Icons.Robber, 44), Text(Texts.Robber, TextStyle.Bold.Snug with { Size = 24 }),
-                Text(display.Ref(m => m.RemainingTimeLabel), TextStyle.Bold.Snug with { Size = 28 }))
-            .Named("ShowRobber").Sized(228, 64)
+                Icon(Icons.Robber, 40), Text(Texts.Robber, TextStyle.Bold.Snug with { Size = 21 }),
+                Text(display.Ref(m => m.RemainingTimeLabel), TextStyle.Bold.Snug with { Size = 25 }))
+            .Named("ShowRobber").Sized(200, 62)
             .With(new BindActiveScale { reference = display.Ref(m => m.RobberButtonVisible), duration = 0.15f });
         var guard = Area("GuardButton",
                 ui.Button(Tone.Ad, UiKit.Emits(display.Ref(m => m.GuardClicked)),
-                    Icon(Icons.Guard, 40), Text(display.Ref(m => m.GuardTimesLabel), TextStyle.Bold.Snug with { Size = 26 }))
-                    .Named("GuardCharges").Sized(136, 60).Pinned(Anchor.Top),
-                ProgressBar(display.Ref(m => m.GuardProgress), Palette.Blue).Sized(112, 14).Pinned(Anchor.Bottom))
-            .Sized(136, 80)
+                    Icon(Icons.Guard, 36), Text(display.Ref(m => m.GuardTimesLabel), TextStyle.Bold.Snug with { Size = 25 }))
+                    .Named("GuardCharges").Sized(116, 62).Pinned(Anchor.Top),
+                ProgressBar(display.Ref(m => m.GuardProgress), Palette.Blue).Sized(96, 12).Pinned(Anchor.Bottom))
+            .Sized(116, 80)
             .With(new BindActiveScale { reference = display.Ref(m => m.GuardButtonVisible), duration = 0.15f });
+        // Between the offers over it and the booster cards under it, and left of the countdown to an ad break.
         var hud = Sheet("RobberyHud", SheetOrder.Hud,
-            Area("Robbery buttons", robber, guard).With(new StackLayout { Spacing = 8, Alignment = Anchor.TopLeft })
-                .Sized(228, 152).Pinned(Anchor.TopLeft, 124, -136));
+            Area("Robbery buttons", robber, guard).With(new StackLayout { IsRow = true, Spacing = 8, Alignment = Anchor.TopLeft })
+                .Sized(324, 80).Pinned(Anchor.TopLeft, 124, -136));
         return Group("Robbery display", hud).With(display,
             new AudioSource(),
             new BindSoundOneShot { reference = service.Ref(m => m.RobberyStarted), soundActive = assets.Settings.Sound, clip = Sounds.Alarm });
