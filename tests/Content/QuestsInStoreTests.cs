@@ -1,4 +1,5 @@
 using Modules.Loot;
+using Modules.NewLevel;
 using Modules.Pointers;
 using Modules.Progression;
 using Modules.Quests;
@@ -81,6 +82,40 @@ public sealed class QuestsInStoreTests : IDisposable
         _run.Step(2);
         Assert.NotEqual("Quest income", Shown.SceneObject.Name);
         Assert.DoesNotContain(All<GuidePointer>(), pointer => pointer.Target is not null);
+    }
+
+    [Fact]
+    public void A_new_level_is_celebrated_once_the_screen_is_free_again_after_a_restart_halfway_and_never_after_its_card_is_taken()
+    {
+        var (level, animation) = (_assets.Player.Level, UiNewLevelAnimation.Container.Resolve());
+        _run.CloseLooks();
+        _run.Press(Texts.Settings);
+        Reach(Assets.Find<ProgressionNode>("store1.quest.firstSale2"), 1);
+        _run.Wait(2);
+        Assert.Equal(("Quest celebrate", false), (Shown.SceneObject.Name, animation.InProgress.Value));
+        _run.Press("Close");
+        _run.Wait(1);
+        Assert.True(animation.InProgress.Value);
+
+        // Quitting before a card is taken leaves the celebration owed.
+        var save = _run.Preferences;
+        _run.Dispose();
+        _run = TestRun.OfGame(preferences: save, keep: assets => _assets = assets, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        (level, animation) = (_assets.Player.Level, UiNewLevelAnimation.Container.Resolve());
+        _run.Wait(1);
+        Assert.Equal((1, true), (level.Progress.Value, animation.InProgress.Value));
+        _run.WaitUntil(() => All<UiCollectButton>().Exists(button => button.Interactable.Value), maxSeconds: 12);
+        _run.Press("CollectCard");
+        _run.WaitUntil(() => !animation.InProgress.Value, maxSeconds: 5);
+        _run.Wait(1);
+        Assert.Equal(2, level.Progress.Value);
+        Assert.NotEqual("Quest celebrate", Shown.SceneObject.Name);
+
+        save = _run.Preferences;
+        _run.Dispose();
+        _run = TestRun.OfGame(preferences: save, keep: assets => _assets = assets, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        _run.Wait(3);
+        Assert.Equal((2, false), (_assets.Player.Level.Progress.Value, UiNewLevelAnimation.Container.Resolve().InProgress.Value));
     }
 
     private static Transform? ArrowTarget =>

@@ -67,8 +67,9 @@ internal static class AutomaticPlayer
         {
             for (var (idleSince, nextRush) = (Time.Total, 0.0); Played() < limit && !isDone();)
             {
-                // A store just bought is revealed on the map, and then loads: there is nothing to do but to answer its card.
-                if (IsMovingOn())
+                // A store just bought is revealed on the map, and then loads, and a new level is celebrated: there is nothing to do
+                // but to answer its card.
+                if (IsMovingOn() || Hands.IsCelebrating)
                 {
                     hands.ClearTheScreen();
                     session.Wait(0.5);
@@ -89,6 +90,7 @@ internal static class AutomaticPlayer
 
                 hands.ClearTheScreen();
                 watch.Look();
+
                 if (errands.DoOne())
                 {
                     longestWait = Math.Max(longestWait, Time.Total - idleSince);

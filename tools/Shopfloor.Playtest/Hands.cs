@@ -1,5 +1,6 @@
 using Core.DependencyManagement;
 using Modules.LevelsMap;
+using Modules.NewLevel;
 using Modules.Player;
 using Modules.SceneManagement.SceneManager;
 using Modules.ScreenFade;
@@ -28,9 +29,12 @@ internal sealed class Hands(Session session)
 
     public static Vector3 PlayerPosition => ModelPlayer.Container.Resolve().Tf.Position;
 
-    /// <summary>False while the map is up or a store loads, as when the next store has just been bought.</summary>
+    /// <summary>False while the map is up or a store loads, as when the next store has just been bought, or a new level is celebrated.</summary>
     public static bool CanWalk => ServiceSceneManager.Container.Resolve().Ready.Value && ModelPlayer.Container.Resolve(ignoreEmpty: true) is not null
-        && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { Visible.Value: true };
+        && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is not { Visible.Value: true } && !IsCelebrating;
+
+    /// <summary>A new level's celebration holds the screen until one of its cards is taken.</summary>
+    public static bool IsCelebrating => UiNewLevelAnimation.Container.Resolve(ignoreEmpty: true) is { InProgress.Value: true };
 
     /// <summary>Whether the cover that the map opens and closes behind is up, and swallows clicks.</summary>
     private static bool IsFading => OrvLocator.Resolve<ScreenFadeModel>(ignoreEmpty: true) is { CanvasEnabled.Value: true };

@@ -17,6 +17,8 @@ namespace Shopfloor.Content;
 /// </summary>
 internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObject root)
 {
+    private readonly List<Component> _beside = [];
+
     public Catalogue Assets => assets;
 
     public StoreAssets Store => store;
@@ -51,6 +53,21 @@ internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObje
         Built<ModelCashbox>(node).SceneObject.GetAllInChildren<TriggerArea>()
             .Find(area => area.reference.property == nameof(ModelCashbox.ChannelTriggerServe))?.Tf.Position
         ?? throw Missing($"the serving spot of {node.guid}");
+
+    /// <summary>Puts a part on the object of the step being made, beside its model.</summary>
+    public T Beside<T>(T part) where T : Component
+    {
+        _beside.Add(part);
+        return part;
+    }
+
+    /// <summary>The parts put beside the step just made, which are then no longer held here.</summary>
+    public Component[] TakeBeside()
+    {
+        Component[] parts = [.. _beside];
+        _beside.Clear();
+        return parts;
+    }
 
     /// <summary>The first <typeparamref name="T"/> of what a node builds.</summary>
     public T Built<T>(ProgressionNode node) where T : class =>

@@ -1,3 +1,4 @@
+using Modules.NewLevel;
 using Modules.Progression;
 using Modules.Quests;
 
@@ -14,4 +15,16 @@ internal static class QuestSteps
             Target = at => at.Pad(node).Tf,
             Focus = focus,
         };
+
+    /// <summary>
+    /// The celebration of a new level, as a present at a turn of the game: its cards follow the player level it starts at, and the
+    /// step is done once a card has been taken, which raises the level by one.
+    /// </summary>
+    public static QuestStep NewLevel(string id) => new(id, Texts.QuestNewLevel, Icons.Star, (at, step) =>
+    {
+        var starter = at.Beside(new NewLevelAnimationStarter { quest = null!, waitsBehind = at.Assets.Focus.Popups });
+        var quest = new QuestModelBool { nodeStep = step, observable = starter.Ref(m => m.HasEnded) };
+        starter.quest = quest;
+        return quest;
+    });
 }

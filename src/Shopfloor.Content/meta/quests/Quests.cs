@@ -62,8 +62,8 @@ internal static class Quests
             self.At(zone.At).With(new BoxCollider { Size = new Vector3(zone.Width, 4, zone.Depth) }).Holding(Ring(assets, guide, zone.Width, zone.Depth));
         }
 
-        return self.With(quest, guide, new ComponentQuestAnalytics { _sceneNumber = store, _analyticsStep = number },
-            new ComponentFocusCameraOnGameStartOffer { offer = assets.Offers.QuestCamera });
+        return self.With([quest, .. places.TakeBeside(), guide, new ComponentQuestAnalytics { _sceneNumber = store, _analyticsStep = number },
+            new ComponentFocusCameraOnGameStartOffer { offer = assets.Offers.QuestCamera }]);
     }
 
     private static SceneObject Card(QuestStep step, AQuest quest, VMQuestGuide guide)

@@ -48,6 +48,7 @@ internal static class Store1Quests
                 Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
             },
             .. assets.Story.Steps("firstSale", assets.Story.FirstSale),
+            QuestSteps.NewLevel("celebrate"),
             new("save", Texts.QuestSave, Icons.Coin, (at, node) =>
                 new QuestLootAmount { nodeStep = node, type = store.Money, requiredAmount = 60 })
             {
@@ -96,6 +97,7 @@ internal static class Store1Quests
                     QuestPlaces.Inside<Modules.Tuning.VMTunableCard>(card => card.Definition == goods.Sneakers.Tunable, "TunableCard"),
                     at.Control("TuneForMoney")),
             },
+            QuestSteps.NewLevel("celebrate2"),
             QuestSteps.Pad("bench", Texts.QuestBench, Icons.Converter, nodes.ConverterSneakers, focus: true),
             new("boxes", Texts.QuestBoxes, Icons.Boxes, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 6 })
             {
@@ -103,6 +105,7 @@ internal static class Store1Quests
             },
             QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierSneakers),
             QuestSteps.Pad("zone", Texts.QuestZone, Icons.Zone, nodes.BuyZone, focus: true),
+            QuestSteps.NewLevel("celebrate3"),
             new("shirts", Texts.QuestShirts, Icons.Shirt, (at, node) =>
                 new QuestStackCount { nodeStep = node, stack = at.Stack, count = 3, definition = goods.Shirts.Kind })
             {

@@ -7,7 +7,7 @@ namespace Shopfloor.Content;
 /// <summary>
 /// Store 2's chain, which takes up where Peach Street left off: Theo and Rosa at the door, the opening stations, a cashier, the
 /// laundry's washer and press, the first store's takings collected on the map, a packer hired in the workers window for the bench,
-/// the clothes zone with its belt, and the pad that opens the third store. Each pad comes after those that open it, so the arrow
+/// the clothes zone, celebrated with a new level, with its belt, and the pad that opens the third store. Each pad comes after those that open it, so the arrow
 /// never points at one that is not there yet. The camera glances only at what Peach Street did not have.
 /// </summary>
 internal static class Store2Quests
@@ -70,6 +70,7 @@ internal static class Store2Quests
             },
             QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierSneakers),
             QuestSteps.Pad("zone", Texts.QuestZone, Icons.Zone, nodes.BuyZone, focus: true),
+            QuestSteps.NewLevel("celebrate"),
             QuestSteps.Pad("till2", Texts.QuestTill2, Icons.Till, nodes.Cashbox2),
             QuestSteps.Pad("warehouse2", Texts.QuestWarehouse2, Icons.Warehouse, nodes.Warehouse2, focus: true),
             QuestSteps.Pad("cloth1", Texts.QuestCloth1, Icons.Upgrader, nodes.Cloth1, focus: true),
