@@ -115,7 +115,7 @@ public sealed class ContentTests
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1440)]
-    public void A_grown_store_with_its_features_open_shows_every_button_of_the_display_whole_and_clear_and_each_answers_a_tap(
+    public void A_grown_store_with_its_features_open_shows_every_button_whole_clear_and_answering_a_tap_by_day_and_at_night(
         int width, int height)
     {
         Catalogue assets = null!;
@@ -142,8 +142,21 @@ public sealed class ContentTests
             Assert.Same(button, PointerRouter.TargetAt(button.Rect.ScreenRect().Center, isHalted: false));
         }
 
-        AssertLegible([.. All<Canvas>().Where(canvas => canvas.SortingOrder == (int)SheetOrder.Hud).Select(canvas => canvas.SceneObject)]);
+        AssertLegible(HudSheets);
+
+        // At night the list of its tasks takes a corner of its own, clear of the buttons down the left edge.
+        var cycle = assets.DayNight.Service;
+        cycle.dayCounter.Value = 3;
+        cycle.DayProgress.Value = 0.4999f;
+        run.WaitUntil(() => !cycle.IsDay.Value, maxSeconds: 30);
+        run.Wait(3.5);
+        run.Press("Go");
+        run.Wait(1);
+        Assert.Contains(Texts.TonightsTasks.Text, ShownTexts);
+        AssertLegible(HudSheets);
     }
+
+    private static SceneObject[] HudSheets => [.. All<Canvas>().Where(canvas => canvas.SortingOrder == (int)SheetOrder.Hud).Select(canvas => canvas.SceneObject)];
 
     /// <summary>Labels and controls lie on the screen above the banner, no text is shrunk much, and none of a kind overlap.</summary>
     private static void AssertLegible(params SceneObject[] roots)

@@ -103,7 +103,7 @@ public static class Replenishers
         var card = Panel(Shapes.Card,
                 Row(8,
                     Icon(Icons.Refill, 52),
-                    Column(2, Text(Texts.RefillWaiting, TextStyle.Caption.Snug).Tall(24), Area("State", waiting, working).Tall(44))
+                    Column(2, Text(Texts.RefillWaiting, TextStyle.Heading.Snug with { Size = 20 }).Tall(24), Area("State", waiting, working).Tall(44))
                         .Growing(96),
                     look).Inset(12, 10))
             .Sized(260, 92)
