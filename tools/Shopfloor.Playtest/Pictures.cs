@@ -172,6 +172,10 @@ internal sealed class Pictures(Session session)
         session.Wait(1.5);
         yield return "vip-paid";
         _hands.ClearTheScreen();
+
+        // These pictures take a while of game time: the next ad break is put off, as after a watched ad, so that it and the offer
+        // that may follow it cover none of the pictures after them.
+        ServiceInterstitial.Container.Resolve().OnRewarded();
     }
 
     /// <summary>Store 1's two cleaning bots on their pads, then the day's one carrying off a fitting room's garbage under its booster.</summary>
