@@ -26,7 +26,7 @@ internal sealed class Pictures(Session session)
             .Concat(Shop())
             .Concat(Floor()).Concat(Moods())
             .Concat(Goods()).Concat(Player()).Concat(NewLevel()).Concat(Skins()).Concat(Goals()).Concat(DailyRewards()).Concat(DailyTasks()).Concat(RateUs())
-            .Concat(Characters()).Concat(Map());
+            .Concat(Characters()).Concat(Store2Quests()).Concat(Map());
 
     private IEnumerable<string> Stores()
     {
@@ -1259,6 +1259,39 @@ internal sealed class Pictures(Session session)
         _hands.Click(_hands.Controls().FindAll(control => control.Name == "UpgradeTab")[1]);
         session.Wait(0.6);
         yield return "quest-pointer-card";
+        _hands.ClearTheScreen();
+    }
+
+    /// <summary>
+    /// Harbour Walk's quest panel at its lesson on the map, with the hand over the map button and then over Peach Street's label,
+    /// and the new level that its chain celebrates, with its two cards turned. It leaves store 1 up again.
+    /// </summary>
+    private IEnumerable<string> Store2Quests()
+    {
+        var (assets, scenes) = (session.Catalogue, ServiceSceneManager.Container.Resolve());
+        _hands.ClearTheScreen();
+        scenes.ChangeLevel(1);
+        session.WaitUntilReady();
+        _hands.ClearTheScreen();
+        assets.Player.Level.SetProgress(IncomeAssets.MapButtonLevel, rewarded: false);
+        PlayedSteps("store2.quest.map");
+        session.Wait(1.5);
+        yield return "quest-store2-map-button";
+        _hands.Press(Texts.Map.Key);
+        session.Wait(2.5);
+        yield return "quest-store2-map";
+        _hands.ClearTheScreen();
+
+        var animation = Modules.NewLevel.UiNewLevelAnimation.Container.Resolve();
+        PlayedSteps("store2.quest.celebrate");
+        session.WaitUntil(() => animation.InProgress.Value);
+        session.Wait(9.8);
+        yield return "newlevel-store2-cards";
+        _hands.Press("CollectFirstCard");
+        session.WaitUntil(() => !animation.InProgress.Value);
+        session.Wait(1);
+        scenes.ChangeLevel(0);
+        session.WaitUntilReady();
         _hands.ClearTheScreen();
     }
 

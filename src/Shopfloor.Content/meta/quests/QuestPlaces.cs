@@ -2,6 +2,7 @@ using Modules.Cashbox;
 using Modules.ContentPopups;
 using Modules.Conveyor;
 using Modules.Loot;
+using Modules.NewLevel;
 using Modules.Player;
 using Modules.Progression;
 using Modules.ScreenFade;
@@ -24,6 +25,9 @@ internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObje
     public StoreAssets Store => store;
 
     public ModelPlayer Player => root.GetInChildren<ModelPlayer>() ?? throw Missing("the player");
+
+    /// <summary>The new level's celebration, which covers the screen while it runs.</summary>
+    public UiNewLevelAnimation Celebration => root.GetInChildren<UiNewLevelAnimation>() ?? throw Missing("the new level's celebration");
 
     public VMStack Stack => Player.SceneObject.GetInChildren<VMStack>() ?? throw Missing("the player's stack");
 

@@ -32,7 +32,7 @@ internal static class Quests
         var guide = new VMQuestGuide
         {
             quest = quest,
-            pausedWhile = [assets.DayNight.Service.Ref(m => m.IsFirstNightInProgress)],
+            pausedWhile = [assets.DayNight.Service.Ref(m => m.IsFirstNightInProgress), places.Celebration.Ref(m => m.InProgress)],
             panelAfter = [places.HasWalked],
         };
         var self = Group($"Quest {step.Id}",
