@@ -62,7 +62,10 @@ public sealed partial class LateSaveTests
                 save.Remove(key);
                 break;
             case Damage.Garbled:
-                save[key] = Preference.Of(value.Kind == PreferenceKind.Text ? value.Text[..(value.Text.Length / 2)] + "}{\u0000" : "}{ garbled");
+                // A record read as null is as bad as one that cannot be read at all.
+                save[key] = Preference.Of(value.Kind != PreferenceKind.Text ? "}{ garbled"
+                    : value.Text.StartsWith('{') ? "null"
+                    : value.Text[..(value.Text.Length / 2)] + "}{\u0000");
                 break;
             default:
                 save[key] = value.Kind switch
