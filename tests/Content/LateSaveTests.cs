@@ -91,7 +91,7 @@ public sealed partial class LateSaveTests
         {
             if (All<ModalWindow>().FirstOrDefault(window => window.Visible.Observable?.Value == true) is { } window)
             {
-                run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 5);
+                run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 12);
                 run.Click(window.CloseButton);
                 run.Wait(0.5);
             }

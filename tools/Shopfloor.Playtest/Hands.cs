@@ -118,8 +118,8 @@ internal sealed class Hands(Session session)
     /// <summary>Waits a while for the windows that are up to show their close buttons, as some do only after a moment.</summary>
     public void WaitForCloseButtons(double maxSeconds)
     {
-        for (var deadline = Time.Real + maxSeconds; Time.Real < deadline
-            && Windows.Exists(window => window.Visible.Observable?.Value == true && !window.CloseButton.IsActiveInHierarchy);)
+        for (var deadline = Time.Real + maxSeconds; Time.Real < deadline && Windows.Exists(window =>
+            window.Visible.Observable?.Value == true && PointerRouter.TargetAt(Middle(window.CloseButton), session.Run.IsHalted) != window.CloseButton);)
         {
             session.Step();
         }

@@ -20,6 +20,9 @@ internal sealed class Monkey(Session session, Random random)
     /// <summary>Longer than the longest that a window keeps its close button hidden, as the level-up's does while it plays.</summary>
     private const double CloseButtonSeconds = 15;
 
+    /// <summary>Longer than a new store's reveal on the map or a prestige step there.</summary>
+    private const double MapSequenceSeconds = 30;
+
     /// <summary>Below this the player has fallen through the floor.</summary>
     private const float LowestPlayerHeight = -1;
 
@@ -285,19 +288,38 @@ internal sealed class Monkey(Session session, Random random)
         session.Run.IsFocused = false;
         session.Run.IsFocused = true;
         session.WaitUntilReady();
+
+        // A store just bought is revealed on the map and then loads, and a prestige step plays there: each closes the map itself.
+        for (var deadline = Time.Real + MapSequenceSeconds; Time.Real < deadline
+            && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is { Visible.Value: true, CloseButtonActive.Value: false };)
+        {
+            _hands.ClearTheScreen();
+            session.Wait(0.5);
+        }
+
+        session.WaitUntilReady();
         _hands.ClearTheScreen();
         _hands.WaitForCloseButtons(CloseButtonSeconds);
         _hands.ClearTheScreen();
         var goal = Navigation.NearestWalkable(Hands.PlayerPosition.Z > 0 ? new Vector3(0, 0, -6) : new Vector3(0, 0, 6));
-        if (!_hands.WalkTo(goal) && !session.Run.IsHalted)
+        // A window that comes up on the way, as nightfall's may, is closed once its close button shows.
+        if (!_hands.WalkTo(goal) && !session.Run.IsHalted && !AfterClosing(() => _hands.WalkTo(goal)))
         {
             var map = LevelsMapModel.Container.Resolve(ignoreEmpty: true);
             Log.Error($"The player is stuck at {Hands.PlayerPosition} on the way to {goal} after {Played:0} s, in store "
                 + $"{ServiceSceneManager.Container.Resolve().Current.Value + 1}, with the map {(map is { Visible.Value: true } ? "up" : "down")} "
-                + $"and these windows up: [{Hands.OpenWindows}].");
+                + $"(shown: {map?.CompletelyVisible.Value}, its close button: {map?.CloseButtonActive.Value}), these windows up: [{Hands.OpenWindows}] "
+                + $"and these controls free: [{string.Join(", ", _hands.Controls().Select(control => control.Name))}].");
         }
 
         Note("checks", true);
+    }
+
+    private bool AfterClosing(Func<bool> action)
+    {
+        _hands.WaitForCloseButtons(CloseButtonSeconds);
+        _hands.ClearTheScreen();
+        return action();
     }
 
     private void Note(string what, bool happened)
