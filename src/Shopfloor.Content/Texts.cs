@@ -498,6 +498,7 @@ public static class Texts
     public static readonly LocalizedString TipJarPitch = Say("A little extra for every ad, as often as you like.");
     public static readonly LocalizedString ClaimsLeft = Say("{0} left");
     public static readonly LocalizedString BackIn = Say("Back in");
+    public static readonly LocalizedString SeeOffer = Say("See offer");
     public static readonly LocalizedString MoneySack = Say("Sack of coins");
     public static readonly LocalizedString MoneySackRare = Say("Lucky sack!");
     public static readonly LocalizedString MoneySackOffer = Say("Someone left {amount}{icon} lying about. Watch an ad and it's yours!");

@@ -89,6 +89,29 @@ public sealed class DailyRewardsInStoreTests
     }
 
     [Fact]
+    public void A_claimed_card_s_coins_fly_into_the_coin_counter_as_the_calendar_closes()
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        using (var install = Open(preferences, Install, kept => assets = kept))
+        {
+            assets.Player.Level.SetProgress(3, rewarded: false);
+            install.Step();
+        }
+
+        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
+        run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
+        run.Wait(0.5);
+        run.Press(Texts.Claim);
+        Assert.False(Calendar.Visible.Value);
+        var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
+        run.WaitUntil(() => particles.Count > 0, maxSeconds: 1);
+        Assert.All(particles, particle => Assert.StartsWith(assets.Stores[0].Money.Name, particle.Name));
+        run.Wait(2.5);
+        Assert.Empty(particles);
+    }
+
+    [Fact]
     public void A_calendar_due_while_another_window_is_up_waits_for_it_to_close()
     {
         Catalogue assets = null!;

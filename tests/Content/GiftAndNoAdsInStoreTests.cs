@@ -62,6 +62,32 @@ public sealed class GiftAndNoAdsInStoreTests
     }
 
     [Fact]
+    public void The_claimed_gift_s_gems_fly_into_the_gem_counter()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Workers1.Hire, OfferAssets.GiftHires);
+        run.CloseLooks();
+        run.WaitUntil(() =>
+        {
+            if (!Gift.Visible.Value && Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name is "Close" or "TakeWorker").Select(placed => placed.Graphic.Name).LastOrDefault() is { } control)
+            {
+                run.Press(control);
+            }
+
+            return Gift.Visible.Value;
+        });
+        run.Wait(0.4);
+        var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
+        run.Click(Graphics.Last(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == Texts.ClaimGift.Key).Graphic.SceneObject);
+        run.Wait(0.3);
+        Assert.NotEmpty(particles);
+        Assert.All(particles, particle => Assert.StartsWith(assets.Player.Gems.Name, particle.Name));
+        run.Wait(2);
+        Assert.Empty(particles);
+    }
+
+    [Fact]
     public void After_two_interstitials_each_paying_coins_no_ads_is_offered_and_once_bought_no_forced_ad_comes_again_even_after_a_restart()
     {
         Catalogue assets = null!;
@@ -138,5 +164,49 @@ public sealed class GiftAndNoAdsInStoreTests
         OrvLocator.Resolve<ServiceRewarded>().Show(how => paid = how, "test");
         Assert.Equal("impression", paid);
         Assert.Null(run.Platform.Ads.Current);
+    }
+
+    [Fact]
+    public void The_settings_sell_no_ads_at_once_and_the_shop_s_cards_open_a_store_offer_s_own_popup_while_it_can_be_bought()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.Press(Texts.Settings);
+        run.Press(Texts.NoAdsShort);
+        Assert.NotNull(run.Platform.Store.Sheet);
+        run.Platform.Store.Confirm();
+        run.Wait(0.5);
+        Assert.Equal(1, assets.Ads.NoAdsBought.Progress.Value);
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.NoAdsShort.Key);
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.RestorePurchases.Key);
+        run.Press("Close");
+
+        // The starter pack holds no-ads, so it is owned now and has no card; the booster box opens with the fifth hire.
+        Reach(assets.Workers1.Hire, 5);
+        run.CloseLooks();
+        run.WaitUntil(() =>
+        {
+            if (Graphics.Exists(placed => placed.Graphic.Name == Texts.TakeWorker.Key))
+            {
+                run.Press(Texts.TakeWorker);
+            }
+
+            return !Graphics.Exists(placed => placed.Graphic.Name == Texts.TakeWorker.Key);
+        });
+        foreach (var offer in Modules.StoreOffers.StoreOffersUtil.PopupModels.Snapshot())
+        {
+            offer.Visible.Value = false;
+        }
+
+        var shop = Modules.Shop.UiShopWindow.Container.Resolve();
+        shop.Visible.Value = true;
+        run.Wait(0.5);
+        var cards = Graphics.Where(placed => placed.Graphic.Name == Texts.SeeOffer.Key).Select(placed => placed.Graphic.SceneObject.Path).ToList();
+        Assert.DoesNotContain(cards, path => path.Contains("starterpack"));
+        run.Press(Texts.SeeOffer);
+        var popup = Modules.StoreOffers.StoreOffersUtil.PopupModels.Snapshot().Single(model => model.Visible.Value);
+        Assert.Same(assets.Offers.BoosterBox, popup.CurrentData.Value);
+        Assert.False(assets.Purchases.BoosterBox.Product.Active.Value);
+        Assert.Null(run.Platform.Store.Sheet);
     }
 }

@@ -40,8 +40,6 @@ internal static class UnusedComponents
             BindLayoutGroupEnabled BindScrollRectResetPosition PlatformConditionalObject
             PlixBindActiveBool
             """),
-        Because("It buys a product for a button with no card or popup of its own, which is the no-ads button that comes with the offers.",
-            "BindInitiateInAppPurchase"),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),

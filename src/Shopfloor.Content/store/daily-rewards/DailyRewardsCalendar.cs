@@ -149,6 +149,7 @@ public sealed class DailyRewardsCalendar
         guid = $"dailyRewards.{name}",
         Name = $"dailyRewards.{name}",
         _displayTemplate = Display,
+        _uiAnimation = true,
         _amountTable = new ProgressionTable<int>(store, coins, coins * 4, coins * 15),
     };
 
@@ -158,6 +159,7 @@ public sealed class DailyRewardsCalendar
         Name = $"dailyRewards.{name}",
         _displayTemplate = Display,
         _overrideDefinition = currency,
+        _uiAnimation = true,
         _amountTable = new ProgressionTable<int>(store, gems),
     };
 

@@ -87,6 +87,7 @@ internal static class OfferPieces
                 Area("Gap").Tall(8),
                 Row(0, claim).Tall(92))
             .Named("GemGift")
-            .With(model, new BindFeedback { reference = model.Ref(m => m.ClaimAnimation), feedback = assets.Feedback.Gem });
+            .With(model, new BindFeedback { reference = model.Ref(m => m.ClaimAnimation), feedback = assets.Feedback.Gem },
+                new BindMoneyParticles { reference = model.Ref(m => m.ClaimAnimation), _lootableDefinition = assets.Player.Gems });
     }
 }

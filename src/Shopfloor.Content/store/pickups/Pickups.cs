@@ -117,12 +117,9 @@ public sealed class PickupAssets
         var rare = Moving(PickupModels.MoneySack, Palette.Gold.Lighter(0.15f), Palette.Pink).Scaled(Size)
             .With(new BindActive { reference = model.Ref(m => m.IsRare) });
         var crown = Icon(Icons.Crown, 44).Pinned(Anchor.Top, up: 30).With(new BindActiveScale { reference = model.Ref(m => m.IsRare) });
-        var sign = Overhead(SignHeight, Panel(Shapes.Bubble,
-                // The amount ends in the currency's picture, which a label cannot measure, so it has a width of its own.
-                Row(4, Icon(Icons.Play, 30), Text(model.Ref(m => m.HintLabel), TextStyle.Heading with { Size = 30 }).Sized(104, 40))
-                    .Inset(10, 8, 10, 22),
-                crown)
-            .Sized(170, 78));
+        // The amount ends in the currency's picture, which a label cannot measure, so it has a width of its own.
+        var sign = Overhead(SignHeight, Tag(Tone.Ad, Icon(Icons.Play, 30), Text(model.Ref(m => m.HintLabel), TextStyle.Bold with { Size = 30 }).Sized(100, 40))
+            .Holding(crown));
         return Body(model, Group("Sack", plain, rare).With(new BindToggleRotator { reference = model.Ref(m => m.IsPlaced), eulerStep = new Vector3(0, 0.5f, 0) }), sign);
     }
 
@@ -131,13 +128,15 @@ public sealed class PickupAssets
     {
         var can = Moving(PickupModels.BoosterCan, Tint(offer), Palette.Paper).Scaled(Size)
             .With(new BindToggleRotator { reference = model.Ref(m => m.IsPlaced), eulerStep = new Vector3(0, 0.9f, 0) });
-        var sign = Overhead(SignHeight, Panel(Shapes.Bubble,
-                Row(4,
-                    Picture(offer.Icon).Sized(46, 46).With(new BindImageContent { reference = offer.Booster.Ref(m => m.Icon) }),
-                    Text(model.Ref(m => m.HintLabel), TextStyle.Heading.Snug with { Size = 30 })).Inset(12, 8, 12, 22))
-            .Sized(170, 78));
+        var sign = Overhead(SignHeight, Tag(Tone.Orange,
+            Picture(offer.Icon).Sized(40, 40).With(new BindImageContent { reference = offer.Booster.Ref(m => m.Icon) }),
+            Text(model.Ref(m => m.HintLabel), TextStyle.Bold.Snug with { Size = 30 })));
         return Body(model, can, sign).With(new ComponentRollSkinOnSpawned());
     }
+
+    /// <summary>A pill of the offer's colour over the pickup: what it is, and what it gives.</summary>
+    private static SceneObject Tag(Tone tone, params SceneObject[] face) =>
+        Picture(Shapes.Pill, tone.Color).Holding(Row(4, face).Inset(14, 4, 14, 8)).Sized(170, 60);
 
     private static SceneObject Body(ModelRewardedOfferAbstract model, SceneObject thing, SceneObject sign) =>
         Group(model.GetType().Name, thing, sign).With(new BindActiveScale { reference = model.Ref(m => m.IsPlaced), duration = 0.3f });

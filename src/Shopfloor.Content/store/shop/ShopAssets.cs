@@ -107,6 +107,8 @@ public sealed class ShopAssets
         Offers._cardModels =
         [
             ShopCards.Separator(Offers, OffersTag, Texts.ShopOffersHeader, Icons.Star, sale: true),
+            ShopCards.Offer(assets, purchases.StarterPack.Product, () => assets.Offers.StarterPack, Icons.Gift, Texts.StarterPack, Texts.StarterPackPitch),
+            ShopCards.Offer(assets, purchases.BoosterBox.Product, () => assets.Offers.BoosterBox, Icons.Speed, Texts.BoosterBox, Texts.BoosterBoxPitch),
             ShopCards.Group("ShopEndlessBoosters", Texts.EndlessBoosters, Texts.EndlessBoostersPitch, 0, () =>
                 [.. purchases.EndlessBoosters.Select(offer => ShopCards.GroupProduct(assets, offer.Product, offer.Booster.Icon, offer.Popup.Data.PurchaseTitle))]),
             ShopCards.Product(assets, purchases.StarApron.Product, SkinIcons.StarApron, Texts.SkinStarApron, Texts.StarApronPitch),

@@ -4,6 +4,7 @@ using Modules.Loot;
 using Modules.Progression;
 using Modules.Purchases;
 using Modules.Shop;
+using Modules.StoreOffers;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.UiKit;
 
@@ -39,6 +40,24 @@ internal static class ShopCards
         LocalizedString pitch) => Card($"ShopProduct {product.Id}", () => new PurchaseProductCard { _definition = product },
         card => ProductStrip(assets, card, Picture(Shapes.Rounded, Palette.Cream).Sized(PictureSide, PictureSide).Holding(Icon(picture, 74)),
             Text(title, Name).Tall(32), Text(pitch, Pitch).Tall(56)));
+
+    /// <summary>
+    /// A strip for a store offer, shown while its product can be bought, whose button opens the offer's own popup with all it
+    /// holds rather than buying it outright.
+    /// </summary>
+    public static Template<ShopCardModel> Offer(Catalogue assets, ProductDefinition product, Func<StoreOfferDefinition> offer, Sprite picture,
+        LocalizedString title, LocalizedString pitch) => Card($"ShopOffer {product.Id}", () => new PurchaseProductCard { _definition = product },
+        card =>
+        {
+            // The strip's view follows the product, and shows the card only while it can be bought; the button's own view only
+            // passes its clicks on to the offer.
+            var (view, click) = (new PurchaseProductView(), new PurchaseProductView());
+            var see = assets.Ui.Button(Texts.SeeOffer, Tone.Pink, Emits(click.Ref(m => m.PurchaseButton))).Sized(ButtonWidth, 60)
+                .With(click, new BindShowStoreOffer { reference = click.Ref(m => m.PurchaseButton), _offerDefinition = offer() });
+            return Strip(Picture(Shapes.Rounded, Tone.Pink.Color.Lighter(0.6f)).Sized(PictureSide, PictureSide).Holding(Icon(picture, 74)),
+                    Column(2, Text(title, Name).Tall(32), Text(pitch, Pitch).Tall(56)).Growing(0), see)
+                .With(view, new PurchaseProductPresenter { _purchaseProductCard = card, _productView = view });
+        });
 
     /// <summary>A strip that sells money of the current store: its picture and amount follow the store.</summary>
     public static Template<ShopCardModel> CoinPack(Catalogue assets, PackOffer pack, IReadOnlyList<Sprite> pictures, LocalizedString title) =>

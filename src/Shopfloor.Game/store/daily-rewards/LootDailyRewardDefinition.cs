@@ -2,6 +2,7 @@ using Modules.LevelLocalData;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
+using Modules.Purchases;
 
 namespace Modules.DailyRewards;
 
@@ -18,6 +19,13 @@ public sealed class LootDailyRewardDefinition : ADailyRewardDefinition
     public float _animationDelay = 0.5f;
 
     public int _maxVisualAmount = 20;
+
+    /// <summary>The currency's icons fly into its counter.</summary>
+    public bool _uiAnimation;
+
+    public float _uiAnimationDelay = 0.5f;
+
+    public int _maxVisualAmountUI = 10;
 
     public LootableDefinition Currency =>
         _overrideDefinition ?? OrvLocator.Single<ServiceLevelLocalData>().Resolve().MoneyDefinition;
@@ -43,7 +51,22 @@ public sealed class LootDailyRewardDefinition : ADailyRewardDefinition
             _ = Burst(currency, Math.Min(_maxVisualAmount, amount), player);
         }
 
+        if (_uiAnimation)
+        {
+            _ = FlyToCounter(currency, Math.Min(_maxVisualAmountUI, amount));
+        }
+
         ServiceInventory.Container.Resolve().Receive(currency, amount, LootTransactionReason.Other);
+    }
+
+    /// <summary>Skipped where no counter shows the currency.</summary>
+    private async Routine FlyToCounter(LootableDefinition currency, int icons)
+    {
+        await this.Delay(_uiAnimationDelay);
+        if (MoneyParticlesAnimation.FindTarget(currency) is { } target && MoneyParticlesAnimation.Container.Resolve(ignoreEmpty: true) is { } particles)
+        {
+            particles.Play(currency, icons, target);
+        }
     }
 
     private async Routine Burst(LootableDefinition currency, int coins, ModelPlayer player)
