@@ -313,9 +313,11 @@ public static class Texts
     public static readonly LocalizedString SoldOnHarbourWalk = Say("Earn on Harbour Walk");
     public static readonly LocalizedString ALevelReward = Say("A level reward");
     public static readonly LocalizedString InTheShop = Say("In the shop");
+    public static readonly LocalizedString ADailyGift = Say("A daily gift");
     public static readonly LocalizedString SkinCap = Say("Shop cap");
     public static readonly LocalizedString SkinSunHat = Say("Sun hat");
     public static readonly LocalizedString SkinBeanie = Say("Beanie");
+    public static readonly LocalizedString SkinPomPomBeanie = Say("Pom-pom beanie");
     public static readonly LocalizedString SkinCrown = Say("Party crown");
     public static readonly LocalizedString SkinChefHat = Say("Chef's hat");
     public static readonly LocalizedString SkinMintApron = Say("Mint apron");

@@ -26,8 +26,17 @@ public sealed class DailyRewardsInStoreTests
             CloseEveryWindow(install);
             install.Wait(2);
             Assert.False(Calendar.Visible.Value);
-            Calendar.ShowImmediate.Emit();
-            install.Step();
+
+            // On the install day its button shows what is to come, with nothing to claim yet.
+            var coins = Coins;
+            install.Press(Texts.DailyRewards);
+            Assert.True(Calendar.Visible.Value);
+            Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.Claim.Key || placed.Graphic.Name == Texts.ClaimDouble.Key);
+            Calendar.Claim.Emit();
+            Calendar.ClaimRewarded.Emit();
+            install.Wait(1);
+            Assert.Equal((0, coins), (assets.DailyRewards.CompletedDays.Value, Coins));
+            install.Press("Close");
             Assert.False(Calendar.Visible.Value);
         }
 
@@ -85,7 +94,13 @@ public sealed class DailyRewardsInStoreTests
         var money = assets.DailyRewards.Money.Select(reward => reward._amountTable.Levels[0]).ToArray();
         int[] expected = [money[0], 2 * money[1], money[2], 2 * money[3], money[4], 2 * money[5], money[6], 2 * money[0], money[1]];
         Assert.Equal(expected, paid.Select(entry => entry.Coins));
-        Assert.Equal([0, 0, 0, 0, 0, 0, 5, 0, 0], paid.Select(entry => entry.Gems));
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 0], paid.Select(entry => entry.Gems));
+
+        // The seventh day gave the pom-pom beanie through its own gate, and put it on.
+        var beanie = assets.Skins.PomPomBeanie;
+        Assert.True(beanie.IsPurchased.Value);
+        Assert.Equal((1, 1), (beanie.purchaseNode.parent!.Progress.Value, beanie.purchaseNode.Progress.Value));
+        Assert.Equal(3, assets.Player.Level.Progress.Value);
     }
 
     [Fact]

@@ -64,6 +64,18 @@ public sealed class PlayerSkinAssets
         ChefHat = Skin("chefHat", Texts.SkinChefHat, SkinIcons.ChefHat, Hats, FromLevel("chefHat", CardsLevel + 1), 3);
         (ChefHat.hideIfNotPurchased, ChefHat.customCondition, ChefHat.customConditionText, ChefHat.unlockArg) = (true, true, Texts.ALevelReward, CardsLevel + 1);
 
+        // The calendar gives it free by raising its gate, so the gate is its own and never the player's level.
+        var gate = Make.Node("skin.pomPomBeanie.gate", analyticsName: "SkinPomPomBeanieGate");
+        PomPomBeanie = Skin("pomPomBeanie", Texts.SkinPomPomBeanie, SkinIcons.PomPomBeanie, Hats, new ProgressionNode
+        {
+            guid = "skin.pomPomBeanie.owned",
+            Name = "skin.pomPomBeanie.owned",
+            analyticsName = "SkinPomPomBeanie",
+            parent = gate,
+            parentStep = 1,
+        }, 2);
+        (PomPomBeanie.hideIfNotPurchased, PomPomBeanie.customCondition, PomPomBeanie.customConditionText) = (true, true, Texts.ADailyGift);
+
         var apron = Skin("mintApron", Texts.SkinMintApron, SkinIcons.Apron, Outfits, Earning("mintApron", harbour), 1);
         (apron.allowSoft, apron.priceSoft, apron.customCondition, apron.customConditionText) =
             (true, Make.Price(harbour.Money, amount: 4000), true, Texts.SoldOnHarbourWalk);
@@ -89,6 +101,7 @@ public sealed class PlayerSkinAssets
             new(striped, SkinModels.StripedApron, Palette.Paper, Palette.Blue, Palette.Blue),
             new(GoldVest, SkinModels.Vest, Palette.Gold, Palette.Paper, Palette.Ink),
             new(StarApron, SkinModels.StarApron, Palette.Lilac, Palette.Yellow, Palette.Teal),
+            new(PomPomBeanie, SkinModels.Beanie, Palette.Pink, Palette.Mint, shop.Main),
         ];
         Service = new ServicePlayerSkinSystem
         {
@@ -110,6 +123,9 @@ public sealed class PlayerSkinAssets
 
     /// <summary>Given by the second reward card of the chef's hat's level, for an ad; later sold for gems.</summary>
     public PlayerSkinDefinition GoldVest { get; }
+
+    /// <summary>Given by the calendar's seventh day, in the first week.</summary>
+    public PlayerSkinDefinition PomPomBeanie { get; }
 
     /// <summary>Sold for real money in the shop.</summary>
     public PlayerSkinDefinition StarApron { get; }

@@ -24,6 +24,11 @@ public static class SkinIcons
         .Outlined(RoundRect(9, 38, 55, 52, 6), Cream, Cream.Darker(0.12f), Ink, Rim)
         .Outlined(Circle(32, 12, 7), Cream, Cream.Darker(0.12f), Ink, Rim));
 
+    public static readonly Sprite PomPomBeanie = Drawn(canvas => canvas
+        .Outlined(Shape("M12 42q0-28 20-28t20 28z"), Pink.Lighter(0.4f), Pink, Ink, Rim)
+        .Outlined(RoundRect(9, 38, 55, 52, 6), Mint.Lighter(0.3f), Mint, Ink, Rim)
+        .Outlined(Circle(32, 11, 8), Paper, Cream, Ink, Rim));
+
     public static readonly Sprite PartyCrown = Drawn(canvas => canvas
         .Outlined(Shape("M8 48l-2-30l14 12l12-20l12 20l14-12l-2 30z"), Gold.Lighter(0.5f), Color.Hex(0xffa91f), Ink, Rim)
         .Outlined(Circle(32, 38, 5), Pink.Lighter(0.3f), Pink, Ink, 2.5f));

@@ -36,14 +36,14 @@ internal static class SettingsWindow
         var (restore, noAds, click) = (new ModelRestorePurchases(), assets.Purchases.NoAds.Product, new Button());
         var buy = new UiNoAdsButtonView { _button = click };
         var allGone = new VMNodeProvider { node = assets.Ads.NoAds._superNoAdsNode };
-        var noAdsButton = assets.Ui.Button(Texts.NoAdsShort, Tone.Ad, click).Sized(136, 64)
+        var noAdsButton = assets.Ui.Button(Texts.NoAdsShort, Tone.Ad, click).Sized(116, 64)
             .With(buy, new BindInitiateInAppPurchase { reference = buy.Ref(m => m.Clicked), _product = noAds });
         return UiKit.Card(96,
             Icon(Icons.Store, 54),
             Text(Texts.Purchases, TextStyle.Heading.Left).Named("Name").Growing(40),
-            Area("UnlessAllGone", Area("UnlessOwned", noAdsButton).Sized(136, 64)
+            Area("UnlessAllGone", Area("UnlessOwned", noAdsButton).Sized(116, 64)
                     .With(new BindActive { reference = noAds.Ref(m => m.Active), invert = true }))
-                .Sized(136, 64).With(allGone, new BindActiveIntRange { reference = allGone.Ref(m => m.NodeProgress), condition = new(int.MinValue, 0) }),
-            assets.Ui.Button(Texts.RestorePurchases, Tone.Green, UiKit.Emits(restore.Ref(m => m.BtnRestore))).Sized(160, 64)).With(restore);
+                .Sized(116, 64).With(allGone, new BindActiveIntRange { reference = allGone.Ref(m => m.NodeProgress), condition = new(int.MinValue, 0) }),
+            assets.Ui.Button(Texts.RestorePurchases, Tone.Green, UiKit.Emits(restore.Ref(m => m.BtnRestore))).Sized(136, 64)).With(restore);
     }
 }

@@ -38,6 +38,13 @@ public sealed class DailyRewardsCalendar
         Gems = [Gem("gems5", gems, store, 5), Gem("gems10", gems, store, 10), Gem("gems20", gems, store, 20)];
         var boosters = assets.Boosters;
         Boosts = [Boost("speed", boosters.Speed.Booster), Boost("income", boosters.Income.Booster), Boost("stack", boosters.Stack.Booster)];
+        Beanie = new SkinDailyRewardDefinition
+        {
+            guid = "dailyRewards.pomPomBeanie",
+            Name = "dailyRewards.pomPomBeanie",
+            _displayTemplate = Display,
+            _skinDefinition = assets.Skins.PomPomBeanie,
+        };
     }
 
     public ProgressionNode Unlock { get; }
@@ -55,6 +62,9 @@ public sealed class DailyRewardsCalendar
 
     /// <summary>Five minutes of the speed, income and stack boosters.</summary>
     public IReadOnlyList<BoosterDailyRewardDefinition> Boosts { get; }
+
+    /// <summary>The pom-pom beanie, on the seventh day of the first week.</summary>
+    public SkinDailyRewardDefinition Beanie { get; }
 
     private Template<VMDailyRewardDisplay> Display { get; }
 
@@ -102,11 +112,14 @@ public sealed class DailyRewardsCalendar
         assets.Ui.HudButton(Texts.DailyRewards, Icons.Gift, Tone.Pink, Emits(model.Ref(m => m.ShowImmediate)))
             .With(new BindActive { reference = model.Ref(m => m.IsUnlocked) });
 
-    /// <summary>Money every day, with a booster on the second, fourth and sixth, and gems on the seventh, more after the first week.</summary>
+    /// <summary>
+    /// Money every day, with a booster on the second, fourth and sixth, and on the seventh the pom-pom beanie in the first week and
+    /// gems after it.
+    /// </summary>
     private DailyRewardGroup[] Groups(int day) => day switch
     {
         1 or 3 or 5 => [Group(Money[day], Boosts[day / 2]), Group(Money[day])],
-        6 => [Group(Money[day], Gems[0]), Group(Money[day], Gems[1])],
+        6 => [Group(Money[day], Beanie), Group(Money[day], Gems[1])],
         _ => [Group(Money[day])],
     };
 

@@ -13,7 +13,7 @@ namespace Modules.DailyRewards;
 /// <summary>
 /// The calendar of daily rewards: once a day the player claims the current day's card, plainly or doubled after an ad, and on
 /// after the last card the cycle begins again. It opens by itself once the game has started it, not on the install day, and not
-/// over another window.
+/// over another window; its button opens it on the install day too, to show what is to come, with nothing to claim yet.
 /// </summary>
 public sealed class VMDailyRewards : ModelBehaviour
 {
@@ -50,6 +50,7 @@ public sealed class VMDailyRewards : ModelBehaviour
     private TimeSpan _remainingTime = TimeSpan.MinValue;
     private bool _isInitialized;
     private bool _wantsToShow;
+    private bool _wantsToShowAtOnce;
     private ClaimState _claim;
     private VMPauseObserver? _pauseObserver;
 
@@ -69,7 +70,7 @@ public sealed class VMDailyRewards : ModelBehaviour
 
     public ObservableData<DailyRewardClaimData> LastClaimData { get; } = new(DailyRewardClaimData.Default);
 
-    /// <summary>Today's reward has been taken, so the window shows no claim.</summary>
+    /// <summary>Today has nothing to claim: its reward has been taken, or it is the install day. The window then shows no claim.</summary>
     public ObservableData<bool> IsClaimedToday { get; } = new(false);
 
     public ObservableCommand Show { get; } = new();
@@ -88,7 +89,11 @@ public sealed class VMDailyRewards : ModelBehaviour
 
     public VMDailyRewardCard CurrentCard => _cards[Math.Clamp(_completedDaysInCycle.Value, 0, _cards.Count - 1)];
 
-    private bool CanShow => _unlockNode.Unlocked.Value && IsStarted.Value && (_debug || _retentionHandler.ComputeRetentionDays() > 0);
+    private bool CanShow => CanShowAtOnce && (_debug || !IsInstallDay);
+
+    private bool CanShowAtOnce => _unlockNode.Unlocked.Value && IsStarted.Value;
+
+    private bool IsInstallDay => _retentionHandler.ComputeRetentionDays() <= 0;
 
     /// <summary>Called once by the start of the game, which then waits while the window is up.</summary>
     public void StartService()
@@ -118,8 +123,9 @@ public sealed class VMDailyRewards : ModelBehaviour
     {
         if (_wantsToShow && !IsBlocked)
         {
-            _wantsToShow = false;
-            ShowNow();
+            var atOnce = _wantsToShowAtOnce;
+            (_wantsToShow, _wantsToShowAtOnce) = (false, false);
+            Open(atOnce);
         }
     }
 
@@ -134,7 +140,7 @@ public sealed class VMDailyRewards : ModelBehaviour
         }
 
         Show.RemoveListener(TryToShow);
-        ShowImmediate.RemoveListener(ShowNow);
+        ShowImmediate.RemoveListener(ShowAtOnce);
         Claim.RemoveListener(OnClaim);
         ClaimRewarded.RemoveListener(OnClaimRewarded);
         _pauseObserver?.AnyLost.RemoveListener(OnReturned);
@@ -144,6 +150,9 @@ public sealed class VMDailyRewards : ModelBehaviour
     }
 
     private bool IsBlocked => _focusTag?.IsFocused() ?? false;
+
+    /// <summary>Open, not yet claimed in this showing, and past the install day, whose window only shows what is to come.</summary>
+    private bool IsClaimable => Visible.Value && _claim == ClaimState.Open && (_debug || !IsInstallDay);
 
     private void OnUnlocked(bool unlocked)
     {
@@ -166,7 +175,7 @@ public sealed class VMDailyRewards : ModelBehaviour
         _isInitialized = true;
         RefreshCards();
         Show.AddListener(TryToShow);
-        ShowImmediate.AddListener(ShowNow);
+        ShowImmediate.AddListener(ShowAtOnce);
         Claim.AddListener(OnClaim);
         ClaimRewarded.AddListener(OnClaimRewarded);
         _pauseObserver = OrvLocator.Single<VMPauseObserver>().Resolve(ignoreEmpty: true);
@@ -226,9 +235,14 @@ public sealed class VMDailyRewards : ModelBehaviour
         RefreshCards();
     }
 
-    private void ShowNow()
+    private void ShowNow() => Open(atOnce: false);
+
+    /// <summary>From its button: the install day too, and whether or not today has been claimed.</summary>
+    private void ShowAtOnce() => Open(atOnce: true);
+
+    private void Open(bool atOnce)
     {
-        if (!CanShow || Visible.Value)
+        if (!(atOnce ? CanShowAtOnce : CanShow) || Visible.Value)
         {
             return;
         }
@@ -237,11 +251,12 @@ public sealed class VMDailyRewards : ModelBehaviour
         if (IsBlocked)
         {
             _wantsToShow = true;
+            _wantsToShowAtOnce |= atOnce;
             return;
         }
 
         _claim = ClaimState.Open;
-        IsClaimedToday.Value = IsClaimedOnOrAfterToday();
+        IsClaimedToday.Value = IsClaimedOnOrAfterToday() || (!_debug && IsInstallDay);
         Visible.Value = true;
         RefreshTimeLabel(_actionHandler.definition.RemainingTime.Value);
         CurrentCard.IsCurrent.Value = true;
@@ -251,7 +266,7 @@ public sealed class VMDailyRewards : ModelBehaviour
     /// <summary>One claim for each showing of the window, whatever is clicked twice or arrives late.</summary>
     private void OnClaim()
     {
-        if (!Visible.Value || _claim != ClaimState.Open)
+        if (!IsClaimable)
         {
             return;
         }
@@ -264,7 +279,7 @@ public sealed class VMDailyRewards : ModelBehaviour
 
     private void OnClaimRewarded()
     {
-        if (!Visible.Value || _claim != ClaimState.Open)
+        if (!IsClaimable)
         {
             return;
         }
