@@ -4,6 +4,7 @@ using Modules.Pointers;
 using Modules.RestaurantCritic;
 using Modules.Triggers;
 using Shopfloor.Content;
+using Shopfloor.Platform;
 using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
@@ -155,6 +156,69 @@ public sealed class CriticInStoreTests
         Assert.False(button.Visible.Value);
     }
 
+    [Fact]
+    public void Store_2s_lesson_lifts_the_pause_holds_the_walk_and_leads_to_the_call_and_a_missed_visit_ends_it_and_starts_the_pause()
+    {
+        Catalogue assets = null!;
+        // As when store 2 was bought on the pad of the first.
+        var save = new PreferenceStore();
+        save.SetInt("Current", 1);
+        using var run = TestRun.OfGame(save, keep: kept =>
+        {
+            assets = kept;
+            save.SetInt("node_" + kept.LevelsMap.Unlocks[1].guid, 1);
+        }, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        assets.Player.Level.SetProgress(IncomeAssets.MapButtonLevel, rewarded: false);
+        var critic = assets.Critic.Stores[1];
+        Assert.Equal(1, assets.LevelsMap.Unlocks[1].Progress.Value);
+        Reach(assets.Store2.Warehouse1, 1);
+        Reach(assets.Store2.Warehouse2, 1);
+        Reach(critic.Unlocked, 0);
+        critic.Cooldown.Performed.Emit();
+        var step = Assets.Find<Modules.Progression.ProgressionNode>("store2.quest.critic");
+        Reach(step, 0);
+        run.CloseLooks();
+        run.Wait(0.5);
+
+        var quest = All<Modules.Quests.QuestCritic>().Single();
+        var service = ServiceRestaurantCritic.Container.Resolve();
+        Assert.True(quest.Visible.Value);
+        Assert.Equal((true, false, true, true), (service.IsTutorialMode.Value, critic.Cooldown.InCooldown.Value, quest.InputLocked.Value, quest.Step1.Value));
+        Assert.Equal(Vector3.Zero, run.Hold(Key.W, 0.3));
+
+        // The hands lead to the map, the store's café and its call button.
+        var pressed = new List<string>();
+        while (!service.InProgress.Value && pressed.Count < 6)
+        {
+            for (var i = 0; i < 300 && Pointed() is null; i++)
+            {
+                run.Step();
+            }
+
+            pressed.Add(Pointed()!.SceneObject.Name);
+            run.Click(Pointed()!.SceneObject);
+            run.Wait(1);
+        }
+
+        Assert.Equal([Texts.Map.Key, "Selected", "CallCritic"], pressed);
+        Assert.True(service.InProgress.Value);
+        Assert.False(quest.InputLocked.Value);
+        Assert.NotEqual(Vector3.Zero, run.Hold(Key.S, 0.3));
+
+        // A visit that runs out of time ends the lesson, which gives the critic back its pause.
+        var visitor = service.CurrentCritic.Value!;
+        run.WaitUntil(() => visitor.CanGetProducts.Value, maxSeconds: 40);
+        visitor.LastServiceTime.Value = 0.01f;
+        var result = UiCriticResultWindowModel.Container.Resolve();
+        run.WaitUntil(() => result.Visible.Value, maxSeconds: 1);
+        run.Wait(0.4);
+        run.Press("Close");
+        Assert.False(result.Visible.Value);
+        run.Wait(0.2);
+        Assert.Equal(1, step.Progress.Value);
+        Assert.Equal((false, true, false), (service.IsTutorialMode.Value, critic.Cooldown.InCooldown.Value, quest.InputLocked.Value));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -192,6 +256,8 @@ public sealed class CriticInStoreTests
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    private static UiRect? Pointed() => All<Modules.Quests.GuidePointer>().Select(pointer => pointer.Target).FirstOrDefault(target => target is not null);
 
     private static bool Overlap(Bounds a, Bounds b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
 

@@ -46,7 +46,6 @@ internal static class UnusedComponents
         Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("The critic's lesson goes in store 2's chain, which is still to be written.", "QuestCritic"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
     ];
 

@@ -184,6 +184,7 @@ internal static class AutomaticPlayer
             ["robbersBeaten"] = errands.Robbers.Beaten,
             ["robbersMet"] = errands.Robbers.Met,
             ["vipsServed"] = errands.VipsServed,
+            ["criticOrdersServed"] = errands.CriticOrdersServed,
             ["quest"] = QuestFollower.Current?.SceneObject.Name,
             ["sales"] = sales.Count,
             ["daysBegun"] = session.Catalogue.DayNight.Service.dayCounter.Value,

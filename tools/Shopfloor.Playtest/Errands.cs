@@ -5,6 +5,7 @@ using Modules.Fitting;
 using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Player;
+using Modules.RestaurantCritic;
 using Modules.Robbery;
 using Modules.Showcases;
 using Modules.Stacks;
@@ -69,9 +70,12 @@ internal sealed class Errands(Session session, Hands hands)
         return pads;
     }
 
+    /// <summary>Critics' orders handed over whole.</summary>
+    public int CriticOrdersServed { get; private set; }
+
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        ChaseARobber() || DoANightTask() || Quests.DoOne() || BuyAPad() || ServeAVip() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        ChaseARobber() || DoANightTask() || Quests.DoOne() || ServeACritic() || BuyAPad() || ServeAVip() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
 
     /// <summary>
     /// Runs after the nearest robber who is still on his feet, a short way at a time since he moves, until none is left or the chase
@@ -131,6 +135,55 @@ internal sealed class Errands(Session session, Hands hands)
 
         session.Wait(0.3);
         VipsServed += hands.Press("VipTakeOne") ? 1 : 0;
+        return true;
+    }
+
+    /// <summary>
+    /// Brings a seated critic what its order still wants: with none of it carried, fetches some where such goods are taken, and
+    /// otherwise stands on the mat before the critic's table until the order is done or nothing carried is wanted any more.
+    /// </summary>
+    private bool ServeACritic()
+    {
+        if (ServiceRestaurantCritic.Container.Resolve(ignoreEmpty: true)?.CurrentCritic.Value is not { } critic || !critic.Exists()
+            || critic.CurrentOrder.Value is not { IsCompleted.Value: false } order || ModelPlayer.Container.Resolve().Stack is not { } stack)
+        {
+            return false;
+        }
+
+        bool IsWanted(VMStackable item) => order.ProductsData.Any(line => !line.IsCompleted.Value && line.Definition == item.Definition);
+        if (!stack.Items.Any(IsWanted))
+        {
+            var source = Showing<BatchInteractionArea>()
+                .Where(area => area.interactionMode == BatchInteractionMode.Extract && HasWanted(area.Batch, IsWanted))
+                .MinBy(area => Vector3.Distance(area.Tf.Position, Hands.PlayerPosition));
+            if (source is null || stack.Full || !hands.WalkTo(Navigation.NearestWalkable(source.Area.Bounds.Center)))
+            {
+                return false;
+            }
+
+            var (count, quietSince) = (stack.Items.Count, Time.Real);
+            for (var deadline = Time.Real + LoadingSeconds; Time.Real < deadline && Time.Real - quietSince < 0.6;)
+            {
+                session.Step();
+                (count, quietSince) = stack.Items.Count == count ? (count, quietSince) : (stack.Items.Count, Time.Real);
+            }
+
+            return true;
+        }
+
+        var table = critic.CellContainer.Tf.Position;
+        var mat = Showing<CriticTrigger>().MinBy(trigger => Vector3.Distance(trigger.Tf.Position, table));
+        if (mat is null || !hands.WalkTo(Navigation.NearestWalkable(mat.Tf.Position)))
+        {
+            return false;
+        }
+
+        for (var deadline = Time.Real + 2 * LoadingSeconds; !order.IsCompleted.Value && stack.Items.Any(IsWanted) && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        CriticOrdersServed += order.IsCompleted.Value ? 1 : 0;
         return true;
     }
 

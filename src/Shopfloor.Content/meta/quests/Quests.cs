@@ -1,5 +1,6 @@
 using Core.Bindings.Animation;
 using Core.Bindings.ObjectActive;
+using Modules.Joystick;
 using Modules.Pointers;
 using Modules.Progression;
 using Modules.Quests;
@@ -55,6 +56,12 @@ internal static class Quests
                 Hand(guide.Ref(m => m.Step1), pointers.Closed),
                 Hand(guide.Ref(m => m.Step2), pointers.Elsewhere),
                 Hand(guide.Ref(m => m.Step3), pointers.OnTarget)));
+        }
+
+        // The critic's lesson holds the walk until a critic is called: the map, its café and the call button stay free.
+        if (quest is QuestCritic critic)
+        {
+            self.With(new BindJoystickLocker { reference = critic.Ref(m => m.InputLocked), joystick = assets.Controls.Joystick });
         }
 
         if (step.Zone?.Invoke(places) is { } zone)

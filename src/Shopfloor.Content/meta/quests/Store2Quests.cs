@@ -7,7 +7,8 @@ namespace Shopfloor.Content;
 /// <summary>
 /// Store 2's chain, which takes up where Peach Street left off: Theo and Rosa at the door, the opening stations, a cashier, the
 /// laundry's washer and press, the first store's takings collected on the map, a packer hired in the workers window for the bench,
-/// the clothes zone, celebrated with a new level, with its belt, and the pad that opens the third store. Each pad comes after those that open it, so the arrow
+/// the clothes zone, celebrated with a new level, with its belt, the first restaurant critic, called from the store's café on the map,
+/// and the pad that opens the third store. Each pad comes after those that open it, so the arrow
 /// never points at one that is not there yet. The camera glances only at what Peach Street did not have.
 /// </summary>
 internal static class Store2Quests
@@ -19,7 +20,7 @@ internal static class Store2Quests
     {
         var (nodes, staff) = (assets.Store2, assets.Workers2);
         var packer = staff.Operators[0].Definition;
-        var peachStreet = assets.LevelsMap.Cafes[0];
+        var (peachStreet, harbourWalk) = (assets.LevelsMap.Cafes[0], assets.LevelsMap.Cafes[1]);
         return
         [
             .. assets.Story.Steps("arriving", assets.Story.ArrivingInStore2),
@@ -78,6 +79,17 @@ internal static class Store2Quests
             QuestSteps.Pad("cloth3", Texts.QuestCloth3, Icons.Upgrader, nodes.Cloth3),
             QuestSteps.Pad("cloth4", Texts.QuestCloth4, Icons.Upgrader, nodes.Cloth4),
             QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
+            new("critic", Texts.QuestCritic, Icons.Critic, (at, node) => new QuestCritic
+            {
+                nodeStep = node,
+                _restaurantLevelNode = assets.Critic.Stores[1].Cafe.PrestigeNode,
+            })
+            {
+                Pointers = at => new(
+                    at.Control(Texts.Map.Key),
+                    QuestPlaces.Inside<UiCafeDataModel>(label => label.CurrentData.Value == harbourWalk && !QuestPlaces.IsFading, "Selected"),
+                    QuestPlaces.Inside<UiCafeWindowModel>(window => window.Visible.Value, "CallCritic")),
+            },
             QuestSteps.Pad("nextStore", Texts.QuestThirdStore, Icons.Store, nodes.NewLevel, focus: true),
         ];
     }
