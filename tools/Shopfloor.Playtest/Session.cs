@@ -32,7 +32,8 @@ internal sealed class Session : IDisposable, ILogSink
 
     /// <param name="profileFolder">Null keeps the save in memory.</param>
     /// <param name="isWatched">Whether each step is shown in a window. Otherwise only a screenshot needs a display.</param>
-    /// <param name="store">Starts in this store, from a save that holds its level index alone; the profile must be fresh.</param>
+    /// <param name="store">Starts in this store, from a save that holds its level index and the purchase of each store up to it alone;
+    /// the profile must be fresh.</param>
     public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false, int? store = null)
     {
         var screen = size ?? WindowSize.Default;
@@ -47,6 +48,14 @@ internal sealed class Session : IDisposable, ILogSink
             }
 
             Platform.Preferences.SetInt(LevelKey, number - 1);
+
+            // As if each store before it had been played to its pad that buys the next, so that the map shows this one as bought.
+            for (var earlier = 1; earlier < number; earlier++)
+            {
+                Platform.Preferences.SetInt($"node_store{earlier}.newLevel", 1);
+                Platform.Preferences.SetInt($"Settingmap.cafe{earlier + 1}.activated", 1);
+            }
+
             Platform.Preferences.Save();
         }
 
