@@ -222,13 +222,4 @@ public sealed class AmbientPeopleInStoreTests
             }
         }
     }
-
-    private static void GoTo(TestRun run, int number)
-    {
-        if (number > 1)
-        {
-            SceneManager.ChangeLevel(number - 1);
-            run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
-        }
-    }
 }

@@ -44,6 +44,16 @@ public static class PlayedGame
         node.SetProgress(level, rewarded: false);
     }
 
+    /// <summary>Travels to a store, for one beyond the first, and waits until it stands.</summary>
+    public static void GoTo(TestRun run, int number)
+    {
+        if (number > 1)
+        {
+            SceneManager.ChangeLevel(number - 1);
+            run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
+        }
+    }
+
     /// <summary>Raises every node of a store that has a price to its top, over and over until nothing more opens.</summary>
     public static void BuyEverything(Catalogue assets, int number)
     {

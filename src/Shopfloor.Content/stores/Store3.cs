@@ -114,7 +114,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             {
                 Door = (DoorX - 0.3f, -14.5f),
                 Posts = [((0.2f, -6.4f), 0)],
-                Spots = [((-2.4f, 2.4f), null), ((4.2f, 8.6f), null), ((8, 0.5f), null),
+                Spots = [((-1.9f, 2.4f), null), ((4.2f, 8.6f), null), ((8.8f, 2.4f), null),
                     ((-9, -3), _nodes.BuyZone), ((-15, 8), _nodes.BuyZone), ((-12, -8.6f), _nodes.BuyZone)],
             }),
             .. PlayerAndScreen(PlayerStart),
@@ -147,8 +147,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Warehouse(_nodes.Warehouse1, _goods.First.Kind, truck: _nodes.Ring2).At((Gate.X, 12.2f)),
         Belt(_nodes.Conveyor1, _goods.First.Kind, _nodes.Ring1, _nodes.Ring2, _nodes.Ring3, _nodes.Ring4)
             .BuiltBy(Assets, _nodes.Warehouse1).At(RingsBelt),
-        Carousels.Build(Assets, new ShowcasePlan { Node = _nodes.ShowcaseRing1, Goods = [_goods.First.Kind], Color = Palette.Lilac }, 6, 6)
-            .At((1.6f, 4.2f)),
+        Carousel(_nodes.ShowcaseRing1, _goods.First.Kind, Palette.Lilac, 6, 6).At((1.6f, 4.2f)),
         Showcase(_nodes.ShowcaseRing2, _goods.First.Kind, Palette.Teal).At((6.4f, 4.6f)),
         Showcase(_nodes.ShowcaseRing3, _goods.First.Kind, Palette.Pink).At((6.4f, 0.2f)),
         Showcase(_nodes.ShowcaseRing4, _goods.First.Kind, Palette.Yellow).At((1.6f, -0.6f)),

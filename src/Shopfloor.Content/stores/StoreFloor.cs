@@ -116,7 +116,15 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         return showcase;
     }
 
-    /// <summary>The night robbery, whose robbers steal from every showcase placed before it.</summary>
+    /// <param name="capacities">Places on the plate by the level of the node.</param>
+    protected SceneObject Carousel(ProgressionNode node, StackableDefinition goods, Color color, params int[] capacities)
+    {
+        var carousel = Carousels.Build(assets, new ShowcasePlan { Node = node, Goods = [goods], Color = color }, capacities);
+        _showcases.Add(carousel);
+        return carousel;
+    }
+
+    /// <summary>The night robbery, whose robbers steal from every showcase and carousel placed before it.</summary>
     protected SceneObject Robbery(RobberyPlan plan)
     {
         // The plan is built afresh at every load of the store.

@@ -81,7 +81,7 @@ public sealed class RobberyTests : IDisposable
     }
 
     [Fact]
-    public void A_robbery_night_that_ends_before_the_robbers_come_makes_the_next_night_one_too_and_a_load_counts_afresh()
+    public void A_robbery_night_that_ends_before_the_robbers_come_makes_the_next_night_one_too()
     {
         Store(nights: (1, 1));
         IsDay = false;

@@ -21,6 +21,9 @@ public static class Carousels
 
     private static readonly (Xyz At, float Yaw)[] Spots = [((-0.9f, 0, 1.25f), 150), ((0.9f, 0, 1.25f), 210), ((1.55f, 0, -0.1f), 270)];
 
+    /// <summary>Opposite the customers' side spot, for one who robs the plate rather than buys from it.</summary>
+    public static readonly (Xyz At, float Yaw) ShelfSpot = ((-1.55f, 0, -0.1f), 90);
+
     /// <param name="capacities">Places on the plate by the level of the showcase's node; at least one, even before it is built.</param>
     public static SceneObject Build(Catalogue assets, ShowcasePlan plan, params int[] capacities)
     {
@@ -54,6 +57,7 @@ public static class Carousels
                 Showcases.PriceLabel(price, 0.5f).At((0, 0, -0.6f)),
                 GoodsGrid.Count(batch, 2.1f),
                 .. Spots.Select((spot, index) => Group($"Spot{index}").At(spot.At).Turned(spot.Yaw).With(new CustomerWaitPoint())),
+                Cells.Spot("Shelf spot").At(ShelfSpot.At).Turned(ShelfSpot.Yaw),
             ])
             .With(
                 batch,

@@ -77,6 +77,7 @@ public static class RobberyFigures
         var body = GuardBody();
         var post = Post(assets);
         var guard = new ModelGuard { toUnsetParent = post };
+        post.GetInChildren<GuardRewardTrigger>()!.guard = guard;
         body.With(
             new BindAnimatorFloat { reference = guard.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = guard.Ref(m => m.IsAttackPerforming), parameter = PersonAnimations.IsAttacking });
