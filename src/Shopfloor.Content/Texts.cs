@@ -402,6 +402,7 @@ public static class Texts
     public static readonly LocalizedString QuestCloth3 = Say("Build the third machine for clothes");
     public static readonly LocalizedString QuestThirdStore = Say("Open your third store");
     public static readonly LocalizedString QuestNewLevel = Say("A new level! Pick your reward card");
+    public static readonly LocalizedString QuestGameEnd = Say("Every store is built: well done!");
 
     // The story's people, and what they say as the stores open one after another.
     public static readonly LocalizedString Rosa = Say("Rosa");

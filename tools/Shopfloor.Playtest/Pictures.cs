@@ -66,7 +66,7 @@ internal sealed class Pictures(Session session)
             scenes.ChangeLevel(number - 1);
             session.WaitUntilReady();
             foreach (var picture in Grown(number, from).Concat(Visitors(number))
-                .Concat(number switch { 3 => Store3Sights(), 2 => Store2Rooms(), _ => Store1Machines() }))
+                .Concat(number switch { 3 => Store3Sights().Concat(LastStoreQuests()), 2 => Store2Rooms(), _ => Store1Machines() }))
             {
                 yield return picture;
             }
@@ -612,6 +612,38 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>Grown store 3 with towels on the shelf and finished goods on show: the spa with its bathers, the carousel, the hats.</summary>
+    /// <summary>
+    /// Store 3's quest panel on the towels for its first shower, with the arrow over their cupboard; then the grand opening paid on
+    /// its pad, Rosa's goodbye on the page that pays, and the end popup.
+    /// </summary>
+    private IEnumerable<string> LastStoreQuests()
+    {
+        var assets = session.Catalogue;
+        _hands.ClearTheScreen();
+        PlayedSteps("store3.quest.towels");
+        _hands.WalkTo(new Vector3(9, 0, -2));
+        session.Wait(1.5);
+        yield return "quest-store3-towels";
+
+        PlayedSteps("store3.quest.opening");
+        ServiceInventory.Container.Resolve().Receive(assets.Stores[2].Money, assets.Store3.NewLevel.Progress.Value == 0 ? 70000 : 0,
+            LootTransactionReason.Other);
+        session.Wait(1);
+        var pad = Scenes.LevelRoot.GetAllInChildren<Modules.Upgrades.ModelUpgradeTrigger>().Single(pad => pad.node == assets.Store3.NewLevel);
+        _hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position));
+        var dialog = assets.Story.Dialog;
+        session.WaitUntil(() => dialog.instance.Value?.Visible.Value == true);
+        session.Wait(0.5);
+        _hands.Press("StoryNext");
+        yield return "dialog-store3-the-end";
+        _hands.Press("StoryNext");
+        _hands.Press("StoryNext");
+        _hands.Press("StoryNext");
+        session.Wait(0.6);
+        yield return "popup-game-end-store3";
+        _hands.Press(Texts.KeepPlaying.Key);
+    }
+
     private IEnumerable<string> Store3Sights()
     {
         foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>())

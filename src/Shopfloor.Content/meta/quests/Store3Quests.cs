@@ -97,7 +97,7 @@ internal static class Store3Quests
             QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierHats),
             QuestSteps.Pad("opening", Texts.QuestGrandOpening, Icons.Store, nodes.NewLevel, focus: true),
             .. assets.Story.Steps("theEnd", assets.Story.TheEnd),
-            new("end", Texts.GameEndLead, Icons.Crown, (at, node) =>
+            new("end", Texts.QuestGameEnd, Icons.Crown, (at, node) =>
                 ContentPopupAssets.GameEndStep(node, at.EndPopup, nodes.NewLevel, level: 1)),
         ];
     }
