@@ -388,6 +388,8 @@ public static class Texts
     public static readonly LocalizedString QuestHats1 = Say("Build the first machine for hats");
     public static readonly LocalizedString QuestHats = Say("Take three hats from the warehouse");
     public static readonly LocalizedString QuestStockHats = Say("Stock the hats showcase");
+    public static readonly LocalizedString QuestHats2 = Say("Build the second machine for hats");
+    public static readonly LocalizedString QuestHats3 = Say("Build the third machine for hats");
     public static readonly LocalizedString QuestHats4 = Say("Build the last machine for hats");
     public static readonly LocalizedString QuestBenchHats = Say("Build the hats' packing bench");
     public static readonly LocalizedString QuestBoxHats = Say("Box hats at the bench for the couriers");

@@ -118,6 +118,8 @@ internal static class Store1Quests
             },
             QuestSteps.Pad("till2", Texts.QuestTill2, Icons.Till, nodes.Cashbox2),
             QuestSteps.Pad("cloth1", Texts.QuestCloth1, Icons.Upgrader, nodes.Cloth1, focus: true),
+            QuestSteps.Pad("cloth2", Texts.QuestCloth2, Icons.Upgrader, nodes.Cloth2),
+            QuestSteps.Pad("cloth3", Texts.QuestCloth3, Icons.Upgrader, nodes.Cloth3),
             QuestSteps.Pad("cloth4", Texts.QuestCloth4, Icons.Upgrader, nodes.Cloth4),
             QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
             new("skinBuy", Texts.QuestSkinBuy, Icons.Shirt, (at, node) =>

@@ -88,6 +88,8 @@ internal static class Store3Quests
             {
                 Target = at => at.Grids(nodes.ShowcaseHats1)[0].Tf,
             },
+            QuestSteps.Pad("hats2", Texts.QuestHats2, Icons.Upgrader, nodes.Hats2),
+            QuestSteps.Pad("hats3", Texts.QuestHats3, Icons.Upgrader, nodes.Hats3),
             QuestSteps.Pad("hats4", Texts.QuestHats4, Icons.Upgrader, nodes.Hats4),
             QuestSteps.Pad("bench", Texts.QuestBenchHats, Icons.Converter, nodes.ConverterHats, focus: true),
             new("boxes", Texts.QuestBoxHats, Icons.Boxes, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 6 })
