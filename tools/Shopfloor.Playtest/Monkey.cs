@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Progression;
+using Modules.Quests;
 using Modules.SceneManagement.SceneManager;
 using Shopfloor.Content;
 
@@ -303,7 +304,8 @@ internal sealed class Monkey(Session session, Random random)
         _hands.ClearTheScreen();
         var goal = Navigation.NearestWalkable(Hands.PlayerPosition.Z > 0 ? new Vector3(0, 0, -6) : new Vector3(0, 0, 6));
         // A window that comes up on the way, as nightfall's may, is closed once its close button shows.
-        if (!_hands.WalkTo(goal) && !session.Run.IsHalted && !AfterClosing(() => _hands.WalkTo(goal)))
+        if (!_hands.WalkTo(goal) && !session.Run.IsHalted && !AfterClosing(() => _hands.WalkTo(goal))
+            && !AfterFollowingTheQuest(() => _hands.WalkTo(goal)))
         {
             var map = LevelsMapModel.Container.Resolve(ignoreEmpty: true);
             Log.Error($"The player is stuck at {Hands.PlayerPosition} on the way to {goal} after {Played:0} s, in store "
@@ -313,6 +315,23 @@ internal sealed class Monkey(Session session, Random random)
         }
 
         Note("checks", true);
+    }
+
+    /// <summary>
+    /// A lesson may hold the walk until the player presses what its hands point at, as the critic's does until a critic is called:
+    /// a newcomer follows the hands, and so does this.
+    /// </summary>
+    private bool AfterFollowingTheQuest(Func<bool> action)
+    {
+        if (QuestFollower.Current is not QuestCritic { InputLocked.Value: true })
+        {
+            return false;
+        }
+
+        new QuestFollower(session, _hands, _ => false).DoOne();
+        _hands.WaitForCloseButtons(CloseButtonSeconds);
+        _hands.ClearTheScreen();
+        return action();
     }
 
     private bool AfterClosing(Func<bool> action)
