@@ -7,46 +7,52 @@ internal static class UnusedComponents
     [
         Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
-        Because("The shopkeeper is built of rigid parts, so there is no skinned mesh for a skin to dress.", "BindPlayerSkinItemSkinnedMeshMaterial"),
+        Because("It lets a developer switch a viewpoint with a key; the debug panel already moves between stores.", "FocusViewpointOnKey"),
+        Because("Every body and model here is built of rigid parts drawn in code, so there is no skinned mesh for them to dress.", """
+            BindPlayerSkinItemSkinnedMeshMaterial BindSkinnedMaterial BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor
+            BindSkinnedMeshColorRandomGradientFloat BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat
+            RandomizeSkinnedMeshColorFromGradientPalette
+            """),
         Because("The game is in English only.", "LocalizeLabelRtl"),
-        Because("They show stations being bought and working in ways that no station of a store needs yet.", """
-            BindActiveFloat BindActiveScaleFloatRange
-            BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
-            BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot
-            BindParticleOneShot BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindToggleOnHitbox BindTweenBounceInt BindTweenBounceScaleRotate
-            BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
-            ToggleHitbox ZoomOverrideArea
-            """),
-        Because("They dress goods and customers in ways that no store needs yet.", """
-            BindAnimatorControllerInt BindAnimatorIKGoal BindAnimatorIKLook BindMesh BindMeshColor
-            BindMeshMaterial BindMeshMaterialFloat BindParticleColor BindSkinnedMaterial
-            BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor BindSkinnedMeshColorRandomGradientFloat
-            BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat BindSoundOneShotAccumulative ClampRotation
-            IKSolver InjectRandomTemplate RandomizeMeshColorFromGradientPalette RandomizeSkinnedMeshColorFromGradientPalette
-            SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
-            """),
-        Because("Nothing in a store fades a material, a sprite or a particle's colour along a value yet.", """
-            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
-            """),
-        Because("There are no quests and no map yet.", """
-            BindChangeLevelBool
-            BindLabelAnimated BindRawImageContent CanvasPointer DestroyOnAnyKey
-            FocusViewpointOnKey PassMainCamera RectTransformCopyPosition
-            """),
-        Because("There are no upgrade cards, shop or offers yet.", """
-            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
-            BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
-            BindLayoutGroupEnabled BindScrollRectResetPosition PlatformConditionalObject
-            PlixBindActiveBool
-            """),
+        Because("There is one platform, the desktop, and everything in a scene belongs on it.", "PlatformConditionalObject"),
+        Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
+        Because("Every canvas here is an overlay or stands in the world, so none draws through the rig's camera.", "PassMainCamera"),
+        Because("The story dialog types its own pages, so that a tap can finish a page; no other text is typed out.", "BindLabelAnimated"),
+        Because("The map's and the skin window's pictures are drawn into textures of their own, given to their images when built.",
+            "BindRawImageContent"),
+        Because("Every change of store goes through the map's travel, which calls the scene manager itself, so no flag changes the level.",
+            "BindChangeLevelBool"),
+        Because("Nothing waits for any key: every screen closes by its own button.", "DestroyOnAnyKey"),
+        Because("The guide pointers are arrows that stand in the world over their targets; none is drawn on the screen.",
+            "CanvasPointer RectTransformCopyPosition"),
         Because("It raises a node when a command fires, and every node of a store is raised by its pad or card, by the service that keeps it, or comes with its parent.",
             "BindNodeUpgrade"),
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
-        Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),
+        Because("Stations show being bought and working by scaling in and out, bouncing and their own effects; none of them yet moves, turns, fills or blends by a value in these ways.", """
+            BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
+            BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot BindParticleOneShot
+            BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
+            BindTweenBounceScaleRotate BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
+            """),
+        Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",
+            "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
+        Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh or a material or recolouring one.", """
+            BindAnimatorControllerInt BindMesh BindMeshColor BindMeshMaterial BindMeshMaterialFloat BindParticleColor ClampRotation
+            InjectRandomTemplate RandomizeMeshColorFromGradientPalette SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
+            """),
+        Because("The people's hands swing with their own animation and nobody looks about, so no limb is steered.",
+            "BindAnimatorIKGoal BindAnimatorIKLook IKSolver"),
+        Because("Nothing in a store fades a material, a sprite or a particle's colour along a value.", """
+            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
+            """),
+        Because("The windows and the heads-up display show their states by switching, scaling and bouncing their parts; none fades, recolours, reorders or lays out its parts again by a value.", """
+            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
+            BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
+            BindLayoutGroupEnabled BindScrollRectResetPosition PlixBindActiveBool
+            """),
+        Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

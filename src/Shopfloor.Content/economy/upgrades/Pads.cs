@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.Canvases;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Sounds;
 using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
@@ -49,7 +50,10 @@ public static class Pads
             .With(new BindCanvas { reference = model.Ref(m => m.BuyHardVisible) });
         return Group($"Pad {node.guid}", look, buyNow, Zone(assets, model.Ref(m => m.ChannelTrigger))).With(
             model,
-            new BindFeedback { reference = model.Ref(m => m.CommandTick), feedback = assets.Feedback.Coin },
+            // Each payment chinks a little higher than the last, so a long purchase climbs to its end.
+            new AudioSource(),
+            new BindSoundOneShotAccumulative { reference = model.Ref(m => m.CommandTick), soundActive = assets.Settings.Sound, clip = Sounds.Coin },
+            new BindHaptic { reference = model.Ref(m => m.CommandTick), hapticActive = assets.Settings.Vibration, pattern = HapticPattern.Light },
             new BindFeedback { reference = model.Ref(m => m.CommandBuy), feedback = assets.Feedback.Cheer },
             DailyTasksAssets.Counts(model.Ref(m => m.CommandBuy), assets.DailyTasks.BuyPads),
             new ExperienceAppender

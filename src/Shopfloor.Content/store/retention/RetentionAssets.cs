@@ -1,3 +1,4 @@
+using Core.Bindings.Animation;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
 using Modules.Notifications;
@@ -81,7 +82,7 @@ public sealed class RetentionAssets
                 Area("Star",
                     Picture(Icons.Star, Palette.Ink.WithAlpha(0.25f)).Sized(52, 52),
                     Icon(Icons.Star, 52).With(new BindActiveInt { reference = window.Ref(m => m.Rating), mode = ComparsionMode.Min, condition = value }))
-                    .Sized(52, 52))
+                    .Sized(52, 52).PivotedOnMiddle().With(new BindTweenBounceInt { reference = window.Ref(m => m.Rate), _condition = value }))
             .Named($"Star{value}").Sized(92, 92));
         return ui.Window(Texts.RateUsTitle, Tone.Orange, window.Ref(m => m.Visible), window.Ref(m => m.Dismiss),
             Text(Texts.RateUsAsk, TextStyle.Body.Paragraph).Tall(96),
