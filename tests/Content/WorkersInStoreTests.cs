@@ -96,6 +96,34 @@ public sealed class WorkersInStoreTests
         Assert.Contains("Lv.3", ShownTexts);
     }
 
+    [Fact]
+    public void A_gems_button_the_wallet_cannot_pay_closes_the_window_and_opens_the_shop_at_its_gems()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var staff = assets.Workers1;
+        Reach(staff.Hire, 1);
+        run.CloseLooks();
+        run.Press(Texts.TakeWorker);
+        var wallet = OrvLocator.Resolve<ServiceInventory>();
+        wallet.TryPay([new LootEntry(assets.Player.Gems, wallet.GetAmount(assets.Player.Gems))]);
+
+        run.Press(Texts.Workers);
+        var window = All<VMStackWorkersProgression>().Single();
+        var stocker = window.GetCard(staff.Crew[0])!;
+        var rows = Nodes(stocker).Select(node => node.Progress.Value).ToList();
+        Assert.True(stocker.HardButtonVisible.Value);
+        run.Click(CardOf(window, staff.Crew[0]).Find("BuyForGems")!);
+        run.Wait(0.5);
+
+        var shop = Modules.Shop.UiShopWindow.Container.Resolve();
+        Assert.False(window.Visible.Value);
+        Assert.True(shop.Visible.Value);
+        var viewport = shop.ScrollView!.Viewport.ScreenRect();
+        Assert.InRange(shop.GetShopTagTarget(assets.Shop.GemsTag)!.Rect.ScreenRect().Max.Y, viewport.Max.Y - 10, viewport.Max.Y + 1);
+        Assert.Equal(rows, Nodes(stocker).Select(node => node.Progress.Value));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

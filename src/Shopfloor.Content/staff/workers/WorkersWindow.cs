@@ -49,6 +49,7 @@ public static class WorkersWindow
         scrollView = null!,
         textFree = Texts.Free,
         textLevel = Texts.LevelShort,
+        shopGemsTag = assets.Shop.GemsTag,
     };
 
     public static SceneObject HudButton(Catalogue assets, VMStackWorkersProgression window)

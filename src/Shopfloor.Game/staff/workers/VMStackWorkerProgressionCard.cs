@@ -192,13 +192,26 @@ public sealed class VMStackWorkerProgressionCard : ModelBehaviour
         {
             PurchaseOrUpgrade();
         }
+        else if (_price.type == rewardForHardCurrency.price.type)
+        {
+            Service?.OpenShopForGems();
+        }
     }
 
     private void OnPurchaseHard()
     {
-        if (CanSell && rewardForHardCurrency.TryPay())
+        if (!CanSell)
+        {
+            return;
+        }
+
+        if (rewardForHardCurrency.TryPay())
         {
             PurchaseOrUpgrade();
+        }
+        else
+        {
+            Service?.OpenShopForGems();
         }
     }
 

@@ -1,5 +1,7 @@
 using Modules.Joystick;
 using Modules.SceneUtilities;
+using Modules.Shop;
+using Modules.StoreOffers;
 using Modules.Window;
 
 namespace Modules.Workers;
@@ -19,6 +21,12 @@ public sealed class VMStackWorkersProgression : VMWindow
     /// <summary>Goes before the number of every worker's level.</summary>
     public required LocalizedString textLevel;
 
+    /// <summary>Where the shop opens for a player short of gems.</summary>
+    public ShopTabTag? shopGemsTag;
+
+    /// <summary>Offers that join the reminder row of the screen when the window opens.</summary>
+    public List<StoreOfferDefinition> offerDefinitions = [];
+
     private readonly List<VMStackWorkerProgressionCard> _cards = [];
     private Vector3 _defaultScroll;
 
@@ -30,6 +38,16 @@ public sealed class VMStackWorkersProgression : VMWindow
     public IReadOnlyList<VMStackWorkerProgressionCard> Cards => _cards;
 
     public VMStackWorkerProgressionCard? GetCard(WorkerDefinition definition) => _cards.Find(card => card.definition == definition);
+
+    /// <summary>The window closes and the shop opens at its gems, for a purchase the wallet cannot pay in gems.</summary>
+    public void OpenShopForGems()
+    {
+        Hide.Emit();
+        if (shopGemsTag is not null && UiShopWindow.Container.Resolve(ignoreEmpty: true) is { } shop)
+        {
+            shop.Open(shopGemsTag);
+        }
+    }
 
     protected override void OnWake()
     {
@@ -63,6 +81,10 @@ public sealed class VMStackWorkersProgression : VMWindow
         Visible.Value = true;
         scrollView.StopScrollImmediate();
         scrollView.Content.LocalPosition = _defaultScroll;
+        if (offerDefinitions.Count > 0 && StoreOfferButtonsModel.Container.Resolve(ignoreEmpty: true) is { } reminders)
+        {
+            offerDefinitions.ForEach(reminders.Add);
+        }
     }
 
     private void OnHide() => Visible.Value = false;
