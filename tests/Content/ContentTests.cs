@@ -144,15 +144,28 @@ public sealed class ContentTests
 
         AssertLegible(HudSheets);
 
-        // At night the list of its tasks takes a corner of its own, clear of the buttons down the left edge.
+        // A critic's order shows its countdown, which keeps a place of its own by day and at night.
+        var critic = Modules.RestaurantCritic.ServiceRestaurantCritic.Container.Resolve();
+        Assert.True(critic.TrySpawnCritic());
+        var timer = Modules.RestaurantCritic.UiCriticTimerModel.Container.Resolve();
+        run.WaitUntil(() => timer.Visible.Value, maxSeconds: 40);
+        run.Wait(0.5);
+        AssertLegible(HudSheets);
+
+        // At night the list of its tasks takes a corner of its own, clear of the buttons down the left edge, and a robbery's
+        // buttons show under the offers.
         var cycle = assets.DayNight.Service;
-        cycle.dayCounter.Value = 3;
+        var robbery = Modules.Robbery.ServiceRobbery.Container.Resolve();
+        (cycle.dayCounter.Value, robbery.GuardAvailableTimes.Value) = (3, 2);
         cycle.DayProgress.Value = 0.4999f;
         run.WaitUntil(() => !cycle.IsDay.Value, maxSeconds: 30);
         run.Wait(3.5);
         run.Press("Go");
+        robbery.StartRobbery();
         run.Wait(1);
         Assert.Contains(Texts.TonightsTasks.Text, ShownTexts);
+        Assert.True(timer.Visible.Value);
+        Assert.Contains(Texts.Robber.Text, ShownTexts);
         AssertLegible(HudSheets);
     }
 

@@ -74,6 +74,7 @@ public sealed class CriticInStoreTests
         Assert.True(result.Visible.Value);
         Assert.True(service.IsMissionCompleted.Value);
         Assert.NotNull(Scenes.LevelRoot.Find("ClaimCritic"));
+        Assert.Equal((true, false), Heard(Sounds.Chime, Sounds.Letdown));
 
         // A second press, and a close, before the claim is done pay nothing more.
         var (money, prestige) = (Coins, critic.Cafe.PrestigeNode.Progress.Value);
@@ -139,6 +140,7 @@ public sealed class CriticInStoreTests
         run.Wait(0.1);
         Assert.True(UiCriticResultWindowModel.Container.Resolve().Visible.Value);
         Assert.Contains("The critic grew tired of waiting and left.", ShownTexts);
+        Assert.Equal((false, true), Heard(Sounds.Chime, Sounds.Letdown));
         run.Press("Close");
         Assert.False(service.IsMissionCompleted.Value);
         run.WaitUntil(() => !visitor.Exists(), maxSeconds: 30);
@@ -255,6 +257,12 @@ public sealed class CriticInStoreTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static (bool, bool) Heard(AudioClip first, AudioClip second)
+    {
+        var voices = Audio.Voices.ToArray();
+        return (voices.Any(voice => voice.Clip == first), voices.Any(voice => voice.Clip == second));
     }
 
     private static UiRect? Pointed() => All<Modules.Quests.GuidePointer>().Select(pointer => pointer.Target).FirstOrDefault(target => target is not null);

@@ -21,6 +21,14 @@ public sealed class VipInStoreTests
 
         Reach(assets.Store1.BuyZone, 1);
         run.CloseLooks();
+
+        // The first VIP ever is shown as it walks in from the door.
+        run.WaitUntil(() => service.HasVipCustomer, maxSeconds: 40);
+        run.Wait(2);
+        var camera = OrvLocator.Resolve<Modules.Viewpoints.ServiceViewpointHandler>().Camera;
+        var seen = camera.WorldToViewport(service.LastCustomer.Value!.Tf.Position).XY();
+        Assert.True(Vector2.Distance(seen, new Vector2(0.5f)) < 0.3f, $"The first VIP is at {seen} on the screen.");
+
         var customer = Arrive(run, service);
         var order = customer.RequiredStackable;
         var icon = UIVipCustomerIconModel.Container.Resolve();

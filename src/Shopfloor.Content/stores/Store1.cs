@@ -123,10 +123,10 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                 Door = (DoorX - 0.3f, -13.5f),
                 Posts = [((-6.2f, -7.2f), 0)],
                 Spots = [((-10, 7.2f), null), ((-14.8f, -2.6f), null), ((-5.2f, 2.2f), null),
-                    ((8.8f, 7.2f), _nodes.BuyZone), ((13.8f, -2.6f), _nodes.BuyZone), ((4, -2.4f), _nodes.BuyZone)],
+                    ((8.8f, 7.2f), _nodes.BuyZone), ((13.8f, -2.6f), _nodes.BuyZone), ((6, -2.6f), _nodes.BuyZone)],
             }),
             .. PlayerAndScreen(PlayerStart),
-            Critic((DoorX + 1.4f, -11), (3.2f, -0.4f)),
+            Critic((DoorX + 1.4f, -11), (3.4f, -1.4f)),
         ];
 
     /// <summary>
@@ -237,7 +237,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject Vips() => VipCustomers.Build(Assets, Store, new VipPlan
     {
         Door = (DoorX + 0.6f, -13.4f),
-        Spots = [((2.4f, 0, 0.6f), 90, (3, 0, -0.6f))],
+        Spots = [((2.4f, 0, 3.2f), 90, (3, 0, -0.6f))],
         Orders =
         [
             (_nodes.Sneakers1, _goods.Sneakers.Kind, StackableUpgradeType.Upgrade1),

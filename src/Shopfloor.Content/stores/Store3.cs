@@ -126,7 +126,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject Vips() => VipCustomers.Build(Assets, Store, new VipPlan
     {
         Door = (DoorX + 0.6f, -14.4f),
-        Spots = [((16.2f, 0, -1.6f), -90, (-2.4f, 0, 0.4f))],
+        Spots = [((16.2f, 0, -2.1f), -90, (-2.4f, 0, 0.4f))],
         Orders =
         [
             (_nodes.Ring1, _goods.First.Kind, StackableUpgradeType.Upgrade1),

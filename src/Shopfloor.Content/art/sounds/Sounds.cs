@@ -42,6 +42,11 @@ public static class Sounds
     /// <summary>A low sigh sliding down, as a customer's patience runs out.</summary>
     public static readonly AudioClip Sigh = new(nameof(Sigh), 0.32f, clip => clip.Note(0, Hertz(9), 0.3f, 0.07f, glide: 0.7f));
 
+    /// <summary>Three soft notes stepping down, as a visitor leaves disappointed.</summary>
+    public static readonly AudioClip Letdown = new(nameof(Letdown), 0.8f, clip => clip
+        .Note(0, Hertz(12), 0.26f, 0.1f, brightness: 0.2f).Note(0.16f, Hertz(8), 0.26f, 0.1f, brightness: 0.2f)
+        .Note(0.32f, Hertz(5), 0.45f, 0.1f, glide: 0.94f, brightness: 0.2f));
+
     /// <summary>Two bright notes rising, as a machine finishes its cycle.</summary>
     public static readonly AudioClip Ding = new(nameof(Ding), 0.45f, clip => clip
         .Note(0, Hertz(19), 0.2f, 0.1f, brightness: 0.5f).Note(0.1f, Hertz(24), 0.34f, 0.11f, brightness: 0.5f));

@@ -45,7 +45,7 @@ public static class CriticCorner
             _spawnPoints = [entrance.Get<ProgressionSpawnPoint>()!],
             _criticCells = [.. built.Select(table => table.GetInChildren<CriticCell>()!)],
         };
-        return Group("Critic", [Group("Critic service").With(handler, service), entrance, .. built, CriticWindows.Build(assets)]);
+        return Group("Critic", [Group("Critic service").With(handler, service), entrance, .. built, CriticWindows.Build(assets, service)]);
     }
 
     private static SceneObject Table(Catalogue assets, StoreCritic critic, ProgressionNode opens)

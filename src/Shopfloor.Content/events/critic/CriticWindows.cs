@@ -16,16 +16,19 @@ internal static class CriticWindows
     private const int Stars = 4;
 
     /// <summary>The models are on objects that stay active; only their views show and hide.</summary>
-    public static SceneObject Build(Catalogue assets)
+    public static SceneObject Build(Catalogue assets, ServiceRestaurantCritic service)
     {
         var timer = new UiCriticTimerModel();
         var order = new UiCriticWindowViewModel();
         var result = new UiCriticResultWindowModel();
         var reward = new UiCriticRewardWindowModel();
         return World.Group("Critic screens",
-            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(Anchor.TopLeft, 124, -136)).With(timer),
+            // Beside the booster cards, under the robbery's buttons, which a night visit shows as well, and under the countdowns to
+            // an ad break and of a rush; on a narrow screen, which puts the first of those lower, under that one.
+            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(wide: (Anchor.TopLeft, 320, -280), narrow: (Anchor.TopLeft, 320, -580)))
+                .With(timer),
             OrderWindow(assets, order).With(order),
-            ResultWindow(assets, result).With(result),
+            ResultWindow(assets, result, service).With(result),
             RewardWindow(assets, reward).With(reward));
     }
 
@@ -73,7 +76,7 @@ internal static class CriticWindows
     }
 
     /// <summary>The verdict: a row for each order, the total against the visit's mark, and a claim, a miss or a time-out.</summary>
-    private static SceneObject ResultWindow(Catalogue assets, UiCriticResultWindowModel model)
+    private static SceneObject ResultWindow(Catalogue assets, UiCriticResultWindowModel model, ServiceRestaurantCritic service)
     {
         var rows = Column(8).Named("Rows");
         var (total, mark) = ((TextStyle.Title.Snug with { Size = 40 }).NewLabel("Total"), (TextStyle.Heading.Snug with { Size = 30 }).NewLabel("Mark"));
@@ -99,7 +102,14 @@ internal static class CriticWindows
         return assets.Ui.Window(Texts.CriticVerdict, Tone.Plain, model.Ref(m => m.Visible), model.Ref(m => m.Close),
                 rows, overall, onComplete, onFail, onTimeOver)
             .With(view, new UiCriticResultWindowPresenter { _model = model, _view = view },
-                new BindFeedbackFlag { reference = model.Ref(m => m.Visible), feedback = assets.Feedback.Cheer });
+                // After the presenter, which has judged the visit by the time this hears the window open.
+                new BindFeedbackOutcome
+                {
+                    reference = model.Ref(m => m.Visible),
+                    outcome = service.Ref(m => m.IsMissionCompleted),
+                    onSuccess = assets.Feedback.Cheer,
+                    onFailure = assets.Feedback.Letdown,
+                });
     }
 
     /// <summary>One order of the verdict: its title and product, its stars against the minimum, and a check or a cross.</summary>

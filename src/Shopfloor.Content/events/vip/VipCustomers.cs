@@ -39,6 +39,9 @@ public static class VipCustomers
     /// <summary>Game seconds that the camera shows the first VIP ever, as it walks in.</summary>
     private const float FirstGlanceSeconds = 2.5f;
 
+    /// <summary>How far in from the door the first glance looks, about where the VIP is by then.</summary>
+    private const float FirstGlanceWay = 2;
+
     /// <summary>Game seconds that a VIP waits: enough to fetch its goods from the far end of the belt and carry them over.</summary>
     private const float AwaitingSeconds = 30;
 
@@ -59,7 +62,10 @@ public static class VipCustomers
             _customerArrivalPoints = [.. spots.Select(spot => spot.Get<VipCustomerCell>()!)],
             _spawnPoints = [door.Get<ProgressionSpawnPoint>()!],
         };
-        var glance = CameraRig.Viewpoint().SceneObject.At((Vector3)plan.Spots[0].At + new Vector3(0, 0.8f, 1))
+        // The service asks for the glance a second after the VIP appears at the door, so it looks a little way in from there, where
+        // the VIP walks through it towards its spot.
+        var (entry, way) = ((Vector3)plan.Door, ((Vector3)plan.Spots[0].At - (Vector3)plan.Door).XZ().Normalized());
+        var glance = CameraRig.Viewpoint().SceneObject.At(entry + new Vector3(way.X, 0, way.Y) * FirstGlanceWay + new Vector3(0, 0.8f, 0))
             .With(new BindFocusViewpointOneShot { reference = service.Ref(m => m.CameraOneShot), duration = FirstGlanceSeconds });
         return Group("Vip customers", [
             // The window and the icon wake first: the service and its VIPs look them up.

@@ -18,6 +18,7 @@ public sealed class FeedbackAssets
         Coin = Feedback(Sounds.Coin, HapticPattern.Light);
         Gem = Feedback(Sounds.Gem, HapticPattern.Light, GemGlints);
         Cheer = Feedback(Sounds.Chime, HapticPattern.Success, Sparkles);
+        Letdown = Feedback(Sounds.Letdown, HapticPattern.Warning);
         Pop = Feedback(Sounds.Pop, pattern: null);
         Till = Feedback(Sounds.Till, HapticPattern.Light);
         Horn = Feedback(Sounds.Horn, pattern: null);
@@ -44,6 +45,9 @@ public sealed class FeedbackAssets
     public FeedbackDefinition Coin { get; }
 
     public FeedbackDefinition Cheer { get; }
+
+    /// <summary>A visitor leaving disappointed, or out of time.</summary>
+    public FeedbackDefinition Letdown { get; }
 
     public FeedbackDefinition Gem { get; }
 
