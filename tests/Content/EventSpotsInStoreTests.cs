@@ -1,7 +1,7 @@
-using Modules.Upgrades;
 using Modules.RestaurantCritic;
 using Modules.Robbery;
 using Modules.Triggers;
+using Modules.Upgrades;
 using Modules.VipCustomers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
