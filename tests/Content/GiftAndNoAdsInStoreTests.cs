@@ -93,7 +93,7 @@ public sealed class GiftAndNoAdsInStoreTests
         Catalogue assets = null!;
         var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: QuickAds).Ready();
         var (popup, countdown) = (UiPurchasesPopup.Container.Resolve(), All<VMInterstitialCountdown>().Single());
-        run.Hold(Key.W, 0.3);
+        assets.Ads.Activator.Value = true;
         for (var ad = 1; ad <= 2; ad++)
         {
             run.WaitUntil(() => countdown.Visible.Value);
@@ -106,10 +106,10 @@ public sealed class GiftAndNoAdsInStoreTests
         }
 
         Assert.True(popup.Visible.Value);
-        Assert.Same(assets.Purchases.NoAds.Popup.Data, popup.CurrentPurchaseData.Value);
+        Assert.Contains(popup.CurrentPurchaseData.Value?.Definition, new Modules.Purchases.ProductDefinition?[] { assets.Purchases.NoAds.Product, assets.Purchases.DayWithoutAds.Product });
         run.Press("Close");
         run.Press(Texts.NoAdsShort);
-        Assert.True(popup.Visible.Value);
+        Assert.Same(assets.Purchases.NoAds.Popup.Data, popup.CurrentPurchaseData.Value);
         run.Press("Buy");
         run.Press(Texts.ConfirmPurchase);
         Assert.False(popup.Visible.Value);

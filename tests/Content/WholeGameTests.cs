@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Modules.Loot;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 using Shopfloor.Platform;
@@ -79,23 +78,82 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void The_interstitial_and_the_banner_come_on_their_timers_but_never_over_a_window()
+    public void A_new_player_meets_no_ad_break_or_offer_until_the_fourth_level_and_then_breaks_come_minutes_apart_never_over_a_window()
     {
-        using var run = TestRun.OfGame().Ready();
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        var popup = Modules.PurchasePopup.UiPurchasesPopup.Container.Resolve();
         run.Hold(Key.A, 0.1);
-        run.Wait(116);
-        Assert.Contains(Texts.AdBreakIn.Text, ShownTexts);
+        run.WaitUntil(() => run.Platform.Ads.Current is not null || popup.Visible.Value || ShownTexts.Contains(Texts.SimulatedBanner.Text),
+            maxSeconds: 420);
+        Assert.InRange(Time.Real, 400, 415);
+        Assert.Contains(Texts.SimulatedBanner.Text, ShownTexts);
+
+        // The windows of the second and third levels let nothing in; the fourth's does, a minute after it closes.
+        var experience = assets.Experience.Service;
+        while (assets.Player.Level.Progress.Value < 4)
+        {
+            Assert.False(assets.Ads.Activator.Value);
+            experience.AddExperience(experience.levels[assets.Player.Level.Progress.Value - 1].requiredExperience
+                - experience.nodeExperience.Progress.Value);
+            run.WaitUntil(() => ShownTexts.Contains(Texts.LevelUp.Text));
+            run.Wait(9.5);
+            run.Press("Dismiss");
+            run.Wait(1);
+            // Night has fallen meanwhile, and its tip follows.
+            foreach (var control in new[] { "Go", Texts.GotIt.Key })
+            {
+                if (Graphics.Any(placed => placed.Graphic.Name == control))
+                {
+                    run.Press(control);
+                    run.Wait(1);
+                }
+            }
+
+            Assert.Null(run.Platform.Ads.Current);
+            Assert.DoesNotContain(Texts.AdBreakIn.Text, ShownTexts);
+        }
+
+        run.WaitUntil(() => ShownTexts.Contains(Texts.AdBreakIn.Text), maxSeconds: 60);
+        Assert.False(popup.Visible.Value);
         run.Press(Texts.Settings);
         run.Wait(10);
         Assert.Null(run.Platform.Ads.Current);
 
         run.Press("Close");
         Assert.Equal(AdKind.Interstitial, run.Platform.Ads.Current?.Kind);
+        var coins = Coins;
         run.Wait(5);
-        Assert.Equal(25, OrvLocator.Resolve<ServiceInventory>().GetAmount(Assets.Find<LootableDefinition>("Money1")));
+        Assert.Equal(coins + 25, Coins);
+        var shown = Time.Real;
+        run.WaitUntil(() => run.Platform.Ads.Current is not null, maxSeconds: 300);
+        Assert.InRange(Time.Real - shown, 235, 245);
+    }
 
-        run.WaitUntil(() => ShownTexts.Contains(Texts.SimulatedBanner.Text), maxSeconds: 300);
-        Assert.InRange(Time.Real, 400, 415);
+    [Fact]
+    public void A_walk_held_through_an_ad_break_carries_on_once_it_closes()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        assets.Ads.Activator.Value = true;
+        var interstitial = OrvLocator.Resolve<Modules.Ads.ServiceInterstitial>();
+        interstitial.Forward();
+        run.WaitUntil(() => interstitial.TimerActive.Value < 0.5f, maxSeconds: 70);
+        var middle = Screen.Size / 2;
+        Input.PostPointerDown(middle);
+        Input.PostPointerMove(middle + new Vector2(-80, 0));
+        run.WaitUntil(() => run.Platform.Ads.Current is not null, maxSeconds: 15);
+        var before = PlayerPosition;
+        run.WaitUntil(() => run.Platform.Ads.Current is null);
+        Assert.Equal(before, PlayerPosition);
+
+        run.Wait(1);
+        Assert.InRange(PlayerPosition.X - before.X, -6, -3);
+        Input.PostPointerUp(middle + new Vector2(-80, 0));
+        run.Wait(0.5);
+        var stopped = PlayerPosition;
+        run.Wait(1);
+        Assert.Equal(stopped, PlayerPosition);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ internal static class StoreHud
     public static SceneObject Build(Catalogue assets, StoreAssets store, StoreWorkers staff, ModelPlayer player,
         VMInterstitialCountdown countdown, ServiceRestaurantRating rating)
     {
-        var (ui, model) = (assets.Ui, new FirstWalk(player, assets.Ads.Activator));
+        var (ui, model) = (assets.Ui, new FirstWalk(player));
         var settings = new VMWindow { unlockNode = assets.Settings.Always };
         var upgrades = new VMWindow { unlockNode = store.Income };
         var workers = WorkersWindow.Model(assets, staff);

@@ -20,7 +20,10 @@ public sealed class AdAssets
         _superNoAdsNode = Node("ads.superNoAds"),
     };
 
-    /// <summary>No interstitial comes until this has been switched on, so none greets a new player.</summary>
+    /// <summary>
+    /// No interstitial comes until this has been switched on by a level-up window closed at a high enough level, so that a new
+    /// player's first minutes are free of them.
+    /// </summary>
     public ScriptableBool Activator { get; } = Switch("ads.activator", isOn: false);
 
     public ProgressionNode NoAdsBought { get; } = Node("ads.defaultNoAds");
@@ -92,11 +95,15 @@ public sealed class AdAssets
         timeoutFirst = Remote(() => PLIX.InterstitialShowBootDelay),
         timeoutAfterInterstitial = Remote(() => PLIX.InterstitialShowFrequencySeconds),
         timeoutAfterInterstitialDynamic = Remote(() => PLIX.EvoIsSystemEnabled),
-        timeoutAfterInterstitialDayZero = Remote(() => PLIX.EvoIsCooldownDayZero),
-        timeoutAfterInterstitialDayOne = Remote(() => PLIX.EvoIsCooldownDayOne),
+
+        // Breaks come far apart in the first days, when a player is still learning the store, and closer later on.
+        timeoutAfterInterstitialDayZero = Local(240),
+        timeoutAfterInterstitialDayOne = Local(210),
         timeoutAfterInterstitialDayThree = Remote(() => PLIX.EvoIsCooldownDayThree),
         timeoutAfterInterstitialDaySeven = Remote(() => PLIX.EvoIsCooldownDaySeven),
-        timeoutAfterRewarded = Remote(() => PLIX.InterstitialShowDelayAfterRv),
-        timeoutAfterForward = Local(10),
+        timeoutAfterRewarded = Local(180),
+
+        // The first break after the level-up that lets them in, and the one after a celebration, leave a minute's play.
+        timeoutAfterForward = Local(60),
     };
 }

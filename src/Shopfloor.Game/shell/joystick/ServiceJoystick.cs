@@ -23,12 +23,24 @@ public sealed class ServiceJoystick : ModelBehaviour, IPointerHandler
 
     public JoystickDefinition JoystickDefinition { get; private set; } = null!;
 
+    // A press that the game cut off, kept until it ends, and whether an ad has run since: a finger still down when the ad
+    // goes walks on from where it first went down.
+    private Vector2? _cutPress;
+    private bool _isCutByAd;
+    private bool _isResumed;
+
     private static Camera Camera => OrvLocator.Resolve<ServiceViewpointHandler>().Camera;
 
     public void Init(JoystickDefinition definition) => JoystickDefinition = definition;
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        if (_isResumed)
+        {
+            EndPress();
+        }
+
+        _cutPress = null;
         Pressed.Value = true;
         anchor.AnchoredPosition = stick.AnchoredPosition = pointer.Position;
         JoystickDefinition.PointerDown();
@@ -50,6 +62,7 @@ public sealed class ServiceJoystick : ModelBehaviour, IPointerHandler
     /// <summary>Lets go on the player's behalf. Moves are ignored until the next press.</summary>
     public void OnPointerUp()
     {
+        (_cutPress, _isCutByAd) = (Pressed.Value ? anchor.AnchoredPosition : null, false);
         EndPress();
         Interrupted.Emit();
     }
@@ -66,15 +79,64 @@ public sealed class ServiceJoystick : ModelBehaviour, IPointerHandler
     public Vector2 RotateToCamera(Vector2 deflection) =>
         Rotations.Look(Camera.Transform.Forward.WithY(0)).Rotate(deflection.OnGround()).XZ().ClampLength(1);
 
-    void IPointerHandler.OnPointerUp(PointerEvent pointer) => EndPress();
+    void IPointerHandler.OnPointerUp(PointerEvent pointer)
+    {
+        // Still held, the press was taken away, as an ad does when it covers the screen.
+        if (Pressed.Value)
+        {
+            _cutPress = Input.IsPointerHeld ? anchor.AnchoredPosition : null;
+        }
+
+        EndPress();
+    }
 
     internal void Push(Vector2 deflection) =>
         JoystickDefinition.PointerMove(new CommandJoystick(JoystickState.Move, RotateToCamera(deflection)));
 
     protected override void OnWake() => ShowImages(false);
 
+    protected override void OnHaltedUpdate()
+    {
+        if (Input.WasPointerPressed || !Input.IsPointerHeld)
+        {
+            _cutPress = null;
+        }
+
+        _isCutByAd |= _cutPress is not null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPointerPressed || !Input.IsPointerHeld)
+        {
+            _cutPress = null;
+            if (_isResumed)
+            {
+                EndPress();
+            }
+
+            return;
+        }
+
+        if (_cutPress is { } press && _isCutByAd && !Pressed.Value)
+        {
+            (_isResumed, Pressed.Value) = (true, true);
+            anchor.AnchoredPosition = press;
+            JoystickDefinition.PointerDown();
+        }
+
+        if (_isResumed)
+        {
+            ShowImages(true);
+            var offset = (Input.PointerPosition - anchor.AnchoredPosition).ClampLength(maxOffset);
+            stick.AnchoredPosition = anchor.AnchoredPosition + offset;
+            Push(offset / maxOffset);
+        }
+    }
+
     private void EndPress()
     {
+        _isResumed = false;
         Pressed.Value = false;
         ShowImages(false);
         JoystickDefinition.PointerUp();
