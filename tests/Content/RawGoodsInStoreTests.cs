@@ -27,7 +27,7 @@ public sealed class RawGoodsInStoreTests
         // The warehouse makes goods of its own too, from the first frame on.
         Assert.InRange(pallet.Amount.Value, 3, 4);
 
-        foreach (var node in (ProgressionNode[])[nodes.Sneakers1, nodes.Sneakers2, nodes.Sneakers3, nodes.BuyZone])
+        foreach (var node in (ProgressionNode[])[nodes.Sneakers1, nodes.Sneakers2, nodes.Sneakers3, nodes.Sneakers4, nodes.ConverterSneakers, nodes.BuyZone])
         {
             node.SetProgress(1, rewarded: false);
         }

@@ -116,5 +116,38 @@ public sealed class Store2QuestsInStoreTests : IDisposable
         Assert.Equal(1, Step("packer").Progress.Value);
     }
 
+    [Fact]
+    public void The_critic_lesson_comes_before_the_third_stores_pad_and_holds_nobody_who_stands_on_that_pad()
+    {
+        _assets.Player.Level.SetProgress(IncomeAssets.MapButtonLevel, rewarded: false);
+        _run.ReadStory();
+        Reach(Step("bench"), 1);
+        _run.CloseLooks();
+
+        // Everything bought ahead while the chain waits at the packer, but nothing left to pay for the next store: the player waits
+        // on its pad as the steps already done go by and the lesson begins.
+        Reach(_assets.Store2.ConverterCloth, 1);
+        _run.CloseLooks();
+        var pad = All<Modules.Upgrades.ModelUpgradeTrigger>().Single(trigger => trigger.node == _assets.Store2.NewLevel);
+        _run.WalkTo(pad.Tf.Position);
+        _run.Wait(1);
+        Assert.Equal(("Quest packer", true), (Shown.SceneObject.Name, pad.UpgradeVisible.Value));
+        Reach(Step("celebrate"), 1);
+        _run.Wait(2);
+        Assert.Equal(0, Step("critic").Progress.Value);
+        Assert.Equal(("Quest critic", true), (Shown.SceneObject.Name, pad.UpgradeVisible.Value));
+
+        // The map button waits for the player to step off the pad, and the walk is free to do so; off it, the lesson holds the walk.
+        _run.Press(Texts.Map);
+        Assert.False(LevelsMapModel.Container.Resolve().Visible.Value);
+        Assert.True(_run.Hold(Key.S, 1.5).Length() > 1);
+        _run.Wait(0.5);
+        Assert.False(pad.UpgradeVisible.Value);
+        Assert.True(_run.Hold(Key.S, 0.5).Length() < 0.05f);
+        _run.Click(Pointed()!.SceneObject);
+        _run.Wait(1.5);
+        Assert.True(LevelsMapModel.Container.Resolve().Visible.Value);
+    }
+
     private static UiRect? Pointed() => All<GuidePointer>().Select(pointer => pointer.Target).FirstOrDefault(target => target is not null);
 }

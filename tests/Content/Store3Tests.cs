@@ -18,7 +18,7 @@ public sealed class Store3Tests
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         OrvLocator.Resolve<ServiceSceneManager>().ChangeLevel(2);
         run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Spa") is not null, maxSeconds: 20);
-        foreach (var node in (Modules.Progression.ProgressionNode[])[.. assets.Store3.OpeningChain, assets.Store3.Ring2, assets.Store3.Shower1, assets.Store3.Shower2])
+        foreach (var node in (Modules.Progression.ProgressionNode[])[.. assets.Store3.OpeningChain, assets.Store3.Ring2, assets.Store3.FittingRing1, assets.Store3.Shower1, assets.Store3.Shower2])
         {
             node.SetProgress(1, rewarded: false);
         }

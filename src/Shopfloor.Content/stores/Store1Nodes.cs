@@ -35,8 +35,9 @@ public sealed class Store1Nodes : SneakersAndClothesNodes
         SelfMachine2 = Station("SelfMachine2", after: SelfMachine1, gems: 9, "Lvl1SelfMachine2");
         SelfMachine3 = Station("SelfMachine3", after: SelfMachine2, gems: 14, "Lvl1SelfMachine3");
 
-        // The clothes zone, behind the partition.
-        BuyZone = Station("BuyZone", after: Sneakers3, gems: 12, "Lvl1BuyZone");
+        // The clothes zone, behind the partition, once the sneakers are boxed: the wrap machines come with the third sneaker
+        // upgrader and the couriers' bench with the fourth, so that each purchase brings one new thing to announce.
+        BuyZone = Station("BuyZone", after: ConverterSneakers, gems: 12, "Lvl1BuyZone");
         ShowcaseCloth1 = Included("ShowcaseCloth1", with: BuyZone);
         Warehouse2 = Station("Warehouse2", after: BuyZone, gems: 12, firstLevel: 1, "Lvl1Warehouse2Up1", "Lvl1Warehouse2Up2");
         Cashbox2 = Station("Cashbox2", after: BuyZone, gems: 8, "Lvl1Cashbox2");

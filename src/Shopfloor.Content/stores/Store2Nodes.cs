@@ -35,8 +35,9 @@ public sealed class Store2Nodes : SneakersAndClothesNodes
         SelfMachine2 = Station("SelfMachine2", after: SelfMachine1, gems: 11, "Lvl2SelfMachine2");
         SelfMachine3 = Station("SelfMachine3", after: SelfMachine2, gems: 16, "Lvl2SelfMachine3");
 
-        // The clothes zone, behind the partition, whose warehouse is bought like the first.
-        BuyZone = Station("ZoneBuy", after: Sneakers3, gems: 14, "Lvl2ZoneBuy");
+        // The clothes zone, behind the partition, whose warehouse is bought like the first. It opens once the sneakers are boxed,
+        // after the washers and the couriers' bench, so that each purchase brings one new thing to announce.
+        BuyZone = Station("ZoneBuy", after: ConverterSneakers, gems: 14, "Lvl2ZoneBuy");
         ShowcaseCloth1 = Included("ShowcaseCloth1", with: BuyZone);
         Cashbox2 = Station("Cashbox2", after: BuyZone, gems: 10, "Lvl2Cashbox2");
         Warehouse2 = Station("Warehouse2", after: Cashbox2, gems: 10, "Lvl2Warehouse2", "Lvl2Warehouse2Up1", "Lvl2Warehouse2Up2");

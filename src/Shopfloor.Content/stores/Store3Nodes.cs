@@ -35,16 +35,16 @@ public sealed class Store3Nodes : StoreNodes
         SelfMachine2 = Station("SelfMachine2", after: SelfMachine1, gems: 14, "Lvl3SelfMachine2");
         SelfMachine3 = Station("SelfMachine3", after: SelfMachine2, gems: 20, "Lvl3SelfMachine3");
 
-        // The spa along the right wall: a shelf of towels and their source come with the first shower.
-        Shower1 = Station("Shower1", after: Ring2, gems: 8, "Lvl3Shower1");
+        // The spa along the right wall, after the first fitting room: a shelf of towels and their source come with the first shower.
+        Shower1 = Station("Shower1", after: FittingRing1, gems: 8, "Lvl3Shower1");
         Towels = Included("Towels", with: Shower1);
         Shower2 = Station("Shower2", after: Shower1, gems: 10, "Lvl3Shower2");
         Shower3 = Station("Shower3", after: Shower2, gems: 14, "Lvl3Shower3");
         Shower4 = Station("Shower4", after: Shower3, gems: 18, "Lvl3Shower4");
         Shower5 = Station("Shower5", after: Shower4, gems: 24, "Lvl3Shower5");
 
-        // The hats zone, behind the partition.
-        BuyZone = Station("BuyZone", after: Ring3, gems: 20, "Lvl3BuyZone");
+        // The hats zone, behind the partition, once every ring upgrader is built; the gift-wrap machines come with the third.
+        BuyZone = Station("BuyZone", after: Ring4, gems: 20, "Lvl3BuyZone");
         ShowcaseHats1 = Included("ShowcaseHats1", with: BuyZone);
         // Its till comes first, so that nobody is sold a hat before somebody can take the money for it.
         Cashbox2 = Station("Cashbox2", after: BuyZone, gems: 14, "Lvl3Cashbox2");
@@ -110,7 +110,7 @@ public sealed class Store3Nodes : StoreNodes
 
     public ProgressionNode FittingRing4 { get; }
 
-    /// <summary>Kept for the self-service machines, which this floor has no place for yet.</summary>
+    /// <summary>The first gift-wrap machine, by the rings.</summary>
     public ProgressionNode SelfMachine1 { get; }
 
     public ProgressionNode SelfMachine2 { get; }

@@ -7,8 +7,8 @@ namespace Shopfloor.Content;
 /// <summary>
 /// Store 2's chain, which takes up where Peach Street left off: Theo and Rosa at the door, the opening stations, a cashier, the
 /// laundry's washer and press, the first store's takings collected on the map, a packer hired in the workers window for the bench,
-/// the clothes zone, celebrated with a new level, with its belt, the first restaurant critic, called from the store's café on the map,
-/// and the pad that opens the third store. Each pad comes after those that open it, so the arrow
+/// the clothes zone, celebrated with a new level, with its belt, the first restaurant critic, called from the store's café on the map
+/// before the clothes' packing bench, which opens the pad to the third store. Each pad comes after those that open it, so the arrow
 /// never points at one that is not there yet. The camera glances only at what Peach Street did not have.
 /// </summary>
 internal static class Store2Quests
@@ -78,7 +78,6 @@ internal static class Store2Quests
             QuestSteps.Pad("cloth2", Texts.QuestCloth2, Icons.Upgrader, nodes.Cloth2),
             QuestSteps.Pad("cloth3", Texts.QuestCloth3, Icons.Upgrader, nodes.Cloth3),
             QuestSteps.Pad("cloth4", Texts.QuestCloth4, Icons.Upgrader, nodes.Cloth4),
-            QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
             new("critic", Texts.QuestCritic, Icons.Critic, (at, node) => new QuestCritic
             {
                 nodeStep = node,
@@ -90,6 +89,7 @@ internal static class Store2Quests
                     QuestPlaces.Inside<UiCafeDataModel>(label => label.CurrentData.Value == harbourWalk && !QuestPlaces.IsFading, "Selected"),
                     QuestPlaces.Inside<UiCafeWindowModel>(window => window.Visible.Value, "CallCritic")),
             },
+            QuestSteps.Pad("benchCloth", Texts.QuestBenchCloth, Icons.Converter, nodes.ConverterCloth),
             QuestSteps.Pad("nextStore", Texts.QuestThirdStore, Icons.Store, nodes.NewLevel, focus: true),
         ];
     }

@@ -82,7 +82,9 @@ public sealed class QuestCritic : AQuest, IGuideSteps
             this.Show(1);
         }
 
-        InputLocked.Value = true;
+        // Whoever stands on the next store's pad while it offers itself keeps the walk, since the map button waits for them to
+        // step off it.
+        InputLocked.Value = TriggerPurchaseNewLevelProvider.Container.Resolve(ignoreEmpty: true) is not { Trigger.UpgradeVisible.Value: true };
     }
 
     protected override void OnExit()
