@@ -3,16 +3,22 @@ using static SDL.SDL3;
 namespace Shopfloor.Desktop;
 
 /// <summary>Steps a run in real time and shows it, sleeping between frames.</summary>
-internal static class FrameLoop
+public static class FrameLoop
 {
     private const int MinimisedStepMilliseconds = 200;
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 
-    public static void Play(Run run, GameWindow window, Speakers? speakers, StopSignals stop)
+    /// <summary>Plays silently until told to stop or the window is closed.</summary>
+    public static void Play(Run run, GameWindow window, Func<bool> isStopped) => Play(run, window, speakers: null, isStopped);
+
+    internal static void Play(Run run, GameWindow window, Speakers? speakers, StopSignals stop) =>
+        Play(run, window, speakers, () => stop.WasRaised);
+
+    private static void Play(Run run, GameWindow window, Speakers? speakers, Func<bool> isStopped)
     {
         var lastStep = SDL_GetTicksNS();
         var due = lastStep;
-        while (!stop.WasRaised && window.PassEvents(run))
+        while (!isStopped() && window.PassEvents(run))
         {
             var now = SDL_GetTicksNS();
             run.Step((double)(now - lastStep) / NanosecondsPerSecond);
