@@ -30,8 +30,8 @@ public sealed class Catalogue
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], ProductLine.Sneakers.Worth(5), ProductLine.Shirts.Worth(5), Store2.Sneakers4, Store2.Cloth4);
         Workers = new WorkerAssets(this);
-        Workers1 = StoreCrew.TwoZones(this, Stores[0], Goods1, Store1.Sneakers2, [Store1.ConverterSneakers, Store1.ConverterCloth], 500);
-        Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 1500);
+        Workers1 = StoreCrew.TwoZones(this, Stores[0], Goods1, Store1.Sneakers2, [Store1.ConverterSneakers, Store1.ConverterCloth], 250);
+        Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 750);
         Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
         Replenishers = new ReplenisherAssets(this);
@@ -41,7 +41,7 @@ public sealed class Catalogue
         Shoppers1 = new Store1Shoppers(this, Stores[0], Store1, Goods1);
         Shoppers2 = new Store2Shoppers(this, Stores[1], Store2, Goods2);
         Store3 = new Store3Nodes(Stores[2]);
-        Goods3 = new StoreGoods(this, Stores[2], ProductLine.Rings, ProductLine.Hats, Store3.Ring4, Store3.Hats4);
+        Goods3 = new StoreGoods(this, Stores[2], ProductLine.Rings.Worth(3), ProductLine.Hats.Worth(3), Store3.Ring4, Store3.Hats4);
         Towels3 = new Towels(Stores[2]);
         Shoppers3 = new Store3Shoppers(this, Stores[2], Store3, Goods3, Towels3);
         Nodes = [Store1, Store2, Store3];

@@ -44,7 +44,7 @@ public sealed class UpgradesWindowTests : IDisposable
     public void A_card_buys_with_money_then_an_ad_then_gems_and_shows_its_new_level_until_it_is_full()
     {
         OpenTheStore();
-        Wallet.Receive(Store.Money, 80, LootTransactionReason.Other);
+        Wallet.Receive(Store.Money, 40, LootTransactionReason.Other);
         _run.Press(Texts.Upgrades);
         ClickFirst("Buy");
         Assert.Equal((1, 0), (Store.PlayerSpeed.Progress.Value, Coins));
@@ -54,7 +54,7 @@ public sealed class UpgradesWindowTests : IDisposable
         Assert.DoesNotContain(Texts.WalkFaster.Text, ShownTexts);
         _run.Press(Texts.Upgrades);
         Assert.Contains("1 / 10", ShownTexts);
-        Assert.Contains("200<sprite name=Coin>", ShownTexts);
+        Assert.Contains("100<sprite name=Coin>", ShownTexts);
         ClickFirst("BuyForAd");
         _run.WaitUntil(() => _run.Platform.Ads.Current is null);
         _run.Wait(2.5);

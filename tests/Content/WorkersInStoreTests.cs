@@ -67,7 +67,7 @@ public sealed class WorkersInStoreTests
         run.CloseLooks();
         run.Press(Texts.TakeWorker);
         var packer = staff.Operators[0].Definition;
-        Give(assets.Stores[0].Money, 500);
+        Give(assets.Stores[0].Money, 250);
 
         run.Press(Texts.Workers);
         var window = All<VMStackWorkersProgression>().Single();

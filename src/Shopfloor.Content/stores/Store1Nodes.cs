@@ -26,7 +26,7 @@ public sealed class Store1Nodes : SneakersAndClothesNodes
         ShowcaseSneakers4 = Station("ShowcaseSneakers4", after: ShowcaseSneakers2, gems: 6, "Lvl1ShowcaseSneakers4");
         Cashier1 = Station("Cashier1", after: ShowcaseSneakers2, gems: 4, "Lvl1Cashier1", "Lvl1Cashier1Up1", "Lvl1Cashier1Up2");
         ConverterSneakers = Station("ConverterSneakers", after: Sneakers4, gems: 10, "Lvl1ConverterSneakers");
-        CourierCashierSneakers = Priced("CourierCashierSneakers", after: ConverterSneakers, gems: 8, 400, 950);
+        CourierCashierSneakers = Priced("CourierCashierSneakers", after: ConverterSneakers, gems: 8, 160, 380);
         FittingSneakers1 = Station("FittingSneakers1", after: Sneakers2, gems: 3, "Lvl1FittingSneakers1");
         FittingSneakers2 = Station("FittingSneakers2", after: FittingSneakers1, gems: 4, "Lvl1FittingSneakers2");
         FittingSneakers3 = Rewarded("FittingSneakers3", after: FittingSneakers2, gems: 4);
@@ -55,7 +55,7 @@ public sealed class Store1Nodes : SneakersAndClothesNodes
         FittingCloth3 = Station("FittingCloth3", after: FittingCloth2, gems: 18, "Lvl1FittingCloth3");
         FittingCloth4 = Rewarded("FittingCloth4", after: FittingCloth3, gems: 8);
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 24, "Lvl1ConverterCloth");
-        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 16, 1400, 2500);
+        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 16, 560, 1000);
 
         // The next store opens once this one's last station is built.
         NewLevel = NextStore(after: ConverterCloth, gems: 60, "Lvl1NewLevel");

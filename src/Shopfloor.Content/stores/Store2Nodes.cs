@@ -26,7 +26,7 @@ public sealed class Store2Nodes : SneakersAndClothesNodes
         ShowcaseSneakers4 = Station("ShowcaseSneakers4", after: ShowcaseSneakers3, gems: 8, "Lvl2ShowcaseSneakers4");
         Cashier1 = Station("Cashier1", after: ShowcaseSneakers2, gems: 5, "Lvl2Cashier1", "Lvl2Cashier1Up1", "Lvl2Cashier1Up2");
         ConverterSneakers = Station("ConverterSneakers", after: Sneakers4, gems: 14, "Lvl2ConverterSneakers");
-        CourierCashierSneakers = Priced("CourierCashierSneakers", after: ConverterSneakers, gems: 12, 1500, 3200);
+        CourierCashierSneakers = Priced("CourierCashierSneakers", after: ConverterSneakers, gems: 12, 750, 1600);
         FittingSneakers1 = Station("FittingSneakers1", after: Sneakers2, gems: 4, "Lvl2FittingSkeakers1");
         FittingSneakers2 = Station("FittingSneakers2", after: FittingSneakers1, gems: 6, "Lvl2FittingSneakers2");
         FittingSneakers3 = Station("FittingSneakers3", after: FittingSneakers2, gems: 8, "Lvl2FittingSneakers3");
@@ -55,7 +55,7 @@ public sealed class Store2Nodes : SneakersAndClothesNodes
         FittingCloth3 = Station("FittingCloth3", after: FittingCloth2, gems: 20, "Lvl2FittingCloth3");
         FittingCloth4 = Station("FittingCloth4", after: FittingCloth3, gems: 24, "Lvl2FittingCloth4");
         ConverterCloth = Station("ConverterCloth", after: Cloth4, gems: 28, "Lvl2ConverterCloth");
-        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 24, 5000, 9000);
+        CourierCashierCloth = Priced("CourierCashierCloth", after: ConverterCloth, gems: 24, 2500, 4500);
 
         // The next store opens once this one's last station is built.
         NewLevel = NextStore(after: ConverterCloth, gems: 100, "Lvl2NewLevel");

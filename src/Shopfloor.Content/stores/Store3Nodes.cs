@@ -65,7 +65,7 @@ public sealed class Store3Nodes : StoreNodes
         FittingHats3 = Station("FittingHats3", after: FittingHats2, gems: 24, "Lvl3FittingHats3");
         FittingHats4 = Station("FittingHats4", after: FittingHats3, gems: 28, "Lvl3FittingHats4");
         ConverterHats = Station("ConverterHats", after: Hats4, gems: 30, "Lvl3ConverterHats");
-        CourierCashierHats = Priced("CourierCashierHats", after: ConverterHats, gems: 26, 2000, 4000);
+        CourierCashierHats = Priced("CourierCashierHats", after: ConverterHats, gems: 26, 3000, 6000);
 
         // The last store's way on opens no store: buying it is the end of the game.
         NewLevel = NextStore(after: ConverterHats, gems: 160, "Lvl3NewLevel");
