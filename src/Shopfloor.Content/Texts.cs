@@ -73,13 +73,9 @@ public static class Texts
     public static readonly LocalizedString WatchAd = Say("Watch ad");
     public static readonly LocalizedString Goods = Say("Goods");
     public static readonly LocalizedString Sneakers = Say("Sneakers");
-    public static readonly LocalizedString SneakersBlurb = Say("Light, bright and always the first to sell out.");
     public static readonly LocalizedString Shirts = Say("Shirts");
-    public static readonly LocalizedString ShirtsBlurb = Say("Soft cotton in all seven colours of the house.");
     public static readonly LocalizedString Hats = Say("Hats");
-    public static readonly LocalizedString HatsBlurb = Say("A wide brim and a white ribbon for sunny days.");
     public static readonly LocalizedString Rings = Say("Rings");
-    public static readonly LocalizedString RingsBlurb = Say("Gold, with a stone you can see from the street.");
 
     public static readonly LocalizedString BuyNow = Say("Buy now");
 
@@ -496,11 +492,9 @@ public static class Texts
     public static readonly LocalizedString GemPacks = Say("Pick a pack");
     public static readonly LocalizedString GemPacksPitch = Say("Gems buy rare looks, and offers without an ad.");
     public static readonly LocalizedString GemsForCoins = Say("Trade gems for coins");
-    public static readonly LocalizedString GemsForCoinsPitch = Say("This store's money, at once.");
     public static readonly LocalizedString FreeCoins = Say("Free coins");
     public static readonly LocalizedString FreeGems = Say("Free gems");
     public static readonly LocalizedString TipJar = Say("Tip jar");
-    public static readonly LocalizedString TipJarPitch = Say("A little extra for every ad, as often as you like.");
     public static readonly LocalizedString ClaimsLeft = Say("{0} left");
     public static readonly LocalizedString BackIn = Say("Back in");
     public static readonly LocalizedString SeeOffer = Say("See offer");

@@ -58,7 +58,7 @@ public sealed class CriticInStoreTests
         var mat = All<CriticTrigger>().First().Tf.Position;
         var pointerGone = false;
         visitor.OrderCompleted.AddListener(() => pointerGone = !PointerDefinition.Pointers.ContainsKey(pointAt));
-        Serve(run, visitor, order, mat);
+        Serve(run, order, mat);
         Assert.True(pointerGone);
         Assert.Equal(3, order.Rating.Value);
         while (service.InProgress.Value)
@@ -66,7 +66,7 @@ public sealed class CriticInStoreTests
             run.WaitUntil(() => visitor.CanGetProducts.Value || !service.InProgress.Value, maxSeconds: 10);
             if (visitor.CurrentOrder.Value is { } next)
             {
-                Serve(run, visitor, next, mat);
+                Serve(run, next, mat);
             }
         }
 
@@ -298,7 +298,7 @@ public sealed class CriticInStoreTests
     }
 
     /// <summary>Hands the player what the order asks for, and stands on the table's mat until the order is done.</summary>
-    private static void Serve(TestRun run, CriticModel visitor, CriticOrder order, Vector3 mat)
+    private static void Serve(TestRun run, CriticOrder order, Vector3 mat)
     {
         var stack = OrvLocator.Resolve<Modules.Player.ModelPlayer>().Stack!;
         foreach (var line in order.ProductsData)

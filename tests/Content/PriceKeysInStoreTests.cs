@@ -44,7 +44,7 @@ public sealed class PriceKeysInStoreTests
         }
 
         // What a pad or card raises must be read by something else on the floor, or by what the floor spawns.
-        var used = NodesUsed(floor, assets);
+        var used = NodesUsed(floor);
         faults.AddRange(sellers.Where(seller => seller.Keys.Count > 0).Select(seller => seller.Node).Distinct()
             .Where(node => !IsUsed(node, used)).Select(node => $"{node.guid} is sold, but nothing reads it"));
 
@@ -91,7 +91,7 @@ public sealed class PriceKeysInStoreTests
     /// The nodes that anything on the floor or in any template reads, but for the pads and windows that sell them. Only a reader
     /// counts: a node's own parent is not read by it.
     /// </summary>
-    private static HashSet<ProgressionNode> NodesUsed(SceneObject floor, Catalogue assets)
+    private static HashSet<ProgressionNode> NodesUsed(SceneObject floor)
     {
         var (found, seen) = (new HashSet<ProgressionNode>(), new HashSet<object>(ReferenceEqualityComparer.Instance));
         var selling = floor.GetAllInChildren<ModelUpgradeTrigger>().Select(pad => pad.SceneObject)

@@ -6,7 +6,7 @@ namespace Shopfloor.Tests;
 /// <summary>A rewarded-offer dialog without a view, whose pay button costs 5 of a currency.</summary>
 public static class TestDialog
 {
-    public static ServiceRewardedOfferDialog Create(ServiceInventory wallet, LootableDefinition gems) => TestAssets.Enabled(new ServiceRewardedOfferDialog
+    public static ServiceRewardedOfferDialog Create(LootableDefinition gems) => TestAssets.Enabled(new ServiceRewardedOfferDialog
     {
         guid = "dialog",
         template = new("Dialog", () => new SceneObject("Dialog").Add(new VMRewardedOfferDialog { paidCost = new(gems, 5) })),

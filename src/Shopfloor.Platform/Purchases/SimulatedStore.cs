@@ -59,9 +59,6 @@ public sealed class SimulatedStore : IPurchaseChannel
         }
     }
 
-    /// <summary>The price as the store writes it, or null for a product that it does not sell.</summary>
-    public string? PriceTextOf(string productId) => _prices.TryGetValue(productId, out var tag) ? PriceText(tag.Dollars) : null;
-
     public void Initialize(IReadOnlyList<string> productIds)
     {
         _requested = [.. productIds];

@@ -93,8 +93,8 @@ public sealed class BoosterTests : IDisposable
     [Fact]
     public void An_offer_point_alternates_plain_and_extra_offers_and_grants_the_length_shown_when_its_dialog_opened()
     {
-        var wallet = TestRun.Spawn(new ServiceInventory());
-        var dialog = TestDialog.Create(wallet, Currency("gems"));
+        TestRun.Spawn(new ServiceInventory());
+        var dialog = TestDialog.Create(Currency("gems"));
         _booster.freeAttempts = 1;
         var point = TestRun.Spawn(new VMBoosterOfferTrigger
         {

@@ -31,7 +31,7 @@ public sealed class RobberyTests : IDisposable
 
     public RobberyTests()
     {
-        _dialog = TestDialog.Create(_wallet, Currency("gems"));
+        _dialog = TestDialog.Create(Currency("gems"));
         _player.Tf.Position = new Vector3(30, 0, 30);
         _player.SceneObject.AddChild(new SceneObject("Attack").Add(new AutoAttackRobbers()).SceneObject);
         _player.ChannelLoot.AddListener(signal => _paid.Add(signal.Amount));

@@ -45,7 +45,8 @@ public sealed class CleaningTests : IDisposable
             circadianSystem = _dayNight.Service,
             launchCounter = TestAssets.Node("mower.launches"),
         });
-        _dialog = TestDialog.Create(TestRun.Spawn(new ServiceInventory()), Currency("gems"));
+        TestRun.Spawn(new ServiceInventory());
+        _dialog = TestDialog.Create(Currency("gems"));
     }
 
     private IServiceCleaning Service => _service;

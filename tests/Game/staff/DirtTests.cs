@@ -102,11 +102,12 @@ public sealed class DirtTests : IDisposable
         parking.Transform.Position = new Vector3(6, 0, 0);
         var cart = parking.AddChild(new SceneObject("Cart"));
         var painter = cart.AddChild(new SceneObject("Brush")).Add(new HitNearbyPainter());
+        TestRun.Spawn(new ServiceInventory());
         var offer = new ModelPollutionCleanerOfferTrigger
         {
             _cleaner = null!,
             windowData = TestDialog.Data("cart"),
-            dialog = TestDialog.Create(TestRun.Spawn(new ServiceInventory()), Currency("gems")),
+            dialog = TestDialog.Create(Currency("gems")),
         };
         var machine = cart.Add(new PollutionCleanerModel
         {

@@ -20,7 +20,8 @@ public sealed class ReplenisherTests : IDisposable
     {
         _dayNight.StartLevel(0.1f);
         TestRun.Spawn(new NavFloor { Size = new(60) });
-        _dialog = TestDialog.Create(TestRun.Spawn(new ServiceInventory()), Currency("gems"));
+        TestRun.Spawn(new ServiceInventory());
+        _dialog = TestDialog.Create(Currency("gems"));
     }
 
     public void Dispose() => _run.Dispose();

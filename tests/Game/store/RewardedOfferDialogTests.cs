@@ -16,7 +16,7 @@ public sealed class RewardedOfferDialogTests : IDisposable
 
     public RewardedOfferDialogTests()
     {
-        _dialog = TestDialog.Create(_wallet, _gems);
+        _dialog = TestDialog.Create(_gems);
         _dialog.OnClosed.AddListener(() => _closed++);
     }
 

@@ -15,7 +15,7 @@ public sealed class RewardedOfferTriggerTests : IDisposable
 
     public RewardedOfferTriggerTests()
     {
-        _dialog = TestDialog.Create(_wallet, Currency("gems"));
+        _dialog = TestDialog.Create(Currency("gems"));
         _offer = TestRun.Spawn(new Offer { windowData = TestDialog.Data("offer"), dialog = _dialog });
         TestRun.Spawn(new TriggerArea { reference = _offer.Ref(m => m.Trigger) }, new BoxCollider { Size = new(2) });
     }

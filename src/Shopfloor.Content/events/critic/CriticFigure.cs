@@ -46,7 +46,7 @@ public static class CriticFigure
         };
 
         var follow = Group("Over the head").At((0, Person.OverheadHeight + 0.15f, 0));
-        var (bubble, view) = Bubble(assets, critic, pointer, follow.Transform);
+        var (bubble, view) = Bubble(assets, pointer, follow.Transform);
         var shot = CameraRig.Viewpoint().SceneObject.Named("Arrival camera")
             .With(new BindFocusViewpointOneShot { reference = critic.Ref(m => m.CameraOneShot), duration = 2 });
         Group("Critic", body.Holding(ring, follow), bubble, shot).With(
@@ -61,7 +61,7 @@ public static class CriticFigure
     }
 
     /// <summary>A bubble over the head with a line for each product of the order, which the view takes off the critic at wake.</summary>
-    private static (SceneObject Bubble, CriticView View) Bubble(Catalogue assets, CriticModel critic, PointerDefinition pointer, Transform follow)
+    private static (SceneObject Bubble, CriticView View) Bubble(Catalogue assets, PointerDefinition pointer, Transform follow)
     {
         var lines = Row(10).Named("Lines");
         var panel = Panel(Shapes.Card,

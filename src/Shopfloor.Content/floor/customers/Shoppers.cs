@@ -43,8 +43,6 @@ public static class Shoppers
 {
     public const float WalkSpeed = 1.7f;
 
-    private static readonly Color[] Skins = [Color.Hex(0xffd7b8), Color.Hex(0xf2b88f), Color.Hex(0xcf9268), Color.Hex(0x9c6849)];
-
     /// <summary>A template whose copies look unlike one another in turn, and take their shirt's colour from the palette.</summary>
     public static Template<ACustomer> Template(Catalogue assets, string name, ShopperPlan plan)
     {

@@ -40,9 +40,6 @@ public static class Faces
         .Line(Shape("M18 40q11 11 22 0"), Ink, 4)
         .Outlined(Shape("M50 6q7-6 11 0q3 7-11 17q-14-10-11-17q4-6 11 0z"), Pink.Lighter(0.35f), Color.Hex(0xff5c86), Ink, 2));
 
-    /// <summary>From the most patient band to the least.</summary>
-    public static Sprite[] ByMood => [Delighted, Content, Bored, Cross];
-
     private static SKCanvas Eyes(this SKCanvas canvas) => canvas
         .Fill(RoundRect(20, 23, 27, 32, 3.5f), Ink)
         .Fill(RoundRect(37, 23, 44, 32, 3.5f), Ink)

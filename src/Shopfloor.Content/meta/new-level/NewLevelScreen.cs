@@ -24,8 +24,6 @@ public static class NewLevelScreen
     /// <summary>Where the level bar rests, under the top edge, and where it goes when the cards are taken: off the top.</summary>
     private static readonly Vector2 BarShown = new(0, -118), BarHidden = new(0, 160);
 
-    private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 22 };
-
     public static SceneObject Build(Catalogue assets, StoreAssets store)
     {
         // Made clear by the sequence; a cover made clear from the start would have no picture to fade in.
@@ -173,8 +171,8 @@ public static class NewLevelScreen
         var (cafeIcon, cafeTitle) = (Icon(Icons.Store, 66), (TextStyle.Heading with { Size = 19, Wraps = true }).NewLabel("Title").Tall(46));
         var (clothIcon, clothTitle) = (Icon(Icons.Shirt, 66), (TextStyle.Heading with { Size = 19, Wraps = true }).NewLabel("Title").Tall(46));
         var clothLevel = (TextStyle.Body.Snug with { Size = 17 }).NewLabel("Level");
-        var main = RewardRow(assets, 30, 48);
-        var rows = Enumerable.Range(0, 2).Select(_ => RewardRow(assets, 20, 26)).ToList();
+        var main = RewardRow(30, 48);
+        var rows = Enumerable.Range(0, 2).Select(_ => RewardRow(20, 26)).ToList();
         var restaurant = Column(2, cafeIcon.Tall(70), cafeTitle).Named("Cafe").Spanning(Anchor.Top, 124, -10);
         var cloth = Column(0, clothIcon.Tall(70), clothTitle,
                 Ui.Row(2, Text(Texts.LevelShort, TextStyle.Body.Snug with { Size = 17 }), clothLevel).Tall(22))
@@ -201,7 +199,7 @@ public static class NewLevelScreen
         return model;
     }
 
-    private static UiMoneyRewardModel RewardRow(Catalogue assets, float textSize, float iconSide)
+    private static UiMoneyRewardModel RewardRow(float textSize, float iconSide)
     {
         var icon = Icon(Icons.Coin, iconSide);
         var amount = (TextStyle.Heading.Snug with { Size = textSize }).NewLabel("Amount");

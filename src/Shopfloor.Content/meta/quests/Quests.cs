@@ -66,7 +66,7 @@ internal static class Quests
 
         if (step.Zone?.Invoke(places) is { } zone)
         {
-            self.At(zone.At).With(new BoxCollider { Size = new Vector3(zone.Width, 4, zone.Depth) }).Holding(Ring(assets, guide, zone.Width, zone.Depth));
+            self.At(zone.At).With(new BoxCollider { Size = new Vector3(zone.Width, 4, zone.Depth) }).Holding(Ring(guide, zone.Width, zone.Depth));
         }
 
         return self.With([quest, .. places.TakeBeside(), guide, new ComponentQuestAnalytics { _sceneNumber = store, _analyticsStep = number },
@@ -113,7 +113,7 @@ internal static class Quests
     }
 
     /// <summary>A glowing ring on the floor where the player is to stand.</summary>
-    private static SceneObject Ring(Catalogue assets, VMQuestGuide guide, float width, float depth) =>
+    private static SceneObject Ring(VMQuestGuide guide, float width, float depth) =>
         Group("Ring").At((0, 0.03f, 0)).Turned((90, 0, 0)).With(
             new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(width, depth), Color = Palette.Yellow.WithAlpha(0.9f) },
             new BindActiveScale { reference = guide.Ref(m => m.ArrowVisible) });

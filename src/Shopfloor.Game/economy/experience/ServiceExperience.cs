@@ -25,9 +25,6 @@ public sealed class ServiceExperience : ScriptableService<VMExperienceBar>
 
     public ServiceExperience() => Scenes.Unloaded += () => _isShowing = false;
 
-    /// <summary>Whether every level has been reached.</summary>
-    public bool IsMaxed => nodeLevel.Progress.Value > levels.Length;
-
     public void AddExperience(int amount)
     {
         _ = Instance.AddExperience(amount);

@@ -105,8 +105,6 @@ public sealed class ServiceRobbery : ModelBehaviour
     /// <summary>Nights begun since the last robbery, or since the level was loaded.</summary>
     public int NightsCount => _nightsCount;
 
-    public int RequiredNightsCount => _requiredNightsCount;
-
     public void ResetNightsCounter()
     {
         _nightsCount = 0;

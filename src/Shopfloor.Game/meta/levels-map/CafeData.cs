@@ -41,8 +41,6 @@ public sealed class CafeData : Asset
 
     public ProgressionNode PrestigeNode => _prestigeNode;
 
-    public IReadOnlyList<PassiveIncomeData> PassiveIncomeLevels => _passiveIncomeLevels;
-
     /// <summary>The level before the current one; the first while the café is at its first or second step.</summary>
     public PassiveIncomeData GetPreviousPassiveIncomeData() => LevelAt(_prestigeNode.Progress.Value - 2);
 

@@ -16,11 +16,6 @@ public sealed class ServiceTutorialNight : ModelBehaviour
 
     public VMTutorialNightPoint? CurrentPoint { get; private set; }
 
-    /// <summary>In the order of the night.</summary>
-    public IReadOnlyList<VMTutorialNightPoint> AllPoints => _allPoints;
-
-    public IReadOnlyList<VMTutorialNightRoutine> Routines => _routines;
-
     protected override void OnStart()
     {
         if (_serviceCircadian.dayCounter.Value > 0)

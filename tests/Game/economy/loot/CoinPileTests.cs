@@ -12,7 +12,6 @@ public sealed class CoinPileTests : IDisposable
     private readonly LootableDefinition _money = Currency("money");
     private readonly BoosterDefinition _income;
     private readonly ModelPlayer _player = Player(Joystick());
-    private readonly LooterComponent _looter;
     private readonly List<int> _signals = [];
 
     public CoinPileTests()
@@ -22,7 +21,7 @@ public sealed class CoinPileTests : IDisposable
         _income = TestAssets.Enabled(new BoosterDefinition { guid = "income", circadianSystem = dayNight.Service });
         TestRun.Spawn(new ServiceInventory());
         _player.SceneObject.Add(new ComponentLootInventory { channelIncome = new(TestAssets.Node("incomeLevel"), 1.2f) });
-        _looter = _player.SceneObject.AddChild(new SceneObject("Looter"))
+        _player.SceneObject.AddChild(new SceneObject("Looter"))
             .Add(new LooterComponent { reference = _player.Ref(m => m.ChannelLoot) });
         _player.ChannelLoot.AddListener(signal => _signals.Add(signal.Amount));
     }
