@@ -1,4 +1,3 @@
-using Automira;
 using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.NavigationTargets;
@@ -6,37 +5,14 @@ using Modules.Showcases;
 
 namespace Modules.Customers;
 
-/// <summary>A step of a bather's visit; it answers each frame's tick with <see cref="OnTick"/>.</summary>
-public abstract class SCustomerLaundryAbstract : AState<VMCustomerLaundry>, ISignalListener<SignalTick>
+/// <summary>A step of a bather's visit.</summary>
+public abstract class SCustomerLaundryAbstract : CustomerStep<VMCustomerLaundry>
 {
-    protected const float ArrivalRadius = 0.1f;
+    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryExit();
 
-    public virtual void Signal(SignalTick payload)
-    {
-        if (Station is { } station && !station.Exists())
-        {
-            // Its station was taken away under it.
-            ChangeState(Retreat());
-            return;
-        }
+    protected sealed override SCustomerLaundryAbstract Leave() => new SCustomerLaundryExit();
 
-        OnTick();
-    }
-
-    /// <summary>The station this step holds, if any.</summary>
-    protected virtual EngineObject? Station => null;
-
-    /// <summary>Where to go when <see cref="Station"/> is gone.</summary>
-    protected virtual SCustomerLaundryAbstract Retreat() => new SCustomerLaundryExit();
-
-    protected virtual void OnTick() { }
-
-    /// <summary>A fault of the level, which would otherwise hold the bather where it stands for good: it goes home.</summary>
-    protected void GiveUp(string missing)
-    {
-        Log.Warning($"A bather finds no {missing}, and leaves.", Subject);
-        ChangeState(new SCustomerLaundryExit());
-    }
+    protected sealed override string FindsNo(string missing) => $"A bather finds no {missing}, and leaves.";
 }
 
 /// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>

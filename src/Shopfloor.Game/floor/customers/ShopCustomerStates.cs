@@ -1,4 +1,3 @@
-using Automira;
 using Modules.Cashbox;
 using Modules.Dispatch;
 using Modules.Fitting;
@@ -8,38 +7,16 @@ using Modules.Showcases;
 
 namespace Modules.Customers;
 
-/// <summary>A step of a shop customer's visit; it answers each frame's tick with <see cref="OnTick"/>.</summary>
-public abstract class SCustomerShopAbstract : AState<VMCustomerShop>, ISignalListener<SignalTick>
+/// <summary>A step of a shop customer's visit.</summary>
+public abstract class SCustomerShopAbstract : CustomerStep<VMCustomerShop>
 {
-    /// <summary>The planar arrival distance at a station's point.</summary>
-    protected const float ArrivalRadius = 0.1f;
+    /// <summary>Its station was taken away under it: by default it goes home; a step that can, queues again for another.</summary>
+    protected override SCustomerShopAbstract Retreat() => new SCustomerShopExit();
 
-    public virtual void Signal(SignalTick payload)
-    {
-        if (Station is { } station && !station.Exists())
-        {
-            // Its station was taken away under it: it queues again, for another.
-            ChangeState(Retreat());
-            return;
-        }
+    protected sealed override SCustomerShopAbstract Leave() => new SCustomerShopExit();
 
-        OnTick();
-    }
-
-    /// <summary>The station this step holds, if any.</summary>
-    protected virtual EngineObject? Station => null;
-
-    /// <summary>Where to go when <see cref="Station"/> is gone.</summary>
-    protected virtual SCustomerShopAbstract Retreat() => new SCustomerShopExit();
-
-    protected virtual void OnTick() { }
-
-    /// <summary>A fault of the level, which would otherwise hold the customer where it stands for good: it goes home.</summary>
-    protected void GiveUp(string missing)
-    {
-        Log.Warning($"A shopper who wants {Subject.Order.Value?.Name} finds no {missing}, and leaves.", Subject);
-        ChangeState(new SCustomerShopExit());
-    }
+    protected sealed override string FindsNo(string missing) =>
+        $"A shopper who wants {Subject.Order.Value?.Name} finds no {missing}, and leaves.";
 }
 
 /// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>

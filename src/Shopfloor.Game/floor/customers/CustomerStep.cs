@@ -1,0 +1,45 @@
+using Automira;
+
+namespace Modules.Customers;
+
+/// <summary>
+/// A step of a customer's visit; it answers each frame's tick with <see cref="OnTick"/>, and retreats once the station it holds is
+/// taken away under it.
+/// </summary>
+public abstract class CustomerStep<TCustomer> : AState<TCustomer>, ISignalListener<SignalTick> where TCustomer : ACustomer
+{
+    /// <summary>The planar arrival distance at a station's point.</summary>
+    protected const float ArrivalRadius = 0.1f;
+
+    public virtual void Signal(SignalTick payload)
+    {
+        if (Station is { } station && !station.Exists())
+        {
+            ChangeState(Retreat());
+            return;
+        }
+
+        OnTick();
+    }
+
+    /// <summary>The station this step holds, if any.</summary>
+    protected virtual EngineObject? Station => null;
+
+    /// <summary>Where to go when <see cref="Station"/> is gone.</summary>
+    protected abstract AState<TCustomer> Retreat();
+
+    /// <summary>The step that walks the customer out.</summary>
+    protected abstract AState<TCustomer> Leave();
+
+    /// <summary>What the log says of a customer who finds no <paramref name="missing"/>.</summary>
+    protected abstract string FindsNo(string missing);
+
+    protected virtual void OnTick() { }
+
+    /// <summary>A fault of the level, which would otherwise hold the customer where it stands for good: it goes home.</summary>
+    protected void GiveUp(string missing)
+    {
+        Log.Warning(FindsNo(missing), Subject);
+        ChangeState(Leave());
+    }
+}
