@@ -89,48 +89,25 @@ public sealed class UpgradeAssets
                 allowRewarded = [.. Enumerable.Range(0, levels).Select(level => level % 3 == 1)],
             };
 
+        // One group of cards under a tab that takes its colour.
+        DataProgressionTab Tab(string name, LocalizedString title, Color color, Sprite icon, LocalizedString group,
+            params DataProgressionCard[] cards) => new()
+            {
+                Name = $"store{store.Number}.upgrades.{name}",
+                title = title,
+                titleColor = color,
+                titleIcon = icon,
+                groups = [new() { title = group, headerColor = color, cards = [.. cards] }],
+            };
+
         return
         [
-            new()
-            {
-                Name = $"store{store.Number}.upgrades.you",
-                title = Texts.You,
-                titleColor = Palette.Pink,
-                titleIcon = Icons.Hand,
-                groups =
-                [
-                    new()
-                    {
-                        title = Texts.Shopkeeper,
-                        headerColor = Palette.Pink,
-                        cards =
-                        [
-                            Card(Icons.Sneaker, Texts.WalkFaster, Texts.WalkFasterBlurb, store.PlayerSpeed, "PlayerSpeed", 10),
-                            Card(Icons.Box, Texts.CarryMore, Texts.CarryMoreBlurb, store.PlayerStack, "PlayerStack", 10),
-                        ],
-                    },
-                ],
-            },
-            new()
-            {
-                Name = $"store{store.Number}.upgrades.store",
-                title = Texts.StoreTab,
-                titleColor = Palette.Blue,
-                titleIcon = Icons.Store,
-                groups =
-                [
-                    new()
-                    {
-                        title = Texts.Sales,
-                        headerColor = Palette.Blue,
-                        cards =
-                        [
-                            Card(Icons.Coin, Texts.Income, Texts.IncomeBlurb, store.Income, "Income", 7),
-                            Card(Icons.Clock, Texts.QuickerCustomers, Texts.QuickerCustomersBlurb, store.CustomerSpeed, "CustomerSpeed", 7),
-                        ],
-                    },
-                ],
-            },
+            Tab("you", Texts.You, Palette.Pink, Icons.Hand, Texts.Shopkeeper,
+                Card(Icons.Sneaker, Texts.WalkFaster, Texts.WalkFasterBlurb, store.PlayerSpeed, "PlayerSpeed", 10),
+                Card(Icons.Box, Texts.CarryMore, Texts.CarryMoreBlurb, store.PlayerStack, "PlayerStack", 10)),
+            Tab("store", Texts.StoreTab, Palette.Blue, Icons.Store, Texts.Sales,
+                Card(Icons.Coin, Texts.Income, Texts.IncomeBlurb, store.Income, "Income", 7),
+                Card(Icons.Clock, Texts.QuickerCustomers, Texts.QuickerCustomersBlurb, store.CustomerSpeed, "CustomerSpeed", 7)),
             new() { Name = $"store{store.Number}.upgrades.staff", title = Texts.Staff, titleColor = Palette.Mint, titleIcon = Icons.Heart },
         ];
     }

@@ -4,7 +4,6 @@ using Modules.Dispatch;
 using Modules.Feedback;
 using Modules.Fitting;
 using Modules.Progression;
-using Modules.SkinSelection;
 using Modules.Stacks;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -53,8 +52,7 @@ public static class FittingRooms
     public static SceneObject Build(Catalogue assets, StoreAssets store, FittingPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
-        var garbage = new VMStackableBatchMulti { allowed = [plan.Garbage], table = (1, 1), offset3 = new(0, 0.2f, 0) };
-        garbage.Capacity.Value = 4;
+        var garbage = RoomParts.Leftovers(plan.Garbage, 0.2f);
         var customerPoint = Group("CustomerPoint").At((0, 0, 0.2f)).Turned(180);
         var looks = FittingRoomLooks.For(store.Theme.Trim);
         var (lookZone, looksModel) = StationLooks.Zone(assets, store, plan.Node, looks, Texts.RoomLooksBlurb);
@@ -69,8 +67,6 @@ public static class FittingRooms
             _type = plan.Type,
             _targetStackables = plan.Serves,
         };
-        var progress = Overhead(2.6f, ProgressBar(room.Ref(m => m.Progress), Palette.Lilac).Sized(120, 24));
-        progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.InProgress) });
         var bin = Group("Garbage",
                 Still(FurnitureModels.Pot, Palette.SoftInk.Lighter(0.4f)).Scaled(0.6f),
                 Zone(1.6f, 1).At((Vector3)Doorstep - BinAt).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
@@ -80,28 +76,20 @@ public static class FittingRooms
         var dirty = Overhead(3.9f, Panel(Shapes.Bubble, Icon(Icons.Trash, 40).Inset(12, 8, 12, 16)).Sized(64, 64)
             .With(new BindTweenBounce { reference = room.Ref(m => m.RoomPolluted) }));
         dirty.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = room.Ref(m => m.IsPolluted) });
-        customerPoint.With(
-            DailyTasksAssets.Counts(room.Ref(m => m.RoomCleaned), assets.DailyTasks.Tidy),
-            DailyTasksAssets.Counts(room.Ref(m => m.RoomResumed), assets.DailyTasks.Mend));
         return Group("Fitting room",
+            [
                 StationLooks.Wearing(assets, looksModel, looks),
-                Group("Left wall").At((-0.92f, 0)).Blocking(0.2f, 1.7f),
-                Group("Right wall").At((0.92f, 0)).Blocking(0.2f, 1.7f),
-                Group("Back wall").At((0, 0.85f)).Blocking(2, 0.2f),
-                customerPoint,
+                .. RoomParts.Walls(0.92f, 0.85f),
+                customerPoint.CountingTasks(assets, room),
                 pile.SceneObject.At(Doorstep),
                 bin.At(BinAt),
-                progress,
+                RoomParts.ProgressBar(room, 2.6f, Palette.Lilac),
                 dirty,
                 lookZone.At(LookZone),
                 RoomRepair.Build(assets, room, signBehind: -Doorstep.Z).At(Doorstep),
-                StationLooks.Camera(looksModel, ahead: 1.4f))
-            .With(
-                room,
-                new CustomerRoom(),
-                new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop },
-                new BindFeedback { reference = room.Ref(m => m.RoomResumed), feedback = assets.Feedback.Cheer },
-                new BindFeedback { reference = room.Ref(m => m.RoomStopped), feedback = assets.Feedback.Click });
+                StationLooks.Camera(looksModel, ahead: 1.4f),
+            ])
+            .With([.. RoomParts.Room(assets, room), new BindFeedback { reference = room.Ref(m => m.ChangeSuit), feedback = assets.Feedback.Pop }]);
     }
 
     /// <summary>Decides which rooms of one type break, and mends every room at night; one for each type in every store.</summary>

@@ -1,15 +1,12 @@
 using Core.Bindings.Animation;
-using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
 using Modules.Dispatch;
 using Modules.Feedback;
 using Modules.Fitting;
 using Modules.Progression;
 using Modules.Showcases;
-using Modules.SkinSelection;
 using Modules.Stacks;
 using Twirla.Commons;
-using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -45,8 +42,7 @@ public static class Showers
     public static SceneObject Build(Catalogue assets, StoreAssets store, ShowerPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
-        var basket = new VMStackableBatchMulti { allowed = [plan.UsedTowel], table = (1, 1), offset3 = new(0, 0.18f, 0) };
-        basket.Capacity.Value = 4;
+        var basket = RoomParts.Leftovers(plan.UsedTowel, 0.18f);
         var customerPoint = Group("CustomerPoint").At((0, 0, 0.1f)).Turned(180);
         var looks = ShowerLooks.For(store.Theme.Trim);
         var (lookZone, looksModel) = StationLooks.Zone(assets, store, plan.Node, looks, Texts.RoomLooksBlurb);
@@ -59,8 +55,6 @@ public static class Showers
             _stopCount = plan.StopCount,
             _serviceFee = plan.Fee,
         };
-        var progress = Overhead(2.9f, ProgressBar(shower.Ref(m => m.Progress), Palette.Teal).Sized(120, 24));
-        progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = shower.Ref(m => m.InProgress) });
         var running = Group("Running",
                 Moving(ShowerModels.Water).At((0, 0.1f, 0.3f)).With(new BindToggleRotator
                 {
@@ -82,29 +76,22 @@ public static class Showers
                     .ServingWorkers(WorkerUse.Source))
             .With(basket, CleaningBots.Garbage(assets), new BindFeedback { reference = basket.Ref(m => m.OnPush), feedback = assets.Feedback.Pop });
         basket.anchor = towels.Find("Slots")!.Transform;
-        customerPoint.With(
-            DailyTasksAssets.Counts(shower.Ref(m => m.RoomCleaned), assets.DailyTasks.Tidy),
-            DailyTasksAssets.Counts(shower.Ref(m => m.RoomResumed), assets.DailyTasks.Mend));
         return Group("Shower",
+            [
                 StationLooks.Wearing(assets, looksModel, looks),
                 Still(ShowerModels.Head),
-                Group("Left wall").At((-0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
-                Group("Right wall").At((0.9f, 0, 0.05f)).Blocking(0.2f, 1.7f),
-                Group("Back wall").At((0, 0, 0.8f)).Blocking(2, 0.2f),
+                .. RoomParts.Walls(0.9f, 0.8f, z: 0.05f),
                 Curtain.Build(1.6f, 2.05f, store.Theme.Trim.Lighter(0.6f)).At((0, 0, -0.8f)),
                 running,
-                customerPoint,
+                customerPoint.CountingTasks(assets, shower),
                 pile.SceneObject.At((-1.9f, 0, -0.4f)),
                 towels.At((1.5f, 0, -0.3f)),
                 RoomRepair.Build(assets, shower).At((0, 0, -1.9f)),
-                progress,
+                RoomParts.ProgressBar(shower, 2.9f, Palette.Teal),
                 lookZone.At(LookZone),
-                StationLooks.Camera(looksModel, ahead: 1.2f))
-            .With(
-                shower,
-                new CustomerRoom(),
-                new BindFeedback { reference = shower.Ref(m => m.RoomResumed), feedback = assets.Feedback.Cheer },
-                new BindFeedback { reference = shower.Ref(m => m.RoomStopped), feedback = assets.Feedback.Click });
+                StationLooks.Camera(looksModel, ahead: 1.2f),
+            ])
+            .With(RoomParts.Room(assets, shower));
     }
 
     /// <summary>The one line of a store for its showers, from its head at its object along the points given in its own space.</summary>
