@@ -34,7 +34,7 @@ internal static class UnusedComponents
             BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
             BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot BindParticleOneShot
             BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindTweenBounceScaleRotate BindTweenTRS BindTweenToggleAngle BindTweenToggleScale BindTweenTranslate CommandForwarder
+            BindTweenTRS BindTweenToggleAngle BindTweenTranslate CommandForwarder
             """),
         Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
@@ -49,10 +49,10 @@ internal static class UnusedComponents
             """),
         Because("The windows and the heads-up display show their states by switching, scaling and bouncing their parts; none fades, recolours, reorders or lays out its parts again by a value.", """
             BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
-            BindLabelColor BindLabelColorToggle BindLabelColorToggleFloatRange BindLayoutElementExclude
+            BindLabelColor BindLabelColorToggle BindLayoutElementExclude
             BindLayoutGroupEnabled BindScrollRectResetPosition PlixBindActiveBool
             """),
-        Because("Nothing in a store is poked, knocked over or talks when walked past.", "BindColliderClick Knockable VMTriggerBubble"),
+        Because("Nothing in a store talks when walked past.", "VMTriggerBubble"),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

@@ -1,3 +1,4 @@
+using Modules.SceneUtilities;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -240,6 +241,17 @@ internal static class Street
 
         // Nothing parks where couriers turn out of their lane and drive away.
         bool IsClearOfCouriers(float x) => lanes.All(lane => (x - lane) * MathF.Sign(lane) < -2.5f);
+
+        // Cones guard the crossing, and fly off into the road when the player runs into them.
+        foreach (var side in (int[])[-1, 1])
+        {
+            var x = doorX + side * (Building.DoorWidth / 2 + 0.6f);
+            if (IsClear(x, 0.5f))
+            {
+                yield return Moving(StreetModels.Cone, Palette.Orange).Named("Cone").At((x, kerb + 0.45f))
+                    .With(new BoxCollider { Size = new Vector3(0.46f, 0.62f, 0.46f), Center = new Vector3(0, 0.31f, 0) }, new Knockable());
+            }
+        }
 
         var back = kerb + PavementDepth;
         var number = 0;

@@ -32,6 +32,12 @@ public static class FurnitureModels
         .Block((-0.75f, 0.92f, 0.05f), (0.4f, 0.42f, 0.24f), Paint.Tint(), bevel: 0.03f)
         .Block((-0.75f, 1.34f, 0.05f), (0.22f, 0.1f, 0.04f), Paper));
 
+    /// <summary>A bell for a counter, to be rung with a tap on its knob.</summary>
+    public static readonly Mesh Bell = MeshBuilder.Build(nameof(Bell), bell => bell
+        .Lathe(default, 10, Ink.Lighter(0.2f), (0.13f, 0), (0.13f, 0.025f), (0, 0.03f))
+        .Lathe((0, 0.025f, 0), 10, Paint.Tint(), (0.11f, 0), (0.1f, 0.05f), (0.07f, 0.1f), (0.02f, 0.12f), (0, 0.125f))
+        .Ball((0, 0.14f, 0), 0.025f, Paint.Tint(shade: 0.85f), segments: 6, rings: 3));
+
     public static readonly Mesh Booth = MeshBuilder.Build(nameof(Booth), booth =>
     {
         booth.Mirrored(side => side.Block((0.92f, 0), (0.14f, 2.3f, 1.7f), Paper, bevel: 0.05f))

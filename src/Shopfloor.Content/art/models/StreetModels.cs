@@ -63,6 +63,13 @@ public static class StreetModels
     public static readonly Mesh Bollard = MeshBuilder.Build(nameof(Bollard), bollard => bollard
         .Lathe(default, 7, Ink.Lighter(0.25f), (0.2f, 0), (0.16f, 0.42f), (0.24f, 0.5f), (0.2f, 0.58f), (0, 0.6f)));
 
+    /// <summary>A traffic cone on a square foot, orange with a white band.</summary>
+    public static readonly Mesh Cone = MeshBuilder.Build(nameof(Cone), cone => cone
+        .Block((0, 0), (0.46f, 0.05f, 0.46f), Paint.Tint(shade: 0.8f), bevel: 0.02f)
+        .Lathe((0, 0.05f, 0), 8, Paint.Tint(), (0.18f, 0), (0.13f, 0.2f))
+        .Lathe((0, 0.25f, 0), 8, Paper, (0.13f, 0), (0.1f, 0.14f))
+        .Lathe((0, 0.39f, 0), 8, Paint.Tint(), (0.1f, 0), (0.03f, 0.22f), (0, 0.23f)));
+
     private static MeshBuilder Wheel(this MeshBuilder car, float z) => car.At(
         (0.62f, 0.32f, z),
         wheel => wheel.Cylinder(default, 0.33f, 0.22f, Ink).Lathe((0, 0.225f, 0), 6, Paper, (0.16f, 0), (0, 0.01f)),

@@ -40,7 +40,7 @@ public static class Pads
             .With(new BindTweenBounce { reference = model.Ref(m => m.CommandTick) });
         var look = Group("Look",
             Still(PadModels.Pad, Tone.Green.Color.Lighter(0.35f)),
-            Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible)),
+            Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible), model.Ref(m => m.CommandBuy)),
             Overhead(0, price).At(PriceAt))
             .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         var buyNow = Sheet("BuyNow", SheetOrder.Hud,
@@ -93,8 +93,9 @@ public static class Pads
     }
 
     /// <summary>A disc on the floor with what is bought in its middle and a ring that fills as it is paid.</summary>
-    private static SceneObject Sign(
-        Sprite icon, Color color, ObservableDataReference<float> share, ObservableDataReference<bool> isOccupied)
+    /// <param name="bought">Spins the icon round once, if given.</param>
+    private static SceneObject Sign(Sprite icon, Color color, ObservableDataReference<float> share, ObservableDataReference<bool> isOccupied,
+        ObservableCommandReference? bought = null)
     {
         var ring = Area("Paid").With(
             new Image { Sprite = Shapes.Ring, Color = Palette.Gold, FillMode = FillMode.Radial },
@@ -105,7 +106,7 @@ public static class Pads
                 Picture(Shapes.Ring, color.Darker(0.15f)),
                 ring,
                 glow,
-                Icon(icon, 64))
+                Icon(icon, 64).PivotedOnMiddle().With(bought is null ? [] : [new BindTweenBounceScaleRotate { reference = bought }]))
             .Sized(SignUnits, SignUnits).Scaled(0.0105f)
             .With(new Canvas { Mode = CanvasMode.World, IsDepthTested = true })
             .At((0, 0.1f, 0)).Turned((90, 0, 0));

@@ -1,3 +1,4 @@
+using Core.Bindings.Animation;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
 using Modules.Experience;
@@ -74,7 +75,10 @@ public static class UpgradesWindow
         var ready = Icon(Shapes.Disc, 20).Pinned(Anchor.TopRight, -6, -6)
             .With(new LayoutElement { IgnoresLayout = true }, new BindActive { reference = tab.Ref(m => m.AnyReady) });
         ready.Get<Image>()!.Color = Tone.Pink.Color;
-        var icon = Icon(Icons.Star, 38).With(new BindImageContent { reference = tab.Ref(m => m.TabIcon) });
+        // The open tab's icon stands a little larger.
+        var icon = Icon(Icons.Star, 38).PivotedOnMiddle().With(
+            new BindImageContent { reference = tab.Ref(m => m.TabIcon) },
+            new BindTweenToggleScale { reference = tab.Ref(m => m.IsFocused), onTrue = new Vector3(1.2f, 1.2f, 1), onFalse = Vector3.One });
         return assets.Ui.Button(Tone.Plain, Emits(tab.Ref(m => m.BtnClick)), icon, Text(tab.Ref(m => m.Title), Small))
             .Sized(170, 64)
             .Holding(ready)

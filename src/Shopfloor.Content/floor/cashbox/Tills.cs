@@ -1,3 +1,4 @@
+using Core.Bindings.Animation;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
@@ -5,6 +6,7 @@ using Modules.Cashbox;
 using Modules.Dispatch;
 using Modules.Experience;
 using Modules.Feedback;
+using Modules.Joystick;
 using Modules.Progression;
 using Modules.Stacks;
 using Modules.Triggers;
@@ -58,6 +60,7 @@ public static class Tills
             .With(new CustomerDispatcherCashbox { items = [till], productVariants = plan.Sells });
         return Group("Till",
                 Still(FurnitureModels.Till, store.Theme.Trim).Blocking(2.8f, 1.3f),
+                Bell(assets).At((-0.15f, 0.92f, -0.3f)),
                 customerPoint,
                 ServeSpot(assets, till).At((-0.3f, 0, 1.4f)).Holding(PlayerSpots.Till(assets.Player.AtTill, customerPoint.Transform, 1.6f, 1.4f)),
                 Cashier(assets, till, plan.Cashier).At((1.9f, 0, 1.2f)),
@@ -74,6 +77,18 @@ public static class Tills
                     amount = ExperienceAssets.ForSale,
                     serviceExperience = assets.Experience.Service,
                 });
+    }
+
+    /// <summary>A bell on the counter, which rings and hops when the player taps it.</summary>
+    private static SceneObject Bell(Catalogue assets)
+    {
+        var ring = new VMFeedback();
+        return Moving(FurnitureModels.Bell, Palette.Gold).Named("Bell").With(
+            new BoxCollider { Size = new Vector3(0.5f, 0.4f, 0.5f), Center = new Vector3(0, 0.15f, 0) },
+            ring,
+            new BindColliderClick { reference = ring.Ref(m => m.CmdPlay) },
+            new BindTweenBounce { reference = ring.Ref(m => m.CmdPlay) },
+            new BindFeedback { reference = ring.Ref(m => m.CmdPlay), feedback = assets.Feedback.Ding });
     }
 
     /// <summary>Where the player stands to sell, marked on the floor.</summary>

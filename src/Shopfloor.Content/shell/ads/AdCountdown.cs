@@ -1,3 +1,4 @@
+using Core.Bindings.Labels;
 using Core.Bindings.ObjectActive;
 using Modules.Ads;
 using Modules.Progression;
@@ -20,7 +21,14 @@ internal static class AdCountdown
         Row(8,
             Icon(Icons.Film, 34),
             Text(Texts.AdBreakIn, TextStyle.Heading.Snug with { Size = 25 }),
-            Text(model.Ref(m => m.CountdownTime), TextStyle.Heading.Left with { Size = 25 }).Growing(36),
+            // The seconds turn red as the break comes near.
+            Text(model.Ref(m => m.CountdownTime), TextStyle.Heading.Left with { Size = 25 }).Growing(36).With(new BindLabelColorToggleFloatRange
+            {
+                reference = model.Ref(m => m.Progress),
+                condition = new(0, 0.45f),
+                onTrue = Palette.Pink.Darker(0.2f),
+                onFalse = TextStyle.Heading.Color,
+            }),
             Text(model.Ref(m => m.LootRewardLabel), TextStyle.Heading.Snug with { Size = 25 }, mask: "+{0} " + store.Money.RichTextIcon))
             .Inset(22, 12, 22, 48),
         ProgressBar(model.Ref(m => m.Progress), Palette.Blue).Sized(356, 22).Pinned(Anchor.Bottom, up: 22))

@@ -1,0 +1,64 @@
+using Modules.Cashbox;
+using Modules.Feedback;
+using Modules.Player;
+using Modules.SceneUtilities;
+using Modules.Viewpoints;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>The little things in and around a store that answer the player: cones on the pavement, and the bell on each till.</summary>
+public sealed class PropsInStoreTests
+{
+    [Fact]
+    public void A_cone_by_the_crossing_flies_off_when_the_player_runs_into_it_and_is_gone_a_few_seconds_later_while_the_other_stands()
+    {
+        using var run = TestRun.OfGame().Ready();
+        run.ReadStory();
+        var cones = All<Knockable>().OrderBy(cone => cone.Transform.Position.X).ToList();
+        Assert.Equal(2, cones.Count);
+        var (hit, other) = (cones[0].SceneObject, cones[1].SceneObject);
+        var (start, stands) = (hit.Transform.Position, other.Transform.Position);
+
+        // Out of the door and along the kerb, into the cone.
+        OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(start + new Vector3(2.5f, 0, 0));
+        run.Hold(Key.A, 0.8);
+        run.Wait(0.3);
+        Assert.True(hit.IsAlive);
+        Assert.True(Vector3.Distance(start, hit.Transform.Position) > 0.5f, "The cone stayed where it stood.");
+        Assert.Null(hit.Get<Knockable>());
+
+        run.Wait(5);
+        Assert.False(hit.IsAlive);
+        Assert.True(other.IsAlive);
+        Assert.Equal(stands, other.Transform.Position);
+        Assert.NotNull(other.Get<Knockable>());
+    }
+
+    [Fact]
+    public void A_tap_on_a_tills_bell_rings_it_once_while_a_tap_beside_it_does_not()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.ReadStory();
+        Reach(assets.Store1.Cashbox1, 1);
+        run.Wait(1);
+        var bell = All<ModelCashbox>()[0].SceneObject.Find("Bell")!;
+        var rings = 0;
+        bell.Get<VMFeedback>()!.CmdPlay.AddListener(() => rings++);
+        var camera = OrvLocator.Resolve<ServiceViewpointHandler>().Camera;
+        var onScreen = camera.WorldToScreen(bell.Transform.Position + new Vector3(0, 0.1f, 0)).XY();
+
+        run.Click(onScreen + new Vector2(0, 120));
+        run.Step(2);
+        Assert.Equal(0, rings);
+
+        run.Click(onScreen);
+        run.Step(6);
+        Assert.Equal(1, rings);
+        Assert.NotEqual(Vector3.One, bell.Transform.LocalScale);
+        run.Wait(1);
+        Assert.Equal(Vector3.One, bell.Transform.LocalScale);
+    }
+}
