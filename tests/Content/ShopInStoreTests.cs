@@ -42,6 +42,21 @@ public sealed class ShopInStoreTests
     }
 
     [Fact]
+    public void An_upgrade_of_the_player_shown_on_camera_closes_the_shop_first_and_holds_the_stick_meanwhile()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.ReadStory();
+        Shop.Visible.Value = true;
+        run.Wait(0.5);
+
+        Reach(assets.Stores[0].PlayerSpeed, 1);
+        run.Step(3);
+        Assert.False(Shop.Visible.Value);
+        Assert.Equal(Vector3.Zero, run.Drag(new Vector2(0, 120), 0.5));
+    }
+
+    [Fact]
     public void A_bought_booster_leaves_the_shop_and_the_group_goes_once_all_three_are_owned()
     {
         Catalogue assets = null!;

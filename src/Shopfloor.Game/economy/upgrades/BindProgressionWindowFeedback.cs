@@ -1,4 +1,5 @@
 using Modules.Joystick;
+using Modules.Shop;
 using Modules.Viewpoints;
 using Modules.Workers;
 
@@ -29,6 +30,7 @@ public sealed class BindProgressionWindowFeedback : ABindingCommand
         }
 
         VMStackWorkersProgression.Container.Resolve().Hide.Emit();
+        UiShopWindow.Container.Resolve(ignoreEmpty: true)?.CloseWindow();
 
         View.Focus();
         joystick.Register(Hold);
