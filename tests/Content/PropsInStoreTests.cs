@@ -57,6 +57,8 @@ public sealed class PropsInStoreTests
         run.Click(onScreen);
         run.Step(6);
         Assert.Equal(1, rings);
+        Assert.Contains(All<ParticleEmitter>(), glints => glints.IsPlaying && glints.SceneObject.Name == "Glints"
+            && Vector3.Distance(glints.Transform.Position, bell.Transform.Position) < 0.01f);
         Assert.NotEqual(Vector3.One, bell.Transform.LocalScale);
         run.Wait(1);
         Assert.Equal(Vector3.One, bell.Transform.LocalScale);

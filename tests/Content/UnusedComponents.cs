@@ -32,9 +32,9 @@ internal static class UnusedComponents
             "CustomerShowcasePoint"),
         Because("Stations show being bought and working by scaling in and out, bouncing and their own effects; none of them yet moves, turns, fills or blends by a value in these ways.", """
             BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
-            BindParticleActiveFloat BindParticleActiveInt BindParticleBoolOneShot BindParticleIntOneShot BindParticleOneShot
+            BindParticleActiveFloat BindParticleActiveInt BindParticleIntOneShot
             BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindTweenTRS BindTweenToggleAngle BindTweenTranslate CommandForwarder
+            BindTweenTRS BindTweenToggleAngle BindTweenTranslate
             """),
         Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
@@ -47,12 +47,15 @@ internal static class UnusedComponents
         Because("Nothing in a store fades a material, a sprite or a particle's colour along a value.", """
             BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
             """),
-        Because("The windows and the heads-up display show their states by switching, scaling and bouncing their parts; none fades, recolours, reorders or lays out its parts again by a value.", """
-            BindActiveFocusable BindCanvasGroupAlpha BindCanvasOrder BindFocusableSetBool
-            BindLabelColor BindLabelColorToggle BindLayoutElementExclude
-            BindLayoutGroupEnabled BindScrollRectResetPosition PlixBindActiveBool
+        Because("The windows and the heads-up display show their states by switching, scaling and bouncing their parts; none dims, recolours, reorders or lays out its parts again by a flag, and each list puts its own scroll where it wants it.", """
+            BindCanvasGroupAlpha BindCanvasOrder BindLabelColor BindLabelColorToggle BindLayoutElementExclude BindLayoutGroupEnabled
+            BindScrollRectResetPosition
             """),
-        Because("Nothing in a store talks when walked past.", "VMTriggerBubble"),
+        Because("What gives way to an open window does so in its own model, by the focus tags it is given.",
+            "BindActiveFocusable BindFocusableSetBool"),
+        Because("Each remote switch is read by the service that it switches; none shows or hides a part of a screen by itself.",
+            "PlixBindActiveBool"),
+        Because("Each zone says what it does on its own sign, pad or panel, so none needs a bubble only while someone stands in it.", "VMTriggerBubble"),
     ];
 
     private static (string, string[]) Because(string reason, string names) =>

@@ -1,3 +1,4 @@
+using Core.Bindings;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
@@ -103,8 +104,10 @@ internal static class Player
             new TiltEffector(),
             new CapsuleCollider { Radius = Radius, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) },
             new ClothEffector(),
-            new BindFeedback { reference = model.Ref(m => m.SpeedUpgraded), feedback = assets.Feedback.Cheer },
-            new BindFeedback { reference = model.Ref(m => m.StackUpgraded), feedback = assets.Feedback.Cheer },
+            // Either raise of the player cheers the same way.
+            new CommandForwarder { reference = model.Ref(m => m.SpeedUpgraded), target = model.Ref(m => m.UpgradedFeedback) },
+            new CommandForwarder { reference = model.Ref(m => m.StackUpgraded), target = model.Ref(m => m.UpgradedFeedback) },
+            new BindFeedback { reference = model.Ref(m => m.UpgradedFeedback), feedback = assets.Feedback.Cheer },
             new Body { IsKinematic = true });
         return model;
     }

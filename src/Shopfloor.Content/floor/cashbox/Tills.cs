@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Particles;
 using Modules.Cashbox;
 using Modules.Dispatch;
 using Modules.Experience;
@@ -88,6 +89,7 @@ public static class Tills
             ring,
             new BindColliderClick { reference = ring.Ref(m => m.CmdPlay) },
             new BindTweenBounce { reference = ring.Ref(m => m.CmdPlay) },
+            new BindParticleOneShot { reference = ring.Ref(m => m.CmdPlay), fx = assets.Feedback.Glints },
             new BindFeedback { reference = ring.Ref(m => m.CmdPlay), feedback = assets.Feedback.Ding });
     }
 
@@ -102,12 +104,15 @@ public static class Tills
     {
         var body = Person.Body(PersonLook.Visitor(3), PersonAnimations.Cashier).Turned(180).With(
             new BindAnimatorBool { reference = till.Ref(m => m.CashierActive), parameter = PersonAnimations.IsAsleep, invert = true });
+        // Glints over the head as the cashier wakes.
+        var waking = Group("Waking").At((0, Person.OverheadHeight - 0.2f, 0))
+            .With(new BindParticleBoolOneShot { reference = till.Ref(m => m.CashierActive), condition = true, fx = assets.Feedback.Glints });
         var snore = Overhead(Person.OverheadHeight - 0.1f,
                 Panel(Shapes.Bubble, Text(Texts.Snore, TextStyle.Bold.Snug with { Size = 26 }).Inset(8, 6, 8, 14)).Sized(72, 60)
                     .With(new BindActiveScale { reference = till.Ref(m => m.CashierActive), invert = true }));
         var wake = Zone(2.2f, 2.2f).At((0.3f, 0, 0))
             .With(new TriggerArea { reference = till.Ref(m => m.ChannelTriggerCashier), allowed = [assets.Controls.PlayerLayer] });
-        return Group("Cashier", Group("Figure", body, snore).BuiltBy(assets, hire), wake)
+        return Group("Cashier", Group("Figure", body, snore, waking).BuiltBy(assets, hire), wake)
             .With(new BindFeedback { reference = till.Ref(m => m.CashierAwake), feedback = assets.Feedback.Click });
     }
 }

@@ -63,6 +63,9 @@ public sealed class FeedbackAssets
     /// <summary>A machine that has finished its cycle.</summary>
     public FeedbackDefinition Ding { get; }
 
+    /// <summary>A few glints where something small lights up, played without a sound.</summary>
+    public Template<ParticleEmitter> Glints { get; } = Make.Template("Glints", GemGlints, _ => World.Group("Glints"));
+
     /// <summary>A machine that breaks down.</summary>
     public FeedbackDefinition Clunk { get; }
 
