@@ -55,6 +55,15 @@ internal static class AutomaticPlayer
         using var sales = new Sales();
         var (warmUps, longestWait, shots, earlier) = (new JsonArray(), 0.0, 0, 0.0);
         var present = new List<(JsonObject Figures, HashSet<ModelBehaviour> Units)>();
+
+        // Game seconds by store and by what they went on: each errand, the night, saving up with nothing else to do, and moving on.
+        var spent = new Dictionary<int, Dictionary<string, double>>();
+        void Spend(string on, double seconds)
+        {
+            var store = spent.TryGetValue(StoreNumber, out var known) ? known : spent[StoreNumber] = [];
+            store[on] = store.GetValueOrDefault(on) + seconds;
+        }
+
         double? firstSale = null, padsDone = null;
         var start = WarmUp();
         double Played() => earlier + Time.Total - start;
@@ -69,10 +78,12 @@ internal static class AutomaticPlayer
             {
                 // A store just bought is revealed on the map, and then loads, and a new level is celebrated: there is nothing to do
                 // but to answer its card.
+                var began = Time.Total;
                 if (IsMovingOn() || Hands.IsCelebrating)
                 {
                     hands.ClearTheScreen();
                     session.Wait(0.5);
+                    Spend("moving", Time.Total - began);
                     idleSince = Time.Total;
                     continue;
                 }
@@ -91,7 +102,10 @@ internal static class AutomaticPlayer
                 hands.ClearTheScreen();
                 watch.Look();
 
-                if (errands.DoOne())
+                var (isNight, isSaving) = (!session.Catalogue.DayNight.Service.IsDay.Value, errands.IsSaving);
+                var did = errands.DoOne();
+                Spend(isNight ? "night" : did ? errands.Last : isSaving ? "saving" : "idle", Time.Total - began);
+                if (did)
                 {
                     longestWait = Math.Max(longestWait, Time.Total - idleSince);
                     idleSince = Time.Total;
@@ -176,6 +190,8 @@ internal static class AutomaticPlayer
             ["store"] = StoreNumber,
             ["gameMinutes"] = Math.Round(Played() / 60, 2),
             ["storeMinutes"] = stores,
+            ["storeErrandMinutes"] = new JsonObject([.. spent.Select(store => KeyValuePair.Create($"store{store.Key}", (JsonNode?)new JsonObject(
+                [.. store.Value.OrderByDescending(on => on.Value).Select(on => KeyValuePair.Create(on.Key, (JsonNode?)Math.Round(on.Value / 60, 1)))])))]),
             ["padsMinutes"] = padsDone is { } done ? Math.Round(done / 60, 2) : null,
             ["wallSeconds"] = Math.Round(wallClock.Elapsed.TotalSeconds, 2),
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,

@@ -73,9 +73,23 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>Critics' orders handed over whole.</summary>
     public int CriticOrdersServed { get; private set; }
 
+    /// <summary>The kind of the errand done last, such as "carry" or "buy".</summary>
+    public string Last { get; private set; } = "";
+
+    /// <summary>Whether something it saves up for is there, and the wallet cannot pay for any of it yet.</summary>
+    public bool IsSaving => Wanted() is { Count: > 0 } wanted && !wanted.Exists(pad => pad.UpgradeReady());
+
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
     public bool DoOne() => Hands.CanWalk && (
-        ChaseARobber() || DoANightTask() || Quests.DoOne() || ServeACritic() || BuyAPad() || ServeAVip() || PickUpCoins(worthWalking: true) || Repair() || Serve() || CarryGoods() || PickUpCoins(worthWalking: false));
+        Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
+        || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("coins", () => PickUpCoins(worthWalking: true))
+        || Does("repair", Repair) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
+
+    private bool Does(string kind, Func<bool> errand)
+    {
+        Last = kind;
+        return errand();
+    }
 
     /// <summary>
     /// Runs after the nearest robber who is still on his feet, a short way at a time since he moves, until none is left or the chase
