@@ -26,5 +26,6 @@ public readonly struct ProgressionTable<TLevelData>(ProgressionNode? node, param
 
     public bool HasUpgrade() => Unlocked.Value && Node.Progress.Value < Levels.Length - 1;
 
-    private TLevelData At(int offset) => levels.ElementAtClamped(int.CreateSaturating((long)Node.Progress.Value + offset))!;
+    // A table without a node reads as one whose node was never unlocked: its first entry, as a fixed value.
+    private TLevelData At(int offset) => levels.ElementAtClamped(int.CreateSaturating((long)(node?.Progress.Value ?? -1) + offset))!;
 }

@@ -78,6 +78,15 @@ public sealed class ProgressionNodeTests : IDisposable
     }
 
     [Fact]
+    public void A_table_without_a_node_reads_its_first_entry_as_a_fixed_value()
+    {
+        var fixedTable = new ProgressionTable<int>(null, 60, 70);
+        Assert.Equal((60, 60, 60), (fixedTable.Prev, fixedTable.Value, fixedTable.Next));
+        Assert.Null(fixedTable.NodeProgress);
+        Assert.Equal(default, new ProgressionTable<int>(null).Value);
+    }
+
+    [Fact]
     public void Conditions_and_sums_read_the_levels()
     {
         var (low, high) = (TestAssets.Node("low"), TestAssets.Node("high", initialStep: 3));
