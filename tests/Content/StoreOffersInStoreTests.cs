@@ -98,6 +98,34 @@ public sealed class StoreOffersInStoreTests
         Assert.Equal(saved.Contains("null") || !saved.EndsWith('}') ? 1 : 0, unreadable.Count(line => line.Contains(StoreOfferButtonsModel.Key)));
     }
 
+    [Fact]
+    public void The_gem_deal_s_reminder_counts_a_day_down_across_restarts_and_starts_again_as_soon_as_it_runs_out()
+    {
+        var preferences = new PreferenceStore();
+        preferences.SetString(StoreOfferButtonsModel.Key, """{"OfferGuids":["offers.gemDeal"]}""");
+        DateTimeOffset later;
+        using (var run = TestRun.OfGame(preferences).Ready())
+        {
+            // The level's warm-up runs its clock fast for a moment.
+            run.Wait(1.5);
+            Assert.StartsWith("23:59:", Countdown);
+            later = run.Clock.Now.AddSeconds(86399 - 60 - 1.5);
+        }
+
+        // A day but a minute later the game starts again with that minute left; once it has gone the day starts over.
+        using var again = TestRun.OfGame(preferences);
+        again.Clock.Now = later;
+        again.Ready().Wait(1.5);
+        Assert.Matches("^00:00:[0-5][0-9]$", Countdown);
+        again.WaitUntil(() => Countdown.StartsWith("23:59:5"), maxSeconds: 60);
+        Assert.True(preferences.HasKey("action_time_offers.gemDeal.timer"));
+    }
+
+    private static string Countdown =>
+        Graphics.Single(placed => placed.Graphic.Name == "Timer" && placed.Graphic.SceneObject.Path.Contains("offers.gemDeal")).Graphic is Label label
+            ? label.Text
+            : "";
+
     private static UiStoreOffersPopupModel? Popup(StoreOfferDefinition offer) =>
         StoreOffersUtil.PopupModels.Snapshot().FirstOrDefault(popup => popup.CurrentData.Value == offer);
 

@@ -812,11 +812,20 @@ internal sealed class Pictures(Session session)
         _hands.ClearTheScreen();
     }
 
-    /// <summary>The calendar of daily gifts on the day after install, with a gift ready, and once the day's card is claimed.</summary>
+    /// <summary>
+    /// The calendar of daily gifts on the install day, with nothing to claim yet; on the day after, with a gift ready; the money of
+    /// the day's card flying to its counter; and the calendar once the card is claimed.
+    /// </summary>
     private IEnumerable<string> DailyRewards()
     {
         var assets = session.Catalogue;
         assets.Player.Level.SetProgress(Math.Max(assets.Player.Level.Progress.Value, 3), rewarded: false);
+        _hands.ClearTheScreen();
+        _hands.Press(Texts.DailyRewards.Key);
+        session.Wait(0.6);
+        yield return "daily-rewards-install-day";
+        _hands.ClearTheScreen();
+
         assets.DailyRewards.CompletedDays.Value = 2;
         assets.DailyRewards.CompletedDaysInCycle.Value = 2;
         session.Clock.Now += TimeSpan.FromDays(1);
@@ -828,7 +837,9 @@ internal sealed class Pictures(Session session)
         yield return "daily-rewards";
 
         _hands.Press(Texts.Claim.Key);
-        session.Wait(1);
+        session.Wait(0.45);
+        yield return "daily-rewards-particles";
+        session.Wait(0.6);
         _hands.Press(Texts.DailyRewards.Key);
         session.Wait(0.6);
         yield return "daily-rewards-claimed";

@@ -33,7 +33,8 @@ public sealed class OfferAssets
             Texts.BoosterBox, Texts.BoosterBoxPitch, Texts.BoosterBoxShort, Icons.Speed, Tone.Orange,
             [(Icons.Speed, Texts.SpeedBoost), (Icons.Income, Texts.IncomeBoost), (Icons.Stack, Texts.StackBoost)], Texts.ForGood));
         GemDeal = Offer(assets, "offers.gemDeal", purchases.GemPacks[0].Product, new StoreOfferLook(
-            Texts.GemDeal, Texts.GemDealPitch, Texts.GemDealShort, Icons.Gem, Tone.Gems, [(Icons.Gem, Texts.GemDealShort)], Texts.SpecialOffer));
+            Texts.GemDeal, Texts.GemDealPitch, Texts.GemDealShort, Icons.Gem, Tone.Gems, [(Icons.Gem, Texts.GemDealShort)], Texts.SpecialOffer),
+            timer: new() { Name = "offers.gemDeal.timer", Node = Node("offers.gemDeal.timer") });
         WorldBoosters = [.. purchases.EndlessBoosters.Select(offer => OnTheFloor($"{offer.Booster.Booster.guid}.onTheFloor", offer.Popup.Data))];
         StartOffers = [.. assets.Stores.Select(store => new GameStartOfferShowStoreDefinition
         {
@@ -85,14 +86,15 @@ public sealed class OfferAssets
     /// <summary>Every store offer, for the reminder row to find what it saved. It lasts the run.</summary>
     public Template Container() => Service(() => new StoreOffersContainer { AllOffers = [.. All] });
 
-    private static StoreOfferDefinition Offer(Catalogue assets, string guid, Modules.Purchases.ProductDefinition product, StoreOfferLook look) => new()
-    {
-        guid = guid,
-        Name = guid,
-        ProductDefinition = product,
-        PopupModel = StoreOfferPopups.Popup(assets, guid, look),
-        ButtonTemplate = StoreOfferPopups.Button(assets, guid, look),
-    };
+    private static StoreOfferDefinition Offer(Catalogue assets, string guid, Modules.Purchases.ProductDefinition product, StoreOfferLook look,
+        Modules.Cooldowns.RechargeableActionDefinition? timer = null) => new()
+        {
+            guid = guid,
+            Name = guid,
+            ProductDefinition = product,
+            PopupModel = StoreOfferPopups.Popup(assets, guid, look),
+            ButtonTemplate = StoreOfferPopups.Button(assets, guid, look, timer),
+        };
 
     private static ModelStoreOfferDefinition OnTheFloor(string guid, PurchasePopupData data) => new()
     {

@@ -1,3 +1,4 @@
+using Modules.Cooldowns;
 using Modules.Feedback;
 using Modules.StoreOffers;
 using static Shopfloor.Content.Ui;
@@ -24,14 +25,26 @@ internal static class StoreOfferPopups
                 .With(new BindFeedbackFlag { reference = model.Ref(m => m.Visible), feedback = assets.Feedback.Pop }, view, presenter);
         });
 
-    public static Template<StoreOfferButtonModel> Button(Catalogue assets, string guid, StoreOfferLook look) =>
+    /// <param name="timer">The action of a countdown that the button shows running for ever, if it has one.</param>
+    public static Template<StoreOfferButtonModel> Button(Catalogue assets, string guid, StoreOfferLook look, RechargeableActionDefinition? timer = null) =>
         Make.Template($"{guid}Button", () => new StoreOfferButtonModel(), model =>
         {
             var button = assets.Ui.HudButton(look.Caption, look.Icon, look.Tone, Emits(model.Ref(m => m.Clicked)));
             var badge = Picture(Shapes.Disc, Tone.Pink.Color).Holding(Text(Texts.Exclaim, TextStyle.Caption.Snug).Inset(4, 2, 4, 4))
                 .Sized(34, 34).Pinned(Anchor.TopRight, -6, -2);
-            return button.Holding(badge).With(new StoreOfferButtonPresenter { _model = model });
+            button.Holding(badge).With(new StoreOfferButtonPresenter { _model = model });
+            return timer is null ? button : button.Holding(Countdown(timer));
         });
+
+    /// <summary>A dark pill over the foot of the button's face with the time running down on it.</summary>
+    private static SceneObject Countdown(RechargeableActionDefinition timer)
+    {
+        var label = TextStyle.Caption.Snug.NewLabel("Timer");
+        var handler = new RechargeableActionHandler { definition = timer };
+        return Picture(Shapes.Pill, Palette.Ink.WithAlpha(0.82f)).Named("Countdown").Holding(label.Inset(6, 1, 6, 3))
+            .Sized(96, 26).Pinned(Anchor.Top, up: -70)
+            .With(handler, new FakeTimerOfferButtonViewModel { rechargeableActionHandler = handler, remainingTimeOutput = label.Get<Label>()! });
+    }
 
     /// <summary>A tinted stage with each thing in the offer on a tile, and the badge on its corner.</summary>
     private static SceneObject Showcase(StoreOfferLook look)
