@@ -833,7 +833,10 @@ internal sealed class Pictures(Session session)
         var scenes = ServiceSceneManager.Container.Resolve();
         scenes.ChangeLevel(scenes.Current.Value);
         session.WaitUntilReady();
-        session.Wait(1);
+
+        // The calendar opens in its turn, after the camera has shown the current quest.
+        session.WaitUntil(() => Scenes.LevelRoot.GetAllInChildren<Modules.DailyRewards.VMDailyRewards>().Any(calendar => calendar.Visible.Value));
+        session.Wait(0.6);
         yield return "daily-rewards";
 
         _hands.Press(Texts.Claim.Key);
@@ -1262,8 +1265,10 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(Navigation.NearestWalkable(at + new Vector3(-2, 0, 0)));
 
         Host.Publisher.Banner.Show();
-        ServiceInterstitial.Container.Resolve().Forward();
-        session.Wait(7);
+        var interstitial = ServiceInterstitial.Container.Resolve();
+        interstitial.activator.Value = true;
+        interstitial.Forward();
+        session.WaitUntil(() => interstitial.TimerActive.Value < 3, maxSeconds: AdAssets.AfterForwardSeconds + 5);
         yield return "ad-countdown-and-banner";
         session.WaitUntil(() => session.Platform.Ads.Current is { Kind: AdKind.Interstitial, Progress: > 0.6f });
         yield return "ad-interstitial";

@@ -26,6 +26,9 @@ public sealed class AdAssets
     /// </summary>
     public ScriptableBool Activator { get; } = Switch("ads.activator", isOn: false);
 
+    /// <summary>The first break after the level-up that lets them in, and the one after a celebration, leave a minute's play.</summary>
+    public const int AfterForwardSeconds = 60;
+
     public ProgressionNode NoAdsBought { get; } = Node("ads.defaultNoAds");
 
     public ServiceNoAds NoAds { get; }
@@ -102,8 +105,6 @@ public sealed class AdAssets
         timeoutAfterInterstitialDayThree = Remote(() => PLIX.EvoIsCooldownDayThree),
         timeoutAfterInterstitialDaySeven = Remote(() => PLIX.EvoIsCooldownDaySeven),
         timeoutAfterRewarded = Local(180),
-
-        // The first break after the level-up that lets them in, and the one after a celebration, leave a minute's play.
-        timeoutAfterForward = Local(60),
+        timeoutAfterForward = Local(AfterForwardSeconds),
     };
 }

@@ -36,13 +36,13 @@ internal static class StoreOfferPopups
             return timer is null ? button : button.Holding(Countdown(timer));
         });
 
-    /// <summary>A dark pill over the foot of the button's face with the time running down on it.</summary>
+    /// <summary>A dark pill over the foot of the button's face, above its caption, with the time running down on it.</summary>
     private static SceneObject Countdown(RechargeableActionDefinition timer)
     {
-        var label = TextStyle.Caption.Snug.NewLabel("Timer");
+        var label = (TextStyle.Caption.Snug with { Size = 17 }).NewLabel("Timer");
         var handler = new RechargeableActionHandler { definition = timer };
         return Picture(Shapes.Pill, Palette.Ink.WithAlpha(0.82f)).Named("Countdown").Holding(label.Inset(6, 1, 6, 3))
-            .Sized(96, 26).Pinned(Anchor.Top, up: -70)
+            .Sized(80, 24).Pinned(Anchor.Top, up: -58)
             .With(handler, new FakeTimerOfferButtonViewModel { rechargeableActionHandler = handler, remainingTimeOutput = label.Get<Label>()! });
     }
 
