@@ -152,9 +152,10 @@ public sealed class DailyRewardsCalendar
         return Area("Gift", shut, open, day).Sized(76, 76).With(gift);
     }
 
+    // A long name, such as a look's, breaks onto a second line rather than run into its neighbour.
     private static SceneObject DisplayView(VMDailyRewardDisplay display) => Column(0,
-            Picture(null).Sized(40, 40).With(new BindImageContent { reference = display.Ref(m => m.Icon) }),
-            Text(display.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 18 }).Tall(24))
+            Picture(null).Sized(36, 36).With(new BindImageContent { reference = display.Ref(m => m.Icon) }),
+            Text(display.Ref(m => m.Label), TextStyle.Bold with { Size = 18, Wraps = true }).Tall(28))
         .Sized(58, 64).With(new BindActive { reference = display.Ref(m => m.Visible) });
 
     private LootDailyRewardDefinition Coins(string name, ProgressionNode store, int coins) => new()
