@@ -34,9 +34,9 @@ public static class FurnitureModels
 
     /// <summary>A bell for a counter, to be rung with a tap on its knob.</summary>
     public static readonly Mesh Bell = MeshBuilder.Build(nameof(Bell), bell => bell
-        .Lathe(default, 10, Ink.Lighter(0.2f), (0.13f, 0), (0.13f, 0.025f), (0, 0.03f))
-        .Lathe((0, 0.025f, 0), 10, Paint.Tint(), (0.11f, 0), (0.1f, 0.05f), (0.07f, 0.1f), (0.02f, 0.12f), (0, 0.125f))
-        .Ball((0, 0.14f, 0), 0.025f, Paint.Tint(shade: 0.85f), segments: 6, rings: 3));
+        .Lathe(default, 10, Ink.Lighter(0.2f), (0.18f, 0), (0.18f, 0.035f), (0, 0.04f))
+        .Lathe((0, 0.035f, 0), 10, Paint.Tint(), (0.155f, 0), (0.14f, 0.07f), (0.1f, 0.14f), (0.03f, 0.17f), (0, 0.175f))
+        .Ball((0, 0.2f, 0), 0.035f, Paint.Tint(shade: 0.85f), segments: 6, rings: 3));
 
     public static readonly Mesh Booth = MeshBuilder.Build(nameof(Booth), booth =>
     {
