@@ -339,6 +339,7 @@ public static class Texts
     public static readonly LocalizedString QuestBelt = Say("Put the sneakers on the belt");
     public static readonly LocalizedString QuestStock = Say("Take them from the belt's end to the showcase");
     public static readonly LocalizedString QuestServe = Say("Stand behind the till to take the money");
+    public static readonly LocalizedString QuestPaid = Say("Wait there for the first shopper to pay");
     public static readonly LocalizedString QuestSave = Say("Pick up your takings");
     public static readonly LocalizedString QuestGift = Say("A present for your first sale: you carry more now!");
     public static readonly LocalizedString QuestUpgrader2 = Say("Build the second machine on the belt");
@@ -355,7 +356,7 @@ public static class Texts
     public static readonly LocalizedString QuestBoxes = Say("Box sneakers at the bench for the couriers");
     public static readonly LocalizedString QuestCourier = Say("Hire a cashier for the couriers");
     public static readonly LocalizedString QuestZone = Say("Open the clothes zone");
-    public static readonly LocalizedString QuestShirts = Say("Take three shirts from the crate");
+    public static readonly LocalizedString QuestShirts = Say("Take three shirts from the warehouse");
     public static readonly LocalizedString QuestStockShirts = Say("Stock the clothes showcase");
     public static readonly LocalizedString QuestTill2 = Say("Build the clothes till");
     public static readonly LocalizedString QuestCloth1 = Say("Build the first machine for clothes");
@@ -421,7 +422,7 @@ public static class Texts
     public static readonly LocalizedString FirstHire = Say(
         "A helping hand at last! Workers carry the goods by themselves, so you can see to the shoppers.");
     public static readonly LocalizedString FirstNight = Say(
-        "The lights are low and the shoppers have gone home. Tidy up the floor, and the morning pays you for it. Sleep well!");
+        "Your first night is done, and the floor shines! Every night asks for a little tidying, and every morning pays you back.");
     public static readonly LocalizedString WelcomeStore2 = Say(
         "Harbour Walk, at last! Sea air and busy feet all day. My truck is full of stock, so let's fill these shelves.");
     public static readonly LocalizedString WelcomeStore2Rosa = Say(

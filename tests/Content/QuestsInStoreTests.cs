@@ -118,6 +118,29 @@ public sealed class QuestsInStoreTests : IDisposable
         Assert.Equal((2, false), (_assets.Player.Level.Progress.Value, UiNewLevelAnimation.Container.Resolve().InProgress.Value));
     }
 
+    [Fact]
+    public void Standing_at_the_till_is_no_sale_and_the_first_sale_is_told_of_once_a_shoppers_coins_lie_there()
+    {
+        foreach (var node in _assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        Reach(Assets.Find<ProgressionNode>("store1.quest.stock"), 1);
+        _run.CloseLooks();
+        var paid = All<QuestLootableBatch>().Single(quest => quest.SceneObject.Name == "Quest paid");
+        _run.WalkTo(paid.Tf.Position with { X = PlayerPosition.X });
+        _run.WalkTo(paid.Tf.Position);
+        _run.Wait(8);
+        Assert.Equal("Quest paid", Shown.SceneObject.Name);
+        Assert.DoesNotContain(All<Modules.StoryDialogs.VMStoryDialog>(), dialog => dialog.Visible.Value);
+
+        // The takings of a sale land by the till.
+        paid.batch.Append(paid.batch.Tf, 5);
+        _run.Wait(2);
+        Assert.Equal("Quest firstSale1", Shown.SceneObject.Name);
+    }
+
     private static Transform? ArrowTarget =>
         PointerDefinition.Pointers.FirstOrDefault(pair => pair.Value.Definition?.Name == "quests.arrow").Key;
 }

@@ -106,6 +106,28 @@ public sealed class StoryInStoreTests
         Assert.True(paid > 0);
     }
 
+    [Fact]
+    public void A_fresh_game_opens_on_Rosas_welcome_as_the_chains_reported_start_pays_its_gift_and_brings_her_back_after_the_first_night()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, welcomed: false);
+        var bus = new BusRecorder();
+        run.Ready();
+        run.WaitUntil(() => All<Modules.StoryDialogs.VMStoryDialog>().Exists(dialog => dialog.Visible.Value), maxSeconds: 40);
+        run.Wait(4);
+        Assert.Contains(Texts.WelcomeStore1.Text, ShownTexts);
+        Assert.Equal(new Modules.Quests.EventQuestStarted(1, 1, "Quest welcome1"), bus.Events.OfType<Modules.Quests.EventQuestStarted>().First());
+
+        var gems = OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems);
+        run.ReadStory();
+        Assert.Equal(gems + 5, OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems));
+        Assert.Equal("Quest coins", All<Modules.Quests.VMQuestGuide>().Single(guide => guide.quest.Visible.Value).SceneObject.Name);
+
+        Reach(Assets.Find<Modules.Progression.ProgressionNode>("store1.quest.night"), 1);
+        run.Wait(5);
+        Assert.Contains(Texts.FirstNight.Text, ShownTexts);
+    }
+
     private static SceneObject Hint => Scenes.LevelRoot.Find("FirstLaunch")!;
 
     private static TestRun Started(PreferenceStore save, out Catalogue assets)

@@ -11,6 +11,9 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>How many pages Rosa's welcome has.</summary>
+    private const int WelcomePages = 3;
+
     private readonly List<(LogLevel Level, string Message)> _log = [];
     private readonly List<byte[]> _analytics = [];
 
@@ -47,9 +50,25 @@ public sealed class TestRun : IDisposable, ILogSink, IAnalyticsSink
     /// <param name="keep">Given the run's assets, for tests that add to a store.</param>
     /// <param name="purchases">The store of an ended run, to keep what was bought in it.</param>
     /// <param name="wrapPlatform">Gives the game another platform than the desktop's, made from it.</param>
+    /// <param name="welcomed">
+    /// Whether Rosa's welcome, with which a fresh game opens, counts as read already, as tests of anything else want it: its pages hold
+    /// the walk until they are read.
+    /// </param>
     public static TestRun OfGame(PreferenceStore? preferences = null, int seed = 1, bool isDebugBuild = false, string? remoteJson = null,
-        Action<Catalogue>? keep = null, SimulatedStore? purchases = null, Func<IPlatform, IPlatform>? wrapPlatform = null) =>
-        new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson, wrapPlatform, purchases);
+        Action<Catalogue>? keep = null, SimulatedStore? purchases = null, Func<IPlatform, IPlatform>? wrapPlatform = null,
+        bool welcomed = true)
+    {
+        preferences ??= new PreferenceStore();
+        for (var page = 1; welcomed && page <= WelcomePages; page++)
+        {
+            if (!preferences.HasKey($"node_store1.quest.welcome{page}"))
+            {
+                preferences.SetInt($"node_store1.quest.welcome{page}", 1);
+            }
+        }
+
+        return new(platform => ShopfloorGame.Create(platform, keep ?? (_ => { })), preferences, seed, isDebugBuild, remoteJson, wrapPlatform, purchases);
+    }
 
     /// <summary>A game of nothing but these scenes.</summary>
     public static GameSetup Setup(params Action<SceneObject>[] scenes) => new()

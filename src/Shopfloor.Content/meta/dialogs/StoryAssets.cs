@@ -59,7 +59,7 @@ public sealed class StoryAssets
     /// <summary>The first worker has been hired.</summary>
     public StoryDialogData[] FirstHire => [Page(Rosa, Texts.FirstHire, Texts.Ok)];
 
-    /// <summary>The first night has fallen.</summary>
+    /// <summary>The first night's tasks are done.</summary>
     public StoryDialogData[] FirstNight => [Page(Rosa, Texts.FirstNight, Texts.LetsGo)];
 
     /// <summary>Store 2 opens: Theo arrives with the stock, and Rosa cheers the player on.</summary>

@@ -4,7 +4,7 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// The nodes of a store's quest chain, one a step: each unlocks when the step before it is done, and nothing else raises them. A
-/// store's first step opens at once, but shows only in that store.
+/// store's first step waits for <see cref="Opened"/>, which the store raises when it first loads, so that its start is reported there.
 /// </summary>
 internal sealed class QuestChain
 {
@@ -12,7 +12,8 @@ internal sealed class QuestChain
     {
         Store = store;
         Steps = steps;
-        ProgressionNode? previous = null;
+        Opened = Make.Node($"store{store}.quest.opened", analyticsName: $"Lvl{store}QuestOpened");
+        var previous = Opened;
         foreach (var step in steps)
         {
             var node = Make.Node($"store{store}.quest.{step.Id}", analyticsName: $"Lvl{store}Quest_{step.Id}");
@@ -25,6 +26,9 @@ internal sealed class QuestChain
     public int Store { get; }
 
     public IReadOnlyList<QuestStep> Steps { get; }
+
+    /// <summary>Raised by the store's own scene, from which on its first step is open.</summary>
+    public ProgressionNode Opened { get; }
 
     /// <summary>By step, in order.</summary>
     public List<ProgressionNode> Nodes { get; } = [];

@@ -22,7 +22,9 @@ internal static class Quests
     public static SceneObject Build(Catalogue assets, StoreAssets store, QuestChain chain, SceneObject root)
     {
         var places = new QuestPlaces(assets, store, root);
-        return Group("Quests", chain.Steps.Select((step, index) => Step(assets, places, step, chain.Nodes[index], index + 1, chain.Store)));
+        // The chain opens once the store has loaded, and its analytics are listening.
+        return Group("Quests", chain.Steps.Select((step, index) => Step(assets, places, step, chain.Nodes[index], index + 1, chain.Store)))
+            .With(new BindSetNodeLevelInt { reference = chain.Opened.Ref(m => m.Progress), conditionLevel = 0, targetNode = chain.Opened, targetLevel = 1 });
     }
 
     private static SceneObject Step(Catalogue assets, QuestPlaces places, QuestStep step, ProgressionNode node,

@@ -6,8 +6,8 @@ using Modules.Upgrades;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// Store 1's chain, the game's first lessons: the coins by the door and the opening stations, goods carried from the warehouse over
-/// the belt to the showcase, a sale at the till, then the upgrades window, workers, the first night, tuning, the packing bench and
+/// Store 1's chain, the game's first lessons: Rosa's welcome, the coins by the door and the opening stations, goods carried from the warehouse over
+/// the belt to the showcase, a sale at the till, then the upgrades window, workers, the first night and Rosa's word after it, tuning, the packing bench and
 /// the couriers, the clothes zone behind the partition, a
 /// skin bought and worn, and the pad that opens the next store.
 /// </summary>
@@ -19,6 +19,7 @@ internal static class Store1Quests
         var sunHat = assets.Skins.Service.entries.Single(skin => skin.Name == "skin.sunHat");
         return
         [
+            .. assets.Story.Steps("welcome", assets.Story.ArrivingInStore1),
             new("coins", Texts.QuestCoins, Icons.Coin, (at, node) =>
                 new QuestLootableBatch { nodeStep = node, batch = at.StartingPile, mode = ComparsionMode.Max, count = 0 })
             {
@@ -44,6 +45,18 @@ internal static class Store1Quests
                 Target = at => at.Grids(nodes.ShowcaseSneakers1)[0].Tf,
             },
             new("serve", Texts.QuestServe, Icons.Till, (at, node) => new QuestTriggerVisit { nodeStep = node, visitor = at.Player.Tf })
+            {
+                Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
+            },
+
+            // Done once a shopper's coins lie by the till, so the first sale is told of only once there has been one.
+            new("paid", Texts.QuestPaid, Icons.Coin, (at, node) => new QuestLootableBatch
+            {
+                nodeStep = node,
+                batch = at.Built<ModelLootableBatch>(nodes.Cashbox1),
+                mode = ComparsionMode.Min,
+                count = 1,
+            })
             {
                 Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
             },
@@ -76,6 +89,7 @@ internal static class Store1Quests
                 invert = true,
                 delay = 1,
             }),
+            .. assets.Story.Steps("firstNight", assets.Story.FirstNight),
             QuestSteps.Pad("upgrader3", Texts.QuestUpgrader3, Icons.Upgrader, nodes.Sneakers3),
             new("warehouseUp", Texts.QuestWarehouseUp, Icons.Warehouse, (at, node) =>
                 new QuestNodeLevelCount { nodeStep = node, node = nodes.Warehouse1, nodeLevelReq = 2 })
@@ -109,7 +123,7 @@ internal static class Store1Quests
             new("shirts", Texts.QuestShirts, Icons.Shirt, (at, node) =>
                 new QuestStackCount { nodeStep = node, stack = at.Stack, count = 3, definition = goods.Shirts.Kind })
             {
-                Target = at => at.Grids(nodes.Warehouse2).Last().Tf,
+                Target = at => at.Grids(nodes.Warehouse2)[0].Tf,
             },
             new("stockShirts", Texts.QuestStockShirts, Icons.Showcase, (at, node) =>
                 new QuestStackableBatchMultiCollect { nodeStep = node, batch = at.Grids(nodes.ShowcaseCloth1)[0], required = 3 })

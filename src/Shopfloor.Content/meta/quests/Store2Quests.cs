@@ -63,7 +63,6 @@ internal static class Store2Quests
                 _scrollOffsetY = WorkersWindow.ScrollTo(staff, packer),
             })
             {
-                Hint = Texts.QuestEarnMore,
                 Pointers = at => new(
                     at.Control(Texts.Workers.Key),
                     QuestPlaces.Inside<VMStackWorkerProgressionCard>(card => card.definition == packer, "Buy"),
