@@ -166,6 +166,73 @@ public sealed class VipInStoreTests
         Assert.Equal(3, looks.Skip(3).Distinct().Count());
     }
 
+    [Fact]
+    public void Closing_the_window_on_a_complete_order_claims_it_at_x1_and_by_night_the_zone_opens_nothing_pays_nothing_and_no_vip_comes()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Store1.BuyZone, 1);
+        run.CloseLooks();
+        var service = ServiceVipCustomers.Container.Resolve();
+        var customer = Arrive(run, service);
+        var order = customer.RequiredStackable;
+        var window = UiVipCustomerWindowModel.Container.Resolve();
+        WalkIn(run, customer);
+        var stack = OrvLocator.Resolve<ModelPlayer>().Stack!;
+        stack.Clear();
+        for (var count = 0; count < order.RequiredCount.Value; count++)
+        {
+            Carry(stack, order.Stackable, order.UpgradeType);
+        }
+
+        run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 3);
+        run.Wait(0.4);
+        var pile = customer.CellContainer.LootableBatch;
+        var before = pile.Amount.Value;
+        run.Press("Close");
+        run.Wait(0.7);
+        Assert.False(window.Visible.Value);
+        Assert.True(order.IsClaimed);
+        Assert.Equal(before + order.MoneyReward, pile.Amount.Value);
+        run.WaitUntil(() => !customer.Exists(), maxSeconds: 40);
+
+        // By night a VIP's zone opens no window, and stepping out of it pays nothing for an order not handed over.
+        (service._settings._spawnDelay, service._settings._awaitingDuration) = ((3, 3), (600, 600));
+        run.Hold(Key.S, 2);
+        var next = Arrive(run, service);
+        Assert.False(window.Visible.Value);
+        var cycle = assets.DayNight.Service;
+        cycle.dayCounter.Value = 3;
+        cycle.DayProgress.Value = 0.4999f;
+        run.WaitUntil(() => !cycle.IsDay.Value && next.IsSleeping.Value, maxSeconds: 30);
+        run.Wait(3.5);
+        run.Press("Go");
+        run.Wait(0.5);
+        before = pile.Amount.Value;
+        WalkTowards(run, next.Trigger.Tf.Position);
+        run.Wait(0.5);
+        Assert.False(cycle.IsDay.Value || window.Visible.Value);
+        run.Hold(Key.S, 1.5);
+        run.Wait(0.7);
+        Assert.Equal((false, before), (next.RequiredStackable.IsClaimed, pile.Amount.Value));
+        Assert.True(next.IsAwaiting.Value);
+
+        // Nor does the service's timer run while it is dark: nobody new comes.
+        next.SceneObject.DestroyNow();
+        service.Unregister(next);
+        run.Step();
+        var held = service.Timer;
+        run.Wait(5);
+        Assert.Equal((held, false), (service.Timer, service.HasVipCustomer));
+    }
+
+    private static void WalkTowards(TestRun run, Vector3 goal)
+    {
+        var corners = new List<Vector3>();
+        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
+        corners.ForEach(run.WalkTo);
+    }
+
     private static VipCustomerModel Arrive(TestRun run, ServiceVipCustomers service)
     {
         run.WaitUntil(() => service.HasVipCustomer, maxSeconds: 40);

@@ -160,6 +160,7 @@ internal static class AutomaticPlayer
                 earlier = Played();
                 session.Restart();
                 sales.Listen();
+                errands.Visitors.Listen();
                 start = WarmUp();
                 PlayUntil(() => false, earlier + AfterWarmUpSeconds);
                 reached = goal;
@@ -184,7 +185,20 @@ internal static class AutomaticPlayer
             stores[$"store{arrival.Store}"] = Math.Round((left - arrival.At) / 60, 2);
         }
 
-        return session.Finish(succeeded: reached == goal && watch.Stuck == 0, figures: new()
+        // A whole game meets every visitor and wins against each at least once.
+        var visitors = new JsonObject();
+        foreach (var (name, (met, won)) in new[] { ("critic", errands.Visitors.Critics), ("vip", errands.Visitors.Vips), ("robber", errands.Robbers), ("rush", errands.Visitors.Rushes) })
+        {
+            visitors[name] = new JsonObject { ["met"] = met, ["won"] = won };
+        }
+
+        var unwon = goal == "end" ? visitors.Where(visitor => (int)visitor.Value!["won"]! == 0).Select(visitor => visitor.Key).ToList() : [];
+        if (unwon.Count > 0)
+        {
+            Console.Error.WriteLine($"Never won: {string.Join(", ", unwon)}.");
+        }
+
+        return session.Finish(succeeded: reached == goal && watch.Stuck == 0 && unwon.Count == 0, figures: new()
         {
             ["reached"] = reached,
             ["store"] = StoreNumber,
@@ -197,9 +211,7 @@ internal static class AutomaticPlayer
             ["firstSaleSeconds"] = firstSale is { } seconds ? Math.Round(seconds, 1) : null,
             ["longestWaitSeconds"] = Math.Round(longestWait, 1),
             ["padsBought"] = errands.PadsBought,
-            ["robbersBeaten"] = errands.Robbers.Beaten,
-            ["robbersMet"] = errands.Robbers.Met,
-            ["vipsServed"] = errands.VipsServed,
+            ["visitors"] = visitors,
             ["criticOrdersServed"] = errands.CriticOrdersServed,
             ["quest"] = QuestFollower.Current?.SceneObject.Name,
             ["sales"] = sales.Count,

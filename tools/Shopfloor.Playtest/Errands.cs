@@ -5,6 +5,7 @@ using Modules.Fitting;
 using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Player;
+using Modules.Quests;
 using Modules.RestaurantCritic;
 using Modules.Robbery;
 using Modules.Showcases;
@@ -26,6 +27,9 @@ internal sealed class Errands(Session session, Hands hands)
     private const double LoadingSeconds = 6;
     private const double RobberChaseSeconds = 30;
 
+    /// <summary>Game seconds before it looks at the critic's button again after a call, or after one that did not come about.</summary>
+    private const double CriticCallSeconds = 60;
+
     /// <summary>When each place was last brought goods, so that places that are equally empty are served in turn.</summary>
     private readonly Dictionary<IBatch, double> _fedAt = [];
 
@@ -35,14 +39,12 @@ internal sealed class Errands(Session session, Hands hands)
     private readonly HashSet<ModelRobber> _robbersMet = [];
 
     private QuestFollower? _quests;
+    private double _nextCriticCall;
 
     public int PadsBought { get; private set; }
 
-    /// <summary>Robbers who fell while it chased them, and those it met at all.</summary>
-    public (int Beaten, int Met) Robbers => (_robbersMet.Count(robber => !robber.IsStanding), _robbersMet.Count);
-
-    /// <summary>VIP orders handed over and claimed.</summary>
-    public int VipsServed { get; private set; }
+    /// <summary>Robbers it met at all, and those who fell while it chased them.</summary>
+    public (int Met, int Beaten) Robbers => (_robbersMet.Count, _robbersMet.Count(robber => !robber.IsStanding));
 
     /// <summary>Whether it goes on to the next store once every other pad of this one is bought.</summary>
     public bool MovesOn { get; set; }
@@ -79,11 +81,52 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>Whether something it saves up for is there, and the wallet cannot pay for any of it yet.</summary>
     public bool IsSaving => Wanted() is { Count: > 0 } wanted && !wanted.Exists(pad => pad.UpgradeReady());
 
+    /// <summary>The visitors met and won.</summary>
+    public Visitors Visitors { get; } = new();
+
     /// <summary>Does the first errand there is, and tells whether there was one.</summary>
-    public bool DoOne() => Hands.CanWalk && (
-        Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
-        || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("coins", () => PickUpCoins(worthWalking: true))
-        || Does("repair", Repair) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
+    public bool DoOne()
+    {
+        Visitors.Look(session.Catalogue.SalesRush.Service);
+        return Hands.CanWalk && (
+            Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
+            || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("coins", () => PickUpCoins(worthWalking: true))
+            || Does("repair", Repair) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
+    }
+
+    /// <summary>
+    /// Calls the store's critic from its café's window on the map, once the button there is offered again after the last visit,
+    /// until a critic has been pleased in this store; a store whose lesson on the critic is still to come is left to the lesson.
+    /// </summary>
+    private bool CallACritic()
+    {
+        if (Time.Total < _nextCriticCall || ServiceRestaurantCritic.Container.Resolve(ignoreEmpty: true) is not { } critics
+            || !critics.IsUnlocked.Value || critics.InProgress.Value || critics.InCooldown.Value || critics.IsTutorialMode.Value
+            || critics.IsMaxLevelReached() || Visitors.HasPleased(critics.CafeData)
+            || Scenes.LevelRoot.GetAllInChildren<QuestCritic>().Exists(lesson => lesson.nodeStep.Progress.Value < 1))
+        {
+            return false;
+        }
+
+        _nextCriticCall = Time.Total + CriticCallSeconds;
+        if (!hands.Press(Texts.Map.Key))
+        {
+            return false;
+        }
+
+        session.Wait(1.5);
+        if (UiShowCafeData.Container.Resolve(ignoreEmpty: true)?.Labels.FirstOrDefault(label => label.CurrentData.Value == critics.CafeData)
+            is { } cafe)
+        {
+            hands.Click(cafe.SceneObject.Find("Unlocked") ?? cafe.SceneObject.Find("Selected") ?? cafe.SceneObject);
+            session.Wait(0.8);
+            hands.Press("CallCritic");
+        }
+
+        // The call closes the map; without it, the window and the map are closed by hand.
+        hands.ClearTheScreen();
+        return critics.InProgress.Value;
+    }
 
     private bool Does(string kind, Func<bool> errand)
     {
@@ -148,7 +191,7 @@ internal sealed class Errands(Session session, Hands hands)
         }
 
         session.Wait(0.3);
-        VipsServed += hands.Press("VipTakeOne") ? 1 : 0;
+        hands.Press("VipTakeOne");
         return true;
     }
 

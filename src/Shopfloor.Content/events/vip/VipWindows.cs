@@ -21,12 +21,15 @@ public static class VipWindows
         var fill = Picture(Shapes.Bar, Palette.Gold).Inset(3, 3);
         var bar = Picture(Shapes.Bar, Palette.Ink.WithAlpha(0.3f)).Named("ProgressBar").Holding(fill);
         var check = Icon(Icons.Done, 44);
-        var (current, required) = (Figure.NewLabel("Delivered").Sized(40, 36), Figure.NewLabel("Ordered").Sized(56, 36));
+        // The count handed over runs straight into "/" and the count ordered.
+        var (current, required) = ((Figure with { Alignment = Anchor.Right }).NewLabel("Delivered").Sized(40, 36),
+            (Figure with { Alignment = Anchor.Left }).NewLabel("Ordered").Sized(56, 36));
         var money = Figure.NewLabel("Money").Sized(120, 36);
         var timer = (TextStyle.Heading.Snug with { Size = 24 }).NewLabel("Countdown").Sized(110, 32);
         var (take, ad, gemsButton) = (new Button(), new Button(), new Button());
         var (adIcon, gemsIcon) = (Icon(Icons.Film, 40), Icon(Icons.Gem, 36));
         var times = Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(60, 44);
+        var (single, singleLock) = (Text(Texts.VipSingle, TextStyle.Bold.Snug).Sized(50, 44), Icon(Icons.Lock, 36));
         var view = new UiVipCustomerWindowView
         {
             _customerIcon = portrait.Get<Image>()!,
@@ -37,6 +40,7 @@ public static class VipWindows
             _requiredCountText = required.Get<Label>()!,
             _rewardMoneyText = money.Get<Label>()!,
             _timerText = timer.Get<Label>()!,
+            _multiplierText = times.Get<Label>()!,
             _getRewardButton = take,
             _getRewardButtonRV = ad,
             _getRewardButtonRVHard = gemsButton,
@@ -47,6 +51,8 @@ public static class VipWindows
             _activeRVHardIcon = Icons.Gem,
             _inactiveRVHardIcon = Icons.Lock,
         };
+        // Like the other two, the x1 claim shows a lock until the order is all there.
+        singleLock.With(new Core.Bindings.ObjectActive.BindActive { reference = view.Ref(m => m.IsCompleted), invert = true });
         var order = Row(14,
             portrait,
             Column(6,
@@ -56,10 +62,11 @@ public static class VipWindows
                 Row(4, Icon(Icons.Coin, 32), money).Tall(40),
                 Row(4, Icon(Icons.Clock, 28), timer).Tall(36)).Sized(160, 84)).Tall(88);
         var buttons = Row(14,
-            ui.Button(Tone.Green, take, Text(Texts.VipSingle, TextStyle.Bold.Snug)).Named("VipTakeOne").Sized(150, 80),
+            ui.Button(Tone.Green, take, singleLock, single).Named("VipTakeOne").Sized(150, 80),
             ui.Button(Tone.Ad, ad, adIcon, times).Named("VipTakeAd").Sized(190, 80),
-            ui.Button(Tone.Gems, gemsButton, gemsIcon, GemPrice(price), Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(52, 44))
-                .Named("VipTakeGems").Sized(200, 80)).Tall(84);
+            // The factor first and the price after its gem, so that the two do not read as one figure.
+            ui.Button(Tone.Gems, gemsButton, Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(52, 44), Area("Gap").Sized(10, 10), gemsIcon, GemPrice(price))
+                .Named("VipTakeGems").Sized(220, 80)).Tall(84);
         return ui.LowWindow(Texts.VipOrder, Tone.Orange, model.Ref(m => m.Visible), model.Ref(m => m.Close),
                 Text(Texts.VipBlurb, TextStyle.Body.Paragraph with { Size = 20, Alignment = Anchor.Middle }).Tall(30),
                 order,

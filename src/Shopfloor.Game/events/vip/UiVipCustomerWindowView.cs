@@ -23,6 +23,9 @@ public sealed class UiVipCustomerWindowView : OrvBehaviour
 
     public required Label _timerText;
 
+    /// <summary>The multiplier of the ad and gem claims, as the content writes it.</summary>
+    public required Label _multiplierText;
+
     public required Button _getRewardButton, _getRewardButtonRV, _getRewardButtonRVHard;
 
     public required Image _rvButtonIcon, _rvHardButtonIcon;

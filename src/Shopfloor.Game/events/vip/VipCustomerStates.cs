@@ -66,6 +66,7 @@ public sealed class AwaitProductsState(VipCustomerModel initializer) : IState<Vi
             initializer.UIVisible.Value = false;
             if (!order.IsCompleted.Value)
             {
+                initializer.AwaitingLastTime.Value = _awaitingTime;
                 initializer.StateMachine.SetState<LeaveTheCafeState>();
                 return;
             }
