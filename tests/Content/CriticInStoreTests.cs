@@ -94,13 +94,12 @@ public sealed class CriticInStoreTests
         run.Wait(2);
         Assert.Equal((money + reward, prestige + 1), (Coins, critic.Cafe.PrestigeNode.Progress.Value));
 
-        // Both windows close, and the map with them.
+        // The reward window closes the prestige window under it, and the map with them.
         run.Press("CriticRewardDone");
         Assert.False(map.Visible.Value);
         run.WaitUntil(() => !Graphics.Exists(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Cover"
             && placed.Graphic.SceneObject.GetInParents<Canvas>()?.SortingOrder == (int)SheetOrder.Fade), maxSeconds: 3);
-        run.Press("Great");
-        Assert.False(map.Visible.Value);
+        Assert.DoesNotContain(All<ModalWindow>(), window => window.Visible.Observable?.Value == true);
         Assert.False(rewardWindow.Visible.Value);
         Assert.False(UiPrestigeWindowModel.Container.Resolve().Visible.Value);
         run.WaitUntil(() => !visitor.Exists(), maxSeconds: 30);
@@ -130,6 +129,13 @@ public sealed class CriticInStoreTests
             table._node = opens;
         }
 
+        // So it is with every entrance locked.
+        var door = service._spawnPoints.Single();
+        door._node = assets.Store1.NewLevel;
+        Assert.False(service.TrySpawnCritic());
+        Assert.Equal((false, false, null), (service.InProgress.Value, critic.Cooldown.InCooldown.Value, service.CurrentCritic.Value));
+        door._node = opens;
+
         // An item brought just before the time runs out lands after the table was cleared, and goes when the critic does.
         run.Press("CallCritic");
         var visitor = service.CurrentCritic.Value!;
@@ -156,6 +162,27 @@ public sealed class CriticInStoreTests
         critic.Cafe.PrestigeNode.SetProgress(StoreCritic.MaxLevel, rewarded: false);
         run.Wait(0.2);
         Assert.False(button.Visible.Value);
+
+        // A call over a seated critic takes its table: the first goes with its pointer, and the new one sits there.
+        Assert.True(service.TrySpawnCritic());
+        var seated = service.CurrentCritic.Value!;
+        run.WaitUntil(() => seated.CanGetProducts.Value, maxSeconds: 40);
+        var pointAt = seated.CellContainer.UIWorldPoint;
+        Assert.True(PointerDefinition.Pointers.ContainsKey(pointAt));
+        critic.Cooldown.Reset.Emit();
+        Assert.True(service.TrySpawnCritic());
+        run.Step(2);
+        var newcomer = service.CurrentCritic.Value!;
+        Assert.False(seated.Exists());
+        Assert.False(PointerDefinition.Pointers.ContainsKey(pointAt));
+        Assert.False(UiCriticTimerModel.Container.Resolve().Visible.Value);
+        run.WaitUntil(() => newcomer.CanGetProducts.Value, maxSeconds: 40);
+        Assert.Same(seated.CellContainer, newcomer.CellContainer);
+
+        // A critic destroyed mid-order, as by a level unloading, takes its pointer with it.
+        newcomer.SceneObject.Destroy();
+        run.Step(2);
+        Assert.False(PointerDefinition.Pointers.ContainsKey(pointAt));
     }
 
     [Fact]

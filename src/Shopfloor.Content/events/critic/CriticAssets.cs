@@ -65,7 +65,6 @@ public sealed class StoreCritic
         Unlocked = Make.Node(guid, analyticsName: $"Lvl{store.Number}Critic");
         (Unlocked.parent, Unlocked.parentStep) = (opensAfter, 1);
         Cooldown = new RechargeableActionDefinition { Name = guid + ".cooldown", Node = Make.Node(guid + ".cooldown") };
-        PlacementId = $"Lvl{store.Number}CriticRetry";
         Levels =
         [
             Level(store, first, firstFrom, second, secondFrom, minRating: 1, counts: (1, 2), reward, Icons.Utensils, Icons.Palette),
@@ -81,8 +80,6 @@ public sealed class StoreCritic
     public ProgressionNode Unlocked { get; }
 
     public RechargeableActionDefinition Cooldown { get; }
-
-    public string PlacementId { get; }
 
     public CriticLevel[] Levels { get; }
 

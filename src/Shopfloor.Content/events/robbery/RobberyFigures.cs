@@ -2,7 +2,6 @@ using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Particles;
 using Core.Bindings.Sounds;
-using Modules.Combat;
 using Modules.NavigationTargets;
 using Modules.Robbery;
 using Modules.Triggers;
@@ -88,7 +87,7 @@ public static class RobberyFigures
                 body,
                 Overhead(Person.OverheadHeight + 0.1f, charges),
                 post,
-                Alone(new AutoAttackRobbers { attackSettings = new AttackSettings(0.3f, 0.5f) }).SceneObject)
+                Alone(new AutoAttackRobbers()).SceneObject)
             .With(
                 new NavAgent { Speed = GuardSpeed, Radius = 0.3f },
                 guard,

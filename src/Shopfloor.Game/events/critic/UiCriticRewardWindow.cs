@@ -66,11 +66,18 @@ public sealed class UiCriticRewardWindowPresenter : OrvBehaviour
         _view.UpdateRewardView(data.LootReward?.amount.ToString(CultureInfo.InvariantCulture) ?? "0", data.LootReward?.type.icon);
     }
 
+    // The raise has shown the prestige window too, under this one: it goes with the map, rather than being left over the store
+    // to celebrate the same step a second time.
     private static void OnClose()
     {
         if (LevelsMapModel.Container.Resolve() is { Visible.Value: true } map)
         {
             map.Hide();
+        }
+
+        if (Modules.PassiveIncome.UiPrestigeWindowModel.Container.Resolve(ignoreEmpty: true) is { Visible.Value: true } prestige)
+        {
+            prestige.Close.Emit();
         }
     }
 }

@@ -14,7 +14,7 @@ public abstract class SRobberAbstract : AState<ModelRobber>, ISignalListener<Sig
 
 /// <summary>
 /// Chooses where to go next: a station with goods, another than the last where he can, or, with the bag full or nothing left to take,
-/// a free spot to loiter. With nowhere free to go he stays where he is and chooses again a moment later.
+/// a free spot to loiter. With nowhere free to go, at a station or a spot, he stays where he is and chooses again a moment later.
 /// </summary>
 public sealed class SRobberDispatch : SRobberAbstract
 {
@@ -23,17 +23,22 @@ public sealed class SRobberDispatch : SRobberAbstract
         var robber = Subject;
         if (!robber.IsFull.Value && ChooseThiefPoint() is { } point)
         {
+            // His own cell is free to choose again, as when the station he left is the only one with goods.
             robber.ReleaseWanderingPoint();
             robber.ReleaseThiefPoint();
             var data = point.GetData();
-            if (data.Cell is { } cell)
+            if (data.Cell is not { } cell)
             {
-                cell.Attach(robber.Tf);
-                robber.ThiefPointData = data;
-                robber.IsWandering.Value = false;
-                ChangeState(new SRobberGo());
+                // Goods are there but every cell before them is taken: he stays where he is and chooses again a moment later.
+                ChangeState(new SRobberWandering { InPlace = true });
                 return;
             }
+
+            cell.Attach(robber.Tf);
+            robber.ThiefPointData = data;
+            robber.IsWandering.Value = false;
+            ChangeState(new SRobberGo());
+            return;
         }
 
         var free = robber.Service.RobberWanderingPoints
