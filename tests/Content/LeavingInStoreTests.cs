@@ -10,8 +10,10 @@ using Modules.Player;
 using Modules.Pollution;
 using Modules.Pooling;
 using Modules.Progression;
+using Modules.RestaurantCritic;
 using Modules.Robbery;
 using Modules.Showcases;
+using Modules.VipCustomers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -23,7 +25,7 @@ namespace Shopfloor.Tests.Content;
 /// </summary>
 public sealed class LeavingInStoreTests
 {
-    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night, Robbery, Rush }
+    public enum Underway { Shift, Brushing, Mowing, FirstNight, Night, Robbery, Rush, Critic, Vip }
 
     public enum Leaving { Reload, Restart, Travel }
 
@@ -78,7 +80,8 @@ public sealed class LeavingInStoreTests
             AssertNothingLeft(run);
             AssertSoundStart(assets, underway, days);
             run.Wait(5);
-            Assert.Empty(run.TakeLog(LogLevel.Warning));
+            var warnings = run.TakeLog(LogLevel.Warning);
+            Assert.True(warnings.Count == 0, string.Join("\n", warnings));
         }
         finally
         {
@@ -159,6 +162,30 @@ public sealed class LeavingInStoreTests
                 run.WaitUntil(() => robber.Amount.Value > 0, maxSeconds: 30);
                 Assert.True(dark.HasRobber.Value);
                 break;
+            case Underway.Critic:
+                Reach(assets.Store1.Warehouse1, 1);
+                Reach(assets.Store1.Warehouse2, 1);
+                Reach(assets.Critic.Stores[0].Unlocked, 0);
+                run.CloseLooks();
+                var critics = ServiceRestaurantCritic.Container.Resolve();
+                Assert.True(critics.TrySpawnCritic());
+                var critic = critics.CurrentCritic.Value!;
+                run.WaitUntil(() => critic.CanGetProducts.Value, maxSeconds: 40);
+                critic.CellContainer.CustomerStack.Append(assets.Goods1.First.Kind.Spawn());
+                run.Wait(0.5);
+                Assert.True(UiCriticTimerModel.Container.Resolve().Visible.Value);
+                break;
+            case Underway.Vip:
+                Reach(assets.Store1.BuyZone, 1);
+                run.CloseLooks();
+                var vips = ServiceVipCustomers.Container.Resolve();
+                vips._settings._spawnDelay = (1, 1);
+                run.WaitUntil(() => vips.LastCustomer.Value?.IsAwaiting.Value == true, maxSeconds: 60);
+                var vip = vips.LastCustomer.Value!;
+                vip.Trigger.MoveStackableToCustomer(vip.RequiredStackable.Stackable.Spawn());
+                run.Wait(0.5);
+                Assert.True(UIVipCustomerIconModel.Container.Resolve().Visible.Value);
+                break;
             case Underway.Rush:
                 var rush = assets.SalesRush.Service;
                 (rush.prepareDuration, rush.eventDuration) = (1, 2);
@@ -226,6 +253,17 @@ public sealed class LeavingInStoreTests
         Assert.True(rush.IsIdle.Value);
         Assert.False(rush.IsRunning.Value || rush.Instance.DialogResultVisible.Value);
         Assert.DoesNotContain(OrvBus.Listeners, listener => listener is SBlackFridayRun);
+
+        // No visitor is left, nor its table's goods, its pointer or its countdown; a critic's visit is neither paid nor given back.
+        Assert.Empty(All<CriticModel>());
+        Assert.All(All<VipCustomerModel>(), vip => Assert.Equal(0, vip.RequiredStackable.SpentCount.Value));
+        Assert.All(All<CriticCell>(), table => Assert.True(table.CustomerStack.Empty));
+        Assert.DoesNotContain(All<CriticCell>(), table => Modules.Pointers.PointerDefinition.Pointers.ContainsKey(table.UIWorldPoint));
+        var critics = ServiceRestaurantCritic.Container.Resolve();
+        Assert.Equal((false, false), (critics.InProgress.Value, critics.IsMissionCompleted.Value));
+        Assert.False(UiCriticTimerModel.Container.Resolve().Visible.Value);
+        Assert.Equal(underway == Underway.Critic, assets.Critic.Stores[0].Cooldown.InCooldown.Value);
+        Assert.Equal(1, assets.Critic.Stores[0].Cafe.PrestigeNode.Progress.Value);
 
         var helper = ServiceHelperPlayer.Container.Resolve();
         Assert.False(helper.CurrentHelper.Value.Exists());

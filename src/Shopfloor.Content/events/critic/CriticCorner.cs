@@ -54,7 +54,8 @@ public static class CriticCorner
         var stack = new VMStack
         {
             jointRoot = top.Transform,
-            channelCapacity = new ProgressionTable<int>(null, 60),
+            // A table with a node, as a stack reads it for every item that lands.
+            channelCapacity = new ProgressionTable<int>(assets.Settings.Always, 60),
             capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, 1),
         };
         var seat = Group("Seat").At(Seat).Turned(180);
