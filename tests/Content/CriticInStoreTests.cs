@@ -72,6 +72,9 @@ public sealed class CriticInStoreTests
 
         var result = UiCriticResultWindowModel.Container.Resolve();
         Assert.True(result.Visible.Value);
+        run.Wait(0.5);
+        Assert.DoesNotContain(All<ModalWindow>(), window => window != All<ModalWindow>().Single(w => w.Name == $"{Texts.CriticVerdict.Key}Window")
+            && window.Visible.Observable?.Value == true);
         Assert.True(service.IsMissionCompleted.Value);
         Assert.NotNull(Scenes.LevelRoot.Find("ClaimCritic"));
         Assert.Equal((true, false), Heard(Sounds.Chime, Sounds.Letdown));
@@ -142,11 +145,17 @@ public sealed class CriticInStoreTests
         run.WaitUntil(() => visitor.CanGetProducts.Value, maxSeconds: 40);
         var stack = visitor.CellContainer.CustomerStack;
         stack.Append(assets.Goods1.First.Kind.Spawn());
+
+        // The verdict comes by itself, so it waits behind a window the player has open.
+        run.Press(Texts.Settings.Key);
         visitor.LastServiceTime.Value = 0.01f;
-        run.Wait(0.1);
-        Assert.True(UiCriticResultWindowModel.Container.Resolve().Visible.Value);
-        Assert.Contains("The critic grew tired of waiting and left.", ShownTexts);
+        run.Wait(0.2);
         Assert.Equal((false, true), Heard(Sounds.Chime, Sounds.Letdown));
+        Assert.True(UiCriticResultWindowModel.Container.Resolve().Visible.Value);
+        Assert.DoesNotContain("The critic grew tired of waiting and left.", ShownTexts);
+        run.Press("Close");
+        run.Wait(0.6);
+        Assert.Contains("The critic grew tired of waiting and left.", ShownTexts);
         run.Press("Close");
         Assert.False(service.IsMissionCompleted.Value);
         run.WaitUntil(() => !visitor.Exists(), maxSeconds: 30);

@@ -75,7 +75,7 @@ internal static class SalesRushWindows
                 Text(model.Ref(m => m.RewardLabel), TextStyle.Bold.Snug))
             .Named("RushBonus").Sized(280, 76);
         var take = ui.Button(Texts.TakeIt, Tone.Green, Emits(model.Ref(m => m.CmdResultCommon))).Named("RushTake").Sized(170, 76);
-        return ui.Window(Texts.RushOver, Tone.Orange, model.Ref(m => m.DialogResultVisible), model.Ref(m => m.CmdResultCommon),
+        return ui.Popup(Texts.RushOver, Tone.Orange, model.Ref(m => m.DialogResultVisible), model.Ref(m => m.CmdResultCommon),
             Figure(Texts.ShoppersServed, model.Ref(m => m.DialogResultCustomers)),
             Figure(Texts.MoneyTaken, model.Ref(m => m.DialogResultCash), Icon(assets.Stores[0].Money.icon, 46).Named("Money").With(new StoreMoneyIcon())),
             Area("Gap").Tall(8),

@@ -99,7 +99,7 @@ internal static class CriticWindows
             _onTimeIsOver = onTimeOver,
         };
         var overall = Card(70, Icon(Icons.Star, 44), Row(2, total, mark).Sized(110, 50), fill.Growing(24));
-        return assets.Ui.Window(Texts.CriticVerdict, Tone.Plain, model.Ref(m => m.Visible), model.Ref(m => m.Close),
+        return assets.Ui.Popup(Texts.CriticVerdict, Tone.Plain, model.Ref(m => m.Visible), model.Ref(m => m.Close),
                 rows, overall, onComplete, onFail, onTimeOver)
             .With(view, new UiCriticResultWindowPresenter { _model = model, _view = view },
                 // After the presenter, which has judged the visit by the time this hears the window open.
