@@ -238,6 +238,8 @@ public static class Texts
     public static readonly LocalizedString GoodMorning = Say("Good morning!");
     public static readonly LocalizedString NightsPay = Say("The store is tidy and open again. Last night's work earned you:");
     public static readonly LocalizedString SkippedNightNoPay = Say("The night was skipped, so it earned nothing. The shoppers are back!");
+    public static readonly LocalizedString FirstNightDone = Say(
+        "Well done, the store is spotless and open again! From the next night on, each night's work pays in the morning.");
     public static readonly LocalizedString NightFalls = Say("Night falls");
     public static readonly LocalizedString NightBlurb = Say("The store is closed. Do tonight's tasks to open it in the morning.");
     public static readonly LocalizedString NightBlurbEarly = Say(

@@ -9,7 +9,7 @@ namespace Shopfloor.Tests.Content;
 public sealed class FirstNightInStoreTests
 {
     [Fact]
-    public void A_fresh_player_s_first_night_is_led_by_an_arrow_task_by_task_and_its_morning_pays_nothing()
+    public void A_fresh_player_s_first_night_is_led_by_an_arrow_task_by_task_and_its_morning_pays_nothing_without_calling_it_skipped()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(remoteJson: """{ "DAY_DURATION": 20 }""", keep: kept => assets = kept).Ready();
@@ -39,6 +39,8 @@ public sealed class FirstNightInStoreTests
         var coins = Coins;
         run.Wait(0.5);
         Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "Collect");
+        Assert.Contains(Texts.FirstNightDone.Text, ShownTexts);
+        Assert.DoesNotContain(Texts.SkippedNightNoPay.Text, ShownTexts);
         run.Press("Take");
         Assert.Equal(coins, Coins);
         Assert.True(cycle.HotOfferReady());

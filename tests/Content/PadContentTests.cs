@@ -18,7 +18,7 @@ public sealed class PadContentTests
             Wallet.Receive(assets.Stores[0].Money, 200, LootTransactionReason.Other);
             Wallet.Receive(assets.Player.Gems, 10, LootTransactionReason.Other);
             Assert.Contains("300<sprite name=Coin>", ShownTexts);
-            run.Hold(Key.D, 0.6);
+            run.Hold(Key.A, 0.6);
             run.Wait(2);
             Assert.Equal(0, Coins);
             Assert.Contains("100<sprite name=Coin>", ShownTexts);
@@ -42,9 +42,9 @@ public sealed class PadContentTests
         using var run = TestRun.OfGame(keep: given => assets = given).Ready();
         var node = Make.Node("test.adPad");
         Assets.EnableNew();
-        Scenes.LevelRoot.AddChild(Pads.Rewarded(assets!, node, Icons.Store).At(PlayerPosition + new Vector3(3, 0, 0)));
+        Scenes.LevelRoot.AddChild(Pads.Rewarded(assets!, node, Icons.Store).At(PlayerPosition + new Vector3(-3, 0, 0)));
         run.Wait(0.5);
-        run.Hold(Key.D, 0.6);
+        run.Hold(Key.A, 0.6);
         run.Wait(2.5);
         Assert.Null(run.Platform.Ads.Current);
         run.Wait(1);
@@ -56,7 +56,7 @@ public sealed class PadContentTests
 
     private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
 
-    /// <summary>The game with a pad of two levels three steps to the right of the player.</summary>
+    /// <summary>The game with a pad of two levels three steps to the left of the player, away from the starting coins.</summary>
     private static TestRun Started(PreferenceStore save, out Catalogue assets, out ProgressionNode node)
     {
         Catalogue? kept = null;
@@ -64,7 +64,7 @@ public sealed class PadContentTests
         (assets, node) = (kept!, Make.Node("test.pad"));
         Assets.EnableNew();
         var price = new NodeLevelInfo(new PriceEntry(kept!.Stores[0].Money, 300));
-        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, price, price).At(PlayerPosition + new Vector3(3, 0, 0)));
+        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, price, price).At(PlayerPosition + new Vector3(-3, 0, 0)));
         run.Wait(0.5);
         return run;
     }

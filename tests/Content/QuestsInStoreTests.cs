@@ -21,7 +21,7 @@ public sealed class QuestsInStoreTests : IDisposable
     private static VMQuestGuide Shown => All<VMQuestGuide>().Single(guide => guide.quest.Visible.Value);
 
     [Fact]
-    public void A_fresh_game_points_at_the_coins_and_then_at_the_till_with_its_price()
+    public void A_fresh_game_points_at_the_coins_and_then_at_the_till_with_its_price_which_never_reads_free_while_it_is_paid()
     {
         // The panel leaves the bottom of the screen to the hint on walking until the player has walked.
         Assert.Equal("Quest coins", Shown.SceneObject.Name);
@@ -37,7 +37,29 @@ public sealed class QuestsInStoreTests : IDisposable
         Assert.Equal("Quest till", Shown.SceneObject.Name);
         Assert.Contains(Texts.QuestTill.Text, ShownTexts);
         Assert.Contains("30<sprite name=Coin>", ShownTexts);
-        Assert.Equal(_assets.Store1.Cashbox1, All<Modules.Upgrades.ModelUpgradeTrigger>().Single(pad => pad.Tf == ArrowTarget).node);
+        var till = All<Modules.Upgrades.ModelUpgradeTrigger>().Single(pad => pad.Tf == ArrowTarget);
+        Assert.Equal(_assets.Store1.Cashbox1, till.node);
+
+        // Paid in full, the level comes a moment later: meanwhile neither the pad nor the panel says it is free or shows an empty chip.
+        _run.WalkTo(till.Tf.Position);
+        var (sawFree, sawEmptyChip) = (false, false);
+        for (var frame = 0; frame < 300 && till.node.Progress.Value == 0; frame++)
+        {
+            _run.Step();
+            sawFree |= ShownTexts.Contains(NodeLevelInfo.Free);
+            sawEmptyChip |= Graphics.Any(placed => placed.Graphic is Label { Text: "" } label && label.SceneObject.Name == "LabelCost");
+        }
+
+        Assert.Equal((1, false, false), (till.node.Progress.Value, sawFree, sawEmptyChip));
+    }
+
+    [Fact]
+    public void Walking_straight_across_the_coins_from_the_start_collects_them()
+    {
+        // From the start the coins lie a little up the screen; the body covers them well before the feet reach their middle.
+        _run.Hold(Key.D, 0.6);
+        _run.Wait(1.5);
+        Assert.Equal(150, Coins);
     }
 
     [Fact]

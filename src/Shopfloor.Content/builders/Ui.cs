@@ -27,8 +27,10 @@ public static class Ui
         new PointerRaycaster());
 
     /// <summary>A canvas in the world that faces the camera, with the middle of its content's bottom edge at a height.</summary>
-    public static SceneObject Overhead(float height, SceneObject content) => World.Group("Overhead",
-        Area("Canvas", content.Pinned(Anchor.Bottom)).Sized(0, 0).Scaled(WorldUnitsPerUiUnit).With(new Canvas { Mode = CanvasMode.World }))
+    /// <param name="behindNearer">Hidden by whatever stands nearer the camera, as a label low on the floor should be.</param>
+    public static SceneObject Overhead(float height, SceneObject content, bool behindNearer = false) => World.Group("Overhead",
+        Area("Canvas", content.Pinned(Anchor.Bottom)).Sized(0, 0).Scaled(WorldUnitsPerUiUnit)
+            .With(new Canvas { Mode = CanvasMode.World, IsDepthTested = behindNearer }))
         .At((0, height, 0))
         .With(new LookCameraComponent());
 

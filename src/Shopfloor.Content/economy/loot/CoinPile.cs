@@ -9,6 +9,12 @@ namespace Shopfloor.Content;
 /// <summary>Builds the coins that stack up on the floor beside a station until the player walks over them.</summary>
 public static class CoinPile
 {
+    /// <summary>
+    /// The side of the square that collects, wider than the gold mark: from the camera's height a player whose ring touches the mark
+    /// is drawn over the coins, and expects them.
+    /// </summary>
+    private const float MarkSide = 2.8f;
+
     /// <summary>A pile in a store's money, growing along its local x and z. Stations pay into it with <c>Append</c>.</summary>
     public static ModelLootableBatch Build(StoreAssets store, BoosterDefinition income)
     {
@@ -26,7 +32,7 @@ public static class CoinPile
 
         // Tall, because the looter's point is tested in three dimensions.
         Group("CoinPile", mark).With(
-            new BoxCollider { Size = new Vector3(2, 4, 2), Center = new Vector3(0, 1, 0) },
+            new BoxCollider { Size = new Vector3(MarkSide, 4, MarkSide), Center = new Vector3(0, 1, 0) },
             pile,
             new ComponentLootableBatchGridLayout(),
             new ComponentLootableBatchCollect());

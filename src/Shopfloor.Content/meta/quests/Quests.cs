@@ -90,7 +90,7 @@ internal static class Quests
         if (quest is QuestNodeLevel pad)
         {
             extras.Add(Panel(Shapes.Pill, Text(pad.Ref(m => m.LabelCost), TextStyle.Bold.Snug with { Size = 24 }).Inset(12, 2, 12, 6))
-                .Sized(120, 46).Tinted(Tone.Green.Color));
+                .Sized(120, 46).Tinted(Tone.Green.Color).With(new BindActiveText { reference = pad.Ref(m => m.LabelCost) }));
         }
 
         var card = Panel(Shapes.Card, Row(14, [badge, about, .. extras]).Inset(12, 4, 18, 8)).Named("QuestCard").Sized(PanelWidth, PanelHeight);

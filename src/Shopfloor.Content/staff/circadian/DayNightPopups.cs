@@ -8,7 +8,7 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// The popups of a new day and a new night. The morning's shows the night's pay, to be taken as it is or doubled for an ad, or, the
-/// morning after one taken as it is, multiplied by where a sweeping arrow stops; after a skipped night it only says good morning.
+/// morning after one taken as it is, multiplied by where a sweeping arrow stops; after a skipped night, or the first, it only says good morning.
 /// The night's says what a night asks and offers to skip it for an ad, and lets itself be closed after a moment.
 /// </summary>
 internal static class DayNightPopups
@@ -35,7 +35,10 @@ internal static class DayNightPopups
             .With(new BindActive { reference = layout.Ref(m => m.DayStartedHotMode) });
         var paid = Column(10, reward, doubled, hot).With(new BindActive { reference = layout.Ref(m => m.DayStartedReward) });
         var unpaid = Column(10,
-                Text(Texts.SkippedNightNoPay, TextStyle.Body.Paragraph with { Alignment = Anchor.Middle }),
+                Text(Texts.SkippedNightNoPay, TextStyle.Body.Paragraph with { Alignment = Anchor.Middle })
+                    .With(new BindActive { reference = layout.Ref(m => m.DayStartedAfterFirstNight), invert = true }),
+                Text(Texts.FirstNightDone, TextStyle.Body.Paragraph with { Alignment = Anchor.Middle })
+                    .With(new BindActive { reference = layout.Ref(m => m.DayStartedAfterFirstNight) }),
                 Ui.Row(0, ui.Button(Texts.Ok, Tone.Green, Emits(dismiss)).Named("Take").Sized(220, 76)).Tall(80))
             .With(new BindActive { reference = layout.Ref(m => m.DayStartedReward), invert = true });
         return ui.Window(Texts.GoodMorning, Tone.Orange, layout.Ref(m => m.PopupDayStartedVisible), dismiss,

@@ -35,6 +35,9 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
     /// <summary>The night that has just ended earns the day's reward.</summary>
     public ObservableData<bool> DayStartedReward { get; } = new(false);
 
+    /// <summary>The day follows the scripted first night, which earns nothing but was not skipped either.</summary>
+    public ObservableData<bool> DayStartedAfterFirstNight { get; } = new(false);
+
     /// <summary>The ad multiplies the reward by the swinging number instead of doubling it.</summary>
     public ObservableData<bool> DayStartedHotMode { get; } = new(false);
 
@@ -81,7 +84,7 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
     {
         Service = service;
         service.CmdStartDay.AddListener(ShowDayStartedPopup);
-        service.CmdFinishFirstNight.AddListener(ShowDayStartedPopup);
+        service.CmdFinishFirstNight.AddListener(ShowFirstDayStartedPopup);
         service.CmdStartNight.AddListener(ShowNightStartedPopup);
         service.CmdStartFirstNight.AddListener(ShowNightStartedPopup);
         PopupDayStartedDismiss.AddListener(OnPopupDayStartedDismiss);
@@ -99,9 +102,14 @@ public sealed class VMCircadianSystemLayout : ModelBehaviour
         _dismissRelease++;
     }
 
-    public void ShowDayStartedPopup()
+    public void ShowDayStartedPopup() => ShowDayStartedPopup(afterFirstNight: false);
+
+    private void ShowFirstDayStartedPopup() => ShowDayStartedPopup(afterFirstNight: true);
+
+    private void ShowDayStartedPopup(bool afterFirstNight)
     {
         PopupNightStartedVisible.Value = false;
+        DayStartedAfterFirstNight.Value = afterFirstNight;
         DayStartedReward.Value = Service.HasReward;
         DayStartedHotMode.Value = Service.HotOfferReady();
         HotOfferDone = false;
