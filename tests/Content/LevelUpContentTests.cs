@@ -33,4 +33,27 @@ public sealed class LevelUpContentTests
             [new(0, EventPlayerLevel.Type.Completed), new(2, EventPlayerLevel.Type.Started)],
             bus.Events.OfType<EventPlayerLevel>());
     }
+
+    [Fact]
+    public void A_level_reached_while_a_dialog_is_up_waits_until_no_dialog_is_up()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: given => assets = given).Ready();
+        Reach(Assets.Find<Modules.Progression.ProgressionNode>("store1.quest.serve"), 1);
+        run.WaitUntil(() => Graphics.Exists(placed => placed.Graphic.Name == "StoryNext"), maxSeconds: 5);
+        assets.Experience.Service.AddExperience(30);
+        for (var presses = 0; !ShownTexts.Contains(Texts.LevelUp.Text); presses++)
+        {
+            Assert.InRange(presses, 0, 20);
+            run.Wait(1.5);
+            var dialogUp = Graphics.Exists(placed => placed.Graphic.Name == "StoryNext");
+            Assert.False(dialogUp && ShownTexts.Contains(Texts.LevelUp.Text));
+            if (dialogUp)
+            {
+                run.Press("StoryNext");
+            }
+        }
+
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "StoryNext");
+    }
 }

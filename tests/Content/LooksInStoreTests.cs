@@ -67,7 +67,7 @@ public sealed class LooksInStoreTests
     }
 
     [Fact]
-    public void Each_fitting_room_and_upgrader_of_store_1_has_its_own_kept_look_zone_with_three_looks_that_opens_once_it_is_built()
+    public void Each_fitting_room_and_upgrader_of_store_1_has_its_own_kept_look_zone_with_three_looks_and_only_the_first_built_opens_by_itself()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
@@ -79,6 +79,19 @@ public sealed class LooksInStoreTests
         Assert.All(zones, zone => Assert.Equal(3, zone.SceneObject.Parent!.Find("Look")!.Children.Count));
         Assert.All(All<CustomerRoom>(), room => Assert.Same(room.SelectionTrigger!.SkinId, room.SkinId));
         Assert.All(zones, zone => Assert.False(zone.IsUnlocked));
+
+        // The first station bought opens its window by itself; once a look has been chosen in the store, the next ones wait to be asked.
+        foreach (var node in assets.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        run.Wait(0.5);
+        Assert.Same(assets.Store1.Sneakers1, Assert.Single(zones, zone => zone.UpgradeWindowVisible.Value).unlockCondition.node);
+        run.Press("Close");
+        Reach(assets.Store1.Sneakers2, 1);
+        run.Wait(0.5);
+        Assert.DoesNotContain(zones, zone => zone.UpgradeWindowVisible.Value);
     }
 
     [Fact]
@@ -97,6 +110,21 @@ public sealed class LooksInStoreTests
         run.Wait(0.5);
         var zone = Assert.Single(zones, zone => zone.UpgradeWindowVisible.Value);
         Assert.Same(assets.Store3.Shower1, zone.unlockCondition.node);
+
+        // It opened by itself, so it waits its turn behind the store's welcome and the windows of the stations built before it.
+        Assert.DoesNotContain(Texts.RoomLooksBlurb.Text, ShownTexts);
+        for (var closed = 0; !ShownTexts.Contains(Texts.RoomLooksBlurb.Text); closed++)
+        {
+            Assert.InRange(closed, 0, 8);
+            foreach (var window in All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true && !window.SceneObject.IsWithin(zone.SceneObject)))
+            {
+                run.Click(window.CloseButton);
+            }
+
+            run.Wait(0.6);
+        }
+
+        run.Wait(0.5);
         var models = zone.SceneObject.Parent!.Find("Look")!.Children;
         for (var skin = 1; skin <= 3; skin++)
         {

@@ -63,7 +63,7 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_was_done_early_is_passed_over_at_the_next_start_so_the_chain_stands_at_the_first_step_not_done()
+    public void What_was_done_early_is_passed_over_at_the_next_start_so_the_chain_stands_at_the_first_step_not_done_and_shows_it_at_once()
     {
         foreach (var node in _assets.Store1.OpeningChain)
         {
@@ -80,6 +80,11 @@ public sealed class QuestsInStoreTests : IDisposable
         _run = TestRun.OfGame(preferences: save, keep: assets => _assets = assets, remoteJson: """{ "RV_ENABLE": false }""").Ready();
         Assert.Equal("Quest pickUp", Shown.SceneObject.Name);
         Assert.Equal(1, Assets.Find<ProgressionNode>("store1.quest.upgrader").Progress.Value);
+
+        // Only a first launch holds the panel back until the player walks, as only it shows the hint on walking.
+        _run.Step(2);
+        Assert.True(Shown.PanelVisible.Value);
+        Assert.Contains(Texts.QuestPickUp.Text, ShownTexts);
     }
 
     [Fact]
@@ -112,7 +117,7 @@ public sealed class QuestsInStoreTests : IDisposable
         var (level, animation) = (_assets.Player.Level, UiNewLevelAnimation.Container.Resolve());
         _run.CloseLooks();
         _run.Press(Texts.Settings);
-        Reach(Assets.Find<ProgressionNode>("store1.quest.firstSale2"), 1);
+        Reach(Assets.Find<ProgressionNode>("store1.quest.firstHire1"), 1);
         _run.Wait(2);
         Assert.Equal(("Quest celebrate", false), (Shown.SceneObject.Name, animation.InProgress.Value));
         _run.Press("Close");

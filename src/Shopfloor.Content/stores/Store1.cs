@@ -121,7 +121,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             Robbery(new RobberyPlan
             {
                 Door = (DoorX - 0.3f, -13.5f),
-                Posts = [((-6.2f, -7.2f), 0)],
+                Posts = [((-10.4f, -5), 0)],
                 Spots = [((-10, 7.2f), null), ((-14.8f, -2.6f), null), ((-5.2f, 2.2f), null),
                     ((8.8f, 7.2f), _nodes.BuyZone), ((13.8f, -2.6f), _nodes.BuyZone), ((6, -2.6f), _nodes.BuyZone)],
             }),

@@ -119,7 +119,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Robbery(new RobberyPlan
         {
             Door = (DoorX - 0.3f, -13.5f),
-            Posts = [((7, -6.4f), 0)],
+            Posts = [((4.5f, 0), 0)],
             Spots = [((8.3f, 1.2f), null), ((12.5f, 7.5f), null), ((16.5f, -1), null),
                 ((-10.9f, 1), _nodes.BuyZone), ((-15, -6), _nodes.BuyZone), ((-7, 7.5f), _nodes.BuyZone)],
         }),

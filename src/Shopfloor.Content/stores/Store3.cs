@@ -113,7 +113,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             Robbery(new RobberyPlan
             {
                 Door = (DoorX - 0.3f, -14.5f),
-                Posts = [((0.2f, -6.4f), 0)],
+                Posts = [((9.7f, -11), 0)],
                 Spots = [((-1.9f, 2.4f), null), ((4.2f, 8.6f), null), ((8.8f, 2.4f), null),
                     ((-9, -3), _nodes.BuyZone), ((-15, 8), _nodes.BuyZone), ((-12, -8.6f), _nodes.BuyZone)],
             }),

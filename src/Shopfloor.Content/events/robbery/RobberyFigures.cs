@@ -25,7 +25,8 @@ public static class RobberyFigures
 
     public const float GuardSpeed = 4.2f;
 
-    private const float PostSide = 2.2f;
+    /// <summary>The side of the guard's ring, which offers his charges to a player who stops in it.</summary>
+    public const float PostSide = 2.2f;
 
     private static readonly Color Jersey = Color.Hex(0x3d3658);
     private static readonly Color Uniform = Color.Hex(0x5b84ea);

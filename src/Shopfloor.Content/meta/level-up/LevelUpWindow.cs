@@ -30,6 +30,7 @@ public static class LevelUpWindow
         var star = Icon(Icons.Star, StarSide).Pinned(Anchor.Middle).Named("Star");
         var model = new VMLevelUpWindow
         {
+            waitsBehind = assets.Focus.Popups,
             starObject = star.Transform,
             starBar = starBar.Transform,
             starCenter = starCenter.Transform,

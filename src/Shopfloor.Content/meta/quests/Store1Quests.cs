@@ -61,7 +61,6 @@ internal static class Store1Quests
                 Zone = at => (at.ServeSpot(nodes.Cashbox1), 1.4f, 1.4f),
             },
             .. assets.Story.Steps("firstSale", assets.Story.FirstSale),
-            QuestSteps.NewLevel("celebrate"),
             new("save", Texts.QuestSave, Icons.Coin, (at, node) =>
                 new QuestLootAmount { nodeStep = node, type = store.Money, requiredAmount = 60 })
             {
@@ -72,6 +71,9 @@ internal static class Store1Quests
             QuestSteps.Pad("upgrader2", Texts.QuestUpgrader2, Icons.Upgrader, nodes.Sneakers2),
             QuestSteps.Pad("hire", Texts.QuestHire, Icons.Worker, staff.Hire, focus: true),
             .. assets.Story.Steps("firstHire", assets.Story.FirstHire),
+
+            // Not at the first sale, whose experience always brings the first level-up: two celebrations of a level would meet.
+            QuestSteps.NewLevel("celebrate"),
             new("income", Texts.QuestIncome, Icons.Upgrade, (at, node) =>
                 new QuestUpgradeUI { nodeStep = node, tabIndex = 1, node = store.Income, targetLevel = 1 })
             {

@@ -18,8 +18,8 @@ public sealed record StationLook(LocalizedString Name, Sprite Card, Func<SceneOb
 
 /// <summary>
 /// The looks of a station: a spot in front of it where the player opens the look window, the window with its three looks, and
-/// the models that the station shows. Looks 1 and 2 are free; look 3 is rare and costs an ad. The window opens by itself the
-/// first time the station is bought, and the camera comes close while it is open.
+/// the models that the station shows. Looks 1 and 2 are free; look 3 is rare and costs an ad. The window opens by itself, in its
+/// turn, when a station is first bought, until a first look has been chosen in the store; the camera comes close while it is open.
 /// </summary>
 public static class StationLooks
 {
@@ -58,7 +58,7 @@ public static class StationLooks
             Window(assets, zone, looks, blurb));
         root.With(
             zone,
-            new ComponentSkinSelectorShowOnNodePurchased { node = station },
+            new ComponentSkinSelectorShowOnNodePurchased { node = station, onlyBefore = store.LookChosen },
             new ComponentSkinSelectorValidateSkinId(),
             new ComponentSkinSelectorUpgradeNodeOnClose { _node = station, _nodeToUpgrade = store.LookChosen },
             new ComponentSkinSelectorUpgradeNodeOnRewarded { _node = store.RareLookTaken },
@@ -129,7 +129,7 @@ public static class StationLooks
         .With(new BindCanvas { reference = zone.Ref(m => m.UpgradeButtonVisible) });
 
     private static SceneObject Window(Catalogue assets, ModelSkinSelectionTrigger zone, StationLook[] looks, LocalizedString blurb) =>
-        assets.Ui.LowWindow(Texts.Looks, Tone.Orange, zone.Ref(m => m.UpgradeWindowVisible), zone.Ref(m => m.BtnClose),
+        assets.Ui.LowPopup(Texts.Looks, Tone.Orange, zone.Ref(m => m.UpgradeWindowVisible), zone.Ref(m => m.BtnClose),
             Text(blurb, TextStyle.Body.Paragraph with { Size = 21 }).Tall(30),
             Row(12, looks.Select((look, index) => Card(assets, zone, look, index + 1))).Tall(CardHeight));
 

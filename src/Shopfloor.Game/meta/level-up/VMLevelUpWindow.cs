@@ -1,5 +1,6 @@
 using Modules.Ads;
 using Modules.Experience;
+using Modules.FocusSystem;
 using Modules.Loot;
 using Modules.Player;
 
@@ -76,10 +77,38 @@ public sealed class VMLevelUpWindow : ModelBehaviour
 
     public void Init(ServiceLevelUpWindow service) => Service = service;
 
+    /// <summary>While a window holds it, a level-up that is not up yet waits, so that it never opens over another.</summary>
+    public FocusableTag? waitsBehind;
+
     public void Show(int targetLevel, ExperienceLevel levelData, bool hotMode)
     {
+        var showing = ++_showing;
+        if (waitsBehind?.IsFocused() == true)
+        {
+            _ = ShowInTurn(showing, targetLevel, levelData, hotMode);
+        }
+        else
+        {
+            Open(targetLevel, levelData, hotMode);
+        }
+    }
+
+    private async Routine ShowInTurn(int showing, int targetLevel, ExperienceLevel levelData, bool hotMode)
+    {
+        while (waitsBehind?.IsFocused() == true)
+        {
+            await this.NextFrame();
+        }
+
+        if (showing == _showing)
+        {
+            Open(targetLevel, levelData, hotMode);
+        }
+    }
+
+    private void Open(int targetLevel, ExperienceLevel levelData, bool hotMode)
+    {
         (Reward, Done, _isSettled) = (levelData.rewards, false, false);
-        _showing++;
         (ContentVisible.Value, DismissVisible.Value, HotMode.Value) = (false, false, hotMode);
         LabelLevel.Value = Decimal(targetLevel - 1);
         Visible.Value = true;

@@ -8,6 +8,9 @@ public sealed class ComponentSkinSelectorShowOnNodePurchased : ComponentBehaviou
     public required ProgressionNode node;
     public int minLevel = 1;
 
+    /// <summary>Once this node has a level, the window no longer opens by itself: the player has met the looks elsewhere.</summary>
+    public ProgressionNode? onlyBefore;
+
     protected override void OnEnable()
     {
         Entity.LoadData();
@@ -18,7 +21,7 @@ public sealed class ComponentSkinSelectorShowOnNodePurchased : ComponentBehaviou
 
     private void OnLevel(int level)
     {
-        if (level >= minLevel && !Entity.UpgradeWindowWasShown.Value)
+        if (level >= minLevel && !Entity.UpgradeWindowWasShown.Value && onlyBefore?.Progress.Value is not >= 1)
         {
             Entity.BtnShow();
         }
