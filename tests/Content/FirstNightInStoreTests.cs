@@ -9,11 +9,18 @@ namespace Shopfloor.Tests.Content;
 public sealed class FirstNightInStoreTests
 {
     [Fact]
-    public void A_fresh_player_s_first_night_is_led_by_an_arrow_task_by_task_and_its_morning_pays_nothing_without_calling_it_skipped()
+    public void A_fresh_player_s_first_night_falls_after_the_first_sale_is_led_by_an_arrow_task_by_task_and_its_morning_pays_nothing_without_calling_it_skipped()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(remoteJson: """{ "DAY_DURATION": 20 }""", keep: kept => assets = kept).Ready();
         var cycle = assets.DayNight.Service;
+
+        // The first day waits at its morning for the first sale.
+        run.Wait(6);
+        var held = cycle.DayProgress.Value;
+        run.Wait(6);
+        Assert.Equal((true, held), (cycle.IsDay.Value, cycle.DayProgress.Value));
+        assets.DayNight.FirstSale.SetProgress(1, rewarded: false);
         run.WaitUntil(() => cycle.IsFirstNightInProgress.Value, maxSeconds: 15);
         run.Wait(3.5);
         run.Press("Go");

@@ -130,6 +130,7 @@ public sealed class LeavingInStoreTests
                 break;
             case Underway.FirstNight:
                 var firstNight = assets.DayNight.Service;
+                assets.DayNight.FirstSale.SetProgress(1, rewarded: false);
                 firstNight.DayProgress.Value = 0.499f;
                 run.WaitUntil(() => firstNight.IsFirstNightInProgress.Value, maxSeconds: 5);
                 run.Wait(1);

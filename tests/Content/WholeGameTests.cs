@@ -96,19 +96,21 @@ public sealed class WholeGameTests
             Assert.False(assets.Ads.Activator.Value);
             experience.AddExperience(experience.levels[assets.Player.Level.Progress.Value - 1].requiredExperience
                 - experience.nodeExperience.Progress.Value);
-            run.WaitUntil(() => ShownTexts.Contains(Texts.LevelUp.Text));
+
+            // Night may have fallen meanwhile, and its tip follows; the window waits behind them.
+            for (var wait = 0; !ShownTexts.Contains(Texts.LevelUp.Text); wait++)
+            {
+                Assert.InRange(wait, 0, 30);
+                run.Wait(1);
+                foreach (var control in new[] { "Go", Texts.GotIt.Key }.Where(control => Graphics.Any(placed => placed.Graphic.Name == control)))
+                {
+                    run.Press(control);
+                }
+            }
+
             run.Wait(9.5);
             run.Press("Dismiss");
             run.Wait(1);
-            // Night has fallen meanwhile, and its tip follows.
-            foreach (var control in new[] { "Go", Texts.GotIt.Key })
-            {
-                if (Graphics.Any(placed => placed.Graphic.Name == control))
-                {
-                    run.Press(control);
-                    run.Wait(1);
-                }
-            }
 
             Assert.Null(run.Platform.Ads.Current);
             Assert.DoesNotContain(Texts.AdBreakIn.Text, ShownTexts);

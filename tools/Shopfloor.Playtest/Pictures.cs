@@ -264,6 +264,9 @@ internal sealed class Pictures(Session session)
         var viewpoint = Scenes.LevelRoot.AddChild(World.Group("Nights").At((-7, 0.5f, -3)).Turned((52, 0, 0)))
             .Add(new Viewpoint { distance = 30 });
         viewpoint.Warp();
+
+        // The first day's clock runs from the first sale.
+        nights.FirstSale.SetProgress(1, rewarded: false);
         cycle.DayProgress.Value = 0.475f;
         session.Wait(8);
         yield return "night-dusk";
@@ -363,6 +366,7 @@ internal sealed class Pictures(Session session)
         var cycle = session.Catalogue.DayNight.Service;
         var held = cycle.dayDuration;
         cycle.dayDuration = Make.Local(10);
+        session.Catalogue.DayNight.FirstSale.SetProgress(1, rewarded: false);
         cycle.DayProgress.Value = 0.499f;
         session.WaitUntil(() => !cycle.IsDay.Value);
         cycle.dayDuration = held;

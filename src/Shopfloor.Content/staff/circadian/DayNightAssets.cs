@@ -25,6 +25,7 @@ public sealed class DayNightAssets
     {
         _assets = assets;
         Nights = Node("daynight.unlocked", analyticsName: "daynight");
+        FirstSale = Node("daynight.firstSale");
         Service = new ServiceCircadianSystem
         {
             guid = "daynight",
@@ -33,6 +34,7 @@ public sealed class DayNightAssets
             dayDuration = Remote(() => Modules.Plix.PLIX.DayDuration),
             dayCounter = Counter("daynight.days"),
             focusableTag = assets.Focus.DayClock,
+            firstDayStartsWith = FirstSale,
         };
         Sweep = Task("sweep", Texts.SweepUp, Icons.Broom, NightModels.DustPile, Palette.Yellow);
         Tidy = Task("tidy", Texts.TidyUp, Icons.Boxes, NightModels.FallenBoxes, Palette.Orange);
@@ -47,6 +49,9 @@ public sealed class DayNightAssets
 
     /// <summary>Its first level lets nights fall. A root, so a fresh game has nights from its first day.</summary>
     public ProgressionNode Nights { get; }
+
+    /// <summary>Raised by a player's first sale, in any store: until then the first day stands at its morning.</summary>
+    public ProgressionNode FirstSale { get; }
 
     /// <summary>Its level is the number of the store whose money the morning pays, less one; each store raises it to its own.</summary>
     public ProgressionNode RewardStore { get; } = Node("daynight.rewardStore");
@@ -67,7 +72,7 @@ public sealed class DayNightAssets
 
     /// <summary>Starts the day in a level. Every store places one, which points the morning's reward at the store's money.</summary>
     public SceneObject Initializer(StoreAssets? store = null) => World.Group("DayNight")
-        .With(new CircadianSystemInitializer { _service = Service })
+        .With(new CircadianSystemInitializer { _service = Service }, new FirstSaleMark(FirstSale))
         .With(store is null ? [] : [new BindSetNodeLevelInt
         {
             reference = store.MoneyEarned.Ref(m => m.Progress),

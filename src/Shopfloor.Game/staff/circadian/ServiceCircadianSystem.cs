@@ -36,6 +36,9 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
     /// <summary>While a window holds it, the day clock stands still.</summary>
     public required FocusableTag focusableTag;
 
+    /// <summary>Before the scripted first night the clock waits for its first level: a new player's first sale, say.</summary>
+    public ProgressionNode? firstDayStartsWith;
+
     private bool _isInLevel;
 
     public static EntitySet<VMNightRoutinePoint> NightRoutinePoints => VMNightRoutinePoint.Set;
@@ -74,6 +77,9 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
 
     /// <summary>The night that ended earns the day's reward: it was composed, and not skipped.</summary>
     public bool HasReward { get; private set; }
+
+    /// <summary>A player's first day stands still at its morning until then, so that no night falls before there is a store.</summary>
+    private bool IsFirstDayWaiting => IsFirstNight.Value && firstDayStartsWith is { Progress.Value: < 1 };
 
     /// <summary>Whether it is that part of the day, and no window holds the clock.</summary>
     public bool CurrentlyDaytime(bool daytime) => IsDay.Value == daytime && !focusableTag.IsFocused();
@@ -168,7 +174,7 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
 
     private void TickDay()
     {
-        if (!focusableTag.IsFocused())
+        if (!focusableTag.IsFocused() && !IsFirstDayWaiting)
         {
             DayProgress.Value += Time.Delta / dayDuration.Value;
         }
