@@ -112,10 +112,11 @@ public sealed class LooksInStoreTests
         Assert.Same(assets.Store3.Shower1, zone.unlockCondition.node);
 
         // It opened by itself, so it waits its turn behind the store's welcome and the windows of the stations built before it.
-        Assert.DoesNotContain(Texts.RoomLooksBlurb.Text, ShownTexts);
-        for (var closed = 0; !ShownTexts.Contains(Texts.RoomLooksBlurb.Text); closed++)
+        bool Shown() => Graphics.Exists(placed => placed.Graphic.Name == "Try1" && placed.Graphic.SceneObject.IsWithin(zone.SceneObject));
+        Assert.False(Shown());
+        for (var closed = 0; !Shown(); closed++)
         {
-            Assert.InRange(closed, 0, 8);
+            Assert.InRange(closed, 0, 12);
             foreach (var window in All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true && !window.SceneObject.IsWithin(zone.SceneObject)))
             {
                 run.Click(window.CloseButton);

@@ -30,7 +30,7 @@ internal sealed class QuestAssets
     {
         Name = "quests.arrow",
         template = new("QuestArrow", () => Group("QuestArrow", Group("Arrow")
-                .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Mint.Darker(0.08f)) { Glow = 0.45f }] }))
+                .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Leaf) { Glow = 0.5f }] }))
             .Add<APointer>(new MeshPointer { verticalTurningOffset = 2.8f, pulseFrequency = 4, pulseAmplitude = 0.25f, pointerDistance = 2.6f })),
     };
 }
