@@ -135,14 +135,17 @@ public sealed class UiKit(Catalogue assets)
         SceneObject? overlay, SceneObject[] body, bool isLow = false, bool inTurn = false) =>
         Modal(name, order, Frame(title, tone, close, body), visible, close, overlay, isLow, inTurn);
 
-    /// <summary>A modal window low on the screen, drawn by its caller rather than framed as a window.</summary>
+    /// <summary>
+    /// A modal window low on the screen, drawn by its caller rather than framed as a window. Its shade is as deep as a window's, so
+    /// that the buttons of the heads-up display around it fall back behind what it says.
+    /// </summary>
     /// <param name="content">Sized, at most 440 tall.</param>
     /// <param name="close">The control in it that closes it, perhaps after doing more.</param>
     public SceneObject FramelessWindow(string name, ObservableDataReference<bool> visible, SceneObject content, SceneObject close) =>
-        Modal($"{name}Window", SheetOrder.Window, content, visible, close, null, isLow: true, inTurn: false);
+        Modal($"{name}Window", SheetOrder.Window, content, visible, close, null, isLow: true, inTurn: false, isShaded: true);
 
     private SceneObject Modal(string name, SheetOrder order, SceneObject frame, ObservableDataReference<bool> visible, SceneObject close,
-        SceneObject? overlay, bool isLow, bool inTurn)
+        SceneObject? overlay, bool isLow, bool inTurn, bool isShaded = false)
     {
         // The model's flag asks for the window; one that waits its turn shows by the gate's flag, which follows once no other is up.
         var gate = inTurn ? new BindVisibleInTurn { reference = visible, _tag = assets.Focus.Popups } : null;
@@ -153,7 +156,7 @@ public sealed class UiKit(Catalogue assets)
 
         // The sliding sheet takes no input while it moves, so a sheet of its own under it does the blocking.
         var blocker = Sheet("Blocker", order, Cover(Color.Clear)).With(new BindCanvas { reference = visible });
-        var sheet = Sheet("Sheet", order + 1, Cover(Palette.Ink.WithAlpha(isLow ? 0.12f : 0.5f)), slider).With(new BindCanvasTranslate
+        var sheet = Sheet("Sheet", order + 1, Cover(Palette.Ink.WithAlpha(isLow && !isShaded ? 0.12f : 0.5f)), slider).With(new BindCanvasTranslate
         {
             reference = visible,
             _window = slider.Rect,

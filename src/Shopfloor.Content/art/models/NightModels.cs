@@ -30,12 +30,8 @@ public static class NightModels
         .Ball((0.38f, 0, 0.3f), (0.2f, 0.02f, 0.16f), Blue.Lighter(0.3f), segments: 7, rings: 2, coverage: 0.5f)
         .Ball((-0.15f, 0.02f, 0.1f), (0.18f, 0.012f, 0.08f), Paper, segments: 6, rings: 2, coverage: 0.5f));
 
-    /// <summary>
-    /// An arrow along +z, its tip at the origin, for a pointer that looks down at what it shows: a broad head with a dark rim, so
-    /// that it reads as a sign against any floor rather than as one more thing standing on it.
-    /// </summary>
+    /// <summary>An arrow along +z, its tip at the origin, for a pointer that looks down at what it shows, with a broad head.</summary>
     public static readonly Mesh Arrow = MeshBuilder.Build(nameof(Arrow), arrow => arrow.At(default, up => up
         .Lathe(default, 12, Paint.Tint(), (0, 0), (0.64f, 0.78f), (0.27f, 0.78f))
-        .Lathe((0, 0.7f, 0), 12, Ink, (0.58f, 0), (0.7f, 0.1f), (0.29f, 0.1f))
         .Lathe((0, 0.78f, 0), 12, Paint.Tint(shade: 0.9f), (0.27f, 0), (0.27f, 0.95f), (0, 0.95f)), turn: (-90, 0, 0)));
 }
