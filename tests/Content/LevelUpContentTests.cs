@@ -39,7 +39,7 @@ public sealed class LevelUpContentTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: given => assets = given).Ready();
-        Reach(Assets.Find<Modules.Progression.ProgressionNode>("store1.quest.serve"), 1);
+        Reach(Assets.Find<Modules.Progression.ProgressionNode>("store1.quest.paid"), 1);
         run.WaitUntil(() => Graphics.Exists(placed => placed.Graphic.Name == "StoryNext"), maxSeconds: 5);
         assets.Experience.Service.AddExperience(30);
         for (var presses = 0; !ShownTexts.Contains(Texts.LevelUp.Text); presses++)
