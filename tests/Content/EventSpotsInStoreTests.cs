@@ -1,3 +1,4 @@
+using Modules.Loot;
 using Modules.RestaurantCritic;
 using Modules.Robbery;
 using Modules.Triggers;
@@ -26,6 +27,8 @@ public sealed class EventSpotsInStoreTests
         var vips = ServiceVipCustomers.Container.Resolve();
         vips._settings._spawnDelay = (0.5f, 0.5f);
         run.WaitUntil(() => vips.LastCustomer.Value?.IsAwaiting.Value == true, maxSeconds: 60);
+        // The guard takes his post only at night; bring him out to see where his ring lies.
+        ServiceRobbery.Container.Resolve().SpawnGuard();
         run.Wait(0.5);
 
         // Each visitor's place is one piece: the critic's table with its chair, its seat and the mat in front; the VIP's mark with
@@ -63,9 +66,16 @@ public sealed class EventSpotsInStoreTests
                 .Select(pad => ($"the pad {pad.Path}", pad, Square(pad.Transform.Position, PadModels.Side / 2))))
             .ToList();
 
+        // The coins a store starts with lie where a newcomer walks first: no visitor's place may meet them there.
+        var piles = All<ModelLootPile>()
+            .Select(pile => ($"the starting coins at {pile.Tf.Position}", Footprint(pile.SceneObject.GetInChildren<BoxCollider>()!)))
+            .ToList();
+        Assert.NotEmpty(piles);
+
         var faults = new List<string>();
         foreach (var (name, owner, area) in places)
         {
+            faults.AddRange(piles.Where(pile => Overlap(pile.Item2, area)).Select(pile => $"{name} overlaps {pile.Item1}"));
             faults.AddRange(places.Where(other => other.Owner != owner && Overlap(other.Area, area)).Select(other => $"{name} overlaps {other.Name}"));
             faults.AddRange(others.Where(other => !other.Item2.IsWithin(owner) && !other.Item2.IsWithin(Whole(owner)) && !owner.IsWithin(other.Item2) && Overlap(other.Item3, area))
                 .Select(other => $"{name} overlaps {other.Item1}"));
