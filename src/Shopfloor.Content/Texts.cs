@@ -299,6 +299,7 @@ public static class Texts
     public static readonly LocalizedString PrestigeUp = Say("Prestige up!");
     public static readonly LocalizedString PrestigeBlurb = Say("Your store is better known now, and more money waits there for you.");
     public static readonly LocalizedString IncomeCapacity = Say("Income while away");
+    public static readonly LocalizedString PaidIn = Say("Paid in {0} coins");
     public static readonly LocalizedString Great = Say("Great!");
     public static readonly LocalizedString MaxPrestige = Say("Top prestige");
     public static readonly LocalizedString NewStoreOpens = Say("A new store opens!");

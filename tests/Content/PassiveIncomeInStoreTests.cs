@@ -61,6 +61,8 @@ public sealed class PassiveIncomeInStoreTests
         OrvLocator.Resolve<ServiceInventory>().Receive(assets.Stores[1].Money, 5000, LootTransactionReason.Other);
 
         OpenStoreWindow(run, "Unlocked");
+        // Each store pays in coins of its own, which look alike, so the window says whose.
+        Assert.Contains("Paid in Harbour Walk coins", ShownTexts);
         run.Press("BuyPrestige");
         Assert.Equal(2, harbour.PrestigeNode.Progress.Value);
         run.Wait(3);

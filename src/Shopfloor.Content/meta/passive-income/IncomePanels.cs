@@ -31,7 +31,7 @@ internal static class IncomePanels
     /// <summary>The capacity now and after the next step, and the step's price; to sit under what the store window shows and hides.</summary>
     internal static SceneObject Upgrade(Catalogue assets)
     {
-        var model = new VMPassiveIncomeUpgradeWindow { _openShopOnNoMoney = true, _shopTag = assets.Shop.MoneyTag };
+        var model = new VMPassiveIncomeUpgradeWindow { _openShopOnNoMoney = true, _shopTag = assets.Shop.MoneyTag, _paidInText = Texts.PaidIn };
         var hasUpgrade = model.Ref(m => m.HasUpgrade);
         var capacities = Ui.Row(8,
             Icon(Icons.Coin, 34).With(new BindImageContent { reference = model.Ref(m => m.CurrencyIcon) }),
@@ -48,7 +48,8 @@ internal static class IncomePanels
         max.Get<Image>()!.Color = Palette.Lilac;
         var caption = Ui.Row(8, Icon(Icons.Crown, 28), Text(Texts.IncomeCapacity, TextStyle.Heading.Snug with { Size = 22 }));
         return UiKit.Card(104,
-                Column(2, caption.Tall(30), capacities.Tall(44)).Growing(76),
+                Column(2, caption.Tall(28), capacities.Tall(40),
+                    Text(model.Ref(m => m.PaidInLabel), TextStyle.Bold.Snug with { Size = 18, Color = Palette.Ink.WithAlpha(0.7f) }).Tall(20)).Growing(76),
                 Area("Buy", buy, max).Sized(180, 76))
             .Named("IncomeUpgrade").With(model);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Modules.Labels;
 using Modules.LevelsMap;
 using Modules.Loot;
@@ -16,6 +17,9 @@ public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
 
     public ShopTabTag? _shopTag;
 
+    /// <summary>Names the money the price is in, with the store's name for {0}: every store pays in its own coins.</summary>
+    public LocalizedString? _paidInText;
+
     /// <summary>Capacity now, "3.6k/h".</summary>
     public ObservableData<string?> CurrentIncomeLabel { get; } = new("");
 
@@ -24,6 +28,9 @@ public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
 
     /// <summary>The next step's price, or at the last step that of the step reached.</summary>
     public ObservableData<string?> NextIncomeCostLabel { get; } = new("");
+
+    /// <summary>Whose coins the price is taken from, "Paid in Peach Street coins".</summary>
+    public ObservableData<string?> PaidInLabel { get; } = new("");
 
     public ObservableData<bool> HasUpgrade { get; } = new(false);
 
@@ -54,6 +61,7 @@ public sealed class VMPassiveIncomeUpgradeWindow : ModelBehaviour
         CurrentIncomeLabel.Value = PerHour(current.capacity);
         NextIncomeLabel.Value = HasUpgrade.Value ? PerHour(capacity) : CurrentIncomeLabel.Value;
         NextIncomeCostLabel.Value = price.ComposeLabelMany();
+        PaidInLabel.Value = _paidInText is null ? "" : string.Format(CultureInfo.InvariantCulture, _paidInText.Text, cafe.Name);
     }
 
     protected override void OnEnable()
