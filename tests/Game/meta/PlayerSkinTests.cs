@@ -62,9 +62,13 @@ public sealed class PlayerSkinTests : IDisposable
         _run.Step();
         Assert.Equal(2, window.NotificationAmount.Value);
 
+        // Bought while tried on: the button under the body turns from "not yours" to wearing it.
+        Card(window, sunHat).BtnPreview.Emit();
+        Assert.False(window.PreviewedItemPurchased.Value);
         var bus = new BusRecorder();
         Card(window, sunHat).BtnPurchaseSoft.Emit();
         Card(window, sunHat).BtnPurchaseSoft.Emit();
+        Assert.True(window.PreviewedItemPurchased.Value);
         Card(window, beanie).BtnPurchaseHard.Emit();
         _run.Step();
         Assert.Equal((50, 0, 1, 1), (_wallet.GetAmount(_coins), _wallet.GetAmount(_gems), sunHat.purchaseNode.Progress.Value, beanie.purchaseNode.Progress.Value));

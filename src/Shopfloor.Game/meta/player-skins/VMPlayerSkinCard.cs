@@ -136,6 +136,12 @@ public sealed class VMPlayerSkinCard : ModelBehaviour
     {
         IsPurchased.Value = level > 0;
         IsHidden.Value = level <= 0 && SkinDefinition!.hideIfNotPurchased;
+        if (IsPreview.Value && Window is { } window)
+        {
+            // Bought or given while tried on: what the window offers for the body changes with it.
+            window.PreviewedItemPurchased.Value = level > 0;
+        }
+
         if (level > 0)
         {
             Window?.CmdSkinPurchased.Emit();
@@ -143,7 +149,14 @@ public sealed class VMPlayerSkinCard : ModelBehaviour
         }
     }
 
-    private void OnUnlocked(bool unlocked) => IsUnlocked.Value = unlocked;
+    private void OnUnlocked(bool unlocked)
+    {
+        IsUnlocked.Value = unlocked;
+        if (IsPreview.Value && Window is { } window)
+        {
+            window.PreviewedItemUnlocked.Value = unlocked;
+        }
+    }
 
     private void OnAds(int watched) => LabelCostAds.Value = SkinDefinition!.priceAds >= 2
         ? string.Format(CultureInfo.InvariantCulture, "{0}/{1}", watched, SkinDefinition.priceAds)
