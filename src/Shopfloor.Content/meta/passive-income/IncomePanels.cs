@@ -49,7 +49,7 @@ internal static class IncomePanels
         var caption = Ui.Row(8, Icon(Icons.Crown, 28), Text(Texts.IncomeCapacity, TextStyle.Heading.Snug with { Size = 22 }));
         return UiKit.Card(104,
                 Column(2, caption.Tall(28), capacities.Tall(40),
-                    Text(model.Ref(m => m.PaidInLabel), TextStyle.Bold.Snug with { Size = 18, Color = Palette.Ink.WithAlpha(0.7f) }).Tall(20)).Growing(76),
+                    Text(model.Ref(m => m.PaidInLabel), TextStyle.Heading.Snug with { Size = 18, Color = Palette.Ink.Lighter(0.18f) }).Tall(20)).Growing(76),
                 Area("Buy", buy, max).Sized(180, 76))
             .Named("IncomeUpgrade").With(model);
     }
