@@ -16,6 +16,8 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([2], Seen(new IntRange(2, 2).Roll));
         Assert.Equal([1, 2, 3], Seen(() => items.GetRandomItem()));
         Assert.Equal([2, 3], Seen(() => items.Where(item => item > 1).GetRandomItem()));
+        Assert.Equal([2, 3], Seen(() => items.GetRandomItemWhere(item => item > 1)));
+        Assert.Equal([0], Seen(() => items.GetRandomItemWhere(item => item > 3)));
         Assert.Equal([3, 4, 5], Seen(() => items.GetRandomItems(2).Sum()));
         Assert.Equal([0], Seen(() => Array.Empty<int>().GetRandomItem()));
         Assert.Equal([2], Seen(() => items.GetHashedItem(-7)));
@@ -35,6 +37,22 @@ public sealed class UtilityTests : IDisposable
 
         Assert.Equal(Draws(5), Draws(5));
         Assert.NotEqual(Draws(5), Draws(6));
+    }
+
+    [Fact]
+    public void A_pick_among_those_that_pass_draws_what_a_pick_from_their_list_would()
+    {
+        var numbers = Enumerable.Range(0, 50).ToArray();
+        int[] Picks(bool listed)
+        {
+            _run.Dispose();
+            _run = new TestRun(seed: 3);
+            return [.. Enumerable.Range(0, 30).Select(_ => listed
+                ? numbers.Where(number => number % 3 == 0).ToList().GetRandomItem()
+                : numbers.GetRandomItemWhere(number => number % 3 == 0))];
+        }
+
+        Assert.Equal(Picks(listed: true), Picks(listed: false));
     }
 
     [Fact]

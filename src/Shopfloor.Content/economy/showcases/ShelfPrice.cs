@@ -11,10 +11,18 @@ internal sealed class ShelfPrice : ModelBehaviour
 
     public ObservableData<bool> HasGoods { get; } = new(false);
 
-    // Stages change while goods wait, and tuning can change their price at any time, so the label is read every frame.
+    private int? _price;
+
+    // Stages change while goods wait, and tuning can change their price at any time, so the price is read every frame; the label
+    // is written only when it changes.
     protected override void OnUpdate()
     {
         HasGoods.Value = batch.Items.Count > 0;
-        Label.Value = HasGoods.Value ? "${0}".Format(batch.Items[^1].TotalCost) : null;
+        int? price = HasGoods.Value ? batch.Items[^1].TotalCost : null;
+        if (price != _price)
+        {
+            _price = price;
+            Label.Value = price is { } shown ? "${0}".Format(shown) : null;
+        }
     }
 }

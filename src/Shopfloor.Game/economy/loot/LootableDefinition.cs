@@ -13,6 +13,8 @@ public sealed class LootableDefinition : DataAssetWithGuid
     private const float HopSeconds = 0.3f;
     private const float HopHeight = 2;
 
+    private (string Name, string Text)? _richTextIcon;
+
     public required Template<ModelLootable> template;
     public required Sprite icon;
 
@@ -25,7 +27,10 @@ public sealed class LootableDefinition : DataAssetWithGuid
     /// <summary>Played where a coin lands, if its flight asks to vibrate.</summary>
     public required FeedbackDefinition feedbackCollect;
 
-    public string RichTextIcon => $"<sprite name={iconLabel}>";
+    /// <summary>Labels read it every frame, so it is made once for each name.</summary>
+    public string RichTextIcon => _richTextIcon is { Name: var name, Text: var text } && name == iconLabel
+        ? text
+        : (_richTextIcon = (iconLabel, $"<sprite name={iconLabel}>")).Value.Text;
 
     /// <summary>A coin from the pool that cannot be picked up.</summary>
     public ModelLootable SpawnInactive()

@@ -113,7 +113,12 @@ public sealed class VMStack : ModelBehaviour
             return false;
         }
 
-        var index = Items.FindLastIndex(candidate => query(candidate));
+        var index = Items.Count - 1;
+        while (index >= 0 && !query(Items[index]))
+        {
+            index--;
+        }
+
         if (index < 0)
         {
             return false;
@@ -132,9 +137,32 @@ public sealed class VMStack : ModelBehaviour
 
     public int CountAny(IReadOnlyCollection<StackableDefinition> variants) => Items.Count(item => variants.Contains(item.Definition));
 
-    public bool ContainsAny(IReadOnlyCollection<StackableDefinition> variants) => Items.Any(item => variants.Contains(item.Definition));
+    // Asked of every worker's pile for every station each frame, so these two walk the list without a closure.
+    public bool ContainsAny(IReadOnlyCollection<StackableDefinition> variants)
+    {
+        foreach (var item in Items)
+        {
+            if (variants.Contains(item.Definition))
+            {
+                return true;
+            }
+        }
 
-    public bool ContainsUpgrade(ComparisonRange<float> range) => Items.Any(item => range.Contains(item.Upgrade1.Value));
+        return false;
+    }
+
+    public bool ContainsUpgrade(ComparisonRange<float> range)
+    {
+        foreach (var item in Items)
+        {
+            if (range.Contains(item.Upgrade1.Value))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Landed items only, each price whole.</summary>
     public float TotalCost() => Items.Sum(item => item.TotalCost);

@@ -10,6 +10,9 @@ public class VMStackableBatchMulti : ModelBehaviour, IBatch
 {
     private const float FlightArc = 1;
 
+    private static readonly List<(StackableDefinition Kind, int Count)> KindCounts = [];
+    private static readonly List<StackableDefinition> Commonest = [];
+
     public required StackableDefinition[] allowed;
 
     /// <summary>Where an arriving item's first stage must lie.</summary>
@@ -152,9 +155,43 @@ public class VMStackableBatchMulti : ModelBehaviour, IBatch
             return null;
         }
 
-        var counts = Items.GroupBy(item => item.Definition).Select(group => (Kind: group.Key, Count: group.Count())).ToList();
-        var most = counts.Max(entry => entry.Count);
-        return counts.Where(entry => entry.Count == most).Select(entry => entry.Kind).ToList().GetRandomItem();
+        // Kinds in the order they first appear, with their counts; workers ask every frame, so the lists are kept.
+        foreach (var item in Items)
+        {
+            var at = KindCounts.Count - 1;
+            while (at >= 0 && KindCounts[at].Kind != item.Definition)
+            {
+                at--;
+            }
+
+            if (at < 0)
+            {
+                KindCounts.Add((item.Definition, 1));
+            }
+            else
+            {
+                KindCounts[at] = (item.Definition, KindCounts[at].Count + 1);
+            }
+        }
+
+        var most = 0;
+        foreach (var (_, count) in KindCounts)
+        {
+            most = Math.Max(most, count);
+        }
+
+        foreach (var (kind, count) in KindCounts)
+        {
+            if (count == most)
+            {
+                Commonest.Add(kind);
+            }
+        }
+
+        var chosen = Commonest.GetRandomItem();
+        KindCounts.Clear();
+        Commonest.Clear();
+        return chosen;
     }
 
     public void SetContentVisibility(bool state)

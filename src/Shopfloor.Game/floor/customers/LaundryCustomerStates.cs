@@ -146,6 +146,8 @@ public sealed class SCustomerLaundryTakeTowelGo : SCustomerLaundryGoing<Customer
 /// <summary>At the showcase until a towel is there to take; there is no giving up.</summary>
 public sealed class SCustomerLaundryTakeTowelUse : SCustomerLaundryAbstract
 {
+    private Func<Stacks.VMStackable, bool>? _wanted;
+
     public required CustomerWaitPoint Target { get; init; }
 
     protected override EngineObject? Station => Target;
@@ -158,7 +160,7 @@ public sealed class SCustomerLaundryTakeTowelUse : SCustomerLaundryAbstract
 
     protected override void OnTick()
     {
-        if (Target.TryExtract(Subject.TowelFilter, out var towel) && towel is not null)
+        if (Target.TryExtract(_wanted ??= Subject.TowelFilter, out var towel) && towel is not null)
         {
             Subject.stack.Append(towel);
             ChangeState(new SCustomerLaundryShowerDispatch());

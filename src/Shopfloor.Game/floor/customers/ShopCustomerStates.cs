@@ -139,6 +139,8 @@ public sealed class SCustomerShopWaitPointGo : SCustomerShopGoing<CustomerWaitPo
 /// <summary>At the showcase, its patience running down, until it can take an item of its order.</summary>
 public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
 {
+    private Func<Stacks.VMStackable, bool>? _wanted;
+
     public required CustomerWaitPoint Target { get; init; }
 
     protected override EngineObject? Station => Target;
@@ -159,7 +161,7 @@ public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
 
     protected override void OnTick()
     {
-        if (Target.TryExtract(Subject.OrderFilter, out var item) && item is not null)
+        if (Target.TryExtract(_wanted ??= Subject.OrderFilter, out var item) && item is not null)
         {
             Subject.AppendStackable(item);
             Subject.AddCost(item.TotalCost);

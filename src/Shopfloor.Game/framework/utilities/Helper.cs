@@ -59,6 +59,30 @@ public static class Helper
     public static T? GetRandomItem<T>(this IReadOnlyList<T> collection) =>
         collection.Count == 0 ? default : collection[Rnd.Next(0, collection.Count)];
 
+    /// <summary>What a random pick among the elements that pass would give, without listing them.</summary>
+    public static T? GetRandomItemWhere<T>(this IReadOnlyList<T> collection, Func<T, bool> passes)
+    {
+        var count = 0;
+        for (var i = 0; i < collection.Count; i++)
+        {
+            count += passes(collection[i]) ? 1 : 0;
+        }
+
+        if (count == 0)
+        {
+            return default;
+        }
+
+        var chosen = Rnd.Next(0, count);
+        for (var i = 0; ; i++)
+        {
+            if (passes(collection[i]) && chosen-- == 0)
+            {
+                return collection[i];
+            }
+        }
+    }
+
     /// <summary>Walks the sequence twice.</summary>
     public static T? GetRandomItem<T>(this IEnumerable<T> sequence) =>
         sequence.Count() is > 0 and var count ? sequence.ElementAt(Rnd.Next(0, count)) : default;

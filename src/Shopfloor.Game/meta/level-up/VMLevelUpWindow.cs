@@ -1,6 +1,7 @@
 using Modules.Ads;
 using Modules.Experience;
 using Modules.FocusSystem;
+using Modules.Labels;
 using Modules.Loot;
 using Modules.Player;
 
@@ -12,6 +13,8 @@ namespace Modules.LevelUp;
 /// </summary>
 public sealed class VMLevelUpWindow : ModelBehaviour
 {
+    private readonly LabelText<(int Amount, string Icon)> _hotReward = new(reward => $"{reward.Amount}{reward.Icon}");
+
     public required Transform starObject, starBar, starCenter, starUp;
     public required Template<VMAvailableEntry> availableTemplate;
     public required SceneObject availableGroup;
@@ -159,7 +162,7 @@ public sealed class VMLevelUpWindow : ModelBehaviour
         HotMultiplier.Value = 6 - (int)MathF.Floor(MathF.Abs(HotValue.Value) * 4);
         if (Reward.Length > 0)
         {
-            RewardLabel.Value = $"{HotMultiplier.Value * Reward[0].amount}{Reward[0].type.RichTextIcon}";
+            RewardLabel.Value = _hotReward.For((HotMultiplier.Value * Reward[0].amount, Reward[0].type.RichTextIcon));
         }
     }
 

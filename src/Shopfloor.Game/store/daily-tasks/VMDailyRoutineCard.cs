@@ -1,8 +1,13 @@
+using Modules.Labels;
+
 namespace Modules.DailyTasks;
 
 /// <summary>One task of the set on the window: its words, reward and progress, with its claim and its swap.</summary>
 public sealed class VMDailyRoutineCard : ModelBehaviour
 {
+    private readonly LabelText<(int Amount, string Icon)> _reward = new(reward => $"{reward.Amount}{reward.Icon}");
+    private readonly LabelText<(int Shown, int Target)> _counter = new(counted => $"{counted.Shown} / {counted.Target}");
+
     public ServiceDailyRoutine? Service { get; private set; }
 
     public ADailyRoutineDefinition? Definition { get; private set; }
@@ -43,12 +48,12 @@ public sealed class VMDailyRoutineCard : ModelBehaviour
 
         var difficulty = task.CurrentDifficulty;
         IsCompleted.Value = task.IsComplete;
-        RewardLabel.Value = $"{difficulty.rewardAmount}{difficulty.rewardCurrency.RichTextIcon}";
+        RewardLabel.Value = _reward.For((difficulty.rewardAmount, difficulty.rewardCurrency.RichTextIcon));
         IsClaimed.Value = task.IsClaimed.Value;
         CanAbort.Value = !task.IsClaimed.Value && !task.IsComplete;
         var target = difficulty.requirementAmount;
         var shown = Math.Clamp(task.PendingAmount.Value, 0, target);
-        CounterLabel.Value = $"{shown} / {target}";
+        CounterLabel.Value = _counter.For((shown, target));
         CounterProgress.Value = target > 0 ? (float)shown / target : 1;
     }
 

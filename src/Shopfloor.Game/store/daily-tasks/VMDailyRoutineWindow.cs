@@ -1,3 +1,4 @@
+using Modules.Labels;
 using Modules.Window;
 
 namespace Modules.DailyTasks;
@@ -10,6 +11,10 @@ public sealed class VMDailyRoutineWindow : VMWindow
     public required SceneObject group;
 
     public ServiceDailyRoutine? Service { get; private set; }
+
+    private readonly LabelText<(int Done, int Of)> _counter = new(counted => $"{counted.Done}/{counted.Of}");
+    private readonly LabelText<int> _timeout = new(seconds => seconds <= 0 ? "---" : TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss"));
+    private readonly LabelText<(int Amount, string Icon)> _reward = new(reward => $"{reward.Amount}{reward.Icon}");
 
     public List<VMDailyRoutineCard> Cards { get; } = [];
 
@@ -76,13 +81,13 @@ public sealed class VMDailyRoutineWindow : VMWindow
         var size = Math.Max(service.routineListAmount, 1);
         CompleteCounter.Value = service.routineVariants.Count(task => task.IsClaimed.Value);
         RewardClaimed.Value = service.RewardClaimed.Value;
-        LabelCounter.Value = $"{CompleteCounter.Value}/{service.routineListAmount}";
+        LabelCounter.Value = _counter.For((CompleteCounter.Value, service.routineListAmount));
         CompletePercent.Value = (float)CompleteCounter.Value / size;
         AllComplete.Value = CompleteCounter.Value == service.routineListAmount;
         CanClaimReward.Value = AllComplete.Value && !RewardClaimed.Value;
         var remaining = service.Deadline.Value - ServiceDailyRoutine.Now;
-        LabelTimeout.Value = remaining <= 0 ? "---" : TimeSpan.FromSeconds(remaining).ToString(@"hh\:mm\:ss");
-        LabelReward.Value = $"{service.rewardAmount}{service.rewardCurrency.RichTextIcon}";
+        LabelTimeout.Value = _timeout.For(Math.Max(remaining, 0));
+        LabelReward.Value = _reward.For((service.rewardAmount, service.rewardCurrency.RichTextIcon));
         foreach (var card in Cards)
         {
             card.Tick();

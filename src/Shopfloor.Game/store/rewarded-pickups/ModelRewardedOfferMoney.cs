@@ -12,6 +12,8 @@ namespace Modules.RewardedPickups;
 /// </summary>
 public sealed class ModelRewardedOfferMoney : ModelRewardedOfferAbstract
 {
+    private (int Amount, string Label)? _hint;
+
     public required LocalizedString title;
 
     /// <summary>Says "{amount}" and "{icon}" where the amount and the currency's picture go.</summary>
@@ -76,7 +78,17 @@ public sealed class ModelRewardedOfferMoney : ModelRewardedOfferAbstract
             : new RewardedOfferDialogData(title, icon, text, showTimeLabel: false, placementId);
     }
 
-    protected override string ComposeHintLabel() => GetRewardAmount().ToSiNumber(from1K: false) + definition.RichTextIcon;
+    /// <summary>Asked every frame while the offer lies on the floor, so the label is made again only for a new amount.</summary>
+    protected override string ComposeHintLabel()
+    {
+        var amount = GetRewardAmount();
+        if (_hint is not { } hint || hint.Amount != amount)
+        {
+            _hint = hint = (amount, amount.ToSiNumber(from1K: false) + definition.RichTextIcon);
+        }
+
+        return hint.Label;
+    }
 
     protected override async Routine ApplyReward(string impressionId)
     {

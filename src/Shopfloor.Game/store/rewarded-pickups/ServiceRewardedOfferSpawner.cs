@@ -42,7 +42,7 @@ public sealed class ServiceRewardedOfferSpawner : ModelBehaviour
 
         // Until a spot opens nothing is drawn, so that a store without spots leaves the dice to the rest of the game.
         Timer += Time.Delta;
-        if (Timer < cooldown || OfferSpawnPoint.Set.Count == 0 || offers.Where(offer => offer.IsReady).ToList().GetRandomItem() is not { } picked)
+        if (Timer < cooldown || OfferSpawnPoint.Set.Count == 0 || offers.GetRandomItemWhere(offer => offer.IsReady) is not { } picked)
         {
             return;
         }

@@ -40,7 +40,7 @@ public sealed class ServiceStoreOfferSpawner : ModelBehaviour
         }
 
         Timer += Time.Delta;
-        if (Timer < cooldown || offers.Where(offer => offer.IsReady).ToList().GetRandomItem() is not { } picked)
+        if (Timer < cooldown || offers.GetRandomItemWhere(offer => offer.IsReady) is not { } picked)
         {
             return;
         }
