@@ -47,8 +47,13 @@ public static class GoodsModels
         pallet.Block((0, 0, -0.4f), (2, 0.08f, 0.14f), Paint.Tint(shade: 0.8f)).Block((0, 0, 0.4f), (2, 0.08f, 0.14f), Paint.Tint(shade: 0.8f));
     });
 
-    /// <summary>A rounded outline on the floor where goods change hands.</summary>
-    public static Mesh ZoneMark(float width, float depth) => MeshBuilder.Build(nameof(ZoneMark), mark =>
+    private static readonly Dictionary<(float Width, float Depth), Mesh> ZoneMarks = [];
+
+    /// <summary>A rounded outline on the floor where goods change hands. Marks of one size share a mesh, and so are drawn together.</summary>
+    public static Mesh ZoneMark(float width, float depth) =>
+        ZoneMarks.TryGetValue((width, depth), out var mesh) ? mesh : ZoneMarks[(width, depth)] = BuildZoneMark(width, depth);
+
+    private static Mesh BuildZoneMark(float width, float depth) => MeshBuilder.Build(nameof(ZoneMark), mark =>
     {
         const float Line = 0.08f;
         mark.Tile((0, 0, depth / 2), width, Line, Paint.Tint()).Tile((0, 0, -depth / 2), width, Line, Paint.Tint())

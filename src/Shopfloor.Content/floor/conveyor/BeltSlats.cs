@@ -16,8 +16,10 @@ internal sealed class BeltSlats : Component
             return;
         }
 
-        foreach (var slat in SceneObject.Children)
+        var children = SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var slat = children[i];
             var position = slat.Transform.LocalPosition;
             slat.Transform.LocalPosition = position with { X = Maths.Repeat(position.X + step, length) };
         }

@@ -18,8 +18,10 @@ internal sealed class WalkwayArrows : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (var arrow in SceneObject.Children)
+        var children = SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var arrow = children[i];
             if (arrow.Name == "Arrow")
             {
                 var position = arrow.Transform.LocalPosition;

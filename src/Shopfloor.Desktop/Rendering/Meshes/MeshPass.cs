@@ -7,6 +7,9 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
 {
     private const float BroadArea = 16;
 
+    /// <summary>Below this, a mesh that can be seen through lies on the floor.</summary>
+    private const float FloorMarkHeight = 0.05f;
+
     private const string VertexShader = MeshInstance.ShaderInputs + """
         uniform mat4 worldToClip, worldToShadow;
         uniform vec3 toSun, sun, ambientAbove, ambientBelow;
@@ -52,7 +55,7 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
         {
             if (placed.IsOpaque == opaque && view.MaySee(placed.Box))
             {
-                var rank = opaque ? OpaqueRank(placed.Mesh.Bounds) : -view.Depth(placed.Box.Center);
+                var rank = opaque ? OpaqueRank(placed.Mesh.Bounds) : SeeThroughRank(placed.Box, view);
                 queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer), rank);
             }
         }
@@ -78,5 +81,12 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
     /// Broad meshes, which are many pixels and few triangles, go first: a software renderer fills them on its other threads while
     /// it works through the vertices of the rest. Among them a floor goes before the broader ground that it hides.
     /// </summary>
+    /// <summary>
+    /// From far to near, but for flat marks on the floor such as grime, which lie under all else that can be seen through, and so
+    /// go first, each mesh of them in one call. Where two of one colour overlap, blending gives the same either way round.
+    /// </summary>
+    private static float SeeThroughRank(in Bounds box, in View view) =>
+        box.Max.Y < FloorMarkHeight ? float.MinValue : -view.Depth(box.Center);
+
     private static float OpaqueRank(Bounds box) => 4 * box.Extents.X * box.Extents.Z is > BroadArea and var area ? -1 / area : 0;
 }

@@ -1,8 +1,13 @@
+using Modules.Labels;
+
 namespace Modules.Experience;
 
 /// <summary>The experience bar: the points toward the next level, with a star that bursts out and flies in for each point earned.</summary>
 public sealed class VMExperienceBar : ModelBehaviour
 {
+    private readonly LabelText<(int Shown, int Target)> _counter = new(points => points.Target > 0 ? $"{points.Shown}/{points.Target}" : "MAX");
+    private readonly LabelText<int> _level = new(level => level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     public required Template<UiRect> starParticleTemplate;
     public required SceneObject starParticleContainer;
     public required Transform starTarget;
@@ -69,10 +74,10 @@ public sealed class VMExperienceBar : ModelBehaviour
         var target = PendingCounterTarget.Value;
         var share = target > 0 ? (float)shown / target : 1;
         BarValue.Value += (share - BarValue.Value) * Maths.Clamp01(10 * Time.Delta);
-        CounterLabel.Value = target > 0 ? $"{shown}/{target}" : "MAX";
+        CounterLabel.Value = _counter.For((shown, target));
         if (PendingExp <= 0)
         {
-            LevelLabel.Value = PendingCurrentLevel.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            LevelLabel.Value = _level.For(PendingCurrentLevel.Value);
         }
     }
 

@@ -5,6 +5,8 @@ namespace Modules.Loot;
 /// <summary>A counter of the heads-up display that counts toward the wallet's balance of one currency.</summary>
 public sealed class ModelBalanceLabel : ModelBehaviour
 {
+    private readonly LabelText<float> _label = new(amount => amount.ToSiNumber(from1K: false));
+
     public required LootableDefinition definition;
 
     /// <summary>Where money that flies to this counter lands.</summary>
@@ -38,7 +40,7 @@ public sealed class ModelBalanceLabel : ModelBehaviour
     protected override void OnUpdate()
     {
         VisualAmount = Maths.MoveTowards(Maths.Lerp(VisualAmount, Amount, Time.Delta), Amount, 1);
-        Label.Value = MathF.Round(VisualAmount, MidpointRounding.ToEven).ToSiNumber(from1K: false);
+        Label.Value = _label.For(MathF.Round(VisualAmount, MidpointRounding.ToEven));
     }
 
     protected override void OnDestroy()

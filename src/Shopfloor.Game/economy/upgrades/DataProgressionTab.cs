@@ -12,5 +12,18 @@ public sealed class DataProgressionTab : Asset
     public bool AnyReady() => groups.Any(group => group.cards.Any(card => card.CanUpgradeNow()));
 
     /// <summary>The cards that can be bought now.</summary>
-    public int CountReady() => groups.Sum(group => group.cards.Count(card => card.CanUpgradeNow()));
+    /// <summary>Counted for the badge every frame, so without a closure or an enumerator.</summary>
+    public int CountReady()
+    {
+        var ready = 0;
+        foreach (var group in groups)
+        {
+            foreach (var card in group.cards)
+            {
+                ready += card.CanUpgradeNow() ? 1 : 0;
+            }
+        }
+
+        return ready;
+    }
 }

@@ -75,7 +75,16 @@ public sealed class VMProgressionLayout : ModelBehaviour
         Window.Visible.AddListener(OnVisible);
     }
 
-    protected override void OnUpdate() => Window.NotificationAmount.Value = tabs.Sum(tab => tab.CountReady());
+    protected override void OnUpdate()
+    {
+        var ready = 0;
+        foreach (var tab in tabs)
+        {
+            ready += tab.CountReady();
+        }
+
+        Window.NotificationAmount.Value = ready;
+    }
 
     protected override void OnDestroy()
     {

@@ -34,7 +34,13 @@ public sealed class ComponentCourierSpawner : ComponentBehaviour<ModelCashboxCou
 
         // A timer that ran out while the road was full stays run out, so the next courier comes as soon as one has gone.
         var window = Entity;
-        if (ModelCourier.Set.Count(courier => courier.Cashbox == window) >= queueLength || ModelCourier.Orderable(window).Count == 0)
+        var onTheRoad = 0;
+        foreach (var courier in ModelCourier.Set)
+        {
+            onTheRoad += courier.Cashbox == window ? 1 : 0;
+        }
+
+        if (onTheRoad >= queueLength || ModelCourier.Orderable(window).Count == 0)
         {
             return;
         }

@@ -10,6 +10,9 @@ namespace Modules.Dispatch;
 /// </summary>
 public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDispatchable
 {
+    /// <summary>The head of a line asks every frame until a station frees up, so the list is kept, and emptied after each pick.</summary>
+    private readonly List<T> _candidates = [];
+
     public TransformQueue Queue => ResolveComponent<TransformQueue>() ?? throw new InvalidOperationException("A dispatcher needs a queue.");
 
     /// <summary>The stations it hands out.</summary>
@@ -28,8 +31,16 @@ public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDis
     /// <summary>A random one among those that pass the filter and are available.</summary>
     public bool TryLocate([NotNullWhen(true)] out T? station, Func<T, bool>? filter)
     {
-        var candidates = Items.Where(item => (filter is null || filter(item)) && CheckAvailable(item)).ToList();
-        station = candidates.GetRandomItem();
+        foreach (var item in Items)
+        {
+            if ((filter is null || filter(item)) && CheckAvailable(item))
+            {
+                _candidates.Add(item);
+            }
+        }
+
+        station = _candidates.GetRandomItem();
+        _candidates.Clear();
         return station is not null;
     }
 
