@@ -79,9 +79,3 @@ public sealed class OnboardingAssets(Catalogue assets)
             Ui.Row(0, assets.Ui.Button(button, Tone.Green, Emits(popup.Ref(m => m.BtnDismiss))).Sized(240, 70)).Tall(70))),
     };
 }
-
-/// <summary>The press of a button that nothing else answers.</summary>
-internal sealed class TipsButton : ModelBehaviour
-{
-    public ObservableCommand Pressed { get; } = new();
-}
