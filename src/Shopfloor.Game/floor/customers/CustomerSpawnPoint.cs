@@ -13,6 +13,3 @@ public sealed class CustomerSpawnPoint : OrvBehaviour
         }
     }
 }
-
-/// <summary>A place where leaving customers disappear.</summary>
-public sealed class CustomerExitPoint : MarkerEntity<CustomerExitPoint>;
