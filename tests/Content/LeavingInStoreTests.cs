@@ -104,7 +104,6 @@ public sealed class LeavingInStoreTests
                 run.Click(All<UiHelperPlayerDisplay>()[1].SceneObject.Find("TakeHelper")!);
                 run.Wait(3);
                 Assert.True(zone.service.CurrentHelper.Value.Exists());
-                Assert.True(zone.service.WorkSeconds > 0);
                 break;
             case Underway.Brushing:
                 Reach(Assets.Find<ProgressionNode>("Lvl1Sneakers1"), 1);

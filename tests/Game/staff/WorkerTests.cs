@@ -179,13 +179,13 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal((1, 0), (hire.Progress.Value, wallet.GetAmount(gems)));
         _run.Wait(0.1);
 
-        Assert.Equal((10, true), (card.CurrentPrice!.amount, card.CanPaySoft.Value));
+        Assert.Equal(($"10{money.RichTextIcon}", true), (card.CostLabel.Value, card.CanPaySoft.Value));
         card.PurchaseSoft.Emit();
         Assert.Equal((1, 0), (stack.Progress.Value, speed.Progress.Value));
-        Assert.Equal((20, true), (card.CurrentPrice!.amount, card.RewardedButtonVisible.Value));
+        Assert.Equal(($"20{money.RichTextIcon}", true), (card.CostLabel.Value, card.RewardedButtonVisible.Value));
         card.PurchaseSoft.Emit();
         Assert.Equal((1, 1, 970), (stack.Progress.Value, speed.Progress.Value, wallet.GetAmount(money)));
-        Assert.Equal(20, card.CurrentPrice!.amount);
+        Assert.Equal($"20{money.RichTextIcon}", card.CostLabel.Value);
         Assert.Equal([new Modules.Ads.EventRewardedSuggested("card")], bus.Events.OfType<Modules.Ads.EventRewardedSuggested>());
     }
 

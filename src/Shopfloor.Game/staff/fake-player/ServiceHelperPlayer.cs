@@ -64,9 +64,6 @@ public sealed class ServiceHelperPlayer : ModelBehaviour
 
     public bool HasUnlockedPoint => Array.Exists(points, point => point.IsUnlocked);
 
-    /// <summary>Seconds of the shift left.</summary>
-    public float WorkSeconds => _workSeconds;
-
     public void SpawnHelper(HelperPlayerData data)
     {
         if (!CanSpawnHelper || !HasUnlockedPoint || data.Template is not { } template)

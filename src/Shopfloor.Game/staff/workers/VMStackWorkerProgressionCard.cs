@@ -69,9 +69,6 @@ public sealed class VMStackWorkerProgressionCard : ModelBehaviour
 
     public VMStackWorkersProgression? Service => ResolveParent<VMStackWorkersProgression>();
 
-    /// <summary>The price of the next hire or upgrade, once known.</summary>
-    public LootEntry? CurrentPrice => _price;
-
     private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
 
     /// <summary>What a purchase would raise now: the hire, or the lowest row.</summary>
