@@ -90,8 +90,8 @@ internal sealed class Errands(Session session, Hands hands)
         Visitors.Look(session.Catalogue.SalesRush.Service);
         return Hands.CanWalk && (
             Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
-            || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("coins", () => PickUpCoins(worthWalking: true))
-            || Does("repair", Repair) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
+            || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("repair", Repair)
+            || Does("coins", () => PickUpCoins(worthWalking: true)) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
     }
 
     /// <summary>
@@ -315,8 +315,8 @@ internal sealed class Errands(Session session, Hands hands)
     }
 
     /// <summary>
-    /// Goes to the nearest pile. Ahead of other work, only to one that holds a tenth of what the cheapest pad for sale asks, and
-    /// not at all once nothing is for sale: a person does not leave empty shelves or broken rooms for a few coins.
+    /// Goes to the nearest pile. Ahead of serving and carrying, but after mending, only to one that holds a tenth of what the cheapest
+    /// pad for sale asks, and not at all once nothing is for sale: a person does not leave empty shelves or broken rooms for a few coins.
     /// </summary>
     private bool PickUpCoins(bool worthWalking)
     {
