@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Automira;
+using Modules.Dispatch;
 
 namespace Modules.Customers;
 
@@ -41,5 +43,41 @@ public abstract class CustomerStep<TCustomer> : AState<TCustomer>, ISignalListen
     {
         Log.Warning(FindsNo(missing), Subject);
         ChangeState(Leave());
+    }
+
+    /// <summary>Joins <paramref name="line"/>; where the level has none, it gives up and goes home.</summary>
+    protected void Join<TStation>(CustomerDispatcher<TStation>? line, string missing) where TStation : class, IDispatchable
+    {
+        if (line is null)
+        {
+            GiveUp(missing);
+            return;
+        }
+
+        line.Enqueue(Subject);
+    }
+
+    /// <summary>
+    /// A frame in <paramref name="line"/>: the customer keeps to its place in it, and at its head is handed a free station that
+    /// passes <paramref name="filter"/>. A line that went with its station sends it to <paramref name="again"/>, to look for another.
+    /// </summary>
+    protected bool TryTakeTurn<TStation>(
+        CustomerDispatcher<TStation>? line, Func<TStation, bool>? filter, Func<AState<TCustomer>> again, [NotNullWhen(true)] out TStation? station)
+        where TStation : class, IDispatchable
+    {
+        station = null;
+        if (line is null)
+        {
+            return false;
+        }
+
+        if (!line.Exists())
+        {
+            ChangeState(again());
+            return false;
+        }
+
+        Subject.NavigationTarget.Value = line.GetPosition(Subject);
+        return line.CheckReady(Subject) && line.TryLocate(out station, filter);
     }
 }

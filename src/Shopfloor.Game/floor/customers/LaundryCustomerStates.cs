@@ -18,6 +18,9 @@ public abstract class SCustomerLaundryAbstract : CustomerStep<VMCustomerLaundry>
 /// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>
 public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstract where TStation : class, IDispatchable
 {
+    private Func<TStation, bool>? _takes;
+    private Func<SCustomerLaundryAbstract>? _again;
+
     public CustomerDispatcher<TStation>? Dispatcher { get; private set; }
 
     protected abstract string Missing { get; }
@@ -25,20 +28,15 @@ public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstr
     public override void Enter()
     {
         Dispatcher = Find();
-        if (Dispatcher is null)
-        {
-            GiveUp(Missing);
-            return;
-        }
-
-        Dispatcher.Enqueue(Subject);
+        Join(Dispatcher, Missing);
     }
 
     public override void Exit() => Dispatcher?.Dequeue(Subject);
 
     protected abstract CustomerDispatcher<TStation>? Find();
 
-    protected abstract bool TryLocate(CustomerDispatcher<TStation> dispatcher, out TStation? station);
+    /// <summary>Whether a free station at the head of the line serves it.</summary>
+    protected virtual bool Takes(TStation station) => true;
 
     /// <summary>The step that walks to the station.</summary>
     protected abstract SCustomerLaundryAbstract Go(TStation station);
@@ -48,19 +46,7 @@ public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstr
 
     protected override void OnTick()
     {
-        if (Dispatcher is null)
-        {
-            return;
-        }
-
-        if (!Dispatcher.Exists())
-        {
-            ChangeState(Again());
-            return;
-        }
-
-        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
-        if (Dispatcher.CheckReady(Subject) && TryLocate(Dispatcher, out var station) && station is not null)
+        if (TryTakeTurn(Dispatcher, _takes ??= Takes, _again ??= Again, out var station))
         {
             ChangeState(Go(station));
         }
@@ -70,10 +56,7 @@ public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstr
 /// <summary>Walking to a station's point while holding it, so that nobody else is sent there; then using it.</summary>
 public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract where TStation : EngineObject, IReservable
 {
-    /// <summary>How far its point may move before the walk aims at it afresh.</summary>
-    private const float Drift = 0.01f;
-
-    private Vector3 _aimedAt;
+    private readonly StationWalk _walk = new(drift: 0.01f);
 
     public required TStation Target { get; init; }
 
@@ -83,7 +66,7 @@ public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract
 
     public override void Enter()
     {
-        Aim();
+        _walk.Aim(Subject, Point);
         Target.IsReserved.Value = true;
     }
 
@@ -93,22 +76,10 @@ public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract
 
     protected override void OnTick()
     {
-        // A shower that has just been bought is still growing into its place, and its point moves with it.
-        if (Vector3.Distance(Point.Position, _aimedAt) > Drift)
-        {
-            Aim();
-        }
-
-        if (Helper.WithinRadius(Subject.Tf, Point, ArrivalRadius))
+        if (_walk.Arrived(Subject, Point, ArrivalRadius))
         {
             ChangeState(Arrive());
         }
-    }
-
-    private void Aim()
-    {
-        _aimedAt = Point.Position;
-        Subject.WalkTo(Point);
     }
 }
 
@@ -126,8 +97,7 @@ public sealed class SCustomerLaundryTakeTowelDispatch : SCustomerLaundryDispatch
     protected override CustomerDispatcher<CustomerWaitPoint>? Find() =>
         OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
 
-    protected override bool TryLocate(CustomerDispatcher<CustomerWaitPoint> dispatcher, out CustomerWaitPoint? station) =>
-        dispatcher.TryLocate(out station, spot => spot.Showcase.Batch.allowed.Contains(Subject.towelDefinition));
+    protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.towelDefinition);
 
     protected override SCustomerLaundryAbstract Go(CustomerWaitPoint station) => new SCustomerLaundryTakeTowelGo { Target = station };
 
@@ -174,9 +144,6 @@ public sealed class SCustomerLaundryShowerDispatch : SCustomerLaundryDispatch<Sh
     protected override string Missing => "line for the showers";
 
     protected override CustomerDispatcher<ShowerPlace>? Find() => OrvLocator.Resolve<CustomerDispatcherShower>(ignoreEmpty: true);
-
-    protected override bool TryLocate(CustomerDispatcher<ShowerPlace> dispatcher, out ShowerPlace? station) =>
-        dispatcher.TryLocate(out station);
 
     protected override SCustomerLaundryAbstract Go(ShowerPlace station) => new SCustomerLaundryShowerGo { Target = station };
 
@@ -252,7 +219,7 @@ public sealed class SCustomerLaundryExit : SCustomerLaundryAbstract
 
     public override void Enter()
     {
-        Target = CustomerExitPoint.Set.GetRandomItem() ?? throw new InvalidOperationException("The level has no exit for customers.");
+        Target = CustomerExitPoint.Pick();
         Subject.WalkTo(Target.Tf);
     }
 

@@ -22,10 +22,8 @@ public abstract class SCustomerShopAbstract : CustomerStep<VMCustomerShop>
 /// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>
 public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where TStation : EngineObject, IReservable
 {
-    /// <summary>How far the point may move before the customer aims afresh; more than the arrival radius could never be made up.</summary>
-    private const float Drift = 0.02f;
-
-    private Vector3 _aimedAt;
+    /// <summary>A drift of more than the arrival radius could never be made up.</summary>
+    private readonly StationWalk _walk = new(drift: 0.02f);
 
     public required TStation Target { get; init; }
 
@@ -38,7 +36,7 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
 
     public override void Enter()
     {
-        Aim();
+        _walk.Aim(Subject, Point);
         Target.IsReserved.Value = true;
     }
 
@@ -47,23 +45,51 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
     /// <summary>The step that uses the station.</summary>
     protected abstract SCustomerShopAbstract Arrive();
 
-    private void Aim()
+    protected override void OnTick()
     {
-        _aimedAt = Point.Position;
-        Subject.WalkTo(Point);
+        if (_walk.Arrived(Subject, Point, Radius))
+        {
+            ChangeState(Arrive());
+        }
     }
+}
+
+/// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>
+public abstract class SCustomerShopDispatch<TStation> : SCustomerShopAbstract where TStation : class, IDispatchable
+{
+    private Func<TStation, bool>? _takes;
+    private Func<SCustomerShopAbstract>? _again;
+
+    public CustomerDispatcher<TStation>? Dispatcher { get; private set; }
+
+    /// <summary>What the log says it found none of, where the level has no line for it.</summary>
+    protected abstract string Missing { get; }
+
+    public override void Enter()
+    {
+        Dispatcher = Find();
+        Join(Dispatcher, Missing);
+    }
+
+    public override void Exit() => Dispatcher?.Dequeue(Subject);
+
+    /// <summary>The line it joins, chosen by its order.</summary>
+    protected abstract CustomerDispatcher<TStation>? Find();
+
+    /// <summary>Whether a free station at the head of the line serves it.</summary>
+    protected virtual bool Takes(TStation station) => true;
+
+    /// <summary>The step that walks to the station.</summary>
+    protected abstract SCustomerShopAbstract Go(TStation station);
+
+    /// <summary>The same step afresh, to queue in another line.</summary>
+    protected abstract SCustomerShopAbstract Again();
 
     protected override void OnTick()
     {
-        // A station that has just been bought is still growing into its place, and its point moves with it.
-        if (Vector3.Distance(Point.Position, _aimedAt) > Drift)
+        if (TryTakeTurn(Dispatcher, _takes ??= Takes, _again ??= Again, out var station))
         {
-            Aim();
-        }
-
-        if (Helper.WithinRadius(Subject.Tf, Point, Radius))
-        {
-            ChangeState(Arrive());
+            ChangeState(Go(station));
         }
     }
 }
@@ -85,45 +111,18 @@ public sealed class SCustomerShopEnter : SCustomerShopAbstract
 }
 
 /// <summary>In the line for the showcases, until a free spot at one that sells its order comes to it as head of the line.</summary>
-public sealed class SCustomerShopWaitPointDispatch : SCustomerShopAbstract
+public sealed class SCustomerShopWaitPointDispatch : SCustomerShopDispatch<CustomerWaitPoint>
 {
-    public CustomerDispatcherShowcaseWaitPoints? Dispatcher { get; private set; }
+    protected override string Missing => "line for the showcases";
 
-    public override void Enter()
-    {
-        Dispatcher = OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
-        if (Dispatcher is null)
-        {
-            GiveUp("line for the showcases");
-            return;
-        }
+    protected override CustomerDispatcher<CustomerWaitPoint>? Find() =>
+        OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
 
-        Dispatcher.Enqueue(Subject);
-    }
+    protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.Order.Value!);
 
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
+    protected override SCustomerShopAbstract Go(CustomerWaitPoint station) => new SCustomerShopWaitPointGo { Target = station };
 
-    protected override void OnTick()
-    {
-        if (Dispatcher is null)
-        {
-            return;
-        }
-
-        if (!Dispatcher.Exists())
-        {
-            // Its line went with its station: it looks for another.
-            ChangeState(new SCustomerShopWaitPointDispatch());
-            return;
-        }
-
-        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
-        var order = Subject.Order.Value;
-        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var point, spot => spot.Showcase.Batch.allowed.Contains(order!)))
-        {
-            ChangeState(new SCustomerShopWaitPointGo { Target = point });
-        }
-    }
+    protected override SCustomerShopAbstract Again() => new SCustomerShopWaitPointDispatch();
 }
 
 /// <summary>Walking to the spot in front of its showcase, which it holds for itself meanwhile.</summary>
@@ -203,11 +202,11 @@ public sealed class SCustomerShopSplitSelfService : SCustomerShopAbstract
 }
 
 /// <summary>In the line of a converting machine for its order, until a free machine comes to it as head of the line.</summary>
-public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAbstract
+public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopDispatch<ModelSelfServiceMachine>
 {
-    public CustomerDispatcherSelfServiceMachine? Dispatcher { get; private set; }
+    protected override string Missing => "machine";
 
-    public override void Enter()
+    protected override CustomerDispatcher<ModelSelfServiceMachine>? Find()
     {
         var order = Subject.Order.Value;
         var matching = new List<CustomerDispatcherSelfServiceMachine>();
@@ -219,38 +218,12 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopAb
             }
         }
 
-        Dispatcher = matching.GetRandomItem();
-        if (Dispatcher is null)
-        {
-            GiveUp("machine");
-            return;
-        }
-
-        Dispatcher.Enqueue(Subject);
+        return matching.GetRandomItem();
     }
 
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
+    protected override SCustomerShopAbstract Go(ModelSelfServiceMachine station) => new SCustomerShopSelfServiceConvertingGo { Target = station };
 
-    protected override void OnTick()
-    {
-        if (Dispatcher is null)
-        {
-            return;
-        }
-
-        if (!Dispatcher.Exists())
-        {
-            // Its line went with its station: it looks for another.
-            ChangeState(new SCustomerShopSelfServiceConvertingDispatch());
-            return;
-        }
-
-        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
-        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var machine))
-        {
-            ChangeState(new SCustomerShopSelfServiceConvertingGo { Target = machine });
-        }
-    }
+    protected override SCustomerShopAbstract Again() => new SCustomerShopSelfServiceConvertingDispatch();
 }
 
 /// <summary>Walking to the machine's point, holding the machine meanwhile.</summary>
@@ -328,46 +301,18 @@ public sealed class SCustomerShopSelfServiceConvertingUse : SCustomerShopAbstrac
 }
 
 /// <summary>In the line for the fitting rooms of its order, until a free room that serves it comes to it as head of the line.</summary>
-public sealed class SCustomerShopDressDispatch : SCustomerShopAbstract
+public sealed class SCustomerShopDressDispatch : SCustomerShopDispatch<FittingPlace>
 {
-    public CustomerDispatcherFitting? Dispatcher { get; private set; }
+    protected override string Missing => "fitting room";
 
-    public override void Enter()
-    {
-        var order = Subject.Order.Value;
-        Dispatcher = CustomerDispatcherFitting.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!));
-        if (Dispatcher is null)
-        {
-            GiveUp("fitting room");
-            return;
-        }
+    protected override CustomerDispatcher<FittingPlace>? Find() =>
+        CustomerDispatcherFitting.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(Subject.Order.Value!));
 
-        Dispatcher.Enqueue(Subject);
-    }
+    protected override bool Takes(FittingPlace room) => room.HasTargetStackable(Subject.Order.Value);
 
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
+    protected override SCustomerShopAbstract Go(FittingPlace station) => new SCustomerShopDressGo { Target = station };
 
-    protected override void OnTick()
-    {
-        if (Dispatcher is null)
-        {
-            return;
-        }
-
-        if (!Dispatcher.Exists())
-        {
-            // Its line went with its station: it looks for another.
-            ChangeState(new SCustomerShopDressDispatch());
-            return;
-        }
-
-        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
-        var order = Subject.Order.Value;
-        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var room, place => place.HasTargetStackable(order)))
-        {
-            ChangeState(new SCustomerShopDressGo { Target = room });
-        }
-    }
+    protected override SCustomerShopAbstract Again() => new SCustomerShopDressDispatch();
 }
 
 /// <summary>Walking to the fitting room's point, holding the room meanwhile.</summary>
@@ -438,45 +383,16 @@ public sealed class SCustomerShopDressUse : SCustomerShopAbstract
 }
 
 /// <summary>In the line for the tills that take its order, until a free one comes to it as head of the line.</summary>
-public sealed class SCustomerShopCheckoutDispatch : SCustomerShopAbstract
+public sealed class SCustomerShopCheckoutDispatch : SCustomerShopDispatch<ModelCashbox>
 {
-    public CustomerDispatcherCashbox? Dispatcher { get; private set; }
+    protected override string Missing => "till";
 
-    public override void Enter()
-    {
-        var order = Subject.Order.Value;
-        Dispatcher = CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(order!));
-        if (Dispatcher is null)
-        {
-            GiveUp("till");
-            return;
-        }
+    protected override CustomerDispatcher<ModelCashbox>? Find() =>
+        CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(Subject.Order.Value!));
 
-        Dispatcher.Enqueue(Subject);
-    }
+    protected override SCustomerShopAbstract Go(ModelCashbox station) => new SCustomerShopCheckoutGo { Target = station };
 
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
-
-    protected override void OnTick()
-    {
-        if (Dispatcher is null)
-        {
-            return;
-        }
-
-        if (!Dispatcher.Exists())
-        {
-            // Its line went with its station: it looks for another.
-            ChangeState(new SCustomerShopCheckoutDispatch());
-            return;
-        }
-
-        Subject.NavigationTarget.Value = Dispatcher.GetPosition(Subject);
-        if (Dispatcher.CheckReady(Subject) && Dispatcher.TryLocate(out var till))
-        {
-            ChangeState(new SCustomerShopCheckoutGo { Target = till });
-        }
-    }
+    protected override SCustomerShopAbstract Again() => new SCustomerShopCheckoutDispatch();
 }
 
 /// <summary>Walking to the till's customer point, holding the till meanwhile.</summary>
@@ -528,7 +444,7 @@ public sealed class SCustomerShopExit : SCustomerShopAbstract
 
     public override void Enter()
     {
-        Target = CustomerExitPoint.Set.GetRandomItem() ?? throw new InvalidOperationException("The level has no exit for customers.");
+        Target = CustomerExitPoint.Pick();
         Subject.WalkTo(Target.Tf);
     }
 
