@@ -46,12 +46,8 @@ public static class TuningWindow
 
     private static SceneObject HudButton(Catalogue assets, VMTuningWindow window)
     {
-        var badge = Panel(Shapes.Disc, Text(window.Ref(m => m.NotificationAmount), TextStyle.Caption with { Size = 22 }).Inset(2, 2))
-            .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
-            .With(new BindActiveScaleIntRange { reference = window.Ref(m => m.NotificationAmount), condition = new(1, int.MaxValue) });
-        badge.Get<Image>()!.Color = Tone.Pink.Color;
         return assets.Ui.HudButton(Texts.Tuning, Icons.Tag, Tone.Orange, Opens(window.Ref(m => m.Visible)))
-            .Holding(badge)
+            .Holding(HudPieces.Badge(window.Ref(m => m.NotificationAmount)))
             .With(new BindActiveScale { reference = window.Ref(m => m.ButtonVisible) });
     }
 

@@ -18,10 +18,7 @@ namespace Shopfloor.Content;
 public static class UpgradesWindow
 {
     private const float CardHeight = 150;
-    private const float ButtonsWidth = 156;
-    private const float CellSide = 13;
-
-    private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 22 };
+    internal const float CellSide = 13;
 
     /// <summary>The window of a store; it opens on the first tab.</summary>
     /// <param name="window">Its model, whose unlock node shows the button.</param>
@@ -45,12 +42,8 @@ public static class UpgradesWindow
     /// <summary>Opens the window, and shows on a badge how many cards can be bought. It shows once the window's node is unlocked.</summary>
     public static SceneObject HudButton(Catalogue assets, VMWindow window)
     {
-        var badge = Panel(Shapes.Disc, Text(window.Ref(m => m.NotificationAmount), TextStyle.Caption with { Size = 22 }).Inset(2, 2))
-            .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
-            .With(new BindActiveScaleIntRange { reference = window.Ref(m => m.NotificationAmount), condition = new(1, int.MaxValue) });
-        badge.Get<Image>()!.Color = Tone.Pink.Color;
         return assets.Ui.HudButton(Texts.Upgrades, Icons.Upgrade, Tone.Green, Opens(window.Ref(m => m.Visible)))
-            .Holding(badge)
+            .Holding(HudPieces.Badge(window.Ref(m => m.NotificationAmount)))
             .With(new BindActive { reference = window.Ref(m => m.ButtonVisible) });
     }
 
@@ -79,7 +72,7 @@ public static class UpgradesWindow
         var icon = Icon(Icons.Star, 38).PivotedOnMiddle().With(
             new BindImageContent { reference = tab.Ref(m => m.TabIcon) },
             new BindTweenToggleScale { reference = tab.Ref(m => m.IsFocused), onTrue = new Vector3(1.2f, 1.2f, 1), onFalse = Vector3.One });
-        return assets.Ui.Button(Tone.Plain, Emits(tab.Ref(m => m.BtnClick)), icon, Text(tab.Ref(m => m.Title), Small))
+        return assets.Ui.Button(Tone.Plain, Emits(tab.Ref(m => m.BtnClick)), icon, Text(tab.Ref(m => m.Title), CardSale.Small))
             .Sized(170, 64)
             .Holding(ready)
             .With(new BindImageToggle { reference = tab.Ref(m => m.IsFocused), onTrue = Tone.Green.Face, onFalse = Tone.Plain.Face });
@@ -98,7 +91,7 @@ public static class UpgradesWindow
 
     internal static SceneObject Card(Catalogue assets, VMProgressionCard card, Template<VMProgressionCell> cellTemplate)
     {
-        var cells = Area("Cells").Sized(0, CellSide).With(new StackLayout { IsRow = true, Spacing = 3, Fit = Fit.Width });
+        var cells = Cells();
         var picture = Picture(Shapes.Rounded, Palette.Cream).Sized(96, 96)
             .Holding(Icon(Icons.Star, 72).With(new BindImageContent { reference = card.Ref(m => m.Icon) }));
         var about = Column(4,
@@ -107,19 +100,11 @@ public static class UpgradesWindow
             Area("Level", cells, Text(card.Ref(m => m.LevelLabel), TextStyle.Heading.Snug with { Size = 17 }))
                 .With(new StackLayout { IsRow = true, Spacing = 8, Alignment = Anchor.Left }).Tall(22))
             .Growing(0);
-        var cost = Text(card.Ref(m => m.CostLabel), Small);
-        var buy = assets.Ui.Button(Tone.Green, Emits(card.Ref(m => m.BtnBuy)), cost).Named("Buy").Sized(ButtonsWidth, 48)
-            .With(new BindActive { reference = card.Ref(m => m.BuyVisible) });
-        var dear = Panel(Tone.Plain.Face, Text(card.Ref(m => m.CostLabel), Small).Inset(8, 3, 8, 11)).Named("Dear").Sized(ButtonsWidth, 48)
-            .With(new BindActive { reference = card.Ref(m => m.BuyVisible), invert = true });
-        var gems = assets.Ui.Button(Tone.Gems, Emits(card.Ref(m => m.BtnBuyHard)), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
-            .Named("BuyForGems").Sized(ButtonsWidth, 42)
-            .With(new BindActive { reference = card.Ref(m => m.HasNext) });
-        var ad = assets.Ui.Button(Tone.Ad, Emits(card.Ref(m => m.BtnRewarded)), Icon(Icons.Film, 28), Text(Texts.Free, Small))
-            .Named("BuyForAd").Sized(ButtonsWidth, 42)
-            .With(new BindActive { reference = card.Ref(m => m.RwVisible) });
+        var sale = CardSale.Build(assets, card.Ref(m => m.CostLabel), card.Ref(m => m.BuyVisible), card.Ref(m => m.BtnBuy),
+            buyForGems: card.Ref(m => m.BtnBuyHard), gemsShown: card.Ref(m => m.HasNext),
+            buyForAd: card.Ref(m => m.BtnRewarded), adShown: card.Ref(m => m.RwVisible));
         var display = new VMProgressionCellsDisplay { _cellTemplate = cellTemplate, _cellsContainer = cells };
-        return UiKit.Card(CardHeight, picture, about, Column(6, buy, dear, gems, ad).Sized(ButtonsWidth, 0))
+        return UiKit.Card(CardHeight, picture, about, sale.Sized(CardSale.Width, 0))
             .Named("UpgradeCard").With(display, new ExperienceAppender
             {
                 reference = card.Ref(m => m.CommandBuy),
@@ -127,6 +112,9 @@ public static class UpgradesWindow
                 serviceExperience = assets.Experience.Service,
             });
     }
+
+    /// <summary>The row that a card's cells fill, one for each level.</summary>
+    internal static SceneObject Cells() => Area("Cells").Sized(0, CellSide).With(new StackLayout { IsRow = true, Spacing = 3, Fit = Fit.Width });
 
     internal static SceneObject Cell(VMProgressionCell cell) => Picture(Shapes.Rounded, Palette.Ink.WithAlpha(0.15f)).Sized(CellSide, CellSide)
         .With(new BindImageColorToggle { reference = cell.Ref(m => m.IsActive), onTrue = Palette.Mint.Darker(0.1f), onFalse = Palette.Ink.WithAlpha(0.15f) });

@@ -18,10 +18,6 @@ public static class WorkersWindow
     private const float CardHeight = 172;
     private const float CardSpacing = 10;
     private const float ListHeight = 400;
-    private const float ButtonsWidth = 156;
-    private const float CellSide = 13;
-
-    private static readonly TextStyle Small = TextStyle.Bold.Snug with { Size = 22 };
 
     /// <summary>Opens on the first card. Its button shows once the window's node is unlocked.</summary>
     public static SceneObject Build(Catalogue assets, StoreWorkers staff, VMStackWorkersProgression window)
@@ -54,12 +50,8 @@ public static class WorkersWindow
 
     public static SceneObject HudButton(Catalogue assets, VMStackWorkersProgression window)
     {
-        var badge = Panel(Shapes.Disc, Text(window.Ref(m => m.NotificationAmount), TextStyle.Caption with { Size = 22 }).Inset(2, 2))
-            .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
-            .With(new BindActiveScaleIntRange { reference = window.Ref(m => m.NotificationAmount), condition = new(1, int.MaxValue) });
-        badge.Get<Image>()!.Color = Tone.Pink.Color;
         return assets.Ui.HudButton(Texts.Workers, Icons.Worker, Tone.Teal, Emits(window.Ref(m => m.Show)))
-            .Holding(badge)
+            .Holding(HudPieces.Badge(window.Ref(m => m.NotificationAmount)))
             .With(new BindActive { reference = window.Ref(m => m.ButtonVisible) });
     }
 
@@ -81,7 +73,7 @@ public static class WorkersWindow
                 .. rows,
             ])
             .Growing(0);
-        return UiKit.Card(CardHeight, picture, about, Buttons(assets, card, plan).Sized(ButtonsWidth, 0))
+        return UiKit.Card(CardHeight, picture, about, Buttons(assets, card, plan).Sized(CardSale.Width, 0))
             .Named("WorkerCard").With(card, new ExperienceAppender
             {
                 reference = card.Ref(m => m.Upgraded),
@@ -93,19 +85,11 @@ public static class WorkersWindow
     /// <summary>What can be bought, a lock and its reason, or the word that all is bought.</summary>
     private static SceneObject Buttons(Catalogue assets, VMStackWorkerProgressionCard card, WorkerCardPlan plan)
     {
-        var cost = Text(card.Ref(m => m.CostLabel), Small);
-        var buy = assets.Ui.Button(Tone.Green, Emits(card.Ref(m => m.PurchaseSoft)), cost).Named("Buy").Sized(ButtonsWidth, 48)
-            .With(new BindActive { reference = card.Ref(m => m.CanPaySoft) });
-        var dear = Panel(Tone.Plain.Face, Text(card.Ref(m => m.CostLabel), Small).Inset(8, 3, 8, 11)).Named("Dear").Sized(ButtonsWidth, 48)
-            .With(new BindActive { reference = card.Ref(m => m.CanPaySoft), invert = true });
-        var gems = assets.Ui.Button(Tone.Gems, Emits(card.Ref(m => m.PurchaseHard)), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
-            .Named("BuyForGems").Sized(ButtonsWidth, 42)
-            .With(new BindActive { reference = card.Ref(m => m.HardButtonVisible) });
-        var ad = assets.Ui.Button(Tone.Ad, Emits(card.Ref(m => m.PurchaseRV)), Icon(Icons.Film, 28), Text(Texts.Free, Small))
-            .Named("BuyForAd").Sized(ButtonsWidth, 42)
-            .With(new BindActive { reference = card.Ref(m => m.RewardedButtonVisible) });
-        var sale = Column(6, buy, dear, gems, ad).Named("Sale").With(new BindActive { reference = card.Ref(m => m.HasUpgrade) });
-        var max = Panel(Tone.Plain.Face, Text(Texts.Max, Small).Inset(8, 3, 8, 11)).Named("Max").Sized(ButtonsWidth, 48)
+        var sale = CardSale.Build(assets, card.Ref(m => m.CostLabel), card.Ref(m => m.CanPaySoft), card.Ref(m => m.PurchaseSoft),
+                buyForGems: card.Ref(m => m.PurchaseHard), gemsShown: card.Ref(m => m.HardButtonVisible),
+                buyForAd: card.Ref(m => m.PurchaseRV), adShown: card.Ref(m => m.RewardedButtonVisible))
+            .Named("Sale").With(new BindActive { reference = card.Ref(m => m.HasUpgrade) });
+        var max = CardSale.Label(Text(Texts.Max, CardSale.Small)).Named("Max")
             .With(new BindActive { reference = card.Ref(m => m.HasUpgrade), invert = true });
         var open = Column(6, sale, max).Named("Open").With(new BindActive { reference = card.Ref(m => m.IsUnlocked) });
         var locked = Column(4, Icon(Icons.Lock, 40), Text(plan.LockedHint, TextStyle.Body with { Size = 18 }).Tall(48))
@@ -116,8 +100,8 @@ public static class WorkersWindow
     /// <summary>A row of cells, one lit for each level of a node.</summary>
     private static SceneObject Row(Catalogue assets, ProgressionNode node, int cells)
     {
-        var container = Area("Cells").Sized(0, CellSide).With(new StackLayout { IsRow = true, Spacing = 3, Fit = Fit.Width });
-        return Area("Row", container).Tall(CellSide + 4).With(
+        var container = UpgradesWindow.Cells();
+        return Area("Row", container).Tall(UpgradesWindow.CellSide + 4).With(
             new StackLayout { IsRow = true, Alignment = Anchor.Left },
             new VMProgressionCellsDisplay { _node = node, _maxLevel = cells, _cellTemplate = assets.Upgrades.Cell, _cellsContainer = container });
     }
