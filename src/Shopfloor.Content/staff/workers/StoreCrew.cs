@@ -15,79 +15,37 @@ internal static class StoreCrew
         opensAfter: opensAfter,
         crew:
         [
-            new()
-            {
-                Title = Texts.Stocker,
-                Info = Texts.StockerInfo,
-                Icon = goods.First.Kind.icon,
-                Carries = [goods.First.Kind],
-                Look = Look(0, Palette.Mint),
-                Rare = Look(1, Palette.Yellow),
-            },
-            new()
-            {
-                Title = Texts.Tidier,
-                Info = litter?.Info ?? Texts.TidierInfo,
-                Icon = Icons.Trash,
-                Carries = litter?.Kinds ?? [goods.Garbage],
-                Look = Look(2, Palette.Lilac),
-            },
-            new()
-            {
-                Title = Texts.Shelver,
-                Info = Texts.StockerInfo,
-                Icon = goods.Second.Kind.icon,
-                Carries = [goods.Second.Kind],
-                Look = Look(3, Palette.Orange),
-            },
-            new()
-            {
-                Title = Texts.AllRounder,
-                Info = Texts.AllRounderInfo,
-                Icon = Icons.Box,
-                Carries = [goods.First.Kind, goods.Second.Kind],
-                Look = Look(4, Palette.Blue),
-            },
+            Hand(Texts.Stocker, Texts.StockerInfo, goods.First.Kind.icon, [goods.First.Kind], Look(0, Palette.Mint), rare: Look(1, Palette.Yellow)),
+            Hand(Texts.Tidier, litter?.Info ?? Texts.TidierInfo, Icons.Trash, litter?.Kinds ?? [goods.Garbage], Look(2, Palette.Lilac)),
+            Hand(Texts.Shelver, Texts.StockerInfo, goods.Second.Kind.icon, [goods.Second.Kind], Look(3, Palette.Orange)),
+            Hand(Texts.AllRounder, Texts.AllRounderInfo, Icons.Box, [goods.First.Kind, goods.Second.Kind], Look(4, Palette.Blue)),
 
             // A full floor keeps a second hand busy at each job.
-            new() { Title = Texts.Sweeper, Info = Texts.TidierInfo, Icon = Icons.Trash, Carries = [goods.Garbage], Look = Look(7, Palette.Pink) },
-            new()
-            {
-                Title = Texts.Runner,
-                Info = Texts.StockerInfo,
-                Icon = goods.First.Kind.icon,
-                Carries = [goods.First.Kind],
-                Look = Look(8, Palette.Teal),
-            },
-            new()
-            {
-                Title = Texts.FloorHand,
-                Info = Texts.StockerInfo,
-                Icon = goods.Second.Kind.icon,
-                Carries = [goods.Second.Kind],
-                Look = Look(9, Palette.Yellow),
-            },
+            Hand(Texts.Sweeper, Texts.TidierInfo, Icons.Trash, [goods.Garbage], Look(7, Palette.Pink)),
+            Hand(Texts.Runner, Texts.StockerInfo, goods.First.Kind.icon, [goods.First.Kind], Look(8, Palette.Teal)),
+            Hand(Texts.FloorHand, Texts.StockerInfo, goods.Second.Kind.icon, [goods.Second.Kind], Look(9, Palette.Yellow)),
         ],
         operators:
         [
-            .. benches.Select((bench, index) => new OperatorPlan
-            {
-                Title = Texts.Packer,
-                Info = Texts.PackerInfo,
-                Converter = bench,
-                Price = packerPrice * (1 + 3 * index),
-                Upgrades = [packerPrice * (1 + 3 * index) * 12 / 5, packerPrice * (1 + 3 * index) * 24 / 5],
-                Look = Look(5 + index, index == 0 ? Palette.Teal : Palette.Pink),
-            }),
+            .. benches.Select((bench, index) =>
+                Packer(bench, price: packerPrice * (1 + 3 * index), Look(5 + index, index == 0 ? Palette.Teal : Palette.Pink))),
         ],
-        super: new()
-        {
-            Title = Texts.SuperWorker,
-            Info = Texts.SuperWorkerInfo,
-            Icon = Icons.SuperWorker,
-            Carries = [goods.First.Kind, goods.Second.Kind, goods.Garbage],
-            Look = Look(8, Palette.Gold),
-        });
+        super: Hand(Texts.SuperWorker, Texts.SuperWorkerInfo, Icons.SuperWorker, [goods.First.Kind, goods.Second.Kind, goods.Garbage], Look(8, Palette.Gold)));
+
+    private static CrewPlan Hand(
+        LocalizedString title, LocalizedString info, Sprite icon, StackableDefinition[] carries, PersonLook look, PersonLook? rare = null) =>
+        new() { Title = title, Info = info, Icon = icon, Carries = carries, Look = look, Rare = rare };
+
+    /// <summary>A packer, whose upgrades cost 12/5 and 24/5 of its hire.</summary>
+    private static OperatorPlan Packer(ProgressionNode bench, int price, PersonLook look) => new()
+    {
+        Title = Texts.Packer,
+        Info = Texts.PackerInfo,
+        Converter = bench,
+        Price = price,
+        Upgrades = [price * 12 / 5, price * 24 / 5],
+        Look = look,
+    };
 
     /// <summary>A visitor's face and hair in the store's uniform shirt.</summary>
     private static PersonLook Look(int number, Color shirt) => PersonLook.Visitor(number + 20) with { Shirt = shirt };
