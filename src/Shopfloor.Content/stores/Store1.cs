@@ -71,11 +71,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     protected override void Populate(SceneObject root) => root.Holding(Plan()).Holding(Quests(root));
 
     private SceneObject[] Plan() => [
-            Assets.DayNight.Initializer(Store),
-            Upkeep.Blocker(),
-            CameraRig.Build(PlayerStart, Theme.Grass).With(NightLook.Light(Assets, Theme.Grass), LevelsMap.HidesTown(Assets)),
+            .. DayAndCamera(PlayerStart),
             Street.Build(Theme, Size, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
-            Group("Passers-by", Enumerable.Range(0, PasserbyCount).Select(Passerby)),
+            Passersby(PasserbyCount),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
             Doorway(DoorX),

@@ -40,6 +40,13 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     protected abstract void Populate(SceneObject root);
 
+    /// <summary>What every store's scene opens with: the day's clock, the blocker of its upkeep, and the camera over the player's start.</summary>
+    protected IEnumerable<SceneObject> DayAndCamera(Xyz start) => [
+        assets.DayNight.Initializer(store),
+        Upkeep.Blocker(),
+        CameraRig.Build(start, Theme.Grass).With(NightLook.Light(assets, Theme.Grass), LevelsMap.HidesTown(assets)),
+    ];
+
     /// <summary>
     /// The player at the start with the ad countdown over their head, the store's happiness and rating, its screen, the rewards for
     /// its first looks, its level tracker, and what breaks its fitting rooms of each type and mends them at night.
@@ -230,7 +237,9 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
     }
 
     /// <summary>People on both sides of the pavement, half walking each way.</summary>
-    protected SceneObject Passerby(int number)
+    protected SceneObject Passersby(int count) => Group("Passers-by", Enumerable.Range(0, count).Select(Passerby));
+
+    private SceneObject Passerby(int number)
     {
         var kerb = -Size.Y / 2 - Street.PavementDepth;
         var direction = number % 2 == 0 ? 1 : -1;
