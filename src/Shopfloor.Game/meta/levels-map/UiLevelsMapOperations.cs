@@ -29,8 +29,6 @@ public sealed class UiLevelsMapOperations : Component
     private readonly List<WexQueue> _sequences = [];
     private WexQueue? _markerAnimationSequence;
 
-    public IReadOnlyList<UiRequiredLevelDisplay> RequiredLevelDisplays => _requiredLevelDisplays;
-
     public void ShowMarker() => _marker.SceneObject.IsActive = true;
 
     public void HideMarker() => _marker.SceneObject.IsActive = false;

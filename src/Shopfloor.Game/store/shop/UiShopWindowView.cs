@@ -9,8 +9,6 @@ public sealed class UiShopWindowView : Component
     private readonly List<ShopTab> _requiredTabs = [];
     private readonly List<UiShopTabModel> _instantiatedTabButtons = [];
 
-    public IReadOnlyList<UiShopTabModel> TabButtons => _instantiatedTabButtons;
-
     public void UpdateView(IReadOnlyList<ShopContentData> records)
     {
         foreach (var button in _instantiatedTabButtons.Where(button => button.SceneObject.IsAlive))
