@@ -8,8 +8,6 @@ namespace Shopfloor.Tests.Content;
 /// <summary>The calendar of daily rewards, played over days of the wall clock with the game closed and opened between them.</summary>
 public sealed class DailyRewardsInStoreTests
 {
-    private const string NoAds = """{ "INTERSTITIAL_ENABLE": false, "RV_ENABLE": false }""";
-
     private static readonly DateTime Install = new(2026, 3, 2, 10, 0, 0);
 
     [Fact]
@@ -19,7 +17,7 @@ public sealed class DailyRewardsInStoreTests
         var preferences = new PreferenceStore();
         var paid = new List<(int Day, int Coins, int Gems)>();
 
-        using (var install = Open(preferences, Install, kept => assets = kept))
+        using (var install = OpenWithoutAds(preferences, Install, kept => assets = kept))
         {
             assets.Player.Level.SetProgress(3, rewarded: false);
             install.Wait(1);
@@ -44,7 +42,7 @@ public sealed class DailyRewardsInStoreTests
         {
             // On the fourth day the game is left open over midnight, and the countdown opens the new day's card.
             var opened = day == 4 ? Install.Date.AddDays(day).AddSeconds(-20) : Install.Date.AddDays(day).AddHours(9);
-            using var run = Open(preferences, opened, kept => assets = kept);
+            using var run = OpenWithoutAds(preferences, opened, kept => assets = kept);
             if (day == 4)
             {
                 Assert.False(Calendar.Visible.Value);
@@ -86,7 +84,7 @@ public sealed class DailyRewardsInStoreTests
             {
                 // The clock is set back a day: that day was claimed already.
                 run.Dispose();
-                using var back = Open(preferences, Install.Date.AddDays(5).AddHours(15), kept => assets = kept);
+                using var back = OpenWithoutAds(preferences, Install.Date.AddDays(5).AddHours(15), kept => assets = kept);
                 Assert.False(Calendar.Visible.Value);
             }
         }
@@ -106,17 +104,7 @@ public sealed class DailyRewardsInStoreTests
     [Fact]
     public void A_claimed_card_s_coins_fly_into_the_coin_counter_as_the_calendar_closes()
     {
-        Catalogue assets = null!;
-        var preferences = new PreferenceStore();
-        using (var install = Open(preferences, Install, kept => assets = kept))
-        {
-            assets.Player.Level.SetProgress(3, rewarded: false);
-            install.Step();
-        }
-
-        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
-        run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
-        run.Wait(0.5);
+        using var run = BackNextDay(out var assets);
         run.Press(Texts.Claim);
         Assert.False(Calendar.Visible.Value);
         var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
@@ -129,17 +117,7 @@ public sealed class DailyRewardsInStoreTests
     [Fact]
     public void A_calendar_due_while_another_window_is_up_waits_for_it_to_close()
     {
-        Catalogue assets = null!;
-        var preferences = new PreferenceStore();
-        using (var install = Open(preferences, Install, kept => assets = kept))
-        {
-            assets.Player.Level.SetProgress(3, rewarded: false);
-            install.Step();
-        }
-
-        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
-        run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
-        run.Wait(0.5);
+        using var run = BackNextDay(out _);
         run.Press("Close");
         CloseEveryWindow(run);
         run.Press(Texts.Settings);
@@ -157,27 +135,39 @@ public sealed class DailyRewardsInStoreTests
         Catalogue assets = null!;
         var preferences = new PreferenceStore();
         preferences.SetString("DailyRewards_claim_data", """{"Initialized": true, "LastClaimDate": "yesterday"}""");
-        using var run = Open(preferences, Install.AddDays(1), kept => assets = kept);
+        using var run = OpenWithoutAds(preferences, Install.AddDays(1), kept => assets = kept);
         Assert.Contains(run.TakeLog(LogLevel.Warning), line => line.Contains("DailyRewards_claim_data"));
         Assert.False(Calendar.LastClaimData.Value.Initialized);
+    }
+
+    /// <summary>A player of level 3 back the day after the install, with the calendar that comes up for it.</summary>
+    private static TestRun BackNextDay(out Catalogue assets)
+    {
+        Catalogue opened = null!;
+        var preferences = new PreferenceStore();
+        using (var install = OpenWithoutAds(preferences, Install, kept => opened = kept))
+        {
+            opened.Player.Level.SetProgress(3, rewarded: false);
+            install.Step();
+        }
+
+        var run = OpenWithoutAds(preferences, Install.AddDays(1), kept => opened = kept);
+        try
+        {
+            run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
+            run.Wait(0.5);
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+
+        assets = opened;
+        return run;
     }
 
     private static VMDailyRewards Calendar => VMDailyRewards.Container.Resolve();
 
     private static int Gems(Catalogue assets) => OrvLocator.Resolve<Modules.Loot.ServiceInventory>().GetAmount(assets.Player.Gems);
-
-    private static TestRun Open(PreferenceStore preferences, DateTime at, Action<Catalogue> keep)
-    {
-        var run = TestRun.OfGame(preferences, remoteJson: NoAds, keep: keep);
-        run.Clock.Now = new DateTimeOffset(at, TimeSpan.Zero);
-        return run.Ready();
-    }
-
-    private static void CloseEveryWindow(TestRun run)
-    {
-        while (Graphics.Any(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Close"))
-        {
-            run.Press("Close");
-        }
-    }
 }

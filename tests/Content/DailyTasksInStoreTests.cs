@@ -52,10 +52,7 @@ public sealed class DailyTasksInStoreTests
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         assets.Player.Level.SetProgress(3, rewarded: false);
         run.Wait(1);
-        while (Graphics.Any(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Close"))
-        {
-            run.Press("Close");
-        }
+        CloseEveryWindow(run);
 
         var (service, wallet) = (assets.DailyTasks.Service, OrvLocator.Resolve<ServiceInventory>());
         run.Press(Texts.DailyTasks);

@@ -10,8 +10,6 @@ namespace Shopfloor.Tests.Content;
 /// <summary>What greets a player at the start of a store: the quest camera, the calendar and one offer, strictly one after another.</summary>
 public sealed class GameStartInStoreTests
 {
-    private const string NoAds = """{ "INTERSTITIAL_ENABLE": false, "RV_ENABLE": false }""";
-
     private static readonly DateTime Install = new(2026, 3, 2, 10, 0, 0);
 
     [Fact]
@@ -26,7 +24,7 @@ public sealed class GameStartInStoreTests
             kept.Offers.QuestCamera.Command.AddListener(() => steps.Add("camera"));
         }
 
-        using (var first = Open(preferences, Install, Keep))
+        using (var first = OpenWithoutAds(preferences, Install, Keep))
         {
             first.Wait(5);
             Assert.Equal(["camera"], steps);
@@ -50,7 +48,7 @@ public sealed class GameStartInStoreTests
         }
 
         steps.Clear();
-        using var again = Open(preferences, Install.AddDays(1), Keep);
+        using var again = OpenWithoutAds(preferences, Install.AddDays(1), Keep);
         var (calendar, popup) = (VMDailyRewards.Container.Resolve(), UiPurchasesPopup.Container.Resolve());
         bool OfferShown() => popup.Visible.Value || StoreOffersUtil.PopupModels.Snapshot().Any(offer => offer.Visible.Value);
         again.WaitUntil(() => calendar.Visible.Value, maxSeconds: 5);
@@ -66,12 +64,5 @@ public sealed class GameStartInStoreTests
         again.Press("Close");
         again.Wait(3);
         Assert.False(OfferShown());
-    }
-
-    private static TestRun Open(PreferenceStore preferences, DateTime at, Action<Catalogue> keep)
-    {
-        var run = TestRun.OfGame(preferences, remoteJson: NoAds, keep: keep);
-        run.Clock.Now = new DateTimeOffset(at, TimeSpan.Zero);
-        return run.Ready();
     }
 }

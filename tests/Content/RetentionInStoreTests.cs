@@ -135,12 +135,4 @@ public sealed class RateUsInStoreTests
         assets.Retention.RateUs.rateUsPopupTimeout = Timeout;
         keep(assets);
     };
-
-    private static void CloseEveryWindow(TestRun run)
-    {
-        while (Graphics.Any(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Close"))
-        {
-            run.Press("Close");
-        }
-    }
 }

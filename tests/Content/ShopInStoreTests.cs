@@ -23,7 +23,7 @@ public sealed class ShopInStoreTests
 
         Reach(assets.Player.Level, ShopWindow.OpensAtLevel);
         run.Wait(0.5);
-        CloseEveryWindow(run);
+        HideEveryWindow(run);
         run.Press(Texts.Shop);
         Assert.True(Shop.Visible.Value);
         Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.Shop.Key && placed.Graphic.CatchesPointer);
@@ -239,7 +239,7 @@ public sealed class ShopInStoreTests
         run.Wait(0.5);
     }
 
-    private static void CloseEveryWindow(TestRun run)
+    private static void HideEveryWindow(TestRun run)
     {
         foreach (var window in All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true))
         {

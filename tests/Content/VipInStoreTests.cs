@@ -91,12 +91,7 @@ public sealed class VipInStoreTests
         var (wallet, gems, price) = (OrvLocator.Resolve<ServiceInventory>(), assets.Player.Gems, assets.Vip.ClaimPrice.price.amount);
         wallet.TryPay([new LootEntry(gems, wallet.GetAmount(gems))]);
         WalkIn(run, customer);
-        var stack = OrvLocator.Resolve<ModelPlayer>().Stack!;
-        stack.Clear();
-        for (var count = 0; count < order.RequiredCount.Value; count++)
-        {
-            Carry(stack, order.Stackable, order.UpgradeType);
-        }
+        HoldOrder(customer);
 
         run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 3);
         run.Wait(0.4);
@@ -178,12 +173,7 @@ public sealed class VipInStoreTests
         var order = customer.RequiredStackable;
         var window = UiVipCustomerWindowModel.Container.Resolve();
         WalkIn(run, customer);
-        var stack = OrvLocator.Resolve<ModelPlayer>().Stack!;
-        stack.Clear();
-        for (var count = 0; count < order.RequiredCount.Value; count++)
-        {
-            Carry(stack, order.Stackable, order.UpgradeType);
-        }
+        HoldOrder(customer);
 
         run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 3);
         run.Wait(0.4);
@@ -266,6 +256,17 @@ public sealed class VipInStoreTests
         }
 
         Assert.True(window.Visible.Value);
+    }
+
+    /// <summary>Puts in the player's empty hands just what the customer asks for, finished to the stage it wants.</summary>
+    private static void HoldOrder(VipCustomerModel customer)
+    {
+        var (stack, order) = (OrvLocator.Resolve<ModelPlayer>().Stack!, customer.RequiredStackable);
+        stack.Clear();
+        for (var count = 0; count < order.RequiredCount.Value; count++)
+        {
+            Carry(stack, order.Stackable, order.UpgradeType);
+        }
     }
 
     private static VMStackable Carry(VMStack stack, StackableDefinition kind, StackableUpgradeType done)

@@ -6,6 +6,7 @@ using Modules.SceneManagement.SceneManager;
 using Modules.SkinSelection;
 using Modules.StoryDialogs;
 using Shopfloor.Content;
+using Shopfloor.Platform;
 
 namespace Shopfloor.Tests;
 
@@ -32,6 +33,23 @@ public static class PlayedGame
     public static List<string> ShownTexts => [.. Graphics.Select(placed => placed.Graphic).OfType<Label>().Select(label => label.Text)];
 
     public static List<T> All<T>() where T : class => [.. Scenes.LevelRoot.GetAllInChildren<T>(), .. Scenes.KeptRoot.GetAllInChildren<T>()];
+
+    /// <summary>The whole game on a save, without ads, started with the wall clock at <paramref name="at"/> and ready to play.</summary>
+    public static TestRun OpenWithoutAds(PreferenceStore preferences, DateTime at, Action<Catalogue> keep)
+    {
+        var run = TestRun.OfGame(preferences, remoteJson: """{ "INTERSTITIAL_ENABLE": false, "RV_ENABLE": false }""", keep: keep);
+        run.Clock.Now = new DateTimeOffset(at, TimeSpan.Zero);
+        return run.Ready();
+    }
+
+    /// <summary>Closes the windows that came up by themselves, each by its close button, as a player would.</summary>
+    public static void CloseEveryWindow(TestRun run)
+    {
+        while (Graphics.Any(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "Close"))
+        {
+            run.Press("Close");
+        }
+    }
 
     /// <summary>Buys the node's way from the root, as a player would, up to a level.</summary>
     public static void Reach(ProgressionNode node, int level)
