@@ -268,7 +268,7 @@ public sealed class CriticInStoreTests
         SceneManager.ChangeLevel(store - 1);
         run.Wait(1);
         run.Ready();
-        NightTasksInStoreTests.Grow(assets.Nodes[store - 1]);
+        BuyEverything(assets, store);
         run.Wait(2);
 
         var door = All<ServiceRestaurantCritic>().Single()._spawnPoints.Single().Tf.Position;

@@ -23,7 +23,7 @@ public sealed class EventSpotsInStoreTests
         SceneManager.ChangeLevel(store - 1);
         run.Wait(1);
         run.Ready();
-        NightTasksInStoreTests.Grow(assets.Nodes[store - 1]);
+        BuyEverything(assets, store);
         var vips = ServiceVipCustomers.Container.Resolve();
         vips._settings._spawnDelay = (0.5f, 0.5f);
         run.WaitUntil(() => vips.LastCustomer.Value?.IsAwaiting.Value == true, maxSeconds: 60);

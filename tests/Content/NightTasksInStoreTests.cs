@@ -41,7 +41,7 @@ public sealed class NightTasksInStoreTests
         SceneManager.ChangeLevel(store - 1);
         run.Wait(1);
         run.Ready();
-        Grow(assets.Nodes[store - 1]);
+        BuyEverything(assets, store);
         run.Wait(2);
 
         var points = All<VMNightRoutinePoint>();
@@ -62,19 +62,4 @@ public sealed class NightTasksInStoreTests
 
     private static bool Overlap(Bounds a, Bounds b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Z < b.Max.Z && b.Min.Z < a.Max.Z;
-
-    /// <summary>Buys every level of every node that shows, until nothing more unlocks.</summary>
-    internal static void Grow(StoreNodes nodes)
-    {
-        for (var raised = true; raised;)
-        {
-            raised = false;
-            foreach (var (node, price) in nodes.Prices.Where(entry => entry.Key.Unlocked.Value))
-            {
-                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
-                raised |= node.Progress.Value < top;
-                node.SetProgress(top, rewarded: false);
-            }
-        }
-    }
 }

@@ -16,7 +16,7 @@ public sealed class StaffedStoreTests
         // No ad breaks, which would stop the clock of a store left alone.
         using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false, "INTERSTITIAL_ENABLE": false }""").Ready();
         var (staff, money) = (assets.Workers1, assets.Stores[0].Money);
-        NightTasksInStoreTests.Grow(assets.Store1);
+        BuyEverything(assets, 1);
         run.Wait(1);
         run.CloseLooks();
 

@@ -108,7 +108,7 @@ public sealed class UpkeepInStoreTests
         using var run = TestRun.OfGame(keep: catalogue => assets = catalogue).Ready();
         SceneManager.ChangeLevel(number - 1);
         run.Ready();
-        BuildEverything(assets.Nodes[number - 1]);
+        BuyEverything(assets, number);
         run.Wait(2);
 
         var dirt = ServiceRestaurantCleaning.Container.Resolve();
@@ -166,20 +166,5 @@ public sealed class UpkeepInStoreTests
         }
 
         Assert.True(condition());
-    }
-
-    /// <summary>Raises every node that a pad sells to its top, parents first, as a store looks once all is bought.</summary>
-    private static void BuildEverything(StoreNodes nodes)
-    {
-        for (var raised = true; raised;)
-        {
-            raised = false;
-            foreach (var (node, price) in nodes.Prices.Where(entry => entry.Key.Unlocked.Value))
-            {
-                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
-                raised |= node.Progress.Value < top;
-                node.SetProgress(top, rewarded: false);
-            }
-        }
     }
 }
