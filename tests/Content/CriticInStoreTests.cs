@@ -265,9 +265,7 @@ public sealed class CriticInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        SceneManager.ChangeLevel(store - 1);
-        run.Wait(1);
-        run.Ready();
+        Reload(run, store);
         BuyEverything(assets, store);
         run.Wait(2);
 

@@ -20,9 +20,7 @@ public sealed class EventSpotsInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        SceneManager.ChangeLevel(store - 1);
-        run.Wait(1);
-        run.Ready();
+        Reload(run, store);
         BuyEverything(assets, store);
         var vips = ServiceVipCustomers.Container.Resolve();
         vips._settings._spawnDelay = (0.5f, 0.5f);

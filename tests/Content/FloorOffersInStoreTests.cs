@@ -24,11 +24,7 @@ public sealed class FloorOffersInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        if (number > 1)
-        {
-            SceneManager.ChangeLevel(number - 1);
-            run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
-        }
+        GoTo(run, number);
 
         var pads = All<ModelUpgradeTrigger>().Select(pad => pad.Tf.Position).ToList();
         for (var raised = true; raised;)

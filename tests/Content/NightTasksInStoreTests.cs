@@ -16,9 +16,7 @@ public sealed class NightTasksInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        SceneManager.ChangeLevel(store - 1);
-        run.Wait(1);
-        run.Ready();
+        Reload(run, store);
 
         var points = VMNightRoutinePoint.Set.Snapshot();
         Assert.All(assets.DayNight.Service.nightRoutineSetup, entry =>
@@ -38,9 +36,7 @@ public sealed class NightTasksInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        SceneManager.ChangeLevel(store - 1);
-        run.Wait(1);
-        run.Ready();
+        Reload(run, store);
         BuyEverything(assets, store);
         run.Wait(2);
 

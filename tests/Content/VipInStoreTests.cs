@@ -82,10 +82,7 @@ public sealed class VipInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        Reach(assets.Store1.BuyZone, 1);
-        run.CloseLooks();
-        var service = ServiceVipCustomers.Container.Resolve();
-        var customer = Arrive(run, service);
+        var customer = FirstVip(run, assets, out var service);
         var order = customer.RequiredStackable;
         // Short of gems, the claim opens the shop and leaves the order as it was.
         var (wallet, gems, price) = (OrvLocator.Resolve<ServiceInventory>(), assets.Player.Gems, assets.Vip.ClaimPrice.price.amount);
@@ -127,10 +124,7 @@ public sealed class VipInStoreTests
         var icon = UIVipCustomerIconModel.Container.Resolve();
         icon.Clicked.Emit();
         run.Step();
-        Reach(assets.Store1.BuyZone, 1);
-        run.CloseLooks();
-        var service = ServiceVipCustomers.Container.Resolve();
-        var customer = Arrive(run, service);
+        var customer = FirstVip(run, assets, out var service);
 
         // A tap turns the camera to the VIP, and back a few seconds later.
         run.Press("ShowVip");
@@ -166,10 +160,7 @@ public sealed class VipInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        Reach(assets.Store1.BuyZone, 1);
-        run.CloseLooks();
-        var service = ServiceVipCustomers.Container.Resolve();
-        var customer = Arrive(run, service);
+        var customer = FirstVip(run, assets, out var service);
         var order = customer.RequiredStackable;
         var window = UiVipCustomerWindowModel.Container.Resolve();
         WalkIn(run, customer);
@@ -221,6 +212,15 @@ public sealed class VipInStoreTests
         var corners = new List<Vector3>();
         Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
         corners.ForEach(run.WalkTo);
+    }
+
+    /// <summary>Opens the clothes zone, after which VIPs come, and waits for the first to stand on its mark.</summary>
+    private static VipCustomerModel FirstVip(TestRun run, Catalogue assets, out ServiceVipCustomers service)
+    {
+        Reach(assets.Store1.BuyZone, 1);
+        run.CloseLooks();
+        service = ServiceVipCustomers.Container.Resolve();
+        return Arrive(run, service);
     }
 
     private static VipCustomerModel Arrive(TestRun run, ServiceVipCustomers service)

@@ -132,11 +132,7 @@ public sealed class WorkersInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        if (number > 1)
-        {
-            SceneManager.ChangeLevel(number - 1);
-            run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find($"Store{number}") is not null, maxSeconds: 20);
-        }
+        GoTo(run, number);
 
         var staff = assets.Staff[number - 1];
         BuyEveryPad(assets.Nodes[number - 1]);

@@ -72,6 +72,14 @@ public static class PlayedGame
         }
     }
 
+    /// <summary>Loads a store afresh, the first one too, and waits until it is ready to play.</summary>
+    public static void Reload(TestRun run, int number)
+    {
+        SceneManager.ChangeLevel(number - 1);
+        run.Wait(1);
+        run.Ready();
+    }
+
     /// <summary>Raises every node of a store that has a price to its top, over and over until nothing more opens.</summary>
     public static void BuyEverything(Catalogue assets, int number)
     {
