@@ -187,73 +187,32 @@ public sealed class PurchaseAssets
 
     private static PackOffer NoAdsForGood(AdAssets ads, ProgressionNode always)
     {
-        var product = new ProductDefinition
-        {
-            guid = "ads.noAdsProduct",
-            Name = "ads.noAdsProduct",
-            _id = "shopfloor.noads",
-            _progressionNode = always,
-            _productType = ProductType.NonConsumable,
-            _disableNode = ads.NoAds._superNoAdsNode,
-        };
-        return new PackOffer(product, PopupOf(product, Icons.NoAds, Texts.NoAds, Texts.NoAdsPitch, "ads.noAdsPopup"), 3.99m);
+        var product = Product("ads.noAdsProduct", "shopfloor.noads", always);
+        product._disableNode = ads.NoAds._superNoAdsNode;
+        return new PackOffer(product, Popup("ads.noAdsPopup", product, Icons.NoAds, Texts.SpecialOffer, Texts.NoAds, Texts.NoAdsPitch), 3.99m);
     }
 
     private static PackOffer SuperNoAdsForGood(ProgressionNode always)
     {
-        var product = new ProductDefinition
-        {
-            guid = "ads.superNoAdsProduct",
-            Name = "ads.superNoAdsProduct",
-            _id = "shopfloor.noads.super",
-            _progressionNode = always,
-            _productType = ProductType.NonConsumable,
-        };
-        return new PackOffer(product, PopupOf(product, ShopIcons.SuperNoAds, Texts.SuperNoAds, Texts.SuperNoAdsPitch, "ads.superNoAdsPopup"), 9.99m);
+        var product = Product("ads.superNoAdsProduct", "shopfloor.noads.super", always);
+        var popup = Popup("ads.superNoAdsPopup", product, ShopIcons.SuperNoAds, Texts.SpecialOffer, Texts.SuperNoAds, Texts.SuperNoAdsPitch);
+        return new PackOffer(product, popup, 9.99m);
     }
 
     /// <summary>Owned through its members: a grant never hangs on the bundle itself, or a member bought alone would give it free.</summary>
     private static PackOffer Bundle(string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode opensWith,
         decimal dollars, params ProductDefinition[] members)
     {
-        var product = new ProductDefinition
-        {
-            guid = $"offers.{name}Product",
-            Name = $"offers.{name}Product",
-            _id = $"shopfloor.{name.ToLowerInvariant()}",
-            _progressionNode = opensWith,
-            _productType = ProductType.NonConsumable,
-            _isBundle = true,
-            _bundleDefinitions = members,
-        };
-        return new PackOffer(product, PopupOf(product, icon, title, pitch, $"offers.{name}Popup"), dollars);
+        var product = Product($"offers.{name}Product", $"shopfloor.{name.ToLowerInvariant()}", opensWith);
+        product._isBundle = true;
+        product._bundleDefinitions = members;
+        return new PackOffer(product, Popup($"offers.{name}Popup", product, icon, Texts.SpecialOffer, title, pitch), dollars);
     }
-
-    private static PurchasePopupDataContainer PopupOf(ProductDefinition product, Sprite icon, LocalizedString title, LocalizedString pitch,
-        string name) => new()
-        {
-            Name = name,
-            Data = new PurchasePopupData
-            {
-                Definition = product,
-                Icon = icon,
-                PopupTitle = Texts.SpecialOffer,
-                PurchaseTitle = title,
-                PurchaseDescription = pitch,
-            },
-        };
 
     private static TemporaryOffer NoAdsForADay(ScriptableBool noAds, ProgressionNode always)
     {
-        var product = new ProductDefinition
-        {
-            guid = "ads.dayWithoutAdsProduct",
-            Name = "ads.dayWithoutAdsProduct",
-            _id = "shopfloor.noads.day",
-            _progressionNode = always,
-            _productType = ProductType.Consumable,
-            _disableBool = noAds,
-        };
+        var product = Product("ads.dayWithoutAdsProduct", "shopfloor.noads.day", always, ProductType.Consumable);
+        product._disableBool = noAds;
         var popup = Popup("ads.dayWithoutAdsPopup", product, Icons.Film, Texts.SpecialOffer, Texts.DayWithoutAds, Texts.DayWithoutAdsPitch);
         var cooldown = new RechargeableActionDefinition { Name = "ads.dayWithoutAds", Node = Make.Node("ads.dayWithoutAds") };
         return new TemporaryOffer(product, popup, cooldown, noAds, 1.99m);
@@ -262,18 +221,15 @@ public sealed class PurchaseAssets
     private static PackOffer Pack(
         string name, Sprite icon, LocalizedString title, LocalizedString pitch, ProgressionNode always, decimal dollars, int gems = 0, int[]? coins = null)
     {
-        var product = new ProductDefinition
-        {
-            guid = $"shop.{name}Product",
-            Name = $"shop.{name}Product",
-            _id = $"shopfloor.{name.ToLowerInvariant()}",
-            _progressionNode = always,
-            _productType = ProductType.Consumable,
-        };
+        var product = Product($"shop.{name}Product", $"shopfloor.{name.ToLowerInvariant()}", always, ProductType.Consumable);
         var popup = Popup($"shop.{name}Popup", product, icon, Texts.SpecialOffer, title, pitch);
         var table = coins is null ? null : new LootReward { Name = $"{name}.rewards", _rewards = coins };
         return new PackOffer(product, popup, dollars, gems, table);
     }
+
+    /// <summary>A product whose assets are named <paramref name="key"/>, sold as <paramref name="id"/> once <paramref name="opensWith"/> opens.</summary>
+    private static ProductDefinition Product(string key, string id, ProgressionNode opensWith, ProductType type = ProductType.NonConsumable) =>
+        new() { guid = key, Name = key, _id = id, _progressionNode = opensWith, _productType = type };
 
     /// <summary>What the purchase popup shows of a product: its picture, the popup's heading, and the product's name and pitch.</summary>
     private static PurchasePopupDataContainer Popup(string name, ProductDefinition product, Sprite icon, LocalizedString heading,
@@ -292,14 +248,7 @@ public sealed class PurchaseAssets
 
     private static SkinOffer SkinOffer(PlayerSkinDefinition skin, Sprite icon, LocalizedString pitch, decimal dollars)
     {
-        var product = new ProductDefinition
-        {
-            guid = $"{skin.guid}.product",
-            Name = $"{skin.guid}.product",
-            _id = $"shopfloor.{skin.guid}",
-            _progressionNode = skin.purchaseNode,
-            _productType = ProductType.NonConsumable,
-        };
+        var product = Product($"{skin.guid}.product", $"shopfloor.{skin.guid}", skin.purchaseNode);
         var popup = Popup($"{skin.guid}.popup", product, icon, Texts.SpecialOffer, skin.title, pitch);
         return new SkinOffer(product, popup, skin, dollars);
     }
@@ -307,27 +256,14 @@ public sealed class PurchaseAssets
     private static EndlessBoosterOffer Endless(BoosterOffer offer, LocalizedString title, LocalizedString pitch, decimal dollars)
     {
         var booster = offer.Booster;
-        var product = new ProductDefinition
-        {
-            guid = $"{booster.guid}.endlessProduct",
-            Name = $"{booster.guid}.endlessProduct",
-            _id = $"shopfloor.{booster.guid}.endless",
-            _progressionNode = booster.infinitePurchased!,
-        };
+        var product = Product($"{booster.guid}.endlessProduct", $"shopfloor.{booster.guid}.endless", booster.infinitePurchased!);
         var popup = Popup($"{booster.guid}.endlessPopup", product, offer.Icon, Texts.KeepItGoing, title, pitch);
         return new EndlessBoosterOffer(offer, product, popup, dollars);
     }
 
     private static SuperWorkerOffer SuperWorker(StoreAssets store, StoreWorkers staff)
     {
-        var product = new ProductDefinition
-        {
-            guid = $"store{store.Number}.superWorkerProduct",
-            Name = $"store{store.Number}.superWorkerProduct",
-            _id = $"shopfloor.store{store.Number}.superworker",
-            _progressionNode = staff.Hire,
-            _productType = ProductType.NonConsumable,
-        };
+        var product = Product($"store{store.Number}.superWorkerProduct", $"shopfloor.store{store.Number}.superworker", staff.Hire);
         var popup = Popup($"store{store.Number}.superWorkerPopup", product, Icons.SuperWorker, Texts.SpecialOffer, Texts.SuperWorker, Texts.SuperWorkerPitch);
         return new SuperWorkerOffer(product, popup, staff.SuperWorker, SuperWorkerDollars[store.Number - 1]);
     }
