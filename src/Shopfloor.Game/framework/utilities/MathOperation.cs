@@ -1,5 +1,4 @@
 namespace Core.Utils;
 
-public enum MaterialType { NonShared, Shared }
-
+/// <summary>How a modifier puts its value to the value it modifies.</summary>
 public enum MathOperation { Plus, Minus, Multiply, Divide }
