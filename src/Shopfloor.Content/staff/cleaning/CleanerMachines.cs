@@ -1,6 +1,7 @@
 using Core.Bindings.Animation;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
+using Modules.Boosters;
 using Modules.Cleaning;
 using Modules.Progression;
 using Modules.RewardedOfferDialog;
@@ -16,7 +17,7 @@ namespace Shopfloor.Content;
 /// </summary>
 internal static class CleanerMachines
 {
-    public const float OfferSide = 1.2f;
+    private const float OfferSide = 1.2f;
 
     /// <summary>The machines' models are drawn at a person's scale, and shown a little larger, as the player is.</summary>
     public const float ModelScale = 1.3f;
@@ -28,10 +29,28 @@ internal static class CleanerMachines
     public static NavAgent Agent() => new() { Radius = 0.35f, Speed = 1.5f, StoppingDistance = 0.05f };
 
     /// <summary>
+    /// The machine parked in its place under the arrow that bobs over it while its area waits, with the bar that fills as the
+    /// player pushes it; beside it, the mat that offers its booster; and the bar's presenter.
+    /// </summary>
+    /// <param name="waiting">The area waits to be cleaned.</param>
+    /// <param name="unlock">Once it is bought, the area can get dirty, and the mat shows.</param>
+    public static SceneObject[] Parked(Catalogue assets, CleanerPlan plan, SceneObject machine, ObservableDataReference<bool> waiting,
+        AVMRewardedOfferTrigger offer, BoosterDefinition booster, Sprite icon, ProgressionNode unlock, (CleaningType Type, Color Color) bar)
+    {
+        var (view, presenter) = Bar(bar.Type, bar.Color);
+        machine.Holding(view);
+        return [
+            Group("Parking", machine, Arrow(waiting)).At(plan.Parking).Turned(plan.Facing),
+            Offer(assets, offer, icon, booster.Ref(m => m.IsActive), unlock).At(plan.OfferAt),
+            presenter,
+        ];
+    }
+
+    /// <summary>
     /// The mat where a player who stops is offered the machine's booster, with its picture over it. It shows once the area can get
     /// dirty, so that nobody spends a booster on a floor that nothing soils yet.
     /// </summary>
-    public static SceneObject Offer(
+    private static SceneObject Offer(
         Catalogue assets, AVMRewardedOfferTrigger model, Sprite icon, ObservableDataReference<bool> boosterActive, ProgressionNode unlock)
     {
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f)).Scaled(OfferSide / PadModels.Side);
@@ -44,11 +63,11 @@ internal static class CleanerMachines
     }
 
     /// <summary>An arrow that bobs over the parked machine while the area waits to be cleaned.</summary>
-    public static SceneObject Arrow(ObservableDataReference<bool> visible) => Overhead(ArrowHeight,
+    private static SceneObject Arrow(ObservableDataReference<bool> visible) => Overhead(ArrowHeight,
         Icon(Icons.Arrow, 64).Turned((0, 0, 180)).With(new BindActiveScale { reference = visible }, new Bob()));
 
     /// <summary>The bar over the machine that fills as the player cleans by hand, and its presenter.</summary>
-    public static (SceneObject Bar, SceneObject Presenter) Bar(CleaningType type, Color color)
+    private static (SceneObject Bar, SceneObject Presenter) Bar(CleaningType type, Color color)
     {
         var fill = Picture(Shapes.Bar, color).Inset(4, 4);
         var view = new UiCleaningDisplayView { _progressBarFill = fill.Get<Image>()! };

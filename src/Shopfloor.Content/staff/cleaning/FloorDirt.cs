@@ -7,20 +7,10 @@ using static Shopfloor.Content.World;
 namespace Shopfloor.Content;
 
 /// <summary>Where a store's floor gets dirty, where its brush cart waits, and what shines on the floor while it is clean.</summary>
-internal sealed record DirtPlan
+internal sealed record DirtPlan : CleanerPlan
 {
-    public required StoreUpkeep Nodes { get; init; }
-
     /// <summary>Patches of dirt on open floor, each by its middle and size; those in the zone behind the partition wait for it.</summary>
     public required (Xyz At, float Width, float Depth, bool InZone)[] Patches { get; init; }
-
-    /// <summary>On the walkable floor, with room for the cart.</summary>
-    public required Xyz Parking { get; init; }
-
-    /// <summary>The cart's yaw while parked, in degrees.</summary>
-    public required float Facing { get; init; }
-
-    public required Xyz OfferAt { get; init; }
 
     /// <summary>Where glints lie on the floor while it is clean.</summary>
     public Xyz[] Glints { get; init; } = [];
@@ -82,15 +72,14 @@ internal static class FloorDirt
             _paths = [.. paths.Select(path => path.Get<ProgressionPointsPath>()!)],
             _toDisableOnPolluted = glints,
         };
-        var (bar, presenter) = CleanerMachines.Bar(CleaningType.Pollution, Palette.Orange);
-        cart.Holding(bar);
         return Group("Floor dirt",
+            [
                 Group("Patches", patches),
                 Group("Patrols", paths),
                 Group("Glints", glints),
-                Group("Parking", cart, CleanerMachines.Arrow(service.Ref(m => m.ArrowVisible))).At(plan.Parking).Turned(plan.Facing),
-                CleanerMachines.Offer(assets, offer, Icons.Broom, assets.Upkeep.Brush.Ref(m => m.IsActive), nodes.Dirt).At(plan.OfferAt),
-                presenter)
+                .. CleanerMachines.Parked(assets, plan, cart, service.Ref(m => m.ArrowVisible), offer, assets.Upkeep.Brush, Icons.Broom, nodes.Dirt,
+                    bar: (CleaningType.Pollution, Palette.Orange)),
+            ])
             .With(counterEvent, counter, service, CleanerMachines.Chime(assets, service.Ref(m => m.Cleaned)));
     }
 

@@ -9,20 +9,10 @@ using static Shopfloor.Content.World;
 namespace Shopfloor.Content;
 
 /// <summary>Where a store's lawn beds lie outside it, and where its mower waits.</summary>
-internal sealed record LawnPlan
+internal sealed record LawnPlan : CleanerPlan
 {
-    public required StoreUpkeep Nodes { get; init; }
-
     /// <summary>Each bed by its middle and size, on the walkable pavement; each counts as one lawn.</summary>
     public required (Xyz At, float Width, float Depth)[] Beds { get; init; }
-
-    /// <summary>On the walkable pavement, with room for the mower.</summary>
-    public required Xyz Parking { get; init; }
-
-    /// <summary>The mower's yaw while parked, in degrees.</summary>
-    public required float Facing { get; init; }
-
-    public required Xyz OfferAt { get; init; }
 }
 
 /// <summary>A store's lawn: beds of grass that grows back tuft by tuft, the service that times it, and the mower that cuts it.</summary>
@@ -74,15 +64,14 @@ internal static class Lawns
             _paths = [patrol.Get<ProgressionPointsPath>()!],
             _toDisableOnPolluted = flowers,
         };
-        var (bar, presenter) = CleanerMachines.Bar(CleaningType.LawnMowing, Palette.Leaf);
-        mower.Holding(bar);
         return Group("Lawn",
+            [
                 Group("Beds", beds),
                 Group("Flowers", flowers),
                 patrol,
-                Group("Parking", mower, CleanerMachines.Arrow(service.Ref(m => m.ArrowVisible))).At(plan.Parking).Turned(plan.Facing),
-                CleanerMachines.Offer(assets, offer, Icons.Seedling, assets.Upkeep.Mower.Ref(m => m.IsActive), plan.Nodes.Lawn).At(plan.OfferAt),
-                presenter)
+                .. CleanerMachines.Parked(assets, plan, mower, service.Ref(m => m.ArrowVisible), offer, assets.Upkeep.Mower, Icons.Seedling,
+                    plan.Nodes.Lawn, bar: (CleaningType.LawnMowing, Palette.Leaf)),
+            ])
             .With(service, new LawnViewBehaviourModel(), new LawnMowingCounterModel(), CleanerMachines.Chime(assets, service.Ref(m => m.Cleaned)));
     }
 
