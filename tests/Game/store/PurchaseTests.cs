@@ -181,6 +181,32 @@ public sealed class PurchaseTests : IDisposable
         Assert.Empty(Service.Catalog.GetBundles(Bundle));
     }
 
+    [Theory]
+    [InlineData(0, false, false, false)]
+    [InlineData(1, false, false, true)]
+    [InlineData(0, true, false, true)]
+    [InlineData(0, true, true, false)]
+    [InlineData(0, false, true, true)]
+    public void A_product_is_disabled_by_its_node_at_its_level_or_else_by_its_switch(int level, bool isOn, bool isInverted, bool isDisabled)
+    {
+        var stop = TestAssets.Node("stop");
+        for (var step = 0; step < level; step++)
+        {
+            stop.Upgrade(rewarded: false);
+        }
+
+        var product = new ProductDefinition
+        {
+            guid = "timed",
+            _id = "shopfloor.timed",
+            _progressionNode = Gate,
+            _disableNode = stop,
+            _disableBool = TestAssets.Switch("timed", isOn),
+            _invertDisableBool = isInverted,
+        };
+        Assert.Equal((isDisabled, !isDisabled), (product.CheckForDisabled(), product.CanBeShownInOffer()));
+    }
+
     private static List<string> Record(ProductDefinition product)
     {
         var steps = new List<string>();

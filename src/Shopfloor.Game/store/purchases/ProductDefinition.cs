@@ -85,9 +85,10 @@ public sealed class ProductDefinition : DataAssetWithGuid
     public bool HasActiveDefinitionInBundle =>
         IsBundle && _bundleDefinitions.Any(member => member.Active.Value && member._hideBundlesOnComplete);
 
+    /// <summary>The node disables at its level; below it, the switch still may.</summary>
     public bool CheckForDisabled() =>
-        _disableNode is { } node ? node.Progress.Value >= _minLevelToDisable
-        : _disableBool is { } flag && flag.Value != _invertDisableBool;
+        (_disableNode is { } node && node.Progress.Value >= _minLevelToDisable)
+        || (_disableBool is { } flag && flag.Value != _invertDisableBool);
 
     /// <summary>Whether a popup or an offer may sell it now.</summary>
     public bool CanBeShownInOffer() =>
