@@ -44,6 +44,7 @@ public sealed class FloorPickupsPlayTests
         // Night comes in the frame the ad pays, and clears the floor before the payout.
         var coins = Coins;
         var spot = sack.Point;
+        var felt = assets.Stores[0].Money.feedbackCollect.ReadyTime;
         run.Click(Graphics.Last(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == Texts.WatchAd.Key).Graphic.SceneObject);
         assets.DayNight.Service.DayProgress.Value = ServiceCircadianSystem.NightProgress;
         run.Step(2);
@@ -52,6 +53,10 @@ public sealed class FloorPickupsPlayTests
         run.Wait(0.5);
         Assert.Equal(coins + amount, Coins);
         Assert.Equal(1, ((ModelRewardedOfferMoney)sack).useCounter.Progress.Value);
+
+        // The coins that fly to the player are felt as they land, as any money collected is.
+        run.Wait(1.5);
+        Assert.True(assets.Stores[0].Money.feedbackCollect.ReadyTime > felt);
         Assert.False(sacks.IsReady);
 
         // The object went back to its pool once: two placements take two objects.

@@ -94,7 +94,7 @@ public sealed class ModelRewardedOfferMoney : ModelRewardedOfferAbstract
     {
         await this.Delay(PayoutDelay);
         var amount = GetRewardAmount();
-        definition.Animate(Math.Min(amount, maxReward), Tf, RewardedBundleActivator.Container.Resolve().Tf);
+        definition.Animate(Math.Min(amount, maxReward), Tf, RewardedBundleActivator.Container.Resolve().Tf, vibrate: true);
         OrvLocator.Resolve<ServiceInventory>().Receive(definition, amount, LootTransactionReason.Rewarded, impressionId);
         OrvBus.Send(new EventMoneyOffer(RewardLevel, Definition!.IgnoreStep, IsRare.Value));
         useCounter.Upgrade(rewarded: false);
