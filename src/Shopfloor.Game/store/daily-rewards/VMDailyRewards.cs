@@ -231,7 +231,7 @@ public sealed class VMDailyRewards : ModelBehaviour
         LastClaimData.Value = DailyRewardClaimData.Default;
         _completedDays.Value = 0;
         _completedDaysInCycle.Value = 0;
-        _actionHandler.definition.Performed.Emit();
+        _actionHandler.Perform();
         RefreshCards();
     }
 
