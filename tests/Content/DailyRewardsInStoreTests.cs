@@ -140,6 +140,41 @@ public sealed class DailyRewardsInStoreTests
         Assert.False(Calendar.LastClaimData.Value.Initialized);
     }
 
+    [Fact]
+    public void Counting_real_days_a_claim_just_after_midnight_goes_on_and_a_whole_day_missed_starts_again_at_the_first_card()
+    {
+        Catalogue assets = null!;
+        var preferences = new PreferenceStore();
+        using (var install = CountingRealDays(preferences, Install, kept => assets = kept))
+        {
+            assets.Player.Level.SetProgress(3, rewarded: false);
+            install.Step();
+        }
+
+        // The first day's card at 23:58, the second's at 00:01, and then a whole day without the game.
+        DateTime[] claims = [Install.Date.AddDays(1).AddHours(23).AddMinutes(58), Install.Date.AddDays(2).AddMinutes(1), Install.Date.AddDays(4).AddHours(9)];
+        int[] cards = [1, 2, 1];
+        for (var visit = 0; visit < claims.Length; visit++)
+        {
+            using var run = CountingRealDays(preferences, claims[visit], kept => assets = kept);
+            run.WaitUntil(() => Calendar.Visible.Value, maxSeconds: 5);
+            run.Wait(0.5);
+            run.Press(Texts.Claim);
+            run.Wait(1);
+            Assert.Equal((cards[visit], cards[visit]), (assets.DailyRewards.CompletedDays.Value, assets.DailyRewards.CompletedDaysInCycle.Value));
+        }
+    }
+
+    /// <summary>The game opened at a moment, with a calendar that counts the days of the wall clock rather than visits.</summary>
+    private static TestRun CountingRealDays(PreferenceStore preferences, DateTime at, Action<Catalogue> keep)
+    {
+        var run = TestRun.OfGame(preferences, remoteJson: """{ "INTERSTITIAL_ENABLE": false, "RV_ENABLE": false }""", keep: keep);
+        run.Clock.Now = new DateTimeOffset(at, TimeSpan.Zero);
+        run.WaitUntil(() => VMDailyRewards.Container.Resolve(ignoreEmpty: true) is not null);
+        Calendar._dayCounterType = DayCounterType.ActualDaysPassed;
+        return run.Ready();
+    }
+
     /// <summary>A player of level 3 back the day after the install, with the calendar that comes up for it.</summary>
     private static TestRun BackNextDay(out Catalogue assets)
     {
