@@ -133,6 +133,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             (_nodes.Hats2, _goods.Second.Kind, StackableUpgradeType.Upgrade2),
         ],
         Facing = -90,
+
+        // The hats come off a belt at the far side of the floor, and take a walk across it and back.
+        AwaitingSeconds = 45,
     });
 
     /// <summary>

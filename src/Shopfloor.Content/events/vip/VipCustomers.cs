@@ -31,6 +31,9 @@ public sealed record VipPlan
 
     /// <summary>The way a waiting VIP faces, in degrees about the vertical.</summary>
     public float Facing { get; init; } = 180;
+
+    /// <summary>Game seconds that a VIP waits: enough to fetch the farthest of its goods and carry them over.</summary>
+    public float AwaitingSeconds { get; init; } = 30;
 }
 
 /// <summary>Builds a store's VIP service with its spots and piles, the VIP window, the screen's icon and the first VIP's camera.</summary>
@@ -41,9 +44,6 @@ public static class VipCustomers
 
     /// <summary>How far in from the door the first glance looks, about where the VIP is by then.</summary>
     private const float FirstGlanceWay = 2;
-
-    /// <summary>Game seconds that a VIP waits: enough to fetch its goods from the far end of the belt and carry them over.</summary>
-    private const float AwaitingSeconds = 30;
 
     public static SceneObject Build(Catalogue assets, StoreAssets store, VipPlan plan)
     {
@@ -57,7 +57,7 @@ public static class VipCustomers
             _serviceCircadian = assets.DayNight.Service,
             _customerRotationOnAwait = new Vector3(0, plan.Facing, 0),
             _lootableDefinition = store.Money,
-            _settings = new VipCustomerSettings { _awaitingDuration = (AwaitingSeconds, AwaitingSeconds), _vipCustomerTemplates = [.. vip.Templates] },
+            _settings = new VipCustomerSettings { _awaitingDuration = (plan.AwaitingSeconds, plan.AwaitingSeconds), _vipCustomerTemplates = [.. vip.Templates] },
             _products = [.. plan.Orders.Select(order => new StackableNodePair { _node = order.Node, _stackable = order.Kind, _requiredUpgradeType = order.Stage })],
             _customerArrivalPoints = [.. spots.Select(spot => spot.Get<VipCustomerCell>()!)],
             _spawnPoints = [door.Get<ProgressionSpawnPoint>()!],
