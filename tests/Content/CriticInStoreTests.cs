@@ -331,7 +331,10 @@ public sealed class CriticInStoreTests
         corners.ForEach(run.WalkTo);
     }
 
-    /// <summary>Hands the player what the order asks for, and stands on the table's mat until the order is done.</summary>
+    /// <summary>
+    /// Hands the player what the order asks for, stands on the table's mat until the order is done, and steps off it to the side,
+    /// clear of the robots' offer spots in front, until the verdict opens after the last order.
+    /// </summary>
     private static void Serve(TestRun run, CriticOrder order, Vector3 mat)
     {
         var stack = OrvLocator.Resolve<Modules.Player.ModelPlayer>().Stack!;
@@ -346,6 +349,10 @@ public sealed class CriticInStoreTests
         run.Wait(0.6);
         WalkAlong(run, mat);
         run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 10);
-        WalkAlong(run, mat + new Vector3(0, 0, -2.5f));
+        var verdict = UiCriticResultWindowModel.Container.Resolve();
+        for (var step = 0; step < 50 && !verdict.Visible.Value && PlayerPosition.X < mat.X + 2.5f; step++)
+        {
+            run.Hold(Key.D, 0.1);
+        }
     }
 }

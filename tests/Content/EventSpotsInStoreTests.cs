@@ -22,6 +22,12 @@ public sealed class EventSpotsInStoreTests
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         Reload(run, store);
         BuyEverything(assets, store);
+        // What arrives a while after it is bought, such as the cleaning robots with their offer spots, is here at once.
+        foreach (var wait in All<Modules.Onboarding.VMAnnouncement>())
+        {
+            wait.Timer.Value = wait.duration.Value;
+        }
+
         var vips = ServiceVipCustomers.Container.Resolve();
         vips._settings._spawnDelay = (0.5f, 0.5f);
         run.WaitUntil(() => vips.LastCustomer.Value?.IsAwaiting.Value == true, maxSeconds: 60);

@@ -124,7 +124,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
                     ((8.8f, 7.2f), _nodes.BuyZone), ((13.8f, -2.6f), _nodes.BuyZone), ((6, -2.6f), _nodes.BuyZone)],
             }),
             .. PlayerAndScreen(PlayerStart),
-            Critic((DoorX + 1.4f, -11), (3.4f, -1.4f)),
+            Critic((DoorX + 1.4f, -11), (3.4f, -0.5f)),
         ];
 
     /// <summary>
