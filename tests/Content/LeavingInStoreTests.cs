@@ -226,6 +226,9 @@ public sealed class LeavingInStoreTests
         Assert.Equal((false, false, false), (layout.PopupNightStartedVisible.Value, layout.PopupNightDismissVisible.Value, layout.nightRoutineLayout.Visible.Value));
         Assert.All(clock.nightRoutineSetup, entry => Assert.Empty(entry.PendingItems));
         Assert.DoesNotContain(All<VMNightRoutinePoint>(), point => point.Active.Value);
+
+        // The nights towards a robbery are counted afresh with each level, and so after a restart; only the guard's charges are kept.
+        Assert.Equal(0, ServiceRobbery.Container.Resolve().NightsCount);
         clock.SkipNight();
         Assert.Equal(days, clock.dayCounter.Value);
 
