@@ -147,6 +147,20 @@ internal sealed class Pictures(Session session)
         session.Wait(0.5);
         yield return "vip-hud-icon";
 
+        // At night it dozes where it waits, its time held, until the morning. The player stands aside, out of the low view.
+        _hands.WalkTo(Navigation.NearestWalkable(customer.Tf.Position + customer.Tf.Right * 3.5f));
+        Nightfall();
+        session.WaitUntil(() => customer.IsSleeping.Value);
+        // Lower than by day, to see under the brim of the nodding head.
+        front = Scenes.LevelRoot.AddChild(World.Group("Vip asleep").At(customer.Tf.Position + new Vector3(0, 0.8f, 0)).Turned((16, yaw + 180, 0)))
+            .Add(new Viewpoint { distance = 9 });
+        front.Warp();
+        session.Wait(1.5);
+        yield return "vip-asleep";
+        front.SceneObject.Destroy();
+        Morning();
+        session.WaitUntil(() => customer.IsAwaiting.Value && !customer.IsSleeping.Value);
+
         // The goods are handed to the player in the zone, since showcases on the way would take them.
         var order = customer.RequiredStackable;
         _hands.WalkUntilAWindow(customer.Trigger.Tf.Position);
@@ -1431,7 +1445,8 @@ internal sealed class Pictures(Session session)
         var service = Modules.RestaurantCritic.ServiceRestaurantCritic.Container.Resolve();
         session.WaitUntil(() => service.CurrentCritic.Value?.CanGetProducts.Value == true);
         var table = service.CurrentCritic.Value!.CellContainer.Tf.Position;
-        _hands.WalkTo(table + new Vector3(2.5f, 0, -3.5f));
+        // Beside the table, out of the view of it and clear of the cleaning bots' offer spots in front of it.
+        _hands.WalkTo(table + new Vector3(-2.4f, 0, -0.4f));
         var close = Scenes.LevelRoot.AddChild(World.Group("Critic view").At(table + new Vector3(0, 0.5f, -0.5f)).Turned((46, 0, 0)))
             .Add(new Viewpoint { distance = 12 });
         close.Warp();
