@@ -1,6 +1,7 @@
 using Modules.Loot;
 using Modules.RestaurantCritic;
 using Modules.Robbery;
+using Modules.ShowcasesRefilling;
 using Modules.Triggers;
 using Modules.Upgrades;
 using Modules.VipCustomers;
@@ -62,6 +63,16 @@ public sealed class EventSpotsInStoreTests
             places.Add(($"the guard's ring at {ring.Tf.Position}", post.SceneObject, Footprint(ring.Hitbox!)));
         }
 
+        // The delivery person's ring, where it waits with its offer, lies a little in front of it. It comes once both goods are
+        // tuned, when the starting coins are long picked up.
+        var late = new HashSet<SceneObject>();
+        foreach (var spot in All<ServiceShowcasesRefilling>().SelectMany(service => service.awaitingPoints))
+        {
+            var ring = spot.Position + spot.Forward * 0.3f;
+            places.Add(($"the delivery person's ring at {ring}", spot.SceneObject, Square(ring, 1.3f)));
+            late.Add(spot.SceneObject);
+        }
+
         // Every zone the player stops in, and every pad of the store, bought or still to come.
         var others = All<ITriggerArea>()
             .Where(zone => zone.Hitbox is { IsRunning: true } && zone.LayerAllowed(assets.Controls.PlayerLayer))
@@ -79,7 +90,7 @@ public sealed class EventSpotsInStoreTests
         var faults = new List<string>();
         foreach (var (name, owner, area) in places)
         {
-            faults.AddRange(piles.Where(pile => Overlap(pile.Item2, area)).Select(pile => $"{name} overlaps {pile.Item1}"));
+            faults.AddRange(piles.Where(pile => !late.Contains(owner) && Overlap(pile.Item2, area)).Select(pile => $"{name} overlaps {pile.Item1}"));
             faults.AddRange(places.Where(other => other.Owner != owner && Overlap(other.Area, area)).Select(other => $"{name} overlaps {other.Name}"));
             faults.AddRange(others.Where(other => !other.Item2.IsWithin(owner) && !other.Item2.IsWithin(Whole(owner)) && !owner.IsWithin(other.Item2) && Overlap(other.Item3, area))
                 .Select(other => $"{name} overlaps {other.Item1}"));
