@@ -111,7 +111,7 @@ internal static class AutomaticPlayer
                     idleSince = Time.Total;
                     if (shotsFolder is not null)
                     {
-                        session.Screenshot(Path.Combine(shotsFolder, $"errand-{++shots}.png"));
+                        session.Screenshot(Path.Combine(shotsFolder, $"errand-{++shots}-{errands.Last}.png"));
                     }
                 }
                 else
