@@ -74,6 +74,8 @@ public sealed class ContentTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(2560, 1440)]
     public void The_display_and_every_window_are_whole_and_every_window_blocks_and_closes(int width, int height)
     {
@@ -114,6 +116,8 @@ public sealed class ContentTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
     [InlineData(2560, 1440)]
     public void A_grown_store_with_its_features_open_shows_every_button_whole_clear_and_answering_a_tap_by_day_and_at_night(
         int width, int height)
@@ -174,7 +178,7 @@ public sealed class ContentTests
     /// <summary>Labels and controls lie on the screen above the banner, no text is shrunk much, and none of a kind overlap.</summary>
     private static void AssertLegible(params SceneObject[] roots)
     {
-        var room = new Rect(new Vector2(0, Ui.BannerHeight * Math.Min(Screen.Width, Screen.Height) / 720), Screen.Size);
+        var room = new Rect(new Vector2(0, Ui.BannerHeight * CanvasScaler.UnitPixels), Screen.Size);
         var boxes = Graphics
             .Where(placed => roots.Any(placed.Graphic.SceneObject.IsWithin)
                 && (placed.Graphic is Label || placed.Graphic.SceneObject.Get<PressEffect>() is not null))

@@ -6,8 +6,8 @@ using Modules.Billboards;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// The words for laying out a screen. An element fills its parent until it is sized or pinned. Units are those of a screen
-/// whose shorter side is 720, so what fits a square of that side fits every window.
+/// The words for laying out a screen. An element fills its parent until it is sized or pinned. Units are those of the canvas's
+/// scaler, which fits a frame of 1274 by 720 or one of 720 by 1280 into the screen, so what fits a square of 720 fits every window.
 /// </summary>
 public static class Ui
 {
@@ -104,11 +104,14 @@ public static class Ui
         });
 
         /// <summary>Pins it as the other form does, one way on a wide screen and another on a narrower one.</summary>
-        public SceneObject Pinned((Vector2 Anchor, float Right, float Up) wide, (Vector2 Anchor, float Right, float Up) narrow) =>
+        /// <param name="widths">Its width on each shape, if that differs.</param>
+        public SceneObject Pinned((Vector2 Anchor, float Right, float Up) wide, (Vector2 Anchor, float Right, float Up) narrow,
+            (float Wide, float Narrow)? widths = null) =>
             self.Pinned(wide.Anchor, wide.Right, wide.Up).With(new ScreenShape
             {
                 wide = (wide.Anchor, new Vector2(wide.Right, wide.Up)),
                 narrow = (narrow.Anchor, new Vector2(narrow.Right, narrow.Up)),
+                widths = widths,
             });
 
         /// <summary>Keeps a pinned element where it is, but makes it scale and turn about its middle.</summary>

@@ -10,14 +10,19 @@ internal static class HudPieces
 
     /// <summary>
     /// The block at the bottom right that holds the settings, the workers and the buttons of features which open as the game goes
-    /// on. It packs the buttons shown from its corner, in the order given, three to a row and upwards, so a feature that is still
-    /// locked leaves no gap. On a wide screen it stands right of the quest panel, with room for four rows; on a narrower one, above
-    /// the panel, its hint and the button that a pad or a station's looks put over it.
+    /// on. It packs the buttons shown from its corner, in the order given, upwards, so a feature that is still locked leaves no gap.
+    /// On a wide screen it stands right of the quest panel, three to a row, with room for four rows; on a narrower one it stands
+    /// above the panel, its hint and the button that a pad or a station's looks put over it, two to a row up the right edge, so that
+    /// it keeps clear of the player in the middle.
     /// </summary>
     internal static SceneObject Dock(params SceneObject[] buttons) => Area("Dock", buttons)
-        .With(new GridLayout { CellSize = new Vector2(104, 108), Spacing = 6, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
-        .Sized(3 * 104 + 2 * 6, 108)
-        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188));
+        .With(new GridLayout { CellSize = new Vector2(DockCell, 108), Spacing = DockSpacing, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
+        .Sized(DockWidth(3), 108)
+        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188), widths: (DockWidth(3), DockWidth(2)));
+
+    private const float DockCell = 104, DockSpacing = 6;
+
+    private static float DockWidth(int columns) => columns * DockCell + (columns - 1) * DockSpacing;
 
     /// <summary>The pink count on a button's corner, shown while it is above 0.</summary>
     internal static SceneObject Badge(ObservableDataReference<int> count)

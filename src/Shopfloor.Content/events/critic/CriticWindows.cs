@@ -25,7 +25,7 @@ internal static class CriticWindows
         return World.Group("Critic screens",
             // Beside the booster cards, under the robbery's buttons, which a night visit shows as well, and under the countdowns to
             // an ad break and of a rush; on a narrow screen, which puts the first of those lower, under that one.
-            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(wide: (Anchor.TopLeft, 320, -280), narrow: (Anchor.TopLeft, 320, -580)))
+            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(wide: (Anchor.TopLeft, 320, -280), narrow: (Anchor.TopLeft, 290, -580)))
                 .With(timer),
             OrderWindow(assets, order).With(order),
             ResultWindow(assets, result, service).With(result),

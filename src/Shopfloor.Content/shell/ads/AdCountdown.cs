@@ -31,7 +31,7 @@ internal static class AdCountdown
             }),
             Text(model.Ref(m => m.LootRewardLabel), TextStyle.Heading.Snug with { Size = 25 }, mask: "+{0} " + store.Money.RichTextIcon))
             .Inset(22, 12, 22, 48),
-        ProgressBar(model.Ref(m => m.Progress), Palette.Blue).Sized(356, 22).Pinned(Anchor.Bottom, up: 22))
+        ProgressBar(model.Ref(m => m.Progress), Palette.Blue).Inset(22, 60, 22, 22))
         .Named("AdCountdown")
         .Sized(400, 104)
         .With(new BindActiveScale { reference = model.Ref(m => m.Visible), duration = 0.15f });
