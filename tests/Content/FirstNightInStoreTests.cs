@@ -35,7 +35,7 @@ public sealed class FirstNightInStoreTests
             Assert.True(target.SceneObject.IsWithin(point.SceneObject));
             run.Wait(1);
             Assert.True(arrow.SceneObject.IsActiveInHierarchy);
-            Assert.InRange(Vector2.Distance(arrow.Transform.Position.XZ(), point.Tf.Position.XZ()), 0, 1.5f);
+            AssertLeadsTo(arrow.Transform, point.Tf.Position);
             point.DebugComplete.Emit();
             run.Step(2);
         }
@@ -51,5 +51,15 @@ public sealed class FirstNightInStoreTests
         run.Press("Take");
         Assert.Equal(coins, Coins);
         Assert.True(cycle.HotOfferReady());
+    }
+
+    /// <summary>It hangs over the point, or, where the top of the screen would cover it there, points the way to it.</summary>
+    private static void AssertLeadsTo(Transform arrow, Vector3 point)
+    {
+        var way = point.XZ() - arrow.Position.XZ();
+        if (way.Length() > 1.5f)
+        {
+            Assert.InRange(Vector2.Dot(Vector2.Normalize(arrow.Forward.XZ()), Vector2.Normalize(way)), 0.8f, 1);
+        }
     }
 }

@@ -30,8 +30,14 @@ public static class NightModels
         .Ball((0.38f, 0, 0.3f), (0.2f, 0.02f, 0.16f), Blue.Lighter(0.3f), segments: 7, rings: 2, coverage: 0.5f)
         .Ball((-0.15f, 0.02f, 0.1f), (0.18f, 0.012f, 0.08f), Paper, segments: 6, rings: 2, coverage: 0.5f));
 
-    /// <summary>An arrow along +z, its tip at the origin, for a pointer that looks down at what it shows, with a broad head.</summary>
+    /// <summary>
+    /// An arrow along +z, its tip at the origin, for a pointer that looks down at what it shows, with a broad head. Its shaft is long
+    /// enough that, lying along the floor and seen from above, it still reads as an arrow when it points away from the camera.
+    /// </summary>
     public static readonly Mesh Arrow = MeshBuilder.Build(nameof(Arrow), arrow => arrow.At(default, up => up
-        .Lathe(default, 12, Paint.Tint(), (0, 0), (0.64f, 0.78f), (0.27f, 0.78f))
-        .Lathe((0, 0.78f, 0), 12, Paint.Tint(shade: 0.9f), (0.27f, 0), (0.27f, 0.95f), (0, 0.95f)), turn: (-90, 0, 0)));
+        .Lathe(default, 12, Paint.Tint(), (0, 0), (0.7f, 0.8f), (0.3f, 0.8f))
+        .Lathe((0, 0.8f, 0), 12, Paint.Tint(shade: 0.9f), (0.3f, 0), (0.3f, ArrowLength - 0.8f), (0, ArrowLength - 0.8f)), turn: (-90, 0, 0)));
+
+    /// <summary>The arrow's length from its tip to its tail, in metres.</summary>
+    public const float ArrowLength = 1.7f;
 }

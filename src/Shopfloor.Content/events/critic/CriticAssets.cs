@@ -6,7 +6,6 @@ using Modules.Progression;
 using Modules.RestaurantCritic;
 using Modules.Stacks;
 using Modules.VipCustomers;
-using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
 
@@ -15,13 +14,7 @@ public sealed class CriticAssets
 {
     public CriticAssets(Catalogue assets)
     {
-        Pointer = new PointerDefinition
-        {
-            Name = "critic.pointer",
-            template = new("CriticArrow", () => Group("CriticArrow", Group("Arrow")
-                    .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Gold) { Glow = 0.45f }] }))
-                .Add<APointer>(new MeshPointer { verticalTurningOffset = 1.6f, pulseFrequency = 4, pulseAmplitude = 0.2f, pointerDistance = 2.6f })),
-        };
+        Pointer = ArrowPointer.Define("critic.pointer", "CriticArrow", Palette.Gold, hangs: 1.6f, pulse: 0.2f, glow: 0.45f);
         Template = CriticFigure.Template(assets, Pointer);
         ProductDisplay = new("CriticProduct", CriticFigure.ProductDisplay);
         Bar = new("CriticBar", CriticWindows.Bar);

@@ -1,5 +1,4 @@
 using Modules.Pointers;
-using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
 
@@ -26,11 +25,5 @@ internal sealed class QuestAssets
         Chains.SingleOrDefault(chain => chain.Store == store.Number) ?? throw new InvalidOperationException($"Store {store.Number} has no quest chain.");
 
     /// <summary>A green arrow that hangs over its target, or beside the player pointing the way while the target is out of sight.</summary>
-    public PointerDefinition Arrow { get; } = new()
-    {
-        Name = "quests.arrow",
-        template = new("QuestArrow", () => Group("QuestArrow", Group("Arrow")
-                .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Leaf) { Glow = 0.5f }] }))
-            .Add<APointer>(new MeshPointer { verticalTurningOffset = 2.8f, pulseFrequency = 4, pulseAmplitude = 0.25f, pointerDistance = 2.6f })),
-    };
+    public PointerDefinition Arrow { get; } = ArrowPointer.Define("quests.arrow", "QuestArrow", Palette.Leaf, hangs: 2.8f);
 }

@@ -26,13 +26,7 @@ internal static class FirstNight
     }
 
     /// <summary>A yellow arrow that hangs over its target, or beside the player pointing the way while the target is out of sight.</summary>
-    public static PointerDefinition Pointer() => new()
-    {
-        Name = "daynight.pointer",
-        template = new("NightPointer", () => Group("NightPointer", Group("Arrow")
-                .With(new MeshRenderer { Mesh = NightModels.Arrow, Shadow = Shadow.Moving, Materials = [new Material(Palette.Yellow) { Glow = 0.5f }] }))
-            .Add<APointer>(new MeshPointer { verticalTurningOffset = 2.6f, pulseFrequency = 4, pulseAmplitude = 0.25f, pointerDistance = 2.5f })),
-    };
+    public static PointerDefinition Pointer() => ArrowPointer.Define("daynight.pointer", "NightPointer", Palette.Yellow, hangs: 2.6f);
 
     private static SceneObject Point(Catalogue assets, NightTask task)
     {

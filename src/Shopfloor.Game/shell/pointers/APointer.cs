@@ -20,6 +20,9 @@ public abstract class APointer : Component
 
     public void Init(PointerDefinition definition, Transform target) => (Definition, Target) = (definition, target);
 
+    /// <summary>Whether it can show over its target, rather than lead the way to it.</summary>
+    protected virtual bool CanShowOverTarget() => Rig.CanSee(Target!);
+
     protected abstract void TrackVisible();
 
     protected abstract void TrackInvisible();
@@ -35,7 +38,7 @@ public abstract class APointer : Component
         {
             Definition!.Remove(Target);
         }
-        else if (_trackOnlyVisible || Rig.CanSee(Target))
+        else if (_trackOnlyVisible || CanShowOverTarget())
         {
             TrackVisible();
         }

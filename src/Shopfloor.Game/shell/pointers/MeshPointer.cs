@@ -23,22 +23,65 @@ public sealed class MeshPointer : APointer
 
     public float pulseAmplitude = 1;
 
+    /// <summary>From its tip to its tail.</summary>
+    public float length = 1.7f;
+
+    /// <summary>The share of the view at its top that the heads-up display covers.</summary>
+    public float coveredTopShare;
+
+    private const float LowestHeight = 1.2f, HeightStep = 0.2f;
+
     private static ModelPlayer Player => OrvLocator.Resolve<ModelPlayer>();
 
     private float Pulse => pulseAmplitude * (float)Math.Sin(Time.Total * pulseFrequency);
 
+    /// <summary>Also false while the top of the screen would cover it over its target, so that it leads the way there instead.</summary>
+    protected override bool CanShowOverTarget() => base.CanShowOverTarget() && HangingHeight() is not null;
+
     protected override void TrackVisible()
     {
         var (sine, cosine) = Math.SinCos(Time.Total * turnSpeed);
-        var spin = Rotations.Look(-Vector3.UnitY, new Vector3((float)sine, 0, (float)cosine));
-        EaseToward(TargetPosition + Vector3.UnitY * (verticalTurningOffset + Pulse), spin);
+        var spin = Rotations.Look(Down, new Vector3((float)sine, 0, (float)cosine));
+        EaseToward(TargetPosition + Vector3.UnitY * ((HangingHeight() ?? verticalTurningOffset) + Pulse), spin);
+    }
+
+    /// <summary>Straight down as seen from the camera.</summary>
+    private static Vector3 Down => SquareToView(-Vector3.UnitY);
+
+    /// <summary>
+    /// How high over its target it hangs: as high as set, but lower where the top of the screen would cover its tail; null if it
+    /// would be covered however low it hung.
+    /// </summary>
+    private float? HangingHeight()
+    {
+        for (var height = verticalTurningOffset; height > LowestHeight - HeightStep / 2; height -= HeightStep)
+        {
+            var tail = TargetPosition + Vector3.UnitY * height - Down * length;
+            if (Rig.Camera.WorldToViewport(tail).Y <= 1 - coveredTopShare)
+            {
+                return height;
+            }
+        }
+
+        return null;
     }
 
     protected override void TrackInvisible()
     {
         var (focus, radius) = (CameraFocus.Position, pointerDistance + Pulse);
         var goal = Maths.MoveTowards(focus, TargetPosition, radius).WithY(Player.Tf.Position.Y + verticalPointerOffset);
-        EaseToward(goal, Rotations.Look((TargetPosition - focus).WithY(0)));
+        EaseToward(goal, Rotations.Look(SquareToView((TargetPosition - focus).WithY(0))));
+    }
+
+    /// <summary>
+    /// The direction that points the same way on screen but lies square to the camera's view, so that the pointer shows its whole
+    /// side: straight down, or along the floor away from the camera, it would show only the top of its shaft.
+    /// </summary>
+    private static Vector3 SquareToView(Vector3 direction)
+    {
+        var view = Rig.Tf.Forward;
+        var square = direction - Vector3.Dot(direction, view) * view;
+        return square.LengthSquared() > 1e-6f ? Vector3.Normalize(square) : direction;
     }
 
     private void EaseToward(Vector3 position, Quaternion rotation)

@@ -86,12 +86,14 @@ public sealed class PointerTests : IDisposable
         var marker = _marker.Spawn(target).Transform;
         _run.Wait(1);
         AssertNear(new Vector3(4, 3, 0), marker.Position);
-        AssertNear(-Vector3.UnitY, marker.Forward);
+
+        // Square to the camera, which looks down at 45 degrees, so that it shows its side rather than the top of its shaft.
+        AssertNear(Vector3.Normalize(new Vector3(0, -1, -1)), marker.Forward);
 
         target.At(-40, 0, 30);
         _run.Wait(1);
         AssertNear(new Vector3(-2.4f, 1, 1.8f), marker.Position);
-        AssertNear(new Vector3(-0.8f, 0, 0.6f), marker.Forward);
+        AssertNear(Vector3.Normalize(new Vector3(-0.8f, 0.3f, 0.3f)), marker.Forward);
     }
 
     [Fact]
