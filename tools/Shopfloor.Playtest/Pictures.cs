@@ -648,9 +648,21 @@ internal sealed class Pictures(Session session)
             LootTransactionReason.Other);
         session.Wait(1);
         var pad = Scenes.LevelRoot.GetAllInChildren<Modules.Upgrades.ModelUpgradeTrigger>().Single(pad => pad.node == assets.Store3.NewLevel);
-        _hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position));
         var dialog = assets.Story.Dialog;
-        session.WaitUntil(() => dialog.instance.Value?.Visible.Value == true);
+        bool Shown() => dialog.instance.Value?.Visible.Value == true;
+
+        // An offer may come up while the pad is paid for; it is closed, and the paying goes on.
+        for (var tries = 0; tries < 3 && !Shown(); tries++)
+        {
+            _hands.WalkTo(Navigation.NearestWalkable(pad.Tf.Position));
+            session.WaitUntil(() => Shown() || Hands.OpenWindows.Length > 0);
+            if (!Shown())
+            {
+                _hands.ClearTheScreen();
+            }
+        }
+
+        session.WaitUntil(Shown);
         session.Wait(0.5);
         _hands.Press("StoryNext");
         yield return "dialog-store3-the-end";
