@@ -21,8 +21,10 @@ internal static class ArrowPointer
                     verticalTurningOffset = hangs,
                     pulseFrequency = 4,
                     pulseAmplitude = pulse,
-                    // Leading, it lies low and far enough ahead that the label over the player's head leaves its head clear.
+                    // Leading, it lies low and far enough ahead that the labels over the player's head leave it clear, farther where it
+                    // points away from the camera and so stands behind them on screen.
                     pointerDistance = 3.4f,
+                    awayDistance = 1.8f,
                     verticalPointerOffset = 0.5f,
                     length = NightModels.ArrowLength,
                     coveredTopShare = CoveredTopShare,

@@ -18,6 +18,12 @@ public sealed class MeshPointer : APointer
 
     public float pointerDistance = 3;
 
+    /// <summary>
+    /// How much farther out it leads while it points straight away from the camera, so that it stands clear of the labels over
+    /// the player's head, which would otherwise cover it there.
+    /// </summary>
+    public float awayDistance;
+
     /// <summary>In radians per second.</summary>
     public float pulseFrequency = 1;
 
@@ -68,9 +74,14 @@ public sealed class MeshPointer : APointer
 
     protected override void TrackInvisible()
     {
-        var (focus, radius) = (CameraFocus.Position, pointerDistance + Pulse);
+        var focus = CameraFocus.Position;
+        var (way, ahead) = ((TargetPosition - focus).WithY(0), Rig.Tf.Forward.WithY(0));
+        var away = way.LengthSquared() > 1e-6f && ahead.LengthSquared() > 1e-6f
+            ? Math.Max(0, Vector3.Dot(Vector3.Normalize(way), Vector3.Normalize(ahead)))
+            : 0;
+        var radius = pointerDistance + awayDistance * away + Pulse;
         var goal = Maths.MoveTowards(focus, TargetPosition, radius).WithY(Player.Tf.Position.Y + verticalPointerOffset);
-        EaseToward(goal, Rotations.Look(SquareToView((TargetPosition - focus).WithY(0))));
+        EaseToward(goal, Rotations.Look(SquareToView(way)));
     }
 
     /// <summary>

@@ -94,6 +94,15 @@ public sealed class PointerTests : IDisposable
         _run.Wait(1);
         AssertNear(new Vector3(-2.4f, 1, 1.8f), marker.Position);
         AssertNear(Vector3.Normalize(new Vector3(-0.8f, 0.3f, 0.3f)), marker.Forward);
+
+        // Leading away from the camera, it goes farther out, past the labels over the player's head; leading sideways, it does not.
+        marker.SceneObject.Get<MeshPointer>()!.awayDistance = 2;
+        target.At(0, 0, 40);
+        _run.Wait(1);
+        AssertNear(new Vector3(0, 1, 5), marker.Position);
+        target.At(40, 0, 0);
+        _run.Wait(1);
+        AssertNear(new Vector3(3, 1, 0), marker.Position);
     }
 
     [Fact]
