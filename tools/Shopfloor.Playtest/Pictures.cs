@@ -365,11 +365,19 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => guard.IsAttackPerforming.Value, maxSeconds: 30);
         _hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position + new Vector3(0.8f, 0, -0.5f)), maxSeconds: 3);
         session.WaitUntil(() => guard.IsAttackPerforming.Value && robber.HealthVisible.Value, maxSeconds: 10);
+
+        // The fight is watched from close by, as a narrow screen that follows the player may leave it out, and with any offer
+        // that came up meanwhile closed.
+        _hands.ClearTheScreen();
+        var fight = Scenes.LevelRoot.AddChild(World.Group("Fight view").At(robber.Tf.Position).Turned((46, 0, 0)))
+            .Add(new Viewpoint { distance = 14 });
+        fight.Warp();
         session.Wait(0.25);
         yield return "robbery-fight";
         session.WaitUntil(() => !robbery.IsRobberyActive.Value, maxSeconds: 30);
         session.Wait(0.4);
         yield return "robbery-robber-down";
+        fight.SceneObject.Destroy();
         _hands.ClearTheScreen();
         Morning();
     }
