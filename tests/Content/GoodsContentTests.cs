@@ -1,3 +1,4 @@
+using Core.Bindings.Animation;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Progression;
@@ -62,7 +63,17 @@ public sealed class GoodsContentTests : IDisposable
         WarpTo(zone);
         _run.WaitUntil(() => Pile.Count.Value == 1, maxSeconds: 2);
         WarpTo(zone + new Vector3(0, 0, -3.5f));
-        _run.Wait(0.6);
+
+        // The lid flips up to swallow the bag and settles back.
+        var lid = bin.SceneObject.GetInChildren<BindTweenTRS>()!.Transform;
+        var (highest, steepest) = (0f, 0f);
+        for (var frame = 0; frame < 36; frame++)
+        {
+            _run.Step();
+            (highest, steepest) = (MathF.Max(highest, lid.LocalPosition.Y), MathF.Max(steepest, lid.LocalEuler.X));
+        }
+
+        Assert.Equal((true, true), (highest > 0.15f, steepest > 20));
         Assert.Equal(2, ModelLootable.Set.Count);
         Assert.All(ModelLootable.Set.Snapshot(), coin => Assert.True(Vector3.Distance(coin.Tf.Position, PlayerPosition) > 2));
 
@@ -77,6 +88,7 @@ public sealed class GoodsContentTests : IDisposable
         Assert.Empty(ModelLootable.Set);
         _run.Wait(2);
         Assert.Equal(coinsBefore + 2, Coins);
+        Approximately.Equal(Vector3.Zero, lid.LocalPosition);
 
         WarpTo(zone);
         _run.Wait(1.5);

@@ -40,12 +40,15 @@ public sealed class LooksInStoreTests
             run.WalkTo(zone.Tf.Position);
             run.Press("OpenLooks");
             Assert.True(zone.UpgradeWindowVisible.Value);
-            var models = zone.SceneObject.Parent!.Find("Look")!.Children;
+            var look = zone.SceneObject.Parent!.Find("Look")!;
+            var (models, glints) = (look.Children, look.Get<ParticleEmitter>()!);
             for (var skin = 1; skin <= 3; skin++)
             {
                 run.Press($"Try{skin}");
                 run.Wait(0.4);
                 Assert.Equal([skin - 1], models.Index().Where(model => model.Item.IsActive).Select(model => model.Index));
+                // Only the rare look glints.
+                Assert.Equal(skin == 3, glints.IsPlaying);
             }
 
             Assert.Equal((3, 0), (upgrader.SkinDisplay.Value, upgrader.SkinId.Value));

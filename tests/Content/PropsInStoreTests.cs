@@ -1,3 +1,4 @@
+using Core.Bindings.Materials;
 using Modules.Cashbox;
 using Modules.Feedback;
 using Modules.Player;
@@ -8,7 +9,7 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>The little things in and around a store that answer the player: cones on the pavement, and the bell on each till.</summary>
+/// <summary>The little things in and around a store that answer the player or the hour: cones on the pavement, the bell on each till, the street lamps.</summary>
 public sealed class PropsInStoreTests
 {
     [Fact]
@@ -34,6 +35,29 @@ public sealed class PropsInStoreTests
         Assert.True(other.IsAlive);
         Assert.Equal(stands, other.Transform.Position);
         Assert.NotNull(other.Get<Knockable>());
+    }
+
+    [Fact]
+    public void The_street_lamps_are_pale_by_day_and_lit_from_dusk_until_dawn()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Store1.ShowcaseSneakers1, 1);
+        run.CloseLooks();
+        var lamps = All<BindMaterialGradientFloat>().Select(lamp => lamp.SceneObject.Get<MeshRenderer>()!).ToList();
+        Assert.True(lamps.Count > 3, $"{lamps.Count} lamps");
+        static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+        void AllShow(Color color) => Assert.All(lamps, lamp => Approximately.Equal(Rgb(color), Rgb(lamp.Materials[0].Color)));
+        AllShow(Palette.Paper);
+
+        var night = assets.DayNight.Service;
+        night.dayCounter.Value = 1;
+        night.DayProgress.Value = 0.499f;
+        run.WaitUntil(() => !night.IsDay.Value, maxSeconds: 5);
+
+        // The light, and the lamps with it, catch up with the clock over some seconds.
+        run.WaitUntil(() => night.DayProgressSmooth.Value > 0.495f, maxSeconds: 20);
+        AllShow(Palette.Yellow.Lighter(0.2f));
     }
 
     [Fact]

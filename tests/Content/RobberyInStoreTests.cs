@@ -1,3 +1,4 @@
+using Core.Bindings.Labels;
 using Modules.Robbery;
 using Modules.Showcases;
 using Modules.Stacks;
@@ -49,13 +50,15 @@ public sealed class RobberyInStoreTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
-        var (robbery, shelf) = RobberyNight(run, assets, length: 60);
+        var (robbery, shelf) = RobberyNight(run, assets, length: 120);
         var night = assets.DayNight.Service;
         var paid = new List<int>();
         Modules.Player.ModelPlayer.Container.Resolve().ChannelLoot.AddListener(signal => paid.Add(signal.Amount));
         run.WaitUntil(() => robbery.IsRobberyActive.Value, maxSeconds: 5);
         run.WaitUntil(() => shelf.Amount.Value < 6, maxSeconds: 30);
         var robber = ModelRobber.Set.Snapshot().Single();
+        var haul = robber.SceneObject.GetInChildren<BindLabelColorToggle>()!.SceneObject.Get<Label>()!;
+        Assert.Equal(Color.White, haul.Color);
         Assert.Contains("Robber!", ShownTexts);
         run.WaitUntil(() => night.Instance.PopupNightStartedVisible.Value, maxSeconds: 5);
         run.Wait(0.5);
@@ -70,6 +73,9 @@ public sealed class RobberyInStoreTests
         run.Wait(2);
         Assert.True(night.HasRobber.Value && !night.IsDay.Value);
         Assert.InRange(robbery.RemainingRobberyTime.Value, 0.1f, remaining - 1.5f);
+        // With his sack full he stops stealing, and his count over his head turns pink.
+        run.WaitUntil(() => robber.IsFull.Value, maxSeconds: 30);
+        Assert.Equal(Palette.Pink, haul.Color);
         for (var step = 0; step < 40 && robber.IsStanding; step++)
         {
             run.WalkTo(robber.Tf.Position);
@@ -83,6 +89,36 @@ public sealed class RobberyInStoreTests
         Assert.True(paid[3] > robbery.playerAttackReward, "The last hit pays back what he took.");
         Assert.False(night.HasRobber.Value);
         Assert.Empty(ModelRobber.Set);
+    }
+
+    [Fact]
+    public void A_robber_whose_time_runs_out_while_the_player_chases_his_full_sack_gets_away_and_lets_the_day_come()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        var (robbery, shelf) = RobberyNight(run, assets, length: 60);
+        var night = assets.DayNight.Service;
+        run.WaitUntil(() => robbery.IsRobberyActive.Value, maxSeconds: 5);
+        run.WaitUntil(() => shelf.Amount.Value < 6, maxSeconds: 30);
+        var robber = ModelRobber.Set.Snapshot().Single();
+        run.WaitUntil(() => night.Instance.PopupNightStartedVisible.Value, maxSeconds: 5);
+        run.Wait(0.5);
+        run.Press("Go");
+        run.Press("GotIt");
+        run.Press("ShowRobber");
+        FinishNightTasks(assets);
+        run.Wait(2);
+        run.WaitUntil(() => robber.IsFull.Value, maxSeconds: 50);
+        for (var step = 0; step < 40 && robber.Exists() && robber.IsStanding; step++)
+        {
+            run.WalkTo(robber.Tf.Position);
+            run.Wait(0.3);
+        }
+
+        // He goes out of the door the moment he reaches it, in the middle of his own update.
+        Assert.False(robber.Exists());
+        run.WaitUntil(() => night.IsDay.Value, maxSeconds: 30);
+        Assert.False(robbery.IsRobberyActive.Value);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Core.Bindings.Materials;
 using Modules.Customers;
+using Modules.SceneUtilities;
 using Modules.SelfService;
 using Modules.Showcases;
 using Shopfloor.Content;
@@ -60,12 +62,24 @@ public sealed class SelfMachineContentTests
         Assert.Equal(store == 2 ? (goods.First.Kind, 1f) : (goods.GiftBags, 0f), (carried.Definition, carried.Upgrade3.Value));
         Assert.True(machine.IsStopped.Value);
         run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 40);
+        var broken = BodyOf(machine);
 
         // Across the front first, clear of the till.
         run.WalkTo(machine.CustomerPoint.Position with { Z = PlayerPosition.Z });
         run.WalkTo(machine.CustomerPoint.Position);
-        run.Wait(3.3);
+        run.Wait(1.5);
+        var ring = machine.SceneObject.GetInChildren<BindSpriteFill>()!.SceneObject.Get<SpriteRenderer>()!;
+        Assert.InRange(ring.Material.ArcDegrees, 60, 300);
+        run.Wait(1.8);
         // Mended; the next shopper may already hold it.
         Assert.False(machine.IsStopped.Value);
+        run.Wait(2);
+        var mended = BodyOf(machine);
+        Assert.True(Brightness(mended) > Brightness(broken) + 0.3f, $"a broken machine's body, {broken}, stands greyer than when it works, {mended}");
     }
+
+    private static float Brightness(Color color) => color.R + color.G + color.B;
+
+    private static Color BodyOf(ModelSelfServiceMachine machine) =>
+        machine.SceneObject.GetInChildren<BindMaterialGradientBool>()!.SceneObject.Get<MeshRenderer>()!.Materials[0].Color;
 }

@@ -30,12 +30,15 @@ internal static class UnusedComponents
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("Stations show being bought and working by scaling in and out, bouncing and their own effects; none of them yet moves, turns, fills or blends by a value in these ways.", """
-            BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindAnimatorInteger BindBlendShape BindColliderActive
-            BindParticleActiveFloat BindParticleActiveInt BindParticleIntOneShot
-            BindSpriteColor BindSpriteFill BindSpriteRendererContent BindSpriteRendererToggle
-            BindTweenTRS BindTweenToggleAngle BindTweenTranslate
+        Because("Stations show being bought and working by scaling in and out, bouncing, filling and their own effects; none of them yet moves, hides, blends or sparks by a number in these ways, nor turns a collider off.", """
+            BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindBlendShape BindColliderActive BindParticleActiveFloat
+            BindParticleIntOneShot BindTweenTranslate
             """),
+        Because("No model sends a flag as a command, as this turn needs: doors and lids that swing by a flag turn by the flag itself.",
+            "BindTweenToggleAngle"),
+        Because("No animation here chooses among its states by a whole number; each goes by flags, a speed and triggers.", "BindAnimatorInteger"),
+        Because("The colours and pictures that models publish are for windows; every mark on the floor keeps the picture and colour it is built with.",
+            "BindSpriteColor BindSpriteRendererContent BindSpriteRendererToggle"),
         Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
         Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh or a material or recolouring one.", """
@@ -44,13 +47,12 @@ internal static class UnusedComponents
             """),
         Because("The people's hands swing with their own animation and nobody looks about, so no limb is steered.",
             "BindAnimatorIKGoal BindAnimatorIKLook IKSolver"),
-        Because("Nothing in a store fades a material, a sprite or a particle's colour along a value.", """
-            BindMaterialFloat BindMaterialGradientBool BindMaterialGradientFloat BindParticleGradient BindSpriteRendererColorGradient
-            """),
-        Because("The windows and the heads-up display show their states by switching, scaling and bouncing their parts; none dims, recolours, reorders or lays out its parts again by a flag, and each list puts its own scroll where it wants it.", """
-            BindCanvasGroupAlpha BindCanvasOrder BindLabelColor BindLabelColorToggle BindLayoutElementExclude BindLayoutGroupEnabled
-            BindScrollRectResetPosition
-            """),
+        Because("What changes colour by a value changes its own copy of a material; nothing fades a shared material, a floor mark or a particle's colour.",
+            "BindMaterialFloat BindParticleGradient BindSpriteRendererColorGradient"),
+        Because("The windows and the heads-up display show their states by switching, scaling, dimming and bouncing their parts; none reorders its sheets or lays out its parts again by a flag, and no text takes its colour from a model.",
+            "BindCanvasOrder BindLabelColor BindLayoutElementExclude BindLayoutGroupEnabled"),
+        Because("A list that must open at a place is put there by its own window, as the workers' and the shop's are; the others keep the place the player left them at, and a list that is drawn afresh starts at its top by itself.",
+            "BindScrollRectResetPosition"),
         Because("What gives way to an open window does so in its own model, by the focus tags it is given.",
             "BindActiveFocusable BindFocusableSetBool"),
         Because("Each remote switch is read by the service that it switches; none shows or hides a part of a screen by itself.",

@@ -55,6 +55,8 @@ public sealed class UpgradesWindowTests : IDisposable
         _run.Press(Texts.Upgrades);
         Assert.Contains("1 / 10", ShownTexts);
         Assert.Contains("100<sprite name=Coin>", ShownTexts);
+        // With no gems, the gems buttons stand dimmed; pressed, they would open the shop.
+        Assert.All(AlphasOf("BuyForGems"), alpha => Assert.Equal(UiKit.ShortOfGems, alpha, 0.01f));
         ClickFirst("BuyForAd");
         _run.WaitUntil(() => _run.Platform.Ads.Current is null);
         _run.Wait(2.5);
@@ -63,6 +65,7 @@ public sealed class UpgradesWindowTests : IDisposable
         Wallet.Receive(_assets.Player.Gems, UpgradeAssets.CardGems, LootTransactionReason.Other);
         _run.Press(Texts.Upgrades);
         Assert.DoesNotContain("BuyForAd", Showing);
+        Assert.All(AlphasOf("BuyForGems"), alpha => Assert.Equal(1, alpha, 0.01f));
         ClickFirst("BuyForGems");
         Assert.Equal((3, 0), (Store.PlayerSpeed.Progress.Value, Wallet.GetAmount(_assets.Player.Gems)));
 
@@ -71,6 +74,14 @@ public sealed class UpgradesWindowTests : IDisposable
         _run.Press(Texts.Upgrades);
         Assert.Contains("MAX", ShownTexts);
         Assert.Contains("10 / 10", ShownTexts);
+    }
+
+    /// <summary>How clear each showing control of that name is drawn; there is at least one.</summary>
+    private static List<float> AlphasOf(string name)
+    {
+        List<float> alphas = [.. Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == name).Select(placed => placed.Alpha)];
+        Assert.NotEmpty(alphas);
+        return alphas;
     }
 
     private static List<string> Showing => [.. Graphics.Where(placed => placed.Graphic.CatchesPointer).Select(placed => placed.Graphic.Name)];

@@ -3,6 +3,7 @@ using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
 using Modules.Feedback;
 using Modules.FocusSystem;
+using Modules.HardCurrency;
 using Modules.Joystick;
 using static Shopfloor.Content.Ui;
 
@@ -13,6 +14,9 @@ public sealed class UiKit(Catalogue assets)
 {
     private const float WindowWidth = 640;
     private const float ButtonHeight = 80;
+
+    /// <summary>How clear a gems button stands while the wallet cannot pay it.</summary>
+    public const float ShortOfGems = 0.55f;
 
     private static readonly Curve PopIn = Curve.Smooth((0, 0), (0.55f, 1.08f), (1, 1));
 
@@ -28,6 +32,13 @@ public sealed class UiKit(Catalogue assets)
     /// <param name="face">Side by side in its middle.</param>
     public SceneObject Button(Tone tone, Component click, params SceneObject[] face) =>
         Pressable(Panel(tone.Face, Row(10, face).Inset(8, 3, 8, 11)), click).Named("Button").Sized(280, ButtonHeight);
+
+    /// <summary>
+    /// Buys at once for the gems of a price. It stands dimmed while the wallet is short, and pressed then opens the shop at its gems.
+    /// </summary>
+    public SceneObject GemsButton(ObservableCommandReference buy, ServiceRewardForHardCurrency price, TextStyle style) =>
+        Button(Tone.Gems, Emits(buy), Text(price.Ref(m => m.LabelCost), style))
+            .With(new BindCanvasGroupAlpha { reference = price.Ref(m => m.CanPay), onFalse = ShortOfGems });
 
     public SceneObject Button(LocalizedString text, Tone tone, Component click) =>
         Button(tone, click, Text(text, TextStyle.Bold.Snug)).Named(text.Key);

@@ -1,3 +1,4 @@
+using Core.Bindings.Materials;
 using Modules.SceneUtilities;
 using static Shopfloor.Content.World;
 
@@ -13,6 +14,12 @@ internal enum Backdrop
 /// <summary>What surrounds a store that is centred on the origin: a pavement and a road in front, neighbours, and its backdrop.</summary>
 internal static class Street
 {
+    private static readonly Color LampLit = Palette.Yellow.Lighter(0.2f);
+
+    /// <summary>Over the share of a day and its night: the day runs to 0.5, the night holds at 0.51, and dawn comes at 0.95.</summary>
+    private static readonly Gradient LampGlass = new(
+        (0, Palette.Paper), (0.44f, Palette.Paper), (0.49f, LampLit), (0.9f, LampLit), (0.97f, Palette.Paper));
+
     public const float PavementDepth = 4.5f;
 
     /// <summary>How far along the pavement people can walk from the middle, well beyond what the camera shows.</summary>
@@ -48,7 +55,8 @@ internal static class Street
     /// of the road, away from the store, where nothing is parked.
     /// </param>
     /// <param name="garden">A stretch along the shopfront, from and to an x, where no bench or bush stands, for the store's lawn.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, float doorX = 0, float? driveX = null,
+    /// <param name="hour">The share of the day and night gone, which lights the lamps at dusk and puts them out at dawn.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, ObservableDataReference<float> hour, float doorX = 0, float? driveX = null,
         Backdrop backdrop = Backdrop.Park, float[]? lanes = null, (float From, float To)? garden = null)
     {
         lanes ??= [];
@@ -59,8 +67,8 @@ internal static class Street
             Flat(MeshBuilder.Build("Ground", ground => Pave(ground, theme, half, kerb, doorX, driveX, isHarbour, lanes))),
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
-            Group("Quay", isHarbour ? Harbour(half, driveX, lanes) : []),
-            Group("Kerbside", Kerbside(kerb, doorX, lanes, garden)),
+            Group("Quay", isHarbour ? Harbour(half, hour, driveX, lanes) : []),
+            Group("Kerbside", Kerbside(kerb, hour, doorX, lanes, garden)),
             Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
@@ -200,7 +208,7 @@ internal static class Street
     }
 
     /// <summary>Bollards along the quay's edge, lamps and benches on it, and boats moored in the water, away from the jetty.</summary>
-    private static IEnumerable<SceneObject> Harbour(Vector2 half, float? driveX, float[] lanes)
+    private static IEnumerable<SceneObject> Harbour(Vector2 half, ObservableDataReference<float> hour, float? driveX, float[] lanes)
     {
         var edge = half.Y + QuayDepth;
         bool IsClear(float x, float width) => (driveX is not { } drive || MathF.Abs(x - drive) > DriveWidth / 2 + width / 2 + 0.6f)
@@ -215,7 +223,7 @@ internal static class Street
 
             if (number % 3 == 1 && IsClear(x + 2.1f, 1.9f))
             {
-                yield return Lamp().At((x + 2.1f, half.Y + 1.2f));
+                yield return Lamp(hour).At((x + 2.1f, half.Y + 1.2f));
                 yield return Still(StreetModels.Bench, Palette.Wood.Lighter(0.25f)).At((x + 2.1f, edge - 1.6f)).Turned(180);
             }
 
@@ -228,11 +236,13 @@ internal static class Street
     }
 
     /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
-    /// <summary>Its globe shines in its own colour whatever the light, so at night it is lit.</summary>
-    private static SceneObject Lamp() => Group(StreetModels.Lamp.Name)
-        .With(new MeshRenderer { Mesh = StreetModels.Lamp, Shadow = Shadow.Still, Materials = [new Material(Palette.Yellow.Lighter(0.2f)) { Glow = 1 }] });
+    /// <summary>Its globe shines in its own colour whatever the light: a pale glass by day, lit warm from dusk until dawn.</summary>
+    private static SceneObject Lamp(ObservableDataReference<float> hour) => Group(StreetModels.Lamp.Name)
+        .With(
+            new MeshRenderer { Mesh = StreetModels.Lamp, Shadow = Shadow.Still, Materials = [new Material(LampLit) { Glow = 1 }] },
+            new BindMaterialGradientFloat { reference = hour, gradient = LampGlass });
 
-    private static IEnumerable<SceneObject> Kerbside(float kerb, float doorX, float[] lanes, (float From, float To)? garden)
+    private static IEnumerable<SceneObject> Kerbside(float kerb, ObservableDataReference<float> hour, float doorX, float[] lanes, (float From, float To)? garden)
     {
         const float Period = 10.5f;
         bool IsClear(float x, float width) =>
@@ -262,7 +272,7 @@ internal static class Street
                 var spot = (float offset) => start + side * offset;
                 if (IsClear(spot(3.5f), 0.3f))
                 {
-                    yield return Lamp().At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
+                    yield return Lamp(hour).At((spot(3.5f), kerb + 0.5f)).Blocking(0.3f, 0.3f);
                 }
 
                 if (IsClear(spot(7.7f), 1.9f) && IsClearOfGarden(spot(7.7f), 1.9f))

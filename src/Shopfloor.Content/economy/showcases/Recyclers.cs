@@ -26,8 +26,14 @@ public static class Recyclers
         var recycler = new ComponentStackableRecycler();
         var data = new StackableRecyclerDataProvider();
         var color = coins is null ? Palette.Mint : Palette.Yellow;
-        var lid = Moving(StationModels.BinLid, color.Darker(0.1f)).At((0, 0.95f, 0))
-            .With(new BindTweenBounce { reference = data.Ref(m => m.Recycled) });
+        // The lid flips its front up to swallow each item and drops back.
+        var lid = Group("Lid", Moving(StationModels.BinLid, color.Darker(0.1f)).With(new BindTweenTRS
+        {
+            reference = data.Ref(m => m.Recycled),
+            duration = 0.45f,
+            yPos = Curve.Smooth((0, 0), (0.35f, 0.2f), (1, 0)),
+            xRot = Curve.Smooth((0, 0), (0.35f, 30), (1, 0)),
+        })).At((0, 0.95f, 0));
         var look = Group("Look", Still(StationModels.Bin, color), lid).Blocking(1.1f, 1.1f)
             .With(data, new BindFeedback { reference = data.Ref(m => m.Recycled), feedback = assets.Feedback.Pop });
         if (coins is not null)

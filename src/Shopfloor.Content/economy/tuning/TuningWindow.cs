@@ -61,7 +61,7 @@ public static class TuningWindow
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade), invert = true });
         var buy = assets.Ui.Button(Tone.Green, Emits(window.Ref(m => m.BtnUpgradePaid)), Text(window.Ref(m => m.UpgradeCost), Small))
             .Named("TuneForMoney").Sized(108, 52);
-        var gems = assets.Ui.Button(Tone.Gems, Emits(window.Ref(m => m.BtnUpgradeHard)), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
+        var gems = assets.Ui.GemsButton(window.Ref(m => m.BtnUpgradeHard), assets.Upgrades.ForGems, Small)
             .Named("TuneForGems").Sized(80, 52);
         var ad = assets.Ui.Button(Tone.Ad, Emits(window.Ref(m => m.BtnUpgradeRewarded)), Icon(Icons.Film, 28), Text(Texts.Free, Small))
             .Named("TuneForAd").Sized(92, 52);

@@ -6,7 +6,7 @@ namespace Shopfloor.Content;
 
 /// <summary>
 /// The column on the right of an upgrade or worker card that sells what comes next: for money, shown as a plain label while the
-/// wallet cannot pay, for gems, and for an ad.
+/// wallet cannot pay, for gems, dimmed while the gems fall short, and for an ad.
 /// </summary>
 internal static class CardSale
 {
@@ -27,7 +27,7 @@ internal static class CardSale
         var money = assets.Ui.Button(Tone.Green, Emits(buy), Text(cost, Small)).Named("Buy").Sized(Width, 48)
             .With(new BindActive { reference = canPay });
         var dear = Label(Text(cost, Small)).Named("Dear").With(new BindActive { reference = canPay, invert = true });
-        var gems = assets.Ui.Button(Tone.Gems, Emits(buyForGems), Text(assets.Upgrades.ForGems.Ref(m => m.LabelCost), Small))
+        var gems = assets.Ui.GemsButton(buyForGems, assets.Upgrades.ForGems, Small)
             .Named("BuyForGems").Sized(Width, 42)
             .With(new BindActive { reference = gemsShown });
         var ad = assets.Ui.Button(Tone.Ad, Emits(buyForAd), Icon(Icons.Film, 28), Text(Texts.Free, Small))

@@ -1,3 +1,4 @@
+using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
 using Modules.BlackFriday;
 using Modules.Progression;
@@ -33,7 +34,8 @@ internal static class SalesRushWindows
             .Tall(84).With(new BindActive { reference = model.Ref(m => m.IsIdle) });
         var skip = ui.Button(Tone.Gems, Emits(model.Ref(m => m.CmdSkipCooldown)), Text(Texts.SkipWait, TextStyle.Bold.Snug),
                 Text(model.Ref(m => m.CooldownSkipCost), TextStyle.Bold.Snug))
-            .Named("SkipRushWait").Sized(220, 80);
+            .Named("SkipRushWait").Sized(220, 80)
+            .With(new BindCanvasGroupAlpha { reference = model.Ref(m => m.CanPayForCooldownSkip), onFalse = ShortOfGems });
         var cooling = Column(10,
                 Row(12, Icon(Icons.Clock, 40), Text(Texts.NextRushIn, TextStyle.Heading.Snug),
                     Text(model.Ref(m => m.DialogStartMessage), TextStyle.Title.Snug with { Size = 40 })).Tall(56),

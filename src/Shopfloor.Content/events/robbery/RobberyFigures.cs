@@ -1,4 +1,5 @@
 using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Labels;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Particles;
 using Core.Bindings.Sounds;
@@ -48,7 +49,9 @@ public static class RobberyFigures
             new BindAnimatorTrigger { reference = robber.Ref(m => m.Damaged), parameter = PersonAnimations.Hit });
         var health = ProgressBar(robber.Ref(m => m.HealthFill), Palette.Pink).Sized(130, 22)
             .With(new BindActiveScale { reference = robber.Ref(m => m.HealthVisible), duration = 0.12f });
-        var haul = Panel(Shapes.Pill, Row(4, Icon(Icons.Loot, 36), Text(robber.Ref(m => m.Amount), TextStyle.Bold.Snug with { Size = 28 })).Inset(10, 4, 14, 6))
+        var haul = Panel(Shapes.Pill, Row(4, Icon(Icons.Loot, 36), Text(robber.Ref(m => m.Amount), TextStyle.Bold.Snug with { Size = 28 })
+                // Once the sack is full he stops stealing and loiters: the count turns the colour of his health.
+                .With(new BindLabelColorToggle { reference = robber.Ref(m => m.IsFull), onTrue = Palette.Pink, onFalse = Color.White })).Inset(10, 4, 14, 6))
             .Sized(96, 50)
             .With(new BindActiveScaleIntRange { reference = robber.Ref(m => m.Amount), condition = new(1, int.MaxValue) });
         var over = Overhead(Person.OverheadHeight + 0.1f, Column(6, haul.Pinned(Anchor.Top), health.Pinned(Anchor.Bottom)).Sized(136, 84));

@@ -1,5 +1,6 @@
 using Core.Bindings.Animation;
 using Core.Bindings.Canvases;
+using Core.Bindings.Materials;
 using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Particles;
@@ -72,7 +73,13 @@ public static class SelfMachines
         var progress = Overhead(0, ProgressBar(machine.Ref(m => m.Progress), Teal).Sized(100, 22)).At((0, BubbleHeight - 0.4f, 0.4f));
         progress.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = machine.Ref(m => m.InProgress) });
         return Group($"{plan.Type} machine", [
-                Still(MachineModels.Cabinet, body, trim).Blocking(MachineModels.Width, MachineModels.Depth),
+                // A broken machine's body fades to grey, so it stands out from the working ones from across the floor.
+                Still(MachineModels.Cabinet, body, trim).Blocking(MachineModels.Width, MachineModels.Depth).With(new BindMaterialGradientBool
+                {
+                    reference = machine.Ref(m => m.IsStopped),
+                    gradient = Gradient.Through(body, Color.Lerp(body, SoftInk, 0.45f)),
+                    lerpForce = 3,
+                }),
                 Still(MachineModels.Topper(plan.Type), body, trim),
                 Moving(MachineModels.Drum, body.Darker(0.15f)).At(MachineModels.Window + new Vector3(0, 0, -0.005f))
                     .With(new BindToggleRotator { reference = machine.Ref(m => m.InProgress), eulerStep = new Vector3(0, 0, 9) }),
@@ -157,7 +164,8 @@ public static class SelfMachines
         var bar = Overhead(0, ProgressBar(repair.Ref(m => m.Progress), Orange).Sized(120, 24)).At((0, BubbleHeight, 1.2f));
         bar.GetInChildren<Canvas>()!.SceneObject.With(new BindCanvas { reference = repair.Ref(m => m.InProgress) });
         var ring = Group("Ring").At((0, 0.02f, 0)).Turned((90, 0, 0))
-            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.4f), Color = Orange.WithAlpha(0.9f) });
+            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.4f), Color = Orange.WithAlpha(0.9f) })
+            .Holding(RoomRepair.MendingRing(repair.Ref(m => m.Progress), 1.4f));
         return Zone(1.3f, 1.3f)
             .With(repair, new TriggerArea { reference = repair.Ref(m => m.ChannelTrigger), allowed = [assets.Controls.PlayerLayer] })
             .With(new BindFeedback { reference = repair.Ref(m => m.WaitingCompleted), feedback = assets.Feedback.Cheer })

@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.Canvases;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Particles;
 using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
@@ -73,9 +74,28 @@ public static class StationLooks
                 reference = zone.Ref(m => m.SkinDisplay),
                 condition = index == 0 ? new(0, 1) : new(index + 1, index + 1),
             })))
+        .With(RareGlints(zone))
         .With(
             new BindTweenBounce { reference = zone.Ref(m => m.AnyPreviewButtonClicked) },
             new BindFeedback { reference = zone.Ref(m => m.Closed), feedback = assets.Feedback.Click });
+
+    /// <summary>Gold glints that rise now and then from about a station's foot while it shows its rare look, worn or tried on.</summary>
+    private static Component[] RareGlints(ModelSkinSelectionTrigger zone) =>
+    [
+        new ParticleEmitter
+        {
+            Sprite = Shapes.Sparkle,
+            Loops = true,
+            PerSecond = 3,
+            Radius = 0.7f,
+            Lifetime = (0.8f, 1.3f),
+            Speed = (0.8f, 1.4f),
+            Size = (0.18f, 0.32f),
+            SpreadDegrees = 25,
+            StartColor = Palette.Gold.Lighter(0.35f),
+        },
+        new BindParticleActiveInt { reference = zone.Ref(m => m.SkinDisplay), mode = ComparsionMode.Exact, condition = ModelSkinSelectionTrigger.RareSkin },
+    ];
 
     /// <summary>Where the camera comes while the window is open, close and facing the station. Put it on the station.</summary>
     /// <param name="ahead">How far in front of the station the camera looks: enough to set the station above the window, and

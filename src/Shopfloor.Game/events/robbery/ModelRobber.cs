@@ -187,6 +187,13 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
         }
 
         Automata.Signal(new SignalTick());
+
+        // Back at his door with his time up, he is gone at once, in the middle of this update.
+        if (!this.Exists())
+        {
+            return;
+        }
+
         _healthCheck?.Tick();
         Cooldown.Value = Math.Clamp(Cooldown.Value - Time.Delta, 0, stealingCooldown.max);
     }
