@@ -33,9 +33,9 @@ public static class RoomRepair
                 new BoxCollider { Size = new Vector3(1.4f, 4, 1.2f) });
     }
 
-    /// <summary>A green band over a broken place's mark that goes round it as the player mends, clockwise from the far side.</summary>
+    /// <summary>A white band over a broken place's mark that goes round it as the player mends, clockwise from the far side.</summary>
     /// <param name="side">That of the mark, whose object lies flat.</param>
     internal static SceneObject MendingRing(ObservableDataReference<float> share, float side) => Group("Mending").At((0, 0, -0.005f)).With(
-        new SpriteRenderer { Sprite = Shapes.Ring, Size = new Vector2(side), Color = Tone.Green.Color, SortingOrder = 1 },
+        new SpriteRenderer { Sprite = Shapes.Ring, Size = new Vector2(side), Color = Color.White, SortingOrder = 1 },
         new BindSpriteFill { reference = share });
 }

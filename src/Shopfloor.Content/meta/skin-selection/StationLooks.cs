@@ -86,11 +86,11 @@ public static class StationLooks
         {
             Sprite = Shapes.Sparkle,
             Loops = true,
-            PerSecond = 3,
+            PerSecond = 5,
             Radius = 0.7f,
             Lifetime = (0.8f, 1.3f),
             Speed = (0.8f, 1.4f),
-            Size = (0.18f, 0.32f),
+            Size = (0.25f, 0.42f),
             SpreadDegrees = 25,
             StartColor = Palette.Gold.Lighter(0.35f),
         },
