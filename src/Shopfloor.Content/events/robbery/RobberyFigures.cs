@@ -42,6 +42,8 @@ public static class RobberyFigures
         var bag = body.Find("Bag")!;
         var viewpoint = CameraRig.Following(root.Transform);
         var robber = new ModelRobber { itemsPoint = bag.Transform, viewpoint = viewpoint };
+        // Each thing that goes into his sack glints as it goes.
+        bag.With(new BindParticleIntOneShot { reference = robber.Ref(m => m.Amount), mode = ComparsionMode.Min, condition = 1, fx = assets.Feedback.Glints });
         body.With(
             new BindAnimatorFloat { reference = robber.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = robber.Ref(m => m.IsStealing), parameter = PersonAnimations.IsStealing },

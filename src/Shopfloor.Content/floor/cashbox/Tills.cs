@@ -41,6 +41,9 @@ public sealed record TillPlan
 /// </summary>
 public static class Tills
 {
+    private static readonly Curve Stays = Curve.Constant(0);
+    private static readonly Curve Startle = Curve.Smooth((0, 0), (0.35f, 0.3f), (1, 0));
+
     public static SceneObject Build(Catalogue assets, StoreAssets store, TillPlan plan)
     {
         var pile = CoinPile.Build(store, assets.Boosters.Income.Booster);
@@ -103,7 +106,9 @@ public static class Tills
     private static SceneObject Cashier(Catalogue assets, ModelCashbox till, ProgressionNode hire)
     {
         var body = Person.Body(PersonLook.Visitor(3), PersonAnimations.Cashier).Turned(180).With(
-            new BindAnimatorBool { reference = till.Ref(m => m.CashierActive), parameter = PersonAnimations.IsAsleep, invert = true });
+            new BindAnimatorBool { reference = till.Ref(m => m.CashierActive), parameter = PersonAnimations.IsAsleep, invert = true },
+            // Woken by the player, it starts up off its seat.
+            new BindTweenTranslate { reference = till.Ref(m => m.CashierAwake), duration = 0.4f, xCurve = Stays, yCurve = Startle, zCurve = Stays });
         // Glints over the head as the cashier wakes.
         var waking = Group("Waking").At((0, Person.OverheadHeight - 0.2f, 0))
             .With(new BindParticleBoolOneShot { reference = till.Ref(m => m.CashierActive), condition = true, fx = assets.Feedback.Glints });

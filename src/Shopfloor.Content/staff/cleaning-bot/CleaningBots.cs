@@ -1,4 +1,5 @@
 using Core.Bindings.Animation;
+using Core.Bindings.Particles;
 using Modules.CleaningBot;
 using Modules.NavigationTargets;
 using Modules.Progression;
@@ -23,6 +24,9 @@ public sealed class CleaningBotAssets
 public static class CleaningBots
 {
     private const float DriveSpeed = 2.4f;
+
+    /// <summary>Units a second above which a rolling bot raises dust: it slows well below this only as it arrives.</summary>
+    private const float DustySpeed = 0.8f;
 
     /// <summary>Between the two pads, and from a pad to its offer spot.</summary>
     private const float BotSpacing = 2.2f, SpotAhead = 2.1f;
@@ -58,7 +62,7 @@ public static class CleaningBots
             duration = 1.4f,
             scaleY = Curve.Smooth((0, 1), (0.5f, 1.04f), (1, 1)),
         });
-        var bot = Group("Cleaning bot", body).With(
+        var bot = Group("Cleaning bot", body, Dust(cleaner)).With(
             new NavAgent { Speed = DriveSpeed, Radius = 0.5f },
             cleaner,
             new BindNavMeshAgent
@@ -70,6 +74,24 @@ public static class CleaningBots
         var charger = Flat(RobotModels.Charger, color.Lighter(0.3f));
         return Group($"{offer.Booster.Name} bot", parking.Holding(charger, bot)).BuiltBy(assets, unlock);
     }
+
+    /// <summary>Little puffs kicked up behind the brushes while the bot rolls, which settle as soon as it stops.</summary>
+    private static SceneObject Dust(VMCleaner cleaner) => Group("Dust").At((0, 0.06f, -0.45f)).With(
+        new ParticleEmitter
+        {
+            Sprite = Shapes.Disc,
+            Loops = true,
+            PerSecond = 9,
+            Radius = 0.25f,
+            Lifetime = (0.35f, 0.6f),
+            Speed = (0.3f, 0.6f),
+            Size = (0.16f, 0.3f),
+            SpreadDegrees = 60,
+            Drag = 1.5f,
+            // Greyed lavender, as the floor's own shadows, so that it reads as dust on the pale tiles and not as steam.
+            StartColor = Palette.SoftInk.Lighter(0.55f).WithAlpha(0.7f),
+        },
+        new BindParticleActiveFloat { reference = cleaner.Ref(m => m.Speed), mode = ComparsionMode.Min, condition = DustySpeed });
 }
 
 /// <summary>The cleaning bot, a rounded dome on brushes about 0.7 across before it is scaled, that faces +z, and its charging pad.</summary>
