@@ -1,4 +1,5 @@
 using Core.Bindings.Materials;
+using Core.Bindings.ObjectActive;
 using Modules.Cashbox;
 using Modules.Feedback;
 using Modules.Player;
@@ -9,7 +10,7 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>The little things in and around a store that answer the player or the hour: cones on the pavement, the bell on each till, the street lamps.</summary>
+/// <summary>The little things in and around a store that answer the player or the hour: cones on the pavement, the bell on each till, the street lamps, the rope across the partition.</summary>
 public sealed class PropsInStoreTests
 {
     [Fact]
@@ -58,6 +59,26 @@ public sealed class PropsInStoreTests
         // The light, and the lamps with it, catch up with the clock over some seconds.
         run.WaitUntil(() => night.DayProgressSmooth.Value > 0.495f, maxSeconds: 20);
         AllShow(Palette.Yellow.Lighter(0.2f));
+    }
+
+    [Fact]
+    public void The_rope_across_the_partition_sinks_into_the_floor_once_the_far_side_is_bought_and_is_then_gone()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.CloseLooks();
+        var rope = All<BindActiveTRSIntRange>().Single(binding => binding.SceneObject.Name == "Rope").SceneObject;
+        run.Wait(1);
+        Assert.True(rope.IsActive);
+        Assert.Equal(Vector3.One, rope.Transform.LocalScale);
+
+        Reach(assets.Store1.BuyZone, 1);
+        run.Wait(0.3);
+        Assert.True(rope.IsActive);
+        Assert.InRange(rope.Transform.LocalScale.Y, 0.05f, 0.95f);
+        Assert.Equal(1, rope.Transform.LocalScale.X);
+        run.Wait(0.5);
+        Assert.False(rope.IsActive);
     }
 
     [Fact]

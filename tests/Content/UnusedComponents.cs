@@ -30,8 +30,8 @@ internal static class UnusedComponents
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("Stations show being bought and working by scaling in and out, bouncing, filling and their own effects; none of them yet moves, hides or blends by a number in these ways, nor turns a collider off.", """
-            BindActiveFloat BindActiveScaleFloatRange BindActiveTRSIntRange BindBlendShape BindColliderActive
+        Because("Stations show being bought and working by scaling in and out, bouncing, filling and their own effects; none of them yet hides or blends by a number in these ways, nor turns a collider off.", """
+            BindActiveFloat BindActiveScaleFloatRange BindBlendShape BindColliderActive
             """),
         Because("No model sends a flag as a command, as this turn needs: doors and lids that swing by a flag turn by the flag itself.",
             "BindTweenToggleAngle"),

@@ -258,7 +258,15 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         var width = opening.To - opening.From;
         var rope = Still(FurnitureModels.Rope(width), Theme.Trim).At((x, (opening.From + opening.To) / 2)).Turned(90)
             .Blocking(width, 0.5f)
-            .With(new BindActiveIntRange { reference = opener.Ref(m => m.Progress), condition = new(-1, 0) });
+            // Once the far side is bought, its posts sink into the floor and the rope goes with them.
+            .With(new BindActiveTRSIntRange
+            {
+                reference = opener.Ref(m => m.Progress),
+                condition = new(-1, 0),
+                duration = 0.6f,
+                offScale = new Vector3(1, 0, 1),
+                curve = Curve.Smooth((0, 0), (1, 1)),
+            });
         return Group("Partition", Piece(near, opening.From), Piece(opening.To, far), rope);
     }
 

@@ -59,6 +59,9 @@ public static class CourierModels
         .At(default, tyre => tyre.Cylinder((0, -0.11f, 0), VanWheelRadius, 0.22f, Ink, 8)
             .Lathe((0, 0.115f, 0), 6, Paper, (0.15f, 0), (0, 0.01f)), turn: (0, 0, -90)));
 
+    /// <summary>From the floor to the top of a shutter's box.</summary>
+    public const float ShutterHeight = 1.3f;
+
     /// <summary>A rolled-down shutter that closes an opening of this width in a wall until its counter is built.</summary>
     public static Mesh Shutter(float width) => MeshBuilder.Build(nameof(Shutter), shutter =>
     {
@@ -68,7 +71,7 @@ public static class CourierModels
             shutter.Block((0, 0.3f + slat * 0.22f, 0), (width - 0.04f, 0.2f, 0.3f), Paper.Darker(slat % 2 == 0 ? 0.04f : 0.08f), bevel: 0.05f);
         }
 
-        shutter.Block((0, 1.18f, 0), (width + 0.1f, 0.12f, 0.5f), Paint.Tint(), bevel: 0.04f);
+        shutter.Block((0, ShutterHeight - 0.12f, 0), (width + 0.1f, 0.12f, 0.5f), Paint.Tint(), bevel: 0.04f);
     });
 
     /// <summary>The counter that fills an opening of this width in a wall, with an awning over its outer side.</summary>

@@ -77,8 +77,17 @@ public static class CourierWindows
     public static SceneObject Build(Catalogue assets, StoreAssets store, CourierWindowPlan plan)
     {
         var (enter, leave) = (Road("Courier road in", plan.Enter), Road("Courier road out", plan.Leave));
+        // Once the counter is bought, the shutter rolls up into its box over the opening.
         var shutter = Still(CourierModels.Shutter(plan.Width), store.Theme.Trim).At(plan.At).Turned(plan.Facing)
-            .With(new BindActiveIntRange { reference = plan.Node.Ref(m => m.Progress), condition = new(int.MinValue, 0) });
+            .With(new BindActiveTRSIntRange
+            {
+                reference = plan.Node.Ref(m => m.Progress),
+                condition = new(int.MinValue, 0),
+                duration = 0.8f,
+                offTranslation = new Vector3(0, CourierModels.ShutterHeight, 0),
+                offScale = new Vector3(1, 0, 1),
+                curve = Curve.Smooth((0, 0), (1, 1)),
+            });
         return Group("Couriers", [
             enter.SceneObject,
             leave.SceneObject,
