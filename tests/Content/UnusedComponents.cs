@@ -42,7 +42,7 @@ internal static class UnusedComponents
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
         Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh or a material or recolouring one.", """
             BindAnimatorControllerInt BindMesh BindMeshColor BindMeshMaterial BindMeshMaterialFloat BindParticleColor ClampRotation
-            InjectRandomTemplate RandomizeMeshColorFromGradientPalette SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
+            InjectRandomTemplate SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
             """),
         Because("The people's hands swing with their own animation and nobody looks about, so no limb is steered.",
             "BindAnimatorIKGoal BindAnimatorIKLook IKSolver"),

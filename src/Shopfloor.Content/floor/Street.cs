@@ -56,7 +56,8 @@ internal static class Street
     /// </param>
     /// <param name="garden">A stretch along the shopfront, from and to an x, where no bench or bush stands, for the store's lawn.</param>
     /// <param name="hour">The share of the day and night gone, which lights the lamps at dusk and puts them out at dawn.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, ObservableDataReference<float> hour, float doorX = 0, float? driveX = null,
+    /// <param name="cars">The paints of the parked cars, one drawn at random for each car whenever the store is entered.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, ObservableDataReference<float> hour, GradientPalette cars, float doorX = 0, float? driveX = null,
         Backdrop backdrop = Backdrop.Park, float[]? lanes = null, (float From, float To)? garden = null)
     {
         lanes ??= [];
@@ -68,7 +69,7 @@ internal static class Street
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
             Group("Quay", isHarbour ? Harbour(half, hour, driveX, lanes) : []),
-            Group("Kerbside", Kerbside(kerb, hour, doorX, lanes, garden)),
+            Group("Kerbside", Kerbside(kerb, hour, cars, doorX, lanes, garden)),
             Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
             Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
     }
@@ -242,7 +243,12 @@ internal static class Street
             new MeshRenderer { Mesh = StreetModels.Lamp, Shadow = Shadow.Still, Materials = [new Material(LampLit) { Glow = 1 }] },
             new BindMaterialGradientFloat { reference = hour, gradient = LampGlass });
 
-    private static IEnumerable<SceneObject> Kerbside(float kerb, ObservableDataReference<float> hour, float doorX, float[] lanes, (float From, float To)? garden)
+    /// <summary>A parked car, never the same one twice: its paint is drawn when the street is built up on entering the store.</summary>
+    private static SceneObject Car(GradientPalette paints) =>
+        Still(StreetModels.Car, Color.White).With(new RandomizeMeshColorFromGradientPalette { gradientPalette = paints });
+
+    private static IEnumerable<SceneObject> Kerbside(float kerb, ObservableDataReference<float> hour, GradientPalette cars, float doorX, float[] lanes,
+        (float From, float To)? garden)
     {
         const float Period = 10.5f;
         bool IsClear(float x, float width) =>
@@ -290,13 +296,13 @@ internal static class Street
 
                 if (IsClearOfCouriers(spot(6.5f)))
                 {
-                    yield return Still(StreetModels.Car, Palette.Accent(number)).At((spot(6.5f), kerb - 1.5f)).Turned(90);
+                    yield return Car(cars).At((spot(6.5f), kerb - 1.5f)).Turned(90);
                 }
 
                 number++;
                 if (number % 2 == 0)
                 {
-                    yield return Still(StreetModels.Car, Palette.Accent(number + 3)).At((spot(2), kerb - RoadDepth + 1.4f)).Turned(-90);
+                    yield return Car(cars).At((spot(2), kerb - RoadDepth + 1.4f)).Turned(-90);
                 }
             }
         }

@@ -70,7 +70,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
         .. DayAndCamera(PlayerStart),
-        Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
+        Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.Floor.CarColors, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
         Passersby(PasserbyCount),
         Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
         Partition(PartitionX, ZoneOpening, _nodes.BuyZone),
