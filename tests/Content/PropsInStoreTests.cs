@@ -39,17 +39,19 @@ public sealed class PropsInStoreTests
     }
 
     [Fact]
-    public void The_street_lamps_are_pale_by_day_and_lit_from_dusk_until_dawn()
+    public void The_street_lamps_are_pale_by_day_and_lit_from_dusk_until_dawn_with_a_pool_of_light_at_their_feet()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         Reach(assets.Store1.ShowcaseSneakers1, 1);
         run.CloseLooks();
         var lamps = All<BindMaterialGradientFloat>().Select(lamp => lamp.SceneObject.Get<MeshRenderer>()!).ToList();
+        var pools = lamps.SelectMany(lamp => lamp.SceneObject.Find("Light pool")!.GetAllInChildren<SpriteRenderer>()).ToList();
         Assert.True(lamps.Count > 3, $"{lamps.Count} lamps");
         static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
         void AllShow(Color color) => Assert.All(lamps, lamp => Approximately.Equal(Rgb(color), Rgb(lamp.Materials[0].Color)));
         AllShow(Palette.Paper);
+        Assert.All(pools, pool => Assert.Equal(0, pool.Color.A));
 
         var night = assets.DayNight.Service;
         night.dayCounter.Value = 1;
@@ -59,6 +61,7 @@ public sealed class PropsInStoreTests
         // The light, and the lamps with it, catch up with the clock over some seconds.
         run.WaitUntil(() => night.DayProgressSmooth.Value > 0.495f, maxSeconds: 20);
         AllShow(Palette.Yellow.Lighter(0.2f));
+        Assert.All(pools, pool => Assert.InRange(pool.Color.A, 0.1f, 0.25f));
     }
 
     [Fact]

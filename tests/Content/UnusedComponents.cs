@@ -47,7 +47,7 @@ internal static class UnusedComponents
         Because("The people's hands swing with their own animation and nobody looks about, so no limb is steered.",
             "BindAnimatorIKGoal BindAnimatorIKLook IKSolver"),
         Because("What changes colour by a value changes its own copy of a material; nothing fades a shared material, a floor mark or a particle's colour.",
-            "BindMaterialFloat BindParticleGradient BindSpriteRendererColorGradient"),
+            "BindMaterialFloat BindParticleGradient"),
         Because("The windows and the heads-up display show their states by switching, scaling, dimming and bouncing their parts; none reorders its sheets or lays out its parts again by a flag.",
             "BindCanvasOrder BindLayoutElementExclude BindLayoutGroupEnabled"),
         Because("A list that must open at a place is put there by its own window, as the workers' and the shop's are; the others keep the place the player left them at, and a list that is drawn afresh starts at its top by itself.",

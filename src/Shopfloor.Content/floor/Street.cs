@@ -1,4 +1,5 @@
 using Core.Bindings.Materials;
+using Core.Bindings.Sprites;
 using Modules.SceneUtilities;
 using static Shopfloor.Content.World;
 
@@ -16,9 +17,7 @@ internal static class Street
 {
     private static readonly Color LampLit = Palette.Yellow.Lighter(0.2f);
 
-    /// <summary>Over the share of a day and its night: the day runs to 0.5, the night holds at 0.51, and dawn comes at 0.95.</summary>
-    private static readonly Gradient LampGlass = new(
-        (0, Palette.Paper), (0.44f, Palette.Paper), (0.49f, LampLit), (0.9f, LampLit), (0.97f, Palette.Paper));
+    private static readonly Gradient LampGlass = ByNight(Palette.Paper, LampLit);
 
     public const float PavementDepth = 4.5f;
 
@@ -236,17 +235,38 @@ internal static class Street
         }
     }
 
-    /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
-    /// <summary>Its globe shines in its own colour whatever the light: a pale glass by day, lit warm from dusk until dawn.</summary>
-    private static SceneObject Lamp(ObservableDataReference<float> hour) => Group(StreetModels.Lamp.Name)
+    /// <summary>
+    /// Its globe shines in its own colour whatever the light: a pale glass by day, lit warm from dusk until dawn, when it also
+    /// casts a pool of light round its foot.
+    /// </summary>
+    private static SceneObject Lamp(ObservableDataReference<float> hour) => Group(StreetModels.Lamp.Name, LightPool(hour))
         .With(
             new MeshRenderer { Mesh = StreetModels.Lamp, Shadow = Shadow.Still, Materials = [new Material(LampLit) { Glow = 1 }] },
             new BindMaterialGradientFloat { reference = hour, gradient = LampGlass });
+
+    /// <summary>
+    /// Two warm discs, the inner one brighter, which brighten on the pavement as the globe lights and fade as it goes out. Like
+    /// every sprite they take no light of the scene, so they stand out against the night.
+    /// </summary>
+    private static SceneObject LightPool(ObservableDataReference<float> hour)
+    {
+        SceneObject Disc(string name, float size, float alpha, int order) => Group(name).With(
+            new SpriteRenderer { Sprite = Shapes.Disc, Size = new Vector2(size), SortingOrder = order },
+            new BindSpriteRendererColorGradient { reference = hour, gradient = ByNight(Palette.Yellow.WithAlpha(0), Palette.Yellow.WithAlpha(alpha)) });
+        return Group("Light pool", Disc("Outer", 3.6f, 0.16f, 0), Disc("Inner", 2.1f, 0.22f, 1)).At((0, 0.025f, 0)).Turned((90, 0, 0));
+    }
+
+    /// <summary>
+    /// From one colour by day to another by night, over the share of a day and its night: the day runs to 0.5, the night holds at
+    /// 0.51, and dawn comes at 0.95.
+    /// </summary>
+    private static Gradient ByNight(Color day, Color night) => new((0, day), (0.44f, day), (0.49f, night), (0.9f, night), (0.97f, day));
 
     /// <summary>A parked car, never the same one twice: its paint is drawn when the street is built up on entering the store.</summary>
     private static SceneObject Car(GradientPalette paints) =>
         Still(StreetModels.Car, Color.White).With(new RandomizeMeshColorFromGradientPalette { gradientPalette = paints });
 
+    /// <summary>Lamps, benches and bushes in a pattern that repeats from the door outwards, leaving the middle of the pavement free.</summary>
     private static IEnumerable<SceneObject> Kerbside(float kerb, ObservableDataReference<float> hour, GradientPalette cars, float doorX, float[] lanes,
         (float From, float To)? garden)
     {
