@@ -8,8 +8,8 @@ internal static class UnusedComponents
         Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
         Because("It lets a developer switch a viewpoint with a key; the debug panel already moves between stores.", "FocusViewpointOnKey"),
-        Because("Every body and model here is built of rigid parts drawn in code, so there is no skinned mesh for them to dress.", """
-            BindPlayerSkinItemSkinnedMeshMaterial BindSkinnedMaterial BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor
+        Because("Every body and model here is built of rigid parts drawn in code, so there is no skinned mesh for them to dress or blend.", """
+            BindBlendShape BindPlayerSkinItemSkinnedMeshMaterial BindSkinnedMaterial BindSkinnedMaterialInt BindSkinnedMesh BindSkinnedMeshColor
             BindSkinnedMeshColorRandomGradientFloat BindSkinnedMeshMaterialBool BindSkinnedMeshMaterialFloat
             RandomizeSkinnedMeshColorFromGradientPalette
             """),
@@ -30,23 +30,28 @@ internal static class UnusedComponents
         Because("Each product's card shows its own looks, so nothing waits for the focused one.", "BindActiveOnTunableFocused"),
         Because("Customers find their goods through the showcases' own lines and spots, so nothing asks a showcase point for either.",
             "CustomerShowcasePoint"),
-        Because("Stations show being bought and working by scaling in and out, bouncing, filling and their own effects; none of them yet hides or blends by a number in these ways, nor turns a collider off.", """
-            BindActiveFloat BindActiveScaleFloatRange BindBlendShape BindColliderActive
-            """),
+        Because("What shows by a share shows within a range of it, as goods do by their stage, or fades by it, as the lamps' light does; and the shares that change by steps, such as ratings, have no part of their own that comes and goes.",
+            "BindActiveFloat BindActiveScaleFloatRange"),
+        Because("Zones and obstacles go off with the objects that hold them, so no collider has to be off while its object stays.",
+            "BindColliderActive"),
         Because("No model sends a flag as a command, as this turn needs: doors and lids that swing by a flag turn by the flag itself.",
             "BindTweenToggleAngle"),
         Because("No animation here chooses among its states by a whole number; each goes by flags, a speed and triggers.", "BindAnimatorInteger"),
-        Because("The colours and pictures that models publish are for windows; every mark on the floor keeps the picture and colour it is built with.",
+        Because("The colours and pictures that models publish are for windows; every mark on the floor keeps the picture it is built with, and only the lamps' light changes its colour, by the hour.",
             "BindSpriteColor BindSpriteRendererContent BindSpriteRendererToggle"),
         Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
-        Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh or a material or recolouring one.", """
-            BindAnimatorControllerInt BindMesh BindMeshColor BindMeshMaterial BindMeshMaterialFloat BindParticleColor ClampRotation
-            InjectRandomTemplate SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable
-            """),
+        Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh, a material or a template.",
+            "BindAnimatorControllerInt BindMesh BindMeshMaterial BindMeshMaterialFloat InjectRandomTemplate"),
+        Because("The only colours that models publish are those of the upgrade tabs and groups, which the upgrades window shows on its tabs and headers; nothing in the world or in an effect takes its colour from a model.",
+            "BindMeshColor BindParticleColor"),
+        Because("They choose a look among the nodes that are open to buy, while what a store shows follows what has been bought: no look here changes as soon as a pad appears.",
+            "SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable"),
+        Because("What turns, turns whole: the signs over turning goods stand beside them rather than under them, and labels face the camera by themselves.",
+            "ClampRotation"),
         Because("The people's hands swing with their own animation and nobody looks about, so no limb is steered.",
             "BindAnimatorIKGoal BindAnimatorIKLook IKSolver"),
-        Because("What changes colour by a value changes its own copy of a material; nothing fades a shared material, a floor mark or a particle's colour.",
+        Because("What changes colour by a value changes its own copy of a material or its own sprite; nothing fades a shared material or a particle's colour.",
             "BindMaterialFloat BindParticleGradient"),
         Because("The windows and the heads-up display show their states by switching, scaling, dimming and bouncing their parts; none reorders its sheets or lays out its parts again by a flag.",
             "BindCanvasOrder BindLayoutElementExclude BindLayoutGroupEnabled"),
