@@ -44,11 +44,16 @@ public sealed class CourierContentTests
             window.batch.Spawn(window.Tf).Upgrade1.Value = 1;
         }
 
+        // The ring at the window fills in while a courier waits there.
+        var mark = window.SceneObject.Find("ServeZone")!.Find("Mark")!.Get<SpriteRenderer>()!;
+        Assert.Same(Shapes.Hoop, mark.Sprite);
         run.WaitUntil(() => window.Pending is not null, maxSeconds: 20);
         var courier = window.Pending!;
         Assert.Equal((true, boxes.icon), (courier.OrderVisible.Value, courier.OrderIcon.Value));
         Assert.InRange(courier.Amount, 2, 4);
+        Assert.Same(Shapes.Disc, mark.Sprite);
         run.WaitUntil(() => courier.fsm.State is SCourierLeave, maxSeconds: 5);
+        Assert.Same(Shapes.Hoop, mark.Sprite);
 
         var price = boxes.Spawn();
         (price.Upgrade1.Value, price.Upgrade2.Value) = (1, 1);

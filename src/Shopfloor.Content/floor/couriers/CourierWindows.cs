@@ -1,5 +1,6 @@
 using Core.Bindings.Canvases;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Sprites;
 using Modules.Cashbox;
 using Modules.Couriers;
 using Modules.Player;
@@ -140,14 +141,15 @@ public static class CourierWindows
             .With(window, spawner, new CourierHorn { reference = window.Ref(m => m.TriggerActive), feedback = assets.Feedback.Horn });
     }
 
-    /// <summary>Where the player stands to sell, facing out of the window.</summary>
+    /// <summary>Where the player stands to sell, facing out of the window: its ring fills in while a courier waits there.</summary>
     private static SceneObject Serve(Catalogue assets, ModelCashboxCourier window, Transform counter) => Zone(1.6f, 1.2f)
         .Named("ServeZone")
         .With(
             new TriggerArea { reference = window.Ref(m => m.ChannelTrigger), allowed = [assets.Controls.PlayerLayer] },
             new LookOverrideArea { lookTarget = counter })
-        .Holding(Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0))
-            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.1f), Color = Tone.Green.Color.WithAlpha(0.85f) }));
+        .Holding(Group("Mark").At((0, 0.02f, 0)).Turned((90, 0, 0)).With(
+            new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.1f), Color = Tone.Green.Color.WithAlpha(0.85f) },
+            new BindSpriteRendererToggle { reference = window.Ref(m => m.TriggerActive), onTrue = Shapes.Disc, onFalse = Shapes.Hoop }));
 
     /// <summary>Behind the counter, at work for as long as there is work.</summary>
     private static SceneObject Cashier() => Person.Body(PersonLook.Visitor(7), PersonAnimations.Cashier);
