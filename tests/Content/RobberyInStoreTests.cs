@@ -76,12 +76,18 @@ public sealed class RobberyInStoreTests
         // With his sack full he stops stealing, and his count over his head turns pink.
         run.WaitUntil(() => robber.IsFull.Value, maxSeconds: 30);
         Assert.Equal(Palette.Pink, haul.Color);
+        // Beaten down to half his health, he reels under stars.
+        var reeling = robber.SceneObject.Find("Reeling")!;
+        var reeled = false;
+        Assert.False(reeling.IsActive);
         for (var step = 0; step < 40 && robber.IsStanding; step++)
         {
             run.WalkTo(robber.Tf.Position);
             run.Wait(0.3);
+            reeled |= reeling.IsActive && robber.IsStanding;
         }
 
+        Assert.True(reeled);
         Assert.False(robber.IsStanding);
         Assert.False(robbery.IsRobberyActive.Value);
         run.Wait(3);

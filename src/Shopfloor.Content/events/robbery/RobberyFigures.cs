@@ -33,6 +33,9 @@ public static class RobberyFigures
     private static readonly Color Uniform = Color.Hex(0x5b84ea);
 
     private static readonly PersonLook RobberLook = new(Color.Hex(0xf2b88f), Color.Hex(0x37304f), HairStyle.Short, Jersey, Palette.Ink.Darker(0.3f));
+    /// <summary>The share of his health at and below which he reels.</summary>
+    private const float ReelingHealth = 0.5f;
+
     private static readonly PersonLook GuardLook = new(Color.Hex(0xcf9268), Color.Hex(0x37304f), HairStyle.Short, Uniform, Color.Hex(0x34306a));
 
     public static ModelRobber Robber(Catalogue assets)
@@ -64,6 +67,9 @@ public static class RobberyFigures
                 viewpoint.SceneObject.At((0, 0.8f, 1)),
                 Group("Coins").At((0, 1, 0)).With(new DropRobberMoneyOnDamage()),
                 Group("Hit").At((0, 1.1f, 0.2f)).With(Stars(), new BindParticleActiveCommand { reference = robber.Ref(m => m.Damaged) }),
+                // Beaten down to half his health, he reels under little stars.
+                Group("Reeling", Group("Stars").With(Reeling())).At((0, Person.OverheadHeight - 0.25f, 0))
+                    .With(new BindActiveFloat { reference = robber.Ref(m => m.HealthFill), mode = ComparsionMode.Max, condition = ReelingHealth }),
                 Group("Fall").At((0, 0.2f, 0)).With(Dust(), new BindParticleActiveCommand { reference = robber.Ref(m => m.Died) }))
             .With(
                 new NavAgent { Speed = RobberSpeed, Radius = 0.3f },
@@ -150,6 +156,21 @@ public static class RobberyFigures
         Lifetime = (0.25f, 0.4f),
         Speed = (2, 3.5f),
         Size = (0.25f, 0.4f),
+        StartColor = Palette.Yellow,
+    };
+
+    /// <summary>Sparks that drift slowly out round his head, again and again.</summary>
+    private static ParticleEmitter Reeling() => new()
+    {
+        Sprite = Shapes.Sparkle,
+        Loops = true,
+        PlaysOnWake = true,
+        PerSecond = 7,
+        Radius = 0.3f,
+        Lifetime = (0.5f, 0.8f),
+        Speed = (0.2f, 0.45f),
+        Size = (0.14f, 0.22f),
+        SpreadDegrees = 80,
         StartColor = Palette.Yellow,
     };
 
