@@ -21,6 +21,12 @@ internal sealed class ShadowMap(GL gl, int texels) : IDisposable
     /// <summary>A digest of the still casters as they were last drawn.</summary>
     public long StillDigest { get; set; }
 
+    /// <summary>The still casters as they were last drawn, so that a change redraws only the ground it touches.</summary>
+    public Dictionary<MeshRenderer, StillCaster> StillCasters { get; } = [];
+
+    /// <summary>Counts the changes of still casters; each caster keeps the count at which it was last seen.</summary>
+    public int StillChanges { get; set; }
+
     /// <summary>The moving shadows now in the map, kept so that just they can be wiped.</summary>
     public TriangleStream<PatchCorner> Patches { get; } = new(gl, Field.Float2, Field.Float4);
 
@@ -34,6 +40,10 @@ internal sealed class ShadowMap(GL gl, int texels) : IDisposable
         Patches.Dispose();
     }
 }
+
+/// <summary>A still caster as it was drawn into the map.</summary>
+/// <param name="Seen">The map's count of changes when it was last seen.</param>
+internal readonly record struct StillCaster(int Mesh, Matrix4x4 World, Bounds Box, int Seen);
 
 /// <summary>A corner of the quad around a moving shadow.</summary>
 /// <param name="InEllipse">Its place relative to the ellipse, whose rim lies at a distance of 1.</param>

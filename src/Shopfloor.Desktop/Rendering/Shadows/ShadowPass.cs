@@ -10,6 +10,9 @@ internal sealed class ShadowPass(GL gl, MeshQueue queue)
 
     private const float SmallestMovingExtent = 0.07f;
 
+    /// <summary>Around the ground where still casters changed, texels that are drawn again: more than the blur reaches.</summary>
+    private const int RedrawnMargin = 4;
+
     private readonly Shader _still = new(gl, MeshInstance.ShaderInputs + FormattableString.Invariant($$"""
         uniform mat4 worldToMap;
         out float height;
@@ -60,10 +63,20 @@ internal sealed class ShadowPass(GL gl, MeshQueue queue)
         var area = map.Area.Following(camera, map.Texels);
         var digest = StillDigest(meshes, area);
         gl.Disable(EnableCap.DepthTest);
-        if (area != map.Area || digest != map.StillDigest)
+        if (area != map.Area)
         {
             (map.Area, map.StillDigest) = (area, digest);
-            DrawStill(map, meshes);
+            map.StillCasters.Clear();
+            Remember(map, meshes);
+            DrawStill(map, meshes, region: null);
+        }
+        else if (digest != map.StillDigest)
+        {
+            map.StillDigest = digest;
+            if (Remember(map, meshes) is { } changed)
+            {
+                DrawStill(map, meshes, changed);
+            }
         }
 
         DrawMoving(map, meshes);
@@ -87,6 +100,60 @@ internal sealed class ShadowPass(GL gl, MeshQueue queue)
         return digest;
     }
 
+    /// <summary>
+    /// Notes the still casters as they are now, and returns the part of the map, in whole texels with a margin, that the shadows of
+    /// those that came, went, moved or changed their mesh covered before or cover now. Null if none did.
+    /// </summary>
+    private static Rect? Remember(ShadowMap map, List<PlacedMesh> meshes)
+    {
+        var (min, max, seen) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), ++map.StillChanges);
+        foreach (var placed in meshes)
+        {
+            if (CastsStill(placed, map.Area))
+            {
+                var now = new StillCaster(placed.OnGpu.Id, placed.Renderer.Transform.WorldMatrix, placed.Box, seen);
+                if (!map.StillCasters.TryGetValue(placed.Renderer, out var was) || (was.Mesh, was.World) != (now.Mesh, now.World))
+                {
+                    Include(now.Box);
+                    if (was.Seen > 0)
+                    {
+                        Include(was.Box);
+                    }
+                }
+
+                map.StillCasters[placed.Renderer] = now;
+            }
+        }
+
+        foreach (var (renderer, was) in map.StillCasters)
+        {
+            if (was.Seen != seen)
+            {
+                Include(was.Box);
+                map.StillCasters.Remove(renderer);
+            }
+        }
+
+        var texels = new Vector2(map.Texels);
+        var (low, high) = (min * texels, max * texels);
+        var first = Vector2.Max(new Vector2(MathF.Floor(low.X), MathF.Floor(low.Y)) - new Vector2(RedrawnMargin), Vector2.Zero);
+        var last = Vector2.Min(new Vector2(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)) + new Vector2(RedrawnMargin), texels);
+        return Vector2.LessThanAll(first, last) ? new Rect(first / texels, last / texels) : null;
+
+        void Include(in Bounds box)
+        {
+            var inMap = InMap(box, map.Area);
+            (min, max) = (Vector2.Min(min, inMap.Min), Vector2.Max(max, inMap.Max));
+        }
+    }
+
+    /// <summary>The part of the map in which a box's shadow may lie.</summary>
+    private static Rect InMap(in Bounds box, in ShadowArea area)
+    {
+        var inMap = box.Transformed(area.WorldToMap);
+        return new Rect(inMap.Min.XY(), inMap.Max.XY());
+    }
+
     /// <summary>Adds the shadow of the ellipsoid that fills the mesh's own box.</summary>
     private static void AddPatch(ShadowMap map, in PlacedMesh placed)
     {
@@ -106,17 +173,26 @@ internal sealed class ShadowPass(GL gl, MeshQueue queue)
         PatchCorner Corner(float x, float y) => new(center.XY() + across * x + along * y, new Vector2(x, y), height, strength);
     }
 
-    private void DrawStill(ShadowMap map, List<PlacedMesh> meshes)
+    /// <summary>Draws the still shadows afresh within a region of the map, or all over it if none is given.</summary>
+    /// <param name="region">In the map's coordinates, on whole texels. Outside it, the map keeps what it holds.</param>
+    private void DrawStill(ShadowMap map, List<PlacedMesh> meshes, Rect? region)
     {
         foreach (var placed in meshes)
         {
-            if (CastsStill(placed, map.Area))
+            if (CastsStill(placed, map.Area) && (region is not { } part || part.Touches(InMap(placed.Box, map.Area))))
             {
                 queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer));
             }
         }
 
         map.Unblurred.Bind(map.Texels, map.Texels);
+        if (region is { } redrawn)
+        {
+            var (first, size) = (Vector2.Round(redrawn.Min * map.Texels), Vector2.Round(redrawn.Size * map.Texels));
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor((int)first.X, (int)first.Y, (uint)size.X, (uint)size.Y);
+        }
+
         gl.ClearTo(Color.Clear);
         gl.BlendMax();
         gl.Disable(EnableCap.CullFace);
@@ -124,9 +200,14 @@ internal sealed class ShadowPass(GL gl, MeshQueue queue)
         _still.Set("worldToMap", map.Area.WorldToMap);
         queue.Flush();
 
+        // Blurring wipes the moving shadows only within the region; those outside are wiped when the moving ones are drawn again.
         map.Surface.Bind(map.Texels, map.Texels);
         _blur.Filter(map.Unblurred);
-        map.Patches.Clear();
+        gl.Disable(EnableCap.ScissorTest);
+        if (region is null)
+        {
+            map.Patches.Clear();
+        }
     }
 
     private void DrawMoving(ShadowMap map, List<PlacedMesh> meshes)
