@@ -29,6 +29,7 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
     private ShelfPacker _packer = new(FirstSide);
     private uint _texture = gl.NewTexture(FirstSide, FirstSide);
     private int _framesSinceFull = CrampedFrames;
+    private uint[] _white = [], _outer = [];
 
     /// <summary>
     /// The size at which to make a picture that is drawn at any scale or between pixels. Sizes come in steps, so that an
@@ -56,7 +57,12 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
         if (!_glyphs.TryGetValue(key, out var tile))
         {
             var image = GlyphRaster.Make(letter, sizePixels, outlinePixels, phase);
-            var white = Array.ConvertAll(image.Coverage, static coverage => coverage * 0x01010101u);
+            var white = Scratch(ref _white, image.Coverage.Length);
+            for (var i = 0; i < white.Length; i++)
+            {
+                white[i] = image.Coverage[i] * 0x01010101u;
+            }
+
             var offset = new Vector2(image.Left, image.Top - image.Height);
             _glyphs[key] = tile = Add(white, image.Width, image.Height) with { Offset = offset };
         }
@@ -77,18 +83,30 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
     private Tile Add(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
-        var outer = new uint[outerWidth * outerHeight];
+        var outer = Scratch(ref _outer, outerWidth * outerHeight);
+        outer.Clear();
         for (var row = 0; row < height; row++)
         {
-            pixels.Slice(row * width, width).CopyTo(outer.AsSpan((row + Margin) * outerWidth + Margin));
+            pixels.Slice(row * width, width).CopyTo(outer[((row + Margin) * outerWidth + Margin)..]);
         }
 
         var (x, y) = _packer.Place(outerWidth, outerHeight) ?? StartAfresh().Place(outerWidth, outerHeight)!.Value;
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, x, y, (uint)outerWidth, (uint)outerHeight, GLEnum.Rgba, GLEnum.UnsignedByte, outer);
+        gl.TexSubImage2D<uint>(GLEnum.Texture2D, 0, x, y, (uint)outerWidth, (uint)outerHeight, GLEnum.Rgba, GLEnum.UnsignedByte, (ReadOnlySpan<uint>)outer);
         var bottomLeft = new Vector2(x + Margin, y + Margin + height);
         var uv = new Rect(bottomLeft / _packer.Side, (bottomLeft + new Vector2(width, -height)) / _packer.Side);
         return new Tile(_texture, uv, new Vector2(width, height), Vector2.Zero);
+    }
+
+    /// <summary>A buffer of the length asked for, reused between pictures, since the texture keeps its own copy.</summary>
+    private static Span<uint> Scratch(ref uint[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            buffer = new uint[Math.Max(length, buffer.Length * 2)];
+        }
+
+        return buffer.AsSpan(0, length);
     }
 
     private ShelfPacker StartAfresh()
