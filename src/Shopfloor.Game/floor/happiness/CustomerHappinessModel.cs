@@ -144,7 +144,19 @@ public sealed class CustomerHappinessModel : ModelBehaviour
         }
     }
 
-    private SpriteRange GetSmileRange(float value) => Array.Find(_smileRanges, range => range.Contains(value)) ?? _smileRanges[0];
+    /// <summary>Runs every frame while the patience runs, so it looks through the bands without a closure.</summary>
+    private SpriteRange GetSmileRange(float value)
+    {
+        foreach (var range in _smileRanges)
+        {
+            if (range.Contains(value))
+            {
+                return range;
+            }
+        }
+
+        return _smileRanges[0];
+    }
 
     private async Routine HideAfter(float duration, int showing)
     {
