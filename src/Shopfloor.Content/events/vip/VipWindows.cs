@@ -91,7 +91,9 @@ public static class VipWindows
         var face = assets.Ui.Button(Tone.Orange, Emits(model.Ref(m => m.Clicked)), portrait).Named("ShowVip").Sized(84, 84)
             .Pinned(Anchor.Top).PivotedOnMiddle();
         var badge = Icon(Icons.Crown, 34).Pinned(Anchor.TopRight, 6, 12);
-        var shown = Area("VipIcon", face, badge, time.Pinned(Anchor.Bottom)).Sized(104, 112);
+        // The countdown sits on a pill of its own, so that it reads plainly over whatever labels of the floor lie under it.
+        var countdown = Panel(Shapes.Pill, time.Inset(6, 2, 6, 6)).Sized(84, 34).Pinned(Anchor.Bottom);
+        var shown = Area("VipIcon", face, badge, countdown).Sized(104, 112);
         var view = new UiVipCustomerIconView { _icon = portrait.Get<Image>()!, _awaitingTimeOutput = time.Get<Label>()! };
         shown.With(view);
         shown.IsActive = false;
