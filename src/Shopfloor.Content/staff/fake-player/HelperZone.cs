@@ -15,7 +15,12 @@ namespace Shopfloor.Content;
 /// </summary>
 public static class HelperZone
 {
-    private const float SignHeight = 1.6f;
+    /// <summary>
+    /// The sign hangs over the mat's far edge, high enough that the name over a player standing in the mat's middle shows under
+    /// it rather than behind it.
+    /// </summary>
+    private static readonly Xyz SignAt = (0, 2.5f, PadModels.Side / 2);
+
     private const float SignUnits = 128;
 
     /// <summary>Seconds the camera lingers on a helper who is leaving.</summary>
@@ -73,7 +78,7 @@ public static class HelperZone
         var shown = Group("Shown",
                 Still(PadModels.Pad, Palette.Pink.Lighter(0.55f)),
                 floorMark,
-                Overhead(SignHeight, Area("Sign", ready, cooling).Sized(150, 100)),
+                Overhead(0, Area("Sign", ready, cooling).Sized(150, 100)).At(SignAt),
                 zone)
             .With(new BindActiveScale { reference = helper.Feature.Ref(m => m.Unlocked) });
         return Group("Helper mat", shown).With(new BindFeedback { reference = trigger.Ref(m => m.WindowOpened), feedback = assets.Feedback.Pop });
