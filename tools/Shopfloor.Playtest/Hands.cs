@@ -19,7 +19,10 @@ internal sealed class Hands(Session session)
     /// <summary>More than the longest story and every window at once would take.</summary>
     private const int MaxClearingPresses = 40;
 
-    private static readonly string[] ClearingControls = [Texts.CancelPurchase.Key, "StoryNext", "Close", NewCafePopup.GoButton, "CollectCard", "CollectFirstCard"];
+    /// <summary>The buttons under a new level's cards: the one card's, or the free one of two.</summary>
+    private static readonly string[] CardButtons = ["CollectCard", "CollectFirstCard"];
+
+    private static readonly string[] ClearingControls = [Texts.CancelPurchase.Key, "StoryNext", "Close", NewCafePopup.GoButton, .. CardButtons];
 
     /// <summary>Real seconds without a step that make a walker look up at the screen.</summary>
     private const double StandstillSeconds = 1;
@@ -92,14 +95,15 @@ internal sealed class Hands(Session session)
 
     /// <summary>
     /// Waits for an ad to end, cancels a purchase, reads every page of the story to its end, closes every window, and goes on to a
-    /// new store when its card is up. A control that is pressed again and again without clearing the screen is logged as an error,
-    /// and left.
+    /// new store when its card is up. A new level's celebration is watched until its cards are dealt, and after one is taken, to its
+    /// end. A control that is pressed again and again without clearing the screen is logged as an error, and left.
     /// </summary>
     public void ClearTheScreen()
     {
         for (var presses = 0; ; presses++)
         {
-            session.WaitUntil(() => (!session.Run.IsHalted || session.Platform.Store.Sheet is not null) && !IsFading);
+            session.WaitUntil(() => (!session.Run.IsHalted || session.Platform.Store.Sheet is not null) && !IsFading
+                && (!IsCelebrating || Controls().Exists(control => CardButtons.Contains(control.Name))));
             session.Wait(WindowSeconds);
             var pressed = ClearingControls.FirstOrDefault(Press);
             if (pressed is null && !session.Run.IsHalted)
