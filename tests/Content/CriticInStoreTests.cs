@@ -323,14 +323,6 @@ public sealed class CriticInStoreTests
         return ServiceRestaurantCritic.Container.Resolve();
     }
 
-    /// <summary>Walks the way round whatever stands between, corner by corner.</summary>
-    private static void WalkAlong(TestRun run, Vector3 goal)
-    {
-        var corners = new List<Vector3>();
-        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
-        corners.ForEach(run.WalkTo);
-    }
-
     /// <summary>
     /// Hands the player what the order asks for, stands on the table's mat until the order is done, and steps off it to the side,
     /// clear of the robots' offer spots in front, until the verdict opens after the last order.
@@ -347,7 +339,7 @@ public sealed class CriticInStoreTests
         }
 
         run.Wait(0.6);
-        WalkAlong(run, mat);
+        run.WalkAlong(mat);
         run.WaitUntil(() => order.IsCompleted.Value, maxSeconds: 10);
         var verdict = UiCriticResultWindowModel.Container.Resolve();
         for (var step = 0; step < 50 && !verdict.Visible.Value && PlayerPosition.X < mat.X + 2.5f; step++)

@@ -99,7 +99,7 @@ public sealed class LeavingInStoreTests
                 run.CloseLooks();
                 run.Press(Texts.TakeWorker);
                 var zone = All<HelperPlayerTrigger>().Single();
-                WalkAlong(run, zone.Tf.Position);
+                run.WalkAlong(zone.Tf.Position);
                 Assert.True(All<UiHelperPlayerWindowModel>().Single().Visible.Value);
                 run.Click(All<UiHelperPlayerDisplay>()[1].SceneObject.Find("TakeHelper")!);
                 run.Wait(3);
@@ -369,13 +369,6 @@ public sealed class LeavingInStoreTests
             .Select(field => field.GetValue(target)).OfType<EngineObject>().FirstOrDefault(held => !held.OutlivesLevel && !IsInLevel(held)),
         _ => null,
     };
-
-    private static void WalkAlong(TestRun run, Vector3 goal)
-    {
-        var corners = new List<Vector3>();
-        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
-        corners.ForEach(run.WalkTo);
-    }
 
     /// <summary>Lets game time pass quickly, in long frames, as pollution takes minutes.</summary>
     private static void PassUntil(TestRun run, Func<bool> condition)

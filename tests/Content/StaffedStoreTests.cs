@@ -27,18 +27,18 @@ public sealed class StaffedStoreTests
             var hired = staff.Hire.Progress.Value;
             Answer(run);
             Give(money, 100_000);
-            WalkAlong(run, away);
+            run.WalkAlong(away);
             Answer(run);
-            WalkAlong(run, pad);
+            run.WalkAlong(pad);
             Answer(run);
-            WalkAlong(run, pad);
+            run.WalkAlong(pad);
             run.WaitUntil(() => staff.Hire.Progress.Value > hired, maxSeconds: 10);
             run.Wait(1);
             Answer(run);
         }
 
         // Each packer on its card in the workers' window.
-        WalkAlong(run, away);
+        run.WalkAlong(away);
         run.Wait(1);
         Answer(run);
         run.Press(Texts.Workers);
@@ -101,13 +101,6 @@ public sealed class StaffedStoreTests
                 run.Press(name);
             }
         }
-    }
-
-    private static void WalkAlong(TestRun run, Vector3 goal)
-    {
-        var corners = new List<Vector3>();
-        Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
-        corners.ForEach(run.WalkTo);
     }
 
     private static void Give(LootableDefinition currency, int amount) =>

@@ -146,6 +146,14 @@ public static class PlayedGame
             }
         }
 
+        /// <summary>Walks the way round whatever stands between, corner by corner.</summary>
+        public void WalkAlong(Vector3 goal)
+        {
+            var corners = new List<Vector3>();
+            Assert.True(Navigation.FindPath(PlayerPosition, goal, corners));
+            corners.ForEach(run.WalkTo);
+        }
+
         /// <summary>
         /// Closes the look windows that stations open the first time they are built and the popups that announce a new kind of
         /// station, and leaves any other window open.
