@@ -1,4 +1,5 @@
 using Core.DependencyManagement;
+using Modules.Joystick;
 using Modules.LevelsMap;
 using Modules.NewLevel;
 using Modules.Player;
@@ -23,6 +24,9 @@ internal sealed class Hands(Session session)
     private static readonly string[] CardButtons = ["CollectCard", "CollectFirstCard"];
 
     private static readonly string[] ClearingControls = [Texts.CancelPurchase.Key, "StoryNext", "Close", NewCafePopup.GoButton, .. CardButtons];
+
+    /// <summary>Shares of the screen's size, in the order that a thumb tries them for the stick.</summary>
+    private static readonly Vector2[] StickSpots = [new(0.5f, 0.5f), new(0.5f, 0.65f), new(0.5f, 0.35f), new(0.3f, 0.55f), new(0.7f, 0.55f), new(0.5f, 0.8f)];
 
     /// <summary>Real seconds without a step that make a walker look up at the screen.</summary>
     private const double StandstillSeconds = 1;
@@ -148,7 +152,7 @@ internal sealed class Hands(Session session)
 
     private bool Walk(Vector3 goal, double maxSeconds, bool untilAWindow)
     {
-        var (press, deadline) = (Screen.Size / 2, Time.Real + maxSeconds);
+        var (press, deadline) = (StickSpot(), Time.Real + maxSeconds);
         var windows = Windows;
         var (from, since) = (PlayerPosition, Time.Real);
         Input.PostPointerDown(press);
@@ -170,6 +174,7 @@ internal sealed class Hands(Session session)
                     return false;
                 }
 
+                press = StickSpot();
                 Input.PostPointerDown(press);
                 (from, since) = (PlayerPosition, Time.Real);
             }
@@ -187,6 +192,24 @@ internal sealed class Hands(Session session)
         Input.PostPointerUp(press);
         session.Step();
         return CanWalk && (HasReached(goal) || (untilAWindow && IsAWindowUp));
+    }
+
+    /// <summary>
+    /// Where the thumb goes down to hold the stick: the middle of the screen, or, where a button of the heads-up display lies there,
+    /// as the critic's countdown does on a tall narrow screen, the first free spot around it, so that letting go presses nothing.
+    /// </summary>
+    private Vector2 StickSpot()
+    {
+        foreach (var share in StickSpots)
+        {
+            var spot = Screen.Size * share;
+            if (PointerRouter.TargetAt(spot, session.Run.IsHalted)?.Get<ServiceJoystick>() is not null)
+            {
+                return spot;
+            }
+        }
+
+        return Screen.Size / 2;
     }
 
     private static bool HasReached(Vector3 goal) => Vector3.Distance(PlayerPosition, goal) < ArrivalDistance;
