@@ -290,18 +290,11 @@ internal sealed class Monkey(Session session, Random random)
         session.Run.IsFocused = true;
         session.WaitUntilReady();
 
-        // A store just bought is revealed on the map and then loads, and a prestige step plays there: each closes the map itself.
-        for (var deadline = Time.Real + MapSequenceSeconds; Time.Real < deadline
-            && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is { Visible.Value: true, CloseButtonActive.Value: false };)
-        {
-            _hands.ClearTheScreen();
-            session.Wait(0.5);
-        }
-
-        session.WaitUntilReady();
+        WaitOutTheMap();
         _hands.ClearTheScreen();
         _hands.WaitForCloseButtons(CloseButtonSeconds);
         _hands.ClearTheScreen();
+        WaitOutTheMap();
         var goal = Navigation.NearestWalkable(Hands.PlayerPosition.Z > 0 ? new Vector3(0, 0, -6) : new Vector3(0, 0, 6));
         // A window that comes up on the way, as nightfall's may, is closed once its close button shows.
         if (!_hands.WalkTo(goal) && !session.Run.IsHalted && !AfterClosing(() => _hands.WalkTo(goal))
@@ -338,7 +331,24 @@ internal sealed class Monkey(Session session, Random random)
     {
         _hands.WaitForCloseButtons(CloseButtonSeconds);
         _hands.ClearTheScreen();
+        WaitOutTheMap();
         return action();
+    }
+
+    /// <summary>
+    /// A store just bought is revealed on the map and then loads, and a prestige step plays there, as closing the critic's verdict
+    /// on a visit that met its mark starts one: each closes the map itself, the prestige step once its window is closed.
+    /// </summary>
+    private void WaitOutTheMap()
+    {
+        for (var deadline = Time.Real + MapSequenceSeconds; Time.Real < deadline
+            && LevelsMapModel.Container.Resolve(ignoreEmpty: true) is { Visible.Value: true, CloseButtonActive.Value: false };)
+        {
+            _hands.ClearTheScreen();
+            session.Wait(0.5);
+        }
+
+        session.WaitUntilReady();
     }
 
     private void Note(string what, bool happened)
