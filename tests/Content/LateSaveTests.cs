@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Modules.Loot;
+using Modules.Upgrades;
 using Shopfloor.Content;
 using Shopfloor.Platform;
 using static Shopfloor.Tests.PlayedGame;
@@ -7,7 +9,7 @@ namespace Shopfloor.Tests.Content;
 
 /// <summary>
 /// A save left by the automatic player deep into the third store, with all three stores bought: it must always load, and so must
-/// the same save with any one of its values gone, garbled or of another kind.
+/// the same save with any one of its values gone, garbled or of another kind, into a game in which the player walks and buys.
 /// </summary>
 public sealed partial class LateSaveTests
 {
@@ -55,6 +57,25 @@ public sealed partial class LateSaveTests
     public void A_save_with_one_damaged_value_still_starts_a_playable_game(string key, Damage damage)
     {
         var save = LateSave();
+        Spoil(save, key, damage);
+        using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
+        AssertPlayable(run);
+    }
+
+    [Fact]
+    public void A_lost_player_level_is_worked_out_again_from_the_experience_with_one_window_at_most()
+    {
+        var save = LateSave();
+        var level = (int)save["node_player.level"].Number;
+        save.Remove("node_player.level");
+        using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
+        Assert.True(run.Preferences.GetInt("node_player.level") >= level - 1);
+        AssertPlayable(run);
+        Assert.Equal(level, run.Preferences.GetInt("node_player.level"));
+    }
+
+    private static void Spoil(Dictionary<string, Preference> save, string key, Damage damage)
+    {
         var value = save[key];
         switch (damage)
         {
@@ -76,35 +97,69 @@ public sealed partial class LateSaveTests
                 };
                 break;
         }
-
-        using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
-        AssertPlayable(run);
     }
 
     /// <summary>
     /// Closes whatever is open and walks, as a player would, who tries again for a few seconds while the start of a store shows its
-    /// quest or greets them.
+    /// quest or greets them; then walks onto the pad that is for sale nearest and pays into it.
     /// </summary>
     private static void AssertPlayable(TestRun run)
     {
-        for (var tries = 0; tries < 10; tries++)
+        var walks = false;
+        for (var tries = 0; tries < 10 && !walks; tries++)
         {
-            if (All<ModalWindow>().FirstOrDefault(window => window.Visible.Observable?.Value == true) is { } window)
-            {
-                run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 12);
-                run.Click(window.CloseButton);
-                run.Wait(0.5);
-            }
-
             // Against a wall, the way back is open.
-            else if (run.Drag(new Vector2(80, 0), 0.5).Length() + run.Drag(new Vector2(-80, 0), 0.5).Length() > 0.5f)
-            {
-                return;
-            }
+            walks = !CloseAWindow(run) && run.Drag(new Vector2(80, 0), 0.5).Length() + run.Drag(new Vector2(-80, 0), 0.5).Length() > 0.5f;
         }
 
-        Assert.Fail($"The player cannot walk; open: {string.Join(", ", All<ModalWindow>().Where(window => window.Visible.Observable?.Value == true).Select(window => window.SceneObject.Name))}.");
+        Assert.True(walks, $"The player cannot walk; open: {OpenWindow?.SceneObject.Name}.");
+
+        var pad = All<ModelUpgradeTrigger>().Where(pad => pad.CanUpgrade.Value && pad.NextUpgrade is not null && pad.SceneObject.IsActiveInHierarchy)
+            .MinBy(pad => Vector3.Distance(pad.Tf.Position, PlayerPosition));
+        if (pad is null && SceneManager.Current.Value != 2)
+        {
+            // The first two stores are fully built in this save, and a lost store number opens the first.
+            return;
+        }
+
+        Assert.True(pad is not null, "Nothing is for sale in the third store.");
+        var price = pad.NextUpgrade!.ComposePrice()[0].type;
+        if (Wallet.GetAmount(price) == 0)
+        {
+            // A player whose coins were lost earns again at the till; this hands over what a few sales would pay.
+            Wallet.Receive(price, 100, LootTransactionReason.Other);
+        }
+
+        var (paid, held) = (pad.Account.GetBalance(price).Value, Wallet.GetAmount(price));
+        for (var tries = 0; tries < 5 && pad.Account.GetBalance(price).Value <= paid; tries++)
+        {
+            // A window that comes up on the way, as an offer may, is closed, and the walk goes on.
+            CloseAWindow(run);
+            run.WalkAlong(pad.Tf.Position);
+            run.Wait(1);
+        }
+
+        Assert.True(pad.Account.GetBalance(price).Value > paid && Wallet.GetAmount(price) < held,
+            $"The player cannot pay into {pad.node.guid}: {paid} paid in and {held} held before, {pad.Account.GetBalance(price).Value} and {Wallet.GetAmount(price)} after.");
     }
+
+    /// <summary>Closes the window that is up, if any, once it shows its close button.</summary>
+    private static bool CloseAWindow(TestRun run)
+    {
+        if (OpenWindow is not { } window)
+        {
+            return false;
+        }
+
+        run.WaitUntil(() => window.CloseButton.IsActiveInHierarchy, maxSeconds: 12);
+        run.Click(window.CloseButton);
+        run.Wait(0.5);
+        return true;
+    }
+
+    private static ModalWindow? OpenWindow => All<ModalWindow>().FirstOrDefault(window => window.Visible.Observable?.Value == true);
+
+    private static ServiceInventory Wallet => ServiceInventory.Container.Resolve();
 
     private static Dictionary<string, Preference> LateSave() => SaveFormat.Read(File.ReadAllBytes(SavePath))!.Values;
 

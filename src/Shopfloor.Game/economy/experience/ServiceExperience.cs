@@ -92,8 +92,23 @@ public sealed class ServiceExperience : ScriptableService<VMExperienceBar>
 
     protected override void PrepareInstance(VMExperienceBar newInstance)
     {
+        CatchUp();
         _ = Refresh(newInstance);
         newInstance.Visible.Value = true;
+    }
+
+    /// <summary>
+    /// The experience proves every level whose threshold it has passed, so a level that lags more than one behind, as one lost from
+    /// the save does, is raised without a window for each: to one below, whose window then opens as if the game had been quit
+    /// while it was up.
+    /// </summary>
+    private void CatchUp()
+    {
+        var proven = 1 + levels.Count(level => nodeExperience.Progress.Value >= level.requiredExperience);
+        if (!_isShowing && nodeLevel.Progress.Value < proven - 1)
+        {
+            nodeLevel.SetProgress(proven - 1, rewarded: false);
+        }
     }
 
     /// <summary>Any change of either node refreshes the bar, making it when the level has none yet.</summary>
