@@ -76,13 +76,16 @@ internal sealed class CustomerWatch
         }
     }
 
-    /// <summary>Going on to the next step is progress too, as when one that waited at a showcase is handed its goods.</summary>
+    /// <summary>
+    /// Going on to the next step is progress too, as when one that waited at a showcase is handed its goods, or when the window that
+    /// a courier's line leads to starts a sale.
+    /// </summary>
     private static object? StepOf(ModelBehaviour customer) => customer switch
     {
         VMStackWorker worker => (worker.Automata.State?.GetType(), worker.Stack.Count.Value),
         VMCustomerShop shopper => shopper.Automata.State?.GetType(),
         VMCustomerLaundry bather => bather.fsm.State?.GetType(),
-        ModelCourier courier => courier.fsm.State?.GetType(),
+        ModelCourier courier => (courier.fsm.State?.GetType(), courier.Cashbox.IsWorking.Value),
         _ => null,
     };
 
