@@ -51,7 +51,7 @@ internal static class AutomaticPlayer
     private static int Play(Session session, string goal, bool watchesAds, string? shotsFolder)
     {
         var (hands, wallClock) = (new Hands(session), Stopwatch.StartNew());
-        var (errands, watch) = (new Errands(session, hands) { MovesOn = goal is "store2" or "store3" or "end" }, new CustomerWatch());
+        var (errands, watch) = (new Errands(session, hands) { MovesOn = goal is "store2" or "store3" or "end", WatchesAds = watchesAds }, new CustomerWatch());
         using var sales = new Sales();
         var (warmUps, longestWait, shots, earlier) = (new JsonArray(), 0.0, 0, 0.0);
         var present = new List<(JsonObject Figures, HashSet<ModelBehaviour> Units)>();

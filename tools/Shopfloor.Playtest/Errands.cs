@@ -1,12 +1,15 @@
+using Modules.Boosters;
 using Modules.Cashbox;
 using Modules.Circadian;
 using Modules.Dispatch;
+using Modules.FakePlayer;
 using Modules.Fitting;
 using Modules.LevelsMap;
 using Modules.Loot;
 using Modules.Player;
 using Modules.Quests;
 using Modules.RestaurantCritic;
+using Modules.RewardedPickups;
 using Modules.Robbery;
 using Modules.Showcases;
 using Modules.Stacks;
@@ -18,7 +21,7 @@ using Shopfloor.Content;
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// What the automatic player sees to do, in the order it does it: what the quest panel asks, buy what it can afford, pick up its takings, carry goods to where they are wanted, and
+/// What the automatic player sees to do, in the order it does it: what the quest panel asks, buy what it can afford, take a booster or a helper for an ad if it watches ads, pick up its takings, carry goods to where they are wanted, and
 /// otherwise serve at a till. It only reads the game; all it does goes through <see cref="Hands"/>.
 /// </summary>
 internal sealed class Errands(Session session, Hands hands)
@@ -48,6 +51,9 @@ internal sealed class Errands(Session session, Hands hands)
 
     /// <summary>Whether it goes on to the next store once every other pad of this one is bought.</summary>
     public bool MovesOn { get; set; }
+
+    /// <summary>Whether it watches an ad for what makes its own work quicker: a booster lying on the floor, a helper.</summary>
+    public bool WatchesAds { get; set; }
 
     /// <summary>The pads of this store that show and sell a level, nearest first; the pad of the next store is not one of them.</summary>
     public static List<ModelUpgradeTrigger> PadsForSale() => [.. Showing<ModelUpgradeTrigger>()
@@ -90,7 +96,8 @@ internal sealed class Errands(Session session, Hands hands)
         Visitors.Look(session.Catalogue.SalesRush.Service);
         return Hands.CanWalk && (
             Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
-            || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("vip", ServeAVip) || Does("repair", Repair)
+            || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("boost", TakeABooster) || Does("helper", CallAHelper)
+            || Does("vip", ServeAVip) || Does("repair", Repair)
             || Does("coins", () => PickUpCoins(worthWalking: true)) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
     }
 
@@ -159,6 +166,64 @@ internal sealed class Errands(Session session, Hands hands)
         }
 
         return chased;
+    }
+
+    /// <summary>
+    /// By day, stops by the nearest offer of a booster that makes walking or carrying quicker while that booster is not running, one
+    /// lying on the floor or a booster's own spot, and takes it for an ad, or for nothing when the first one is free.
+    /// </summary>
+    private bool TakeABooster()
+    {
+        BoosterDefinition[] quicker = [session.Catalogue.Boosters.Speed.Booster, session.Catalogue.Boosters.Stack.Booster];
+        bool IsWanted(BoosterDefinition booster) => Array.IndexOf(quicker, booster) >= 0 && booster.CurrentSeconds.Value <= 0;
+        if (!WatchesAds || !session.Catalogue.DayNight.Service.IsDay.Value)
+        {
+            return false;
+        }
+
+        var offers = ModelRewardedOfferAbstract.Offers.Snapshot().OfType<ModelRewardedOfferBooster>()
+            .Where(pickup => pickup.IsPlaced.Value && IsWanted(pickup.booster)).Select(pickup => pickup.Tf.Position)
+            .Concat(Showing<VMBoosterOfferTrigger>().Where(spot => spot.nodeUnlock.Unlocked.Value && IsWanted(spot.booster)).Select(spot => spot.Tf.Position));
+        if (!offers.Any())
+        {
+            return false;
+        }
+
+        // A spot's dialog opens as the player steps on it, a pickup's once the player stands still beside it.
+        var offer = offers.MinBy(at => Vector3.Distance(at, Hands.PlayerPosition));
+        hands.WalkTo(Navigation.NearestWalkable(offer));
+        for (var deadline = Time.Real + 1.5; !Hands.IsAWindowUp && Time.Real < deadline;)
+        {
+            session.Step();
+        }
+
+        session.Wait(0.3);
+        var taken = hands.Press(Texts.WatchAd.Key) || hands.Press(Texts.TakeIt.Key);
+        session.WaitUntil(() => !session.Run.IsHalted);
+        hands.ClearTheScreen();
+        return taken;
+    }
+
+    /// <summary>Steps onto the helper's mat when a helper could come at once, and takes the first one offered for an ad.</summary>
+    private bool CallAHelper()
+    {
+        var mat = Showing<HelperPlayerTrigger>().FirstOrDefault();
+        if (!WatchesAds || mat is null || ServiceHelperPlayer.Container.Resolve(ignoreEmpty: true) is not { CanSpawnHelper: true, HasUnlockedPoint: true })
+        {
+            return false;
+        }
+
+        if (!hands.WalkUntilAWindow(Navigation.NearestWalkable(mat.Tf.Position)))
+        {
+            hands.ClearTheScreen();
+            return false;
+        }
+
+        session.Wait(0.5);
+        var taken = hands.Press("TakeHelper");
+        session.WaitUntil(() => !session.Run.IsHalted);
+        hands.ClearTheScreen();
+        return taken;
     }
 
     /// <summary>

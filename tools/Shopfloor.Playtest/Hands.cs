@@ -142,7 +142,7 @@ internal sealed class Hands(Session session)
     /// <summary>Walks onto a spot that opens a window, and leaves the window up for what comes next. False if none came up.</summary>
     public bool WalkUntilAWindow(Vector3 goal, double maxSeconds = 20) => Walk(goal, maxSeconds, untilAWindow: true) && IsAWindowUp;
 
-    private static bool IsAWindowUp => Windows.Exists(window => window.Visible.Observable?.Value == true);
+    public static bool IsAWindowUp => Windows.Exists(window => window.Visible.Observable?.Value == true);
 
     /// <summary>The names of the windows that are up, for a report.</summary>
     public static string OpenWindows => string.Join(", ", Windows.Where(window => window.Visible.Observable?.Value == true).Select(window => window.SceneObject.Name));
