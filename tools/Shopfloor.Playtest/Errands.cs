@@ -33,6 +33,9 @@ internal sealed class Errands(Session session, Hands hands)
     /// <summary>Game seconds before it looks at the critic's button again after a call, or after one that did not come about.</summary>
     private const double CriticCallSeconds = 60;
 
+    /// <summary>Game seconds before it goes for an offer for an ad again after one whose window did not open.</summary>
+    private const double OfferRetrySeconds = 20;
+
     /// <summary>When each place was last brought goods, so that places that are equally empty are served in turn.</summary>
     private readonly Dictionary<IBatch, double> _fedAt = [];
 
@@ -42,7 +45,7 @@ internal sealed class Errands(Session session, Hands hands)
     private readonly HashSet<ModelRobber> _robbersMet = [];
 
     private QuestFollower? _quests;
-    private double _nextCriticCall;
+    private double _nextCriticCall, _nextBooster, _nextHelper;
 
     public int PadsBought { get; private set; }
 
@@ -176,7 +179,7 @@ internal sealed class Errands(Session session, Hands hands)
     {
         BoosterDefinition[] quicker = [session.Catalogue.Boosters.Speed.Booster, session.Catalogue.Boosters.Stack.Booster];
         bool IsWanted(BoosterDefinition booster) => Array.IndexOf(quicker, booster) >= 0 && booster.CurrentSeconds.Value <= 0;
-        if (!WatchesAds || !session.Catalogue.DayNight.Service.IsDay.Value)
+        if (!WatchesAds || Time.Total < _nextBooster || !session.Catalogue.DayNight.Service.IsDay.Value)
         {
             return false;
         }
@@ -201,6 +204,7 @@ internal sealed class Errands(Session session, Hands hands)
         var taken = hands.Press(Texts.WatchAd.Key) || hands.Press(Texts.TakeIt.Key);
         session.WaitUntil(() => !session.Run.IsHalted);
         hands.ClearTheScreen();
+        _nextBooster = taken ? 0 : Time.Total + OfferRetrySeconds;
         return taken;
     }
 
@@ -208,21 +212,18 @@ internal sealed class Errands(Session session, Hands hands)
     private bool CallAHelper()
     {
         var mat = Showing<HelperPlayerTrigger>().FirstOrDefault();
-        if (!WatchesAds || mat is null || ServiceHelperPlayer.Container.Resolve(ignoreEmpty: true) is not { CanSpawnHelper: true, HasUnlockedPoint: true })
+        if (!WatchesAds || Time.Total < _nextHelper || mat is null || ServiceHelperPlayer.Container.Resolve(ignoreEmpty: true) is not { CanSpawnHelper: true, HasUnlockedPoint: true })
         {
             return false;
         }
 
-        if (!hands.WalkUntilAWindow(Navigation.NearestWalkable(mat.Tf.Position)))
-        {
-            hands.ClearTheScreen();
-            return false;
-        }
-
-        session.Wait(0.5);
-        var taken = hands.Press("TakeHelper");
+        // The window opens as the player steps on the mat, and its cards come in a moment later.
+        var opened = hands.WalkUntilAWindow(Navigation.NearestWalkable(mat.Tf.Position));
+        session.Wait(opened ? 0.5 : 0);
+        var taken = opened && hands.Press("TakeHelper");
         session.WaitUntil(() => !session.Run.IsHalted);
         hands.ClearTheScreen();
+        _nextHelper = taken ? 0 : Time.Total + OfferRetrySeconds;
         return taken;
     }
 
