@@ -158,6 +158,20 @@ public sealed class WholeGameTests
         Assert.Equal(stopped, PlayerPosition);
     }
 
+    [Theory]
+    [InlineData(null, 240, 210, 180)]
+    [InlineData("""{ "EVO_IS_COOLDOWN_DAY_ZERO": 45, "EVO_IS_COOLDOWN_DAY_ONE": 75, "INTERSTITIAL_SHOW_DELAY_AFTER_RV": 33 }""", 45, 75, 33)]
+    public void The_waits_between_ad_breaks_follow_the_remote_file_and_else_its_defaults(string? remote, int dayZero, int dayOne, int afterVideo)
+    {
+        using var run = TestRun.OfGame(remoteJson: remote).Ready();
+        var interstitial = OrvLocator.Resolve<Modules.Ads.ServiceInterstitial>();
+        Assert.Equal(dayZero, interstitial.ComputeInterstitialTimeout());
+        run.Clock.Now += TimeSpan.FromDays(2);
+        Assert.Equal(dayOne, interstitial.ComputeInterstitialTimeout());
+        interstitial.OnRewarded();
+        Assert.Equal(afterVideo, interstitial.TimerActive.Value);
+    }
+
     [Fact]
     public void The_player_is_told_of_trouble_with_the_save_once_the_level_shows()
     {

@@ -30,14 +30,14 @@ public sealed class InterstitialTests
         // The ad outlasts the two seconds of absence that would start the boot delay over.
         game.Timer = 1;
         game.WatchToTheEnd();
-        Assert.Equal(90, game.Timer, 0.1);
+        Assert.Equal(240, game.Timer, 0.1);
         Assert.Equal(["TrackAttributionEvent IS_watched_1"], game.Run.TakeAnalytics());
     }
 
     [Theory]
-    [InlineData(0, true, 90)]
-    [InlineData(-1, true, 120)]
-    [InlineData(2, true, 120)]
+    [InlineData(0, true, 240)]
+    [InlineData(-1, true, 210)]
+    [InlineData(2, true, 210)]
     [InlineData(3, true, 180)]
     [InlineData(6, true, 180)]
     [InlineData(7, true, 240)]

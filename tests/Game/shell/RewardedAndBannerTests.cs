@@ -17,7 +17,7 @@ public sealed class RewardedAndBannerTests
         game.Run.TakeAnalytics();
 
         game.Rewarded.Show(_rewards.Add, "pad");
-        Assert.Equal((AdKind.Rewarded, "pad", 120), (game.Ads.Current!.Kind, game.Ads.Current.Placement, game.Timer));
+        Assert.Equal((AdKind.Rewarded, "pad", 180), (game.Ads.Current!.Kind, game.Ads.Current.Placement, game.Timer));
         game.Timer = 5;
         game.Run.Wait(1);
         Assert.Empty(_rewards);
@@ -30,7 +30,7 @@ public sealed class RewardedAndBannerTests
         game.Run.Wait(10);
         Assert.Equal(isFinished ? ["impression"] : [], _rewards);
         Assert.Equal(1, closings);
-        Assert.Equal(110, game.Timer, 0.1);
+        Assert.Equal(170, game.Timer, 0.1);
         Assert.Equal(["TrackAttributionEvent RW_watched_1"], game.Run.TakeAnalytics());
 
         game.Run.LoadScene(1);

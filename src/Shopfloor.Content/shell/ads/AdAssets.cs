@@ -99,12 +99,11 @@ public sealed class AdAssets
         timeoutAfterInterstitial = Remote(() => PLIX.InterstitialShowFrequencySeconds),
         timeoutAfterInterstitialDynamic = Remote(() => PLIX.EvoIsSystemEnabled),
 
-        // Breaks come far apart in the first days, when a player is still learning the store, and closer later on.
-        timeoutAfterInterstitialDayZero = Local(240),
-        timeoutAfterInterstitialDayOne = Local(210),
+        timeoutAfterInterstitialDayZero = Remote(() => PLIX.EvoIsCooldownDayZero),
+        timeoutAfterInterstitialDayOne = Remote(() => PLIX.EvoIsCooldownDayOne),
         timeoutAfterInterstitialDayThree = Remote(() => PLIX.EvoIsCooldownDayThree),
         timeoutAfterInterstitialDaySeven = Remote(() => PLIX.EvoIsCooldownDaySeven),
-        timeoutAfterRewarded = Local(180),
+        timeoutAfterRewarded = Remote(() => PLIX.InterstitialShowDelayAfterRv),
         timeoutAfterForward = Local(AfterForwardSeconds),
     };
 }

@@ -36,13 +36,14 @@ public static class PLIX
 
     public static RemoteVariable<int> DayDuration => Get("DAY_DURATION", 900);
 
-    public static RemoteVariable<int> EvoIsCooldownDayOne => Get("EVO_IS_COOLDOWN_DAY_ONE", 120);
+    // Breaks come far apart on the install day and the two after it, while a player is still learning the store, and closer later.
+    public static RemoteVariable<int> EvoIsCooldownDayOne => Get("EVO_IS_COOLDOWN_DAY_ONE", 210);
 
     public static RemoteVariable<int> EvoIsCooldownDaySeven => Get("EVO_IS_COOLDOWN_DAY_SEVEN", 180);
 
     public static RemoteVariable<int> EvoIsCooldownDayThree => Get("EVO_IS_COOLDOWN_DAY_THREE", 180);
 
-    public static RemoteVariable<int> EvoIsCooldownDayZero => Get("EVO_IS_COOLDOWN_DAY_ZERO", 90);
+    public static RemoteVariable<int> EvoIsCooldownDayZero => Get("EVO_IS_COOLDOWN_DAY_ZERO", 240);
 
     public static RemoteVariable<int> InterstitialFirstTriggerStep => Get("INTERSTITIAL_FIRST_TRIGGER_STEP", 2);
 
@@ -52,7 +53,7 @@ public static class PLIX
 
     public static RemoteVariable<int> InterstitialShowBootDelay => Get("INTERSTITIAL_SHOW_BOOT_DELAY", 180);
 
-    public static RemoteVariable<int> InterstitialShowDelayAfterRv => Get("INTERSTITIAL_SHOW_DELAY_AFTER_RV", 120);
+    public static RemoteVariable<int> InterstitialShowDelayAfterRv => Get("INTERSTITIAL_SHOW_DELAY_AFTER_RV", 180);
 
     public static RemoteVariable<int> InterstitialShowFrequencySeconds => Get("INTERSTITIAL_SHOW_FREQUENCY_SECONDS", 120);
 
