@@ -58,9 +58,10 @@ internal static class OfferPieces
                 _randomPurchasePopupData = [purchases.NoAds.Popup, purchases.DayWithoutAds.Popup],
                 _counter = offers.NoAdsOffers,
             }).SceneObject,
+            // Before the offers at a node's level, which ask it whether the start is over.
+            World.Alone(new ServiceGameStartOffers { sceneManager = assets.Shell.SceneManager, offers = [offers.QuestCamera, offers.Calendar, offers.StartOffers[store.Number - 1]] }).SceneObject,
             World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.StarterPack, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
             World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.BoosterBox, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
-            World.Alone(new ServiceGameStartOffers { sceneManager = assets.Shell.SceneManager, offers = [offers.QuestCamera, offers.Calendar, offers.StartOffers[store.Number - 1]] }).SceneObject,
             Gift(assets, gems));
     }
 

@@ -83,6 +83,9 @@ public sealed class VMDailyRewards : ModelBehaviour
 
     public ObservableCommand Close { get; } = new();
 
+    /// <summary>Due, and held back until the window the player has open is closed.</summary>
+    public bool IsWaitingToShow => _wantsToShow;
+
     public IReadOnlyList<VMDailyRewardCard> Cards => _cards;
 
     public IReadOnlyList<VMDailyRewardGift> Gifts => _gifts;

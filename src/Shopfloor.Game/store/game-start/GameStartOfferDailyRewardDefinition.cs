@@ -2,7 +2,10 @@ using Modules.DailyRewards;
 
 namespace Modules.GameStartOffers;
 
-/// <summary>A step that starts the level's calendar of daily gifts and, when it opens, waits for the player to close it.</summary>
+/// <summary>
+/// A step that starts the level's calendar of daily gifts and, when it opens, waits for the player to close it. A calendar due
+/// behind another window counts as open: the step waits for it to come and go.
+/// </summary>
 public sealed class GameStartOfferDailyRewardDefinition : AGameStartOfferDefinition
 {
     /// <summary>Seconds before the calendar starts.</summary>
@@ -23,7 +26,8 @@ public sealed class GameStartOfferDailyRewardDefinition : AGameStartOfferDefinit
 
         var calendar = VMDailyRewards.Container.Resolve();
         calendar.StartService();
-        if (!calendar.Visible.Value)
+        bool IsUp() => calendar.Visible.Value || calendar.IsWaitingToShow;
+        if (!IsUp())
         {
             if (_delayAfterInvisible > 0)
             {
@@ -33,7 +37,7 @@ public sealed class GameStartOfferDailyRewardDefinition : AGameStartOfferDefinit
             return;
         }
 
-        while (calendar.Visible.Value)
+        while (IsUp())
         {
             await owner.NextFrame();
         }

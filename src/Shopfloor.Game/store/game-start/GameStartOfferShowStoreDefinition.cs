@@ -46,6 +46,13 @@ public sealed class GameStartOfferShowStoreDefinition : AGameStartOfferDefinitio
         }
 
         await owner.Await(owner.WhileFocused(_waitWhileFocused));
+
+        // An offer due at a node's level comes once the start is over, in place of this one.
+        if (ShowStoreOfferOnNodeLevel.Due.Count > 0)
+        {
+            return;
+        }
+
         if (Helper.Chance(_priorityOfferChance)
             && _priorityOffers.Where(StoreOffersUtil.IsAvailable).ToList().GetRandomItem() is { } priority)
         {

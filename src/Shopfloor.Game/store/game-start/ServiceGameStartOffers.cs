@@ -8,11 +8,20 @@ namespace Modules.GameStartOffers;
 /// </summary>
 public sealed class ServiceGameStartOffers : ModelBehaviour
 {
+    public static readonly SingleContainer<ServiceGameStartOffers> Container = OrvLocator.Single<ServiceGameStartOffers>();
+
     public required ServiceSceneManager sceneManager;
 
     public required AGameStartOfferDefinition[] offers;
 
     public bool Done { get; private set; }
+
+    /// <summary>Its steps are over, or have failed: what offers itself by its own rules may do so again.</summary>
+    public bool IsFinished { get; private set; }
+
+    protected override void OnWake() => Container.Attach(this);
+
+    protected override void OnDestroy() => Container.Detach(this);
 
     protected override void OnEnable() => sceneManager.PrewarmCompleted.AddListener(OnPrewarmCompleted);
 
@@ -32,9 +41,16 @@ public sealed class ServiceGameStartOffers : ModelBehaviour
     // A step that fails ends the run there, and its failure is logged.
     private async Routine Run()
     {
-        foreach (var step in offers)
+        try
         {
-            await this.Await(step.Show(this));
+            foreach (var step in offers)
+            {
+                await this.Await(step.Show(this));
+            }
+        }
+        finally
+        {
+            IsFinished = true;
         }
     }
 }
