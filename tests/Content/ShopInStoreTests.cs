@@ -42,6 +42,34 @@ public sealed class ShopInStoreTests
     }
 
     [Fact]
+    public void The_lit_tab_follows_the_section_that_the_list_is_scrolled_to()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Player.Level, ShopWindow.OpensAtLevel);
+        run.Wait(0.5);
+        CloseEveryWindow(run);
+        run.Press(Texts.Shop);
+        ShopTab[] tabs = [assets.Shop.Offers, assets.Shop.Gems, assets.Shop.Money, assets.Shop.Free];
+        ShopTab[] Lit() => [.. tabs.Where(tab => tab.IsFocused.Value)];
+        Assert.Equal([assets.Shop.Offers], Lit());
+
+        var list = Shop.ScrollView!.Viewport.ScreenRect().Center;
+        Input.PostWheel(list, -40);
+        run.Wait(2);
+        Assert.Equal([assets.Shop.Free], Lit());
+
+        Input.PostWheel(list, 40);
+        run.Wait(2);
+        Assert.Equal([assets.Shop.Offers], Lit());
+
+        run.Click(Graphics.Where(placed => placed.Graphic.Name == "ShopTab").Select(placed => placed.Graphic.SceneObject).ElementAt(2));
+        run.Wait(1);
+        Assert.Equal([assets.Shop.Money], Lit());
+        Assert.Equal(assets.Shop.Money, Shop.CurrentTab);
+    }
+
+    [Fact]
     public void An_upgrade_of_the_player_shown_on_camera_closes_the_shop_first_and_holds_the_stick_meanwhile()
     {
         Catalogue assets = null!;

@@ -36,7 +36,7 @@ public static class ShopWindow
         var view = new UiShopWindowView { _tabTemplate = shop.TabButton, _tabsParent = tabs.Rect };
         return assets.Ui.Window(Texts.Shop, Tone.Orange, model.Ref(m => m.Visible), model.Ref(m => m.CloseButton),
                 tabs, Scrolling(ListHeight, list), grid)
-            .With(model, view, new UiShopWindowPresenter { _model = model, _view = view });
+            .With(model, view, new UiShopWindowPresenter { _model = model, _view = view }, new TabFollowsScroll { Window = model, Tags = shop.Tags });
     }
 
     /// <summary>A tab's button, whose face rises while its section is the current one, and which scrolls the list to that section.</summary>
@@ -110,5 +110,58 @@ internal sealed class TabJump : Component
         {
             opener._tag = Tags.GetValueOrDefault(tab);
         }
+    }
+}
+
+/// <summary>
+/// Lights the tab of the section that the list is scrolled to: the last whose header has come up into the upper half of the list,
+/// or the first while none has.
+/// </summary>
+internal sealed class TabFollowsScroll : Component
+{
+    public required UiShopWindow Window { get; init; }
+
+    public required IReadOnlyDictionary<ShopTab, ShopTabTag> Tags { get; init; }
+
+    private List<(ShopTabTarget Header, ShopTab Tab)> _headers = [];
+
+    protected override void OnEnable()
+    {
+        Window.ContentUpdated.AddListener(FindHeaders);
+        FindHeaders();
+    }
+
+    protected override void OnDisable() => Window.ContentUpdated.RemoveListener(FindHeaders);
+
+    // Every frame, since the list also moves as its cards are laid out and as groups show or hide.
+    protected override void OnLateUpdate()
+    {
+        if (!Window.Visible.Value || Window.ScrollView is not { } view || _headers.Count == 0)
+        {
+            return;
+        }
+
+        var viewport = view.Viewport.ScreenRect();
+        var reach = viewport.Max.Y - viewport.Size.Y / 2;
+        ShopTab? current = null;
+        foreach (var (header, tab) in _headers)
+        {
+            if (header.Exists() && header.SceneObject.IsActiveInHierarchy && (current is null || header.Rect.ScreenRect().Max.Y >= reach))
+            {
+                current = tab;
+            }
+        }
+
+        if (current is not null)
+        {
+            Window.FocusTab(current);
+        }
+    }
+
+    private void FindHeaders()
+    {
+        _headers = [.. Window.ContentParent.SceneObject.GetAllInChildren<ShopTabTarget>()
+            .Select(header => (header, Tags.FirstOrDefault(pair => header.Tags.Contains(pair.Value)).Key))
+            .Where(pair => pair.Key is not null)];
     }
 }

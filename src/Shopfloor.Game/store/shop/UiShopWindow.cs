@@ -87,6 +87,19 @@ public sealed class UiShopWindow : ModelBehaviour
         UpdateContent();
     }
 
+    /// <summary>Makes the tab the current one, as the list is scrolled to its section, and leaves the cards where they are.</summary>
+    public void FocusTab(ShopTab shopTab)
+    {
+        if (shopTab == CurrentTab)
+        {
+            return;
+        }
+
+        CurrentTab?.IsFocused.Value = false;
+        CurrentTab = shopTab;
+        shopTab.IsFocused.Value = true;
+    }
+
     public void SetDefaultTab()
     {
         if (IsTabUnlocked(_defaultTab))
