@@ -184,7 +184,6 @@ public static class Texts
     public static readonly LocalizedString HardGiftTitle = Say("A gift for you");
     public static readonly LocalizedString HardGiftPitch = Say("Thank you for playing! Here are some gems, on the house.");
     public static readonly LocalizedString ClaimGift = Say("Claim");
-    public static readonly LocalizedString HardGiftAmount = Say("+25");
 
     public static readonly LocalizedString Workers = Say("Workers");
     public static readonly LocalizedString LevelShort = Say("Lv.");

@@ -62,10 +62,13 @@ public sealed class GiftAndNoAdsInStoreTests
     }
 
     [Fact]
-    public void The_claimed_gift_s_gems_fly_into_the_gem_counter()
+    public void The_claimed_gift_s_gems_fly_into_the_gem_counter_as_many_as_its_label_says_with_the_income_raised()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+
+        // The first step of income, which multiplies every receipt by 1.1.
+        Reach(assets.Stores[0].Income, 1);
         Reach(assets.Workers1.Hire, OfferAssets.GiftHires);
         run.CloseLooks();
         run.WaitUntil(() =>
@@ -78,6 +81,7 @@ public sealed class GiftAndNoAdsInStoreTests
             return Gift.Visible.Value;
         });
         run.Wait(0.4);
+        Assert.Contains("+28", ShownTexts);
         var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
         run.Click(Graphics.Last(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == Texts.ClaimGift.Key).Graphic.SceneObject);
         run.Wait(0.3);
@@ -85,6 +89,7 @@ public sealed class GiftAndNoAdsInStoreTests
         Assert.All(particles, particle => Assert.StartsWith(assets.Player.Gems.Name, particle.Name));
         run.Wait(2);
         Assert.Empty(particles);
+        Assert.Equal(28, Gems(assets));
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class OfferAssets
     /// <summary>Hires of a store that open the spots of its floor offers, well past a new player's first minutes.</summary>
     public const int FloorOffersHires = 3;
 
-    /// <summary>As its text says.</summary>
+    /// <summary>Before the player's income multiplies them, as it does every receipt.</summary>
     public const int GiftGems = 25;
 
     /// <summary>Store 1's hires that bring the gift of gems, a thank-you for a store well under way.</summary>

@@ -78,9 +78,10 @@ internal static class OfferPieces
             _balanceLabel = gems,
             _waitWhileFocused = assets.Focus.Interstitial,
         };
+        var amount = new GiftAmount { Gift = model };
         var picture = Picture(Shapes.Rounded, Tone.Gems.Color.Lighter(0.6f)).Sized(156, 156).Holding(
             Icon(Icons.Gem, 112),
-            Panel(Tone.Gems.Face, Text(Texts.HardGiftAmount, TextStyle.Bold.Snug).Inset(10, 2, 10, 10))
+            Panel(Tone.Gems.Face, Text(amount.Ref(m => m.Gems), TextStyle.Bold.Snug, "+{0}").Inset(10, 2, 10, 10))
                 .Sized(100, 50).Pinned(Anchor.Bottom, up: -18));
         var claim = assets.Ui.Button(Texts.ClaimGift, Tone.Green, Emits(model.Ref(m => m.Claim))).Sized(260, 80);
         return assets.Ui.Window(Texts.HardGiftTitle, Tone.Gems, model.Ref(m => m.Visible), model.Ref(m => m.Claim),
@@ -88,7 +89,7 @@ internal static class OfferPieces
                 Area("Gap").Tall(8),
                 Row(0, claim).Tall(92))
             .Named("GemGift")
-            .With(model, new BindFeedback { reference = model.Ref(m => m.ClaimAnimation), feedback = assets.Feedback.Gem },
+            .With(model, amount, new BindFeedback { reference = model.Ref(m => m.ClaimAnimation), feedback = assets.Feedback.Gem },
                 new BindMoneyParticles { reference = model.Ref(m => m.ClaimAnimation), _lootableDefinition = assets.Player.Gems });
     }
 }

@@ -25,6 +25,9 @@ public sealed class ComponentLootInventory : ComponentBehaviour<ILooter>
         App.Leaving -= OnLeaving;
     }
 
+    /// <summary>What the wallet receives for an amount picked up, were it to land now: rounded up, in single precision.</summary>
+    public int Credited(int amount) => (int)MathF.Ceiling(channelIncome.Value * amount);
+
     private void OnLoot(SignalLoot loot)
     {
         // Others settle their money on leaving too, and may do so after this component has.
@@ -59,7 +62,6 @@ public sealed class ComponentLootInventory : ComponentBehaviour<ILooter>
     private void Credit(SignalLoot loot)
     {
         Entity.OnLootable.Emit();
-        var amount = (int)MathF.Ceiling(channelIncome.Value * loot.Amount);
-        OrvLocator.Resolve<ServiceInventory>().Receive(loot.Definition, amount, LootTransactionReason.Other);
+        OrvLocator.Resolve<ServiceInventory>().Receive(loot.Definition, Credited(loot.Amount), LootTransactionReason.Other);
     }
 }
