@@ -1,6 +1,7 @@
 using Modules.RewardedOfferDialog;
 using Modules.Showcases;
 using Modules.ShowcasesRefilling;
+using Modules.Triggers;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -50,5 +51,32 @@ public sealed class ReplenisherInStoreTests
         Assert.All(showcases, showcase => Assert.True(showcase.Batch.IsFull.Value));
         run.WaitUntil(() => !service.HasReplenisher.Value, maxSeconds: 40);
         Assert.False(visitor.Exists());
+    }
+
+    /// <summary>
+    /// Its ring opens the offer under a player who stands still, so a visitor who came to wait on a pad or another zone would open
+    /// it over whatever the player was doing there, a purchase and the windows that follow it included.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_a_grown_store_the_visitor_waits_with_its_ring_clear_of_every_pad_and_zone(int store)
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(remoteJson: """{ "RV_ENABLE": false }""", keep: kept => assets = kept).Ready();
+        GoTo(run, store);
+        BuyEverything(assets, store);
+        run.Wait(1);
+        run.CloseLooks();
+        var service = ServiceShowcasesRefilling.Container.Resolve();
+        run.WaitUntil(() => service.IsAwaiting.Value, maxSeconds: 150);
+
+        var visitor = ModelShowcasesReplenisher.Container.Resolve();
+        var ring = visitor.SceneObject.GetInChildren<TriggerArea>()!.Hitbox!.Bounds;
+        var zones = All<ITriggerArea>().Where(zone => zone.Hitbox is { IsRunning: true } hitbox && hitbox.Bounds != ring)
+            .Select(zone => zone.Hitbox!.Bounds);
+        var overlapping = zones.Where(zone => ring.Min.X < zone.Max.X && zone.Min.X < ring.Max.X && ring.Min.Z < zone.Max.Z && zone.Min.Z < ring.Max.Z);
+        Assert.True(!overlapping.Any(), $"The ring at {ring.Center} overlaps {string.Join(", ", overlapping)}");
     }
 }

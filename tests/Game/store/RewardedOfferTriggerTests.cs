@@ -1,3 +1,4 @@
+using Modules.FocusSystem;
 using Modules.Loot;
 using Modules.RewardedOfferDialog;
 using Modules.Triggers;
@@ -58,6 +59,28 @@ public sealed class RewardedOfferTriggerTests : IDisposable
         _dialog.Instance.Dismiss.Emit();
         Assert.Equal(["free", "hard"], _offer.Rewards);
         Assert.Equal(3, _offer.Shown);
+    }
+
+    [Fact]
+    public void A_player_who_rests_in_the_zone_while_a_window_is_up_is_offered_it_once_the_window_has_gone()
+    {
+        var (tag, window) = (new FocusableTag(), new Focusable([new FocusableTag()]));
+        _dialog.waitsBehind = tag;
+        BindFocusable.Set.Add(window);
+        StandInside();
+        Assert.Equal(1, _offer.Shown);
+        StepTo(5, 0);
+
+        var popups = new Focusable([tag]);
+        BindFocusable.Set.Add(popups);
+        StandInside();
+        _run.Step(10);
+        Assert.Equal(1, _offer.Shown);
+
+        BindFocusable.Set.Remove(popups);
+        _run.Step();
+        Assert.Equal(2, _offer.Shown);
+        BindFocusable.Set.Remove(window);
     }
 
     private LootableDefinition TestDialogGems => _dialog.Instance.paidCost.type;

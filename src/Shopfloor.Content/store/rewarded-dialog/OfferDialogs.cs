@@ -17,6 +17,7 @@ public sealed class OfferDialogs(Catalogue assets)
     {
         guid = guid,
         Name = guid,
+        waitsBehind = assets.Focus.Popups,
         template = Make.Template($"{guid}Dialog", () => new VMRewardedOfferDialog { paidCost = new(assets.Player.Gems, gems) },
             model => Window(assets.Ui, model, tone, badge)),
     };

@@ -4,7 +4,8 @@ namespace Modules.RewardedOfferDialog;
 
 /// <summary>
 /// A zone that offers its reward through the rewarded-offer dialog once the player has come to rest inside it, once a visit.
-/// Walking through never opens it; after the dialog the player must step out and back in to see it again.
+/// Walking through never opens it; after the dialog the player must step out and back in to see it again. It waits while a window
+/// is up: a zone that comes to a player who stands still, such as a visitor's ring, would otherwise open over that window.
 /// </summary>
 public abstract class AVMRewardedOfferTrigger : ModelBehaviour
 {
@@ -55,7 +56,7 @@ public abstract class AVMRewardedOfferTrigger : ModelBehaviour
     {
         var (dx, dz) = (position.X - LastInvokerPos.X, position.Z - LastInvokerPos.Z);
         LastInvokerPos = position;
-        if (dx * dx + dz * dz < float.Epsilon)
+        if (dx * dx + dz * dz < float.Epsilon && !dialog.IsHeldBack)
         {
             IsUsed = true;
             windowData.Free = CheckFree();
