@@ -355,7 +355,10 @@ public static class Texts
     public static readonly LocalizedString QuestUpgrader4 = Say("Build the last machine on the belt");
     public static readonly LocalizedString QuestTune = Say("Raise the price of sneakers in Tuning");
     public static readonly LocalizedString QuestBench = Say("Build the packing bench");
-    public static readonly LocalizedString QuestBoxes = Say("Box sneakers at the bench for the couriers");
+    public static readonly LocalizedString QuestLoadBench = Say("Put sneakers on the packing bench");
+    public static readonly LocalizedString QuestBoxes = Say("Stand behind the bench to box them");
+    public static readonly LocalizedString QuestTakeBoxes = Say("Take the boxes from the bench's right");
+    public static readonly LocalizedString QuestStockCounter = Say("Put the boxes on the couriers' counter");
     public static readonly LocalizedString QuestCourier = Say("Hire a cashier for the couriers");
     public static readonly LocalizedString QuestZone = Say("Open the clothes zone");
     public static readonly LocalizedString QuestShirts = Say("Take three shirts from the warehouse");
@@ -391,7 +394,7 @@ public static class Texts
     public static readonly LocalizedString QuestHats3 = Say("Build the third machine for hats");
     public static readonly LocalizedString QuestHats4 = Say("Build the last machine for hats");
     public static readonly LocalizedString QuestBenchHats = Say("Build the hats' packing bench");
-    public static readonly LocalizedString QuestBoxHats = Say("Box hats at the bench for the couriers");
+    public static readonly LocalizedString QuestLoadBenchHats = Say("Put hats on the packing bench");
     public static readonly LocalizedString QuestGrandOpening = Say("Hold Lilac Avenue's grand opening");
     public static readonly LocalizedString QuestCashier = Say("Hire a cashier to work the till");
     public static readonly LocalizedString QuestWasher = Say("Build a washing machine by the partition");

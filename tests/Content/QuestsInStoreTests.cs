@@ -168,6 +168,56 @@ public sealed class QuestsInStoreTests : IDisposable
         Assert.Equal("Quest firstSale1", Shown.SceneObject.Name);
     }
 
+    [Fact]
+    public void The_packing_bench_is_taught_by_what_happens_there_goods_put_on_a_box_made_boxes_taken_and_the_counter_stocked_never_by_waiting()
+    {
+        Reach(_assets.Store1.ConverterSneakers, 1);
+        Reach(Assets.Find<ProgressionNode>("store1.quest.loadBench"), 0);
+        _run.CloseLooks();
+        var bench = All<Modules.Showcases.ModelStackableConverterUpgraded>().Single(found => found.result.allowed.Contains(_assets.Goods1.SneakerBoxes));
+        var counter = All<Modules.Couriers.ModelCashboxCourier>().Single(found => found.batch.allowed.Contains(_assets.Goods1.SneakerBoxes)).batch;
+        Vector3 ZoneOf(Transform place) => All<Modules.Stacks.BatchInteractionArea>()
+            .MinBy(area => Vector3.Distance(area.Area.Bounds.Center.WithY(0), place.Position.WithY(0)))!.Area.Bounds.Center;
+
+        _run.Wait(12);
+        Assert.Equal(("Quest loadBench", bench.source.Tf), (Shown.SceneObject.Name, ArrowTarget));
+        var stack = OrvLocator.Resolve<Modules.Player.ModelPlayer>().Stack!;
+        for (var count = 0; count < 2; count++)
+        {
+            var sneakers = _assets.Goods1.Sneakers.Kind.Spawn();
+            sneakers.Upgrade1.Value = 1;
+            sneakers.Init(stack.Tf);
+            stack.Append(sneakers);
+        }
+
+        _run.WalkTo(ZoneOf(bench.source.Tf));
+        _run.Wait(2);
+        Assert.Equal("Quest boxes", Shown.SceneObject.Name);
+
+        // Nobody stands behind the bench, so nothing is boxed however long it waits.
+        _run.Wait(12);
+        Assert.Equal(("Quest boxes", 0), (Shown.SceneObject.Name, bench.result.Amount.Value));
+
+        // Round the bench by its left, between it and the booster spot.
+        var behind = ArrowTarget!.Position;
+        var (side, front) = (bench.source.Tf.Position.X + Math.Sign(bench.source.Tf.Position.X - behind.X) * 0.75f, PlayerPosition.Z);
+        _run.WalkTo(new Vector3(side, 0, front));
+        _run.WalkTo(new Vector3(side, 0, behind.Z));
+        _run.WalkTo(behind);
+        _run.Wait(5);
+        Assert.Equal(("Quest takeBoxes", bench.result.Tf), (Shown.SceneObject.Name, ArrowTarget));
+        _run.WalkTo(new Vector3(side, 0, behind.Z));
+        _run.WalkTo(new Vector3(side, 0, front));
+        _run.WalkTo(ZoneOf(bench.result.Tf));
+        _run.Wait(2);
+        Assert.Equal(("Quest stockCounter", counter.Tf), (Shown.SceneObject.Name, ArrowTarget));
+        var stocking = ZoneOf(counter.Tf);
+        _run.WalkTo(stocking with { Z = front });
+        _run.WalkTo(stocking);
+        _run.Wait(2);
+        Assert.Equal("Quest courier", Shown.SceneObject.Name);
+    }
+
     private static Transform? ArrowTarget =>
         PointerDefinition.Pointers.FirstOrDefault(pair => pair.Value.Definition?.Name == "quests.arrow").Key;
 }

@@ -6,6 +6,7 @@ using Modules.NewLevel;
 using Modules.Player;
 using Modules.Progression;
 using Modules.ScreenFade;
+using Modules.Showcases;
 using Modules.Stacks;
 using Modules.Triggers;
 using Modules.Upgrades;
@@ -78,6 +79,18 @@ internal sealed class QuestPlaces(Catalogue assets, StoreAssets store, SceneObje
         root.GetAllInChildren<VMNodeProvider>().Where(provider => provider.node == node && provider.SceneObject.Name.EndsWith($" of {node.guid}"))
             .Select(provider => provider.SceneObject.GetInChildren<T>()).FirstOrDefault(found => found is not null)
         ?? throw Missing($"a {typeof(T).Name} built by {node.guid}");
+
+    /// <summary>The packing bench that a node builds.</summary>
+    public ModelStackableConverterUpgraded Bench(ProgressionNode node) => Built<ModelStackableConverterUpgraded>(node);
+
+    /// <summary>Behind the bench that a node builds, where someone stands to box what lies on it.</summary>
+    public Transform BenchSpot(ProgressionNode node) =>
+        Bench(node).SceneObject.GetAllInChildren<TriggerArea>()
+            .Find(area => area.reference.property == nameof(ModelStackableConverterUpgraded.TriggerOperate))?.Tf
+        ?? throw Missing($"the spot to work the bench of {node.guid}");
+
+    /// <summary>Where boxes are put down for the couriers at the window that a node builds.</summary>
+    public VMStackableBatchMulti CourierCounter(ProgressionNode node) => Built<Modules.Couriers.ModelCashboxCourier>(node).batch;
 
     /// <summary>The grids of goods that a node builds, in the order they stand in.</summary>
     public List<VMStackableBatchMulti> Grids(ProgressionNode node) =>

@@ -1,6 +1,7 @@
 using Modules.NewLevel;
 using Modules.Progression;
 using Modules.Quests;
+using Modules.Stacks;
 
 namespace Shopfloor.Content;
 
@@ -27,4 +28,32 @@ internal static class QuestSteps
         starter.quest = quest;
         return quest;
     });
+
+    /// <summary>
+    /// The packing bench's round, one thing at a time, each done when it has happened: goods put on the bench, a box made behind it,
+    /// boxes taken from its right and put on the couriers' counter.
+    /// </summary>
+    public static QuestStep[] Boxing(LocalizedString load, Sprite goodsIcon, ProgressionNode bench, StackableDefinition boxes) =>
+    [
+        new("loadBench", load, goodsIcon, (at, step) =>
+            new QuestModelBool { nodeStep = step, observable = at.Bench(bench).Ref(m => m.IsLoaded) })
+        {
+            Target = at => at.Bench(bench).source.Tf,
+        },
+        new("boxes", Texts.QuestBoxes, Icons.Box, (at, step) =>
+            new QuestStackableBatchMultiAppended { nodeStep = step, batch = at.Bench(bench).result })
+        {
+            Target = at => at.BenchSpot(bench),
+        },
+        new("takeBoxes", Texts.QuestTakeBoxes, Icons.Boxes, (at, step) =>
+            new QuestStackCount { nodeStep = step, stack = at.Stack, count = 1, definition = boxes })
+        {
+            Target = at => at.Bench(bench).result.Tf,
+        },
+        new("stockCounter", Texts.QuestStockCounter, Icons.Boxes, (at, step) =>
+            new QuestStackableBatchMulti { nodeStep = step, batch = at.CourierCounter(bench), range = new(1, int.MaxValue) })
+        {
+            Target = at => at.CourierCounter(bench).Tf,
+        },
+    ];
 }

@@ -115,10 +115,7 @@ internal static class Store1Quests
             },
             QuestSteps.NewLevel("celebrate2"),
             QuestSteps.Pad("bench", Texts.QuestBench, Icons.Converter, nodes.ConverterSneakers, focus: true),
-            new("boxes", Texts.QuestBoxes, Icons.Boxes, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 6 })
-            {
-                Target = at => at.Station(nodes.ConverterSneakers),
-            },
+            .. QuestSteps.Boxing(Texts.QuestLoadBench, Icons.Sneaker, nodes.ConverterSneakers, goods.SneakerBoxes),
             QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierSneakers),
             QuestSteps.Pad("zone", Texts.QuestZone, Icons.Zone, nodes.BuyZone, focus: true),
             QuestSteps.NewLevel("celebrate3"),

@@ -92,10 +92,7 @@ internal static class Store3Quests
             QuestSteps.Pad("hats3", Texts.QuestHats3, Icons.Upgrader, nodes.Hats3),
             QuestSteps.Pad("hats4", Texts.QuestHats4, Icons.Upgrader, nodes.Hats4),
             QuestSteps.Pad("bench", Texts.QuestBenchHats, Icons.Converter, nodes.ConverterHats, focus: true),
-            new("boxes", Texts.QuestBoxHats, Icons.Boxes, (at, node) => new QuestDelay { nodeStep = node, delaySeconds = 6 })
-            {
-                Target = at => at.Station(nodes.ConverterHats),
-            },
+            .. QuestSteps.Boxing(Texts.QuestLoadBenchHats, Icons.Hat, nodes.ConverterHats, goods.SecondBoxes),
             QuestSteps.Pad("courier", Texts.QuestCourier, Icons.Cashier, nodes.CourierCashierHats),
             QuestSteps.Pad("opening", Texts.QuestGrandOpening, Icons.Store, nodes.NewLevel, focus: true),
             .. assets.Story.Steps("theEnd", assets.Story.TheEnd),
