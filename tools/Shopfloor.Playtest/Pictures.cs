@@ -782,7 +782,12 @@ internal sealed class Pictures(Session session)
     {
         var (level, animation) = (session.Catalogue.Player.Level, Modules.NewLevel.UiNewLevelAnimation.Container.Resolve());
         _hands.ClearTheScreen();
-        level.SetProgress(PlayerSkinAssets.CardsLevel, rewarded: false);
+
+        // The pictures before may have raised the level past the one whose cards give skins, which a node never goes back from;
+        // the experience goes back first, or the level-up window would come up for the level that it has.
+        var experience = session.Catalogue.Experience;
+        experience.Total.Progress.Value = experience.Service.levels[PlayerSkinAssets.CardsLevel - 2].requiredExperience;
+        level.Progress.Value = PlayerSkinAssets.CardsLevel;
         session.Wait(0.5);
         animation.StartAnimation();
         session.Wait(3.3);
@@ -793,6 +798,8 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => !animation.InProgress.Value);
         session.Wait(1);
 
+        level.SetProgress(animation._levels.FindIndex(entry => entry.CafeData is not null), rewarded: false);
+        session.Wait(0.5);
         animation.StartAnimation();
         session.Wait(9);
         yield return "newlevel-store-card";

@@ -117,7 +117,10 @@ public static class NewLevelScreen
 
     /// <summary>
     /// Entry L is for the celebration that starts at player level L; 0 is never used. The first store's first is a single card of
-    /// money; then two cards of money, the chef's hat or, for an ad, the golden vest, a card of the next store, and money after that.
+    /// money; then the chef's hat or, for an ad, the golden vest, two cards of money, a card of the next store, and money after that.
+    /// The skins go with level 2, where the first celebration begins, soon after the first sale's level-up: a later celebration's
+    /// level depends on how many everyday level-ups came before it, which could step over them, and the chef's hat comes from
+    /// nowhere else.
     /// </summary>
     private static List<LevelRewardsCardSettings> Levels(Catalogue assets, StoreAssets store)
     {
@@ -132,8 +135,8 @@ public static class NewLevelScreen
         [
             new() { Reward = Money(100) },
             new() { Reward = Money(120, gems: 3) },
-            new() { Reward = Money(250) },
             new() { FirstCardSkin = assets.Skins.ChefHat, SecondCardSkin = assets.Skins.GoldVest, Reward = Money(200) },
+            new() { Reward = Money(250) },
             new() { CafeData = nextCafe, Reward = Money(500, gems: 5) },
             new() { Reward = Money(400, gems: 5) },
         ];

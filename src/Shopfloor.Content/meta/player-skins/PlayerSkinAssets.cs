@@ -16,7 +16,7 @@ public sealed class PlayerSkinAssets
     public const int FirstAdsPrice = 3;
 
     /// <summary>The player level whose reward cards give the chef's hat or, for an ad, the golden vest.</summary>
-    public const int CardsLevel = 3;
+    public const int CardsLevel = 2;
 
     public PlayerSkinAssets(Catalogue assets)
     {
