@@ -112,6 +112,27 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
+    public void Short_of_the_upgrades_price_the_income_step_says_to_sell_more_and_points_at_nothing_until_the_wallet_covers_it()
+    {
+        Reach(_assets.Store1.Sneakers2, 1);
+        Reach(Assets.Find<ProgressionNode>("store1.quest.income"), 0);
+        _run.CloseLooks();
+        _run.Wait(1);
+        _run.Hold(Key.W, 0.3);
+        var wallet = OrvLocator.Resolve<ServiceInventory>();
+        wallet.TryPay([new LootEntry(_assets.Stores[0].Money, wallet.GetAmount(_assets.Stores[0].Money))]);
+        _run.Wait(0.6);
+        Assert.Equal("Quest income", Shown.SceneObject.Name);
+        Assert.Contains(Texts.QuestEarnMore.Text, ShownTexts);
+        Assert.DoesNotContain(All<GuidePointer>(), pointer => pointer.Target is not null);
+
+        wallet.Receive(_assets.Stores[0].Money, 500, LootTransactionReason.Other);
+        _run.Wait(0.6);
+        Assert.DoesNotContain(Texts.QuestEarnMore.Text, ShownTexts);
+        Assert.Equal(Texts.Upgrades.Key, All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!.SceneObject.Name);
+    }
+
+    [Fact]
     public void A_new_level_is_celebrated_once_the_screen_is_free_again_after_a_restart_halfway_and_never_after_its_card_is_taken()
     {
         var (level, animation) = (_assets.Player.Level, UiNewLevelAnimation.Container.Resolve());

@@ -13,6 +13,9 @@ internal sealed record QuestStep(string Id, LocalizedString Text, Sprite Icon, F
     /// <summary>What to do first while the step cannot be done yet.</summary>
     public LocalizedString? Hint { get; init; }
 
+    /// <summary>The price of what the step buys in a window, for which the hint asks while the wallet is short of it.</summary>
+    public Func<QuestPlaces, NodeLevelInfo>? Price { get; init; }
+
     /// <summary>Where the arrow hangs while the step can be done; none for a step done through windows alone.</summary>
     public Func<QuestPlaces, Transform>? Target { get; init; }
 

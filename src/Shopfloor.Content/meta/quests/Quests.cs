@@ -37,6 +37,7 @@ internal static class Quests
             quest = quest,
             pausedWhile = [assets.DayNight.Service.Ref(m => m.IsFirstNightInProgress), places.Celebration.Ref(m => m.InProgress)],
             panelAfter = [places.HasWalked],
+            price = step.Price?.Invoke(places),
         };
         var self = Group($"Quest {step.Id}",
             Sheet("QuestPanel", SheetOrder.Hud, Card(step, quest, guide).Pinned(Anchor.Bottom, up: BannerHeight + 6)));

@@ -77,6 +77,9 @@ internal static class Store1Quests
             new("income", Texts.QuestIncome, Icons.Upgrade, (at, node) =>
                 new QuestUpgradeUI { nodeStep = node, tabIndex = 1, node = store.Income, targetLevel = 1 })
             {
+                Hint = Texts.QuestEarnMore,
+                Price = _ => assets.Upgrades.Tabs[0].SelectMany(tab => tab.groups).SelectMany(group => group.cards)
+                    .Single(card => card.node == store.Income).upgrades[0],
                 Pointers = at => new(
                     at.Control(Texts.Upgrades.Key),
                     QuestPlaces.Inside<VMProgressionTab>(tab => tab.TabInfo == assets.Upgrades.Tabs[0][1], "UpgradeTab"),
@@ -138,6 +141,8 @@ internal static class Store1Quests
             new("skinBuy", Texts.QuestSkinBuy, Icons.Shirt, (at, node) =>
                 new QuestSkinPurchase { nodeStep = node, playerSkinWindow = assets.Skins.Service, node = sunHat.purchaseNode, targetLevel = 1 })
             {
+                Hint = Texts.QuestEarnMore,
+                Price = _ => sunHat.priceSoft,
                 Pointers = at => new(
                     at.Control(Texts.Skins.Key),
                     QuestPlaces.Inside<VMPlayerSkinCard>(card => card.SkinDefinition == sunHat, "BuySkin"),

@@ -1,3 +1,6 @@
+using Modules.Loot;
+using Modules.Progression;
+
 namespace Modules.Quests;
 
 /// <summary>
@@ -13,6 +16,12 @@ public sealed class VMQuestGuide : ModelBehaviour
 
     /// <summary>Any of these, while false, holds the panel back; the arrow still shows.</summary>
     public List<ObservableDataReference<bool>> panelAfter = [];
+
+    /// <summary>
+    /// What the step's purchase in a window costs, which the step itself does not know: while the wallet is short of it, the
+    /// hint shows and the pointers wait, so that they never lead to a button that cannot be pressed.
+    /// </summary>
+    public NodeLevelInfo? price;
 
     public ObservableData<bool> PanelVisible { get; } = new(false);
 
@@ -30,8 +39,9 @@ public sealed class VMQuestGuide : ModelBehaviour
     {
         var shown = quest.IsAlive && quest.Visible.Value && !pausedWhile.Exists(flag => flag.Observable?.Value == true);
         PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
-        HintVisible.Value = PanelVisible.Value && quest.PreConditionHintVisible.Value;
-        var steps = quest as IGuideSteps;
+        var isShort = shown && price is not null && ServiceInventory.Container.Resolve(ignoreEmpty: true)?.CanPay(price.ComposePrice()) == false;
+        HintVisible.Value = PanelVisible.Value && (quest.PreConditionHintVisible.Value || isShort);
+        var steps = isShort ? null : quest as IGuideSteps;
         var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3?.Value == true);
         ArrowVisible.Value = shown && !pointing && quest.ArrowVisible.Value;
         Step1.Value = shown && steps?.Step1.Value == true;
