@@ -112,7 +112,7 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
-    public void Short_of_the_upgrades_price_the_income_step_says_to_sell_more_and_points_at_nothing_until_the_wallet_covers_it()
+    public void Short_of_the_upgrades_price_the_income_step_says_to_sell_more_and_points_at_nothing_until_the_wallet_covers_it_nor_under_a_window()
     {
         Reach(_assets.Store1.Sneakers2, 1);
         Reach(Assets.Find<ProgressionNode>("store1.quest.income"), 0);
@@ -129,6 +129,14 @@ public sealed class QuestsInStoreTests : IDisposable
         wallet.Receive(_assets.Stores[0].Money, 500, LootTransactionReason.Other);
         _run.Wait(0.6);
         Assert.DoesNotContain(Texts.QuestEarnMore.Text, ShownTexts);
+        Assert.Equal(Texts.Upgrades.Key, All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!.SceneObject.Name);
+
+        // A window that comes up over the button would take the press, so the hand waits until it has gone.
+        _run.Press(Texts.Settings);
+        _run.Wait(0.6);
+        Assert.DoesNotContain(All<GuidePointer>(), pointer => pointer.Target is not null);
+        _run.Press("Close");
+        _run.Wait(0.6);
         Assert.Equal(Texts.Upgrades.Key, All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!.SceneObject.Name);
     }
 

@@ -28,7 +28,7 @@ public sealed class GuidePointer : Component
     protected override void OnLateUpdate()
     {
         var target = reference.Observable?.Value == true ? findTarget() : null;
-        Target = target is { IsAlive: true } && target.SceneObject.IsActiveInHierarchy ? target : null;
+        Target = target is { IsAlive: true } && target.SceneObject.IsActiveInHierarchy && IsInReach(target) ? target : null;
         hand.SceneObject.IsActive = Target is not null;
         if (Target is null)
         {
@@ -39,4 +39,9 @@ public sealed class GuidePointer : Component
         var lift = (elevation + bobHeight * (0.5f + 0.5f * MathF.Sin((float)Time.Real * bobFrequency))) * hand.LossyScale.Y;
         hand.Position = new Vector3(rect.Center.X, rect.Max.Y + lift, 0);
     }
+
+    /// <summary>A window that has come up over the control would take the press, so the hand waits until it has gone.</summary>
+    private static bool IsInReach(UiRect target) =>
+        PointerRouter.GraphicsAt(target.ScreenRect().Center) is not [var top, ..]
+        || top.SceneObject.IsWithin(target.SceneObject) || target.SceneObject.IsWithin(top.SceneObject);
 }
