@@ -124,6 +124,9 @@ public sealed class QuestsInStoreTests : IDisposable
         _run.Wait(0.6);
         Assert.Equal("Quest income", Shown.SceneObject.Name);
         Assert.Contains(Texts.QuestEarnMore.Text, ShownTexts);
+        var price = _assets.Upgrades.Tabs[0].SelectMany(tab => tab.groups).SelectMany(group => group.cards)
+            .Single(card => card.node == _assets.Stores[0].Income).upgrades[0];
+        Assert.Contains(price.BuildUpgradeLabel(), ShownTexts);
         Assert.DoesNotContain(All<GuidePointer>(), pointer => pointer.Target is not null);
 
         wallet.Receive(_assets.Stores[0].Money, 500, LootTransactionReason.Other);

@@ -94,6 +94,12 @@ internal static class Quests
                 .Sized(120, 46).Tinted(Tone.Green.Color).With(new BindActiveText { reference = pad.Ref(m => m.LabelCost) }));
         }
 
+        if (step.Price is not null)
+        {
+            extras.Add(Panel(Shapes.Pill, Text(guide.Ref(m => m.PriceLabel), TextStyle.Bold.Snug with { Size = 24 }).Inset(12, 2, 12, 6))
+                .Sized(120, 46).Tinted(Tone.Green.Color).With(new BindActiveText { reference = guide.Ref(m => m.PriceLabel) }));
+        }
+
         var card = Panel(Shapes.Card, Row(14, [badge, about, .. extras]).Inset(12, 4, 18, 8)).Named("QuestCard").Sized(PanelWidth, PanelHeight);
         var holder = Area("Quest", card).Sized(PanelWidth, PanelHeight).PivotedOnMiddle()
             .With(new BindActiveScale { reference = guide.Ref(m => m.PanelVisible) });

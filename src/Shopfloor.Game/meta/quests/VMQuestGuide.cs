@@ -23,7 +23,12 @@ public sealed class VMQuestGuide : ModelBehaviour
     /// </summary>
     public NodeLevelInfo? price;
 
+    private bool _wasShown;
+
     public ObservableData<bool> PanelVisible { get; } = new(false);
+
+    /// <summary>What <see cref="price"/> asks, read each time the step comes up, since the price table may have changed.</summary>
+    public ObservableData<string?> PriceLabel { get; } = new("");
 
     public ObservableData<bool> ArrowVisible { get; } = new(false);
 
@@ -38,6 +43,13 @@ public sealed class VMQuestGuide : ModelBehaviour
     protected override void OnLateUpdate()
     {
         var shown = quest.IsAlive && quest.Visible.Value && !pausedWhile.Exists(flag => flag.Observable?.Value == true);
+        if (shown && !_wasShown)
+        {
+            PriceLabel.Value = price?.BuildUpgradeLabel() ?? "";
+        }
+
+        _wasShown = shown;
+
         PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
         var isShort = shown && price is not null && ServiceInventory.Container.Resolve(ignoreEmpty: true)?.CanPay(price.ComposePrice()) == false;
         HintVisible.Value = PanelVisible.Value && (quest.PreConditionHintVisible.Value || isShort);
