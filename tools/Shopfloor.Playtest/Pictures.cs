@@ -1323,8 +1323,8 @@ internal sealed class Pictures(Session session)
 
     /// <summary>The upgrades window of a store in which the cards are open and a few can be paid, before and after a purchase.</summary>
     /// <summary>
-    /// Store 1's quest panel with its price and the arrow over the till's pad, then the hands that lead through the upgrades window
-    /// to the income card: over the button, the tab and the card.
+    /// Store 1's quest panel with its price and the arrow over the till's pad, then the income step's hint to sell more while the
+    /// wallet is short, and the hands that lead through the upgrades window to the income card: over the button, the tab and the card.
     /// </summary>
     private IEnumerable<string> Quests()
     {
@@ -1342,7 +1342,13 @@ internal sealed class Pictures(Session session)
         }
 
         PlayedSteps("store1.quest.income");
-        wallet.Receive(assets.Stores[0].Money, 500, LootTransactionReason.Other);
+        var money = assets.Stores[0].Money;
+        wallet.TryPay([new LootEntry(money, wallet.GetAmount(money))]);
+        _hands.ClearTheScreen();
+        session.Wait(1);
+        yield return "quest-hint-short";
+
+        wallet.Receive(money, 500, LootTransactionReason.Other);
         _hands.ClearTheScreen();
         session.Wait(1);
         yield return "quest-pointer-button";
