@@ -25,6 +25,11 @@ public sealed class GuidePointer : Component
     /// <summary>The control pointed at, while the hand shows.</summary>
     public UiRect? Target { get; private set; }
 
+    /// <summary>As authored: pointing down at the control from over it.</summary>
+    private Quaternion _pointingDown;
+
+    protected override void OnWake() => _pointingDown = hand.LocalRotation;
+
     protected override void OnLateUpdate()
     {
         var target = reference.Observable?.Value == true ? findTarget() : null;
@@ -37,7 +42,19 @@ public sealed class GuidePointer : Component
 
         var rect = Target.ScreenRect();
         var lift = (elevation + bobHeight * (0.5f + 0.5f * MathF.Sin((float)Time.Real * bobFrequency))) * hand.LossyScale.Y;
-        hand.Position = new Vector3(rect.Center.X, rect.Max.Y + lift, 0);
+
+        // Over a control along the top edge the hand would be off the screen, so there it points at it from the side nearer the
+        // middle, clear of the buttons above and below it.
+        if (rect.Max.Y + lift + hand.ScreenRect().Size.Y <= Screen.Height)
+        {
+            hand.LocalRotation = _pointingDown;
+            hand.Position = new Vector3(rect.Center.X, rect.Max.Y + lift, 0);
+            return;
+        }
+
+        var fromRight = rect.Center.X < Screen.Width / 2f;
+        hand.LocalRotation = _pointingDown * Rotations.Euler(0, 0, fromRight ? -90 : 90);
+        hand.Position = new Vector3(fromRight ? rect.Max.X + lift : rect.Min.X - lift, rect.Center.Y, 0);
     }
 
     /// <summary>A window that has come up over the control would take the press, so the hand waits until it has gone.</summary>
