@@ -107,7 +107,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
                 (_nodes.BuyZone, Icons.Hat, Texts.NewHatsZone),
                 (_nodes.ConverterHats, Icons.Box, Texts.NewCouriers)),
             Vips(),
-            Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (-2.8f, -13)),
+            Replenishers.Build(Assets, Goods, door: (DoorX + 0.3f, -14.5f), waits: (3f, -9.5f)),
             Robbery(new RobberyPlan
             {
                 Door = (DoorX - 0.3f, -14.5f),
