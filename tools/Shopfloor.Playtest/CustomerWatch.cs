@@ -2,6 +2,7 @@ using Modules.Couriers;
 using Modules.Customers;
 using Modules.Dispatch;
 using Modules.Fitting;
+using Modules.Showcases;
 using Modules.Workers;
 using Tessarine.Runtime;
 
@@ -9,7 +10,7 @@ namespace Shopfloor.Playtest;
 
 /// <summary>
 /// Looks at the customers and couriers now and then, and names each one that has stood in one place, at one step of its visit, for
-/// too long. One that waits at a showcase for goods or towels, or a courier in the line of a window that lacks the goods or somebody
+/// too long. One that waits at a showcase for goods or towels, or in the line for showcases whose spots are all so taken, or a courier in the line of a window that lacks the goods or somebody
 /// to serve, or that is serving the one ahead, waits on the player rather than being stuck, and is counted apart. Workers are watched too, but only while they walk
 /// to a source or a target: one that waits for work or sleeps is not stuck.
 /// </summary>
@@ -37,13 +38,26 @@ internal sealed class CustomerWatch
 
     private static bool IsWaitingForGoods(ModelBehaviour customer) => customer switch
     {
-        VMCustomerShop shopper => shopper.Automata.State is SCustomerShopWaitPointUse,
+        VMCustomerShop shopper => shopper.Automata.State switch
+        {
+            SCustomerShopWaitPointUse => true,
+            SCustomerShopWaitPointDispatch { Dispatcher: { } line } => IsHeadKeptFromShowcases(line),
+            _ => false,
+        },
         VMCustomerLaundry bather => bather.fsm.State is SCustomerLaundryTakeTowelUse,
         ModelCourier courier => courier.fsm.State is not SCourierLeave && (courier.Cashbox.Pending is { } head
             ? !courier.Cashbox.HasCashier || courier.Cashbox.batch.Amount.Value < head.Amount
             : ModelCourier.Set.Select(other => other).ToList().Exists(other => other.Cashbox == courier.Cashbox && other.fsm.State is SCourierCheckout)),
         _ => false,
     };
+
+    /// <summary>
+    /// Whether the shopper at the head of the showcases' line finds every spot that sells its order taken, by shoppers who wait there for
+    /// goods or walk there: the whole line then waits on the player too. A free spot that the head is not sent to still counts as stuck.
+    /// </summary>
+    private static bool IsHeadKeptFromShowcases(CustomerDispatcher<CustomerWaitPoint> line) =>
+        line.Queue.Queue.FirstOrDefault()?.SceneObject.Get<VMCustomerShop>() is { Order.Value: { } order }
+        && !line.Items.Any(spot => spot.CheckAvailabile() && spot.Showcase.Batch.allowed.Contains(order));
 
     /// <summary>The customers of every kind and the couriers in the store now.</summary>
     public static HashSet<ModelBehaviour> Present() =>
