@@ -15,6 +15,9 @@ internal sealed class Hands(Session session)
 {
     private const float StickPixels = 80;
     private const float ArrivalDistance = 0.25f;
+
+    /// <summary>How near a corner of the path the player must be for the stick to aim past it.</summary>
+    private const float CornerDistance = 0.05f;
     private const double WindowSeconds = 0.4;
 
     /// <summary>More than the longest story and every window at once would take.</summary>
@@ -184,7 +187,9 @@ internal sealed class Hands(Session session)
             }
 
             var facing = Rotations.Look(ServiceViewpointHandler.Container.Resolve().Tf.Forward.WithY(0));
-            var onScreen = Quaternion.Conjugate(facing).Rotate(_corners[0] - PlayerPosition).XZ();
+            // Standing on a corner of the path, as against an obstacle's edge, the thumb leans towards the next one.
+            var corner = _corners.Find(corner => Vector3.Distance(corner.WithY(0), PlayerPosition.WithY(0)) > CornerDistance);
+            var onScreen = Quaternion.Conjugate(facing).Rotate((corner == default ? _corners[^1] : corner) - PlayerPosition).XZ();
             Input.PostPointerMove(press + onScreen.Normalized() * StickPixels);
             session.Step();
         }
