@@ -1,3 +1,4 @@
+using Automira;
 using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.NavigationTargets;
@@ -8,49 +9,23 @@ namespace Modules.Customers;
 /// <summary>A step of a bather's visit.</summary>
 public abstract class SCustomerLaundryAbstract : CustomerStep<VMCustomerLaundry>
 {
-    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryExit();
+    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryExit();
 
-    protected sealed override SCustomerLaundryAbstract Leave() => new SCustomerLaundryExit();
+    protected sealed override AState<VMCustomerLaundry> Leave() => new SCustomerLaundryExit();
 
-    protected sealed override string FindsNo(string missing) => $"A bather finds no {missing}, and leaves.";
+    protected sealed override string FindsNo(string missing) => NoneFound(missing);
+
+    internal static string NoneFound(string missing) => $"A bather finds no {missing}, and leaves.";
 }
 
-/// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>
-public abstract class SCustomerLaundryDispatch<TStation> : SCustomerLaundryAbstract where TStation : class, IDispatchable
+/// <summary>In a line, until its dispatcher has a station for it as head of the line; it leaves as every bather's step does.</summary>
+public abstract class SCustomerLaundryDispatch<TStation> : CustomerLineStep<VMCustomerLaundry, TStation> where TStation : class, IDispatchable
 {
-    private Func<TStation, bool>? _takes;
-    private Func<SCustomerLaundryAbstract>? _again;
+    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryExit();
 
-    public CustomerDispatcher<TStation>? Dispatcher { get; private set; }
+    protected sealed override AState<VMCustomerLaundry> Leave() => new SCustomerLaundryExit();
 
-    protected abstract string Missing { get; }
-
-    public override void Enter()
-    {
-        Dispatcher = Find();
-        Join(Dispatcher, Missing);
-    }
-
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
-
-    protected abstract CustomerDispatcher<TStation>? Find();
-
-    /// <summary>Whether a free station at the head of the line serves it.</summary>
-    protected virtual bool Takes(TStation station) => true;
-
-    /// <summary>The step that walks to the station.</summary>
-    protected abstract SCustomerLaundryAbstract Go(TStation station);
-
-    /// <summary>The same step afresh, to queue in another line.</summary>
-    protected abstract SCustomerLaundryAbstract Again();
-
-    protected override void OnTick()
-    {
-        if (TryTakeTurn(Dispatcher, _takes ??= Takes, _again ??= Again, out var station))
-        {
-            ChangeState(Go(station));
-        }
-    }
+    protected sealed override string FindsNo(string missing) => SCustomerLaundryAbstract.NoneFound(missing);
 }
 
 /// <summary>Walking to a station's point while holding it, so that nobody else is sent there; then using it.</summary>
@@ -72,7 +47,7 @@ public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract
 
     public override void Exit() => Target.IsReserved.Value = false;
 
-    protected abstract SCustomerLaundryAbstract Arrive();
+    protected abstract AState<VMCustomerLaundry> Arrive();
 
     protected override void OnTick()
     {
@@ -99,18 +74,18 @@ public sealed class SCustomerLaundryTakeTowelDispatch : SCustomerLaundryDispatch
 
     protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.towelDefinition);
 
-    protected override SCustomerLaundryAbstract Go(CustomerWaitPoint station) => new SCustomerLaundryTakeTowelGo { Target = station };
+    protected override AState<VMCustomerLaundry> Go(CustomerWaitPoint station) => new SCustomerLaundryTakeTowelGo { Target = station };
 
-    protected override SCustomerLaundryAbstract Again() => new SCustomerLaundryTakeTowelDispatch();
+    protected override AState<VMCustomerLaundry> Again() => new SCustomerLaundryTakeTowelDispatch();
 }
 
 public sealed class SCustomerLaundryTakeTowelGo : SCustomerLaundryGoing<CustomerWaitPoint>
 {
     protected override Transform Point => Target.Tf;
 
-    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryTakeTowelDispatch();
+    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryTakeTowelDispatch();
 
-    protected override SCustomerLaundryAbstract Arrive() => new SCustomerLaundryTakeTowelUse { Target = Target };
+    protected override AState<VMCustomerLaundry> Arrive() => new SCustomerLaundryTakeTowelUse { Target = Target };
 }
 
 /// <summary>At the showcase until a towel is there to take; there is no giving up.</summary>
@@ -122,7 +97,7 @@ public sealed class SCustomerLaundryTakeTowelUse : SCustomerLaundryAbstract
 
     protected override EngineObject? Station => Target;
 
-    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryTakeTowelDispatch();
+    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryTakeTowelDispatch();
 
     public override void Enter() => Target.IsBusy.Value = true;
 
@@ -145,18 +120,18 @@ public sealed class SCustomerLaundryShowerDispatch : SCustomerLaundryDispatch<Sh
 
     protected override CustomerDispatcher<ShowerPlace>? Find() => OrvLocator.Resolve<CustomerDispatcherShower>(ignoreEmpty: true);
 
-    protected override SCustomerLaundryAbstract Go(ShowerPlace station) => new SCustomerLaundryShowerGo { Target = station };
+    protected override AState<VMCustomerLaundry> Go(ShowerPlace station) => new SCustomerLaundryShowerGo { Target = station };
 
-    protected override SCustomerLaundryAbstract Again() => new SCustomerLaundryShowerDispatch();
+    protected override AState<VMCustomerLaundry> Again() => new SCustomerLaundryShowerDispatch();
 }
 
 public sealed class SCustomerLaundryShowerGo : SCustomerLaundryGoing<ShowerPlace>
 {
     protected override Transform Point => Target.CustomerPoint;
 
-    protected override SCustomerLaundryAbstract Retreat() => new SCustomerLaundryShowerDispatch();
+    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryShowerDispatch();
 
-    protected override SCustomerLaundryAbstract Arrive() => new SCustomerLaundryShowerUse { Target = Target };
+    protected override AState<VMCustomerLaundry> Arrive() => new SCustomerLaundryShowerUse { Target = Target };
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Automira;
 using Modules.Cashbox;
 using Modules.Dispatch;
 using Modules.Fitting;
@@ -11,12 +12,14 @@ namespace Modules.Customers;
 public abstract class SCustomerShopAbstract : CustomerStep<VMCustomerShop>
 {
     /// <summary>Its station was taken away under it: by default it goes home; a step that can, queues again for another.</summary>
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopExit();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopExit();
 
-    protected sealed override SCustomerShopAbstract Leave() => new SCustomerShopExit();
+    protected sealed override AState<VMCustomerShop> Leave() => new SCustomerShopExit();
 
-    protected sealed override string FindsNo(string missing) =>
-        $"A shopper who wants {Subject.Order.Value?.Name} finds no {missing}, and leaves.";
+    protected sealed override string FindsNo(string missing) => FindsNo(Subject, missing);
+
+    internal static string FindsNo(VMCustomerShop shopper, string missing) =>
+        $"A shopper who wants {shopper.Order.Value?.Name} finds no {missing}, and leaves.";
 }
 
 /// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>
@@ -43,7 +46,7 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
     public override void Exit() => Target.IsReserved.Value = false;
 
     /// <summary>The step that uses the station.</summary>
-    protected abstract SCustomerShopAbstract Arrive();
+    protected abstract AState<VMCustomerShop> Arrive();
 
     protected override void OnTick()
     {
@@ -54,44 +57,14 @@ public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where
     }
 }
 
-/// <summary>In a line, until its dispatcher has a station for it as head of the line.</summary>
-public abstract class SCustomerShopDispatch<TStation> : SCustomerShopAbstract where TStation : class, IDispatchable
+/// <summary>In a line, until its dispatcher has a station for it as head of the line; it leaves as every shopper's step does.</summary>
+public abstract class SCustomerShopDispatch<TStation> : CustomerLineStep<VMCustomerShop, TStation> where TStation : class, IDispatchable
 {
-    private Func<TStation, bool>? _takes;
-    private Func<SCustomerShopAbstract>? _again;
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopExit();
 
-    public CustomerDispatcher<TStation>? Dispatcher { get; private set; }
+    protected sealed override AState<VMCustomerShop> Leave() => new SCustomerShopExit();
 
-    /// <summary>What the log says it found none of, where the level has no line for it.</summary>
-    protected abstract string Missing { get; }
-
-    public override void Enter()
-    {
-        Dispatcher = Find();
-        Join(Dispatcher, Missing);
-    }
-
-    public override void Exit() => Dispatcher?.Dequeue(Subject);
-
-    /// <summary>The line it joins, chosen by its order.</summary>
-    protected abstract CustomerDispatcher<TStation>? Find();
-
-    /// <summary>Whether a free station at the head of the line serves it.</summary>
-    protected virtual bool Takes(TStation station) => true;
-
-    /// <summary>The step that walks to the station.</summary>
-    protected abstract SCustomerShopAbstract Go(TStation station);
-
-    /// <summary>The same step afresh, to queue in another line.</summary>
-    protected abstract SCustomerShopAbstract Again();
-
-    protected override void OnTick()
-    {
-        if (TryTakeTurn(Dispatcher, _takes ??= Takes, _again ??= Again, out var station))
-        {
-            ChangeState(Go(station));
-        }
-    }
+    protected sealed override string FindsNo(string missing) => SCustomerShopAbstract.FindsNo(Subject, missing);
 }
 
 /// <summary>The first step: to the showcases, or, with nothing it can order, straight out.</summary>
@@ -120,9 +93,9 @@ public sealed class SCustomerShopWaitPointDispatch : SCustomerShopDispatch<Custo
 
     protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.Order.Value!);
 
-    protected override SCustomerShopAbstract Go(CustomerWaitPoint station) => new SCustomerShopWaitPointGo { Target = station };
+    protected override AState<VMCustomerShop> Go(CustomerWaitPoint station) => new SCustomerShopWaitPointGo { Target = station };
 
-    protected override SCustomerShopAbstract Again() => new SCustomerShopWaitPointDispatch();
+    protected override AState<VMCustomerShop> Again() => new SCustomerShopWaitPointDispatch();
 }
 
 /// <summary>Walking to the spot in front of its showcase, which it holds for itself meanwhile.</summary>
@@ -130,9 +103,9 @@ public sealed class SCustomerShopWaitPointGo : SCustomerShopGoing<CustomerWaitPo
 {
     protected override Transform Point => Target.Tf;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopWaitPointDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopWaitPointDispatch();
 
-    protected override SCustomerShopAbstract Arrive() => new SCustomerShopWaitPointUse { Target = Target };
+    protected override AState<VMCustomerShop> Arrive() => new SCustomerShopWaitPointUse { Target = Target };
 }
 
 /// <summary>At the showcase, its patience running down, until it can take an item of its order.</summary>
@@ -144,7 +117,7 @@ public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
 
     protected override EngineObject? Station => Target;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopWaitPointDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopWaitPointDispatch();
 
     public override void Enter()
     {
@@ -221,9 +194,9 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopDi
         return matching.GetRandomItem();
     }
 
-    protected override SCustomerShopAbstract Go(ModelSelfServiceMachine station) => new SCustomerShopSelfServiceConvertingGo { Target = station };
+    protected override AState<VMCustomerShop> Go(ModelSelfServiceMachine station) => new SCustomerShopSelfServiceConvertingGo { Target = station };
 
-    protected override SCustomerShopAbstract Again() => new SCustomerShopSelfServiceConvertingDispatch();
+    protected override AState<VMCustomerShop> Again() => new SCustomerShopSelfServiceConvertingDispatch();
 }
 
 /// <summary>Walking to the machine's point, holding the machine meanwhile.</summary>
@@ -231,9 +204,9 @@ public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopGoing<Mo
 {
     protected override Transform Point => Target.CustomerPoint;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopSelfServiceConvertingDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopSelfServiceConvertingDispatch();
 
-    protected override SCustomerShopAbstract Arrive() => new SCustomerShopSelfServiceConvertingUse { Target = Target };
+    protected override AState<VMCustomerShop> Arrive() => new SCustomerShopSelfServiceConvertingUse { Target = Target };
 }
 
 /// <summary>
@@ -248,7 +221,7 @@ public sealed class SCustomerShopSelfServiceConvertingUse : SCustomerShopAbstrac
 
     protected override EngineObject? Station => Target;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
@@ -310,9 +283,9 @@ public sealed class SCustomerShopDressDispatch : SCustomerShopDispatch<FittingPl
 
     protected override bool Takes(FittingPlace room) => room.HasTargetStackable(Subject.Order.Value);
 
-    protected override SCustomerShopAbstract Go(FittingPlace station) => new SCustomerShopDressGo { Target = station };
+    protected override AState<VMCustomerShop> Go(FittingPlace station) => new SCustomerShopDressGo { Target = station };
 
-    protected override SCustomerShopAbstract Again() => new SCustomerShopDressDispatch();
+    protected override AState<VMCustomerShop> Again() => new SCustomerShopDressDispatch();
 }
 
 /// <summary>Walking to the fitting room's point, holding the room meanwhile.</summary>
@@ -322,9 +295,9 @@ public sealed class SCustomerShopDressGo : SCustomerShopGoing<FittingPlace>
 
     protected override float Radius => Subject.dressingRadius;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopDressDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopDressDispatch();
 
-    protected override SCustomerShopAbstract Arrive() => new SCustomerShopDressUse { Target = Target };
+    protected override AState<VMCustomerShop> Arrive() => new SCustomerShopDressUse { Target = Target };
 }
 
 /// <summary>
@@ -340,7 +313,7 @@ public sealed class SCustomerShopDressUse : SCustomerShopAbstract
 
     protected override EngineObject? Station => Target;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
@@ -390,9 +363,9 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopDispatch<ModelC
     protected override CustomerDispatcher<ModelCashbox>? Find() =>
         CustomerDispatcherCashbox.Set.FirstOrDefault(dispatcher => dispatcher.productVariants.Contains(Subject.Order.Value!));
 
-    protected override SCustomerShopAbstract Go(ModelCashbox station) => new SCustomerShopCheckoutGo { Target = station };
+    protected override AState<VMCustomerShop> Go(ModelCashbox station) => new SCustomerShopCheckoutGo { Target = station };
 
-    protected override SCustomerShopAbstract Again() => new SCustomerShopCheckoutDispatch();
+    protected override AState<VMCustomerShop> Again() => new SCustomerShopCheckoutDispatch();
 }
 
 /// <summary>Walking to the till's customer point, holding the till meanwhile.</summary>
@@ -400,9 +373,9 @@ public sealed class SCustomerShopCheckoutGo : SCustomerShopGoing<ModelCashbox>
 {
     protected override Transform Point => Target.CustomerPoint;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopCheckoutDispatch();
 
-    protected override SCustomerShopAbstract Arrive() => new SCustomerShopCheckoutUse { Target = Target };
+    protected override AState<VMCustomerShop> Arrive() => new SCustomerShopCheckoutUse { Target = Target };
 }
 
 /// <summary>Standing at the till until a sale completes; then it pays and goes. One sent away first pays nothing.</summary>
@@ -412,7 +385,7 @@ public sealed class SCustomerShopCheckoutUse : SCustomerShopAbstract
 
     protected override EngineObject? Station => Target;
 
-    protected override SCustomerShopAbstract Retreat() => new SCustomerShopCheckoutDispatch();
+    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopCheckoutDispatch();
 
     public override void Enter()
     {
