@@ -19,18 +19,30 @@ public static class PointerRouter
     /// <summary>The graphics that would take a press at a screen point, top-most first.</summary>
     public static List<Graphic> GraphicsAt(Vector2 point, bool isHalted = false)
     {
-        CanvasStack.Collect(Placed);
         var found = new List<Graphic>();
-        for (var i = Placed.Count - 1; i >= 0; i--)
+        Find(point, isHalted, found);
+        return found;
+    }
+
+    /// <summary>The graphic that would take a press at a screen point, without listing those under it.</summary>
+    public static Graphic? TopGraphicAt(Vector2 point, bool isHalted = false) => Find(point, isHalted, all: null);
+
+    /// <summary>The top-most graphic that takes a press at the point; with a list given, every one, top-most first, goes into it.</summary>
+    private static Graphic? Find(Vector2 point, bool isHalted, List<Graphic>? all)
+    {
+        CanvasStack.Collect(Placed);
+        Graphic? top = null;
+        for (var i = Placed.Count - 1; i >= 0 && (all is not null || top is null); i--)
         {
             if (Placed[i].Catches(point) && (!isHalted || Placed[i].Canvas.TakesInputWhileHalted))
             {
-                found.Add(Placed[i].Graphic);
+                top ??= Placed[i].Graphic;
+                all?.Add(Placed[i].Graphic);
             }
         }
 
         Placed.Clear();
-        return found;
+        return top;
     }
 
     /// <summary>The object whose handlers would take a press at a screen point.</summary>
@@ -94,8 +106,7 @@ public static class PointerRouter
 
     private static bool IsHandler(Component component) => component is IPointerHandler && component.IsRunning;
 
-    private static SceneObject? TopAt(Vector2 point, bool isHalted) =>
-        GraphicsAt(point, isHalted) is [var top, ..] ? top.SceneObject : null;
+    private static SceneObject? TopAt(Vector2 point, bool isHalted) => TopGraphicAt(point, isHalted)?.SceneObject;
 
     private static SceneObject? TargetOf(SceneObject? hit) => hit is null || hit.Components.Any(IsHandler) ? hit : TargetOf(hit.Parent);
 

@@ -59,6 +59,6 @@ public sealed class GuidePointer : Component
 
     /// <summary>A window that has come up over the control would take the press, so the hand waits until it has gone.</summary>
     private static bool IsInReach(UiRect target) =>
-        PointerRouter.GraphicsAt(target.ScreenRect().Center) is not [var top, ..]
+        PointerRouter.TopGraphicAt(target.ScreenRect().Center) is not { } top
         || top.SceneObject.IsWithin(target.SceneObject) || target.SceneObject.IsWithin(top.SceneObject);
 }
