@@ -3,6 +3,7 @@ using Modules.Loot;
 using Modules.Upgrades;
 using Shopfloor.Content;
 using Shopfloor.Platform;
+using Shopfloor.Playtest;
 using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
@@ -15,20 +16,18 @@ public sealed partial class LateSaveTests
 {
     private static readonly string SavePath = Path.Combine(AppContext.BaseDirectory, "Saves", "late-store3.json");
 
-    public enum Damage { Missing, Garbled, OfAnotherKind }
-
     /// <summary>
     /// One key of each kind that the save holds, each damaged in one of the three ways in turn. A number of the wrong kind reads as
     /// a missing one, and so does a garbled one, so texts, which are read in other ways, are damaged in all three.
     /// </summary>
-    public static TheoryData<string, Damage> DamagedValues()
+    public static TheoryData<string, SaveDamage> DamagedValues()
     {
-        var data = new TheoryData<string, Damage>();
+        var data = new TheoryData<string, SaveDamage>();
         var kinds = LateSave().GroupBy(entry => KindOf(entry.Key, entry.Value)).OrderBy(kind => kind.Key, StringComparer.Ordinal).ToList();
         for (var i = 0; i < kinds.Count; i++)
         {
             var (key, value) = kinds[i].MinBy(entry => entry.Key, StringComparer.Ordinal);
-            foreach (var damage in value.Kind == PreferenceKind.Text ? Enum.GetValues<Damage>() : [(Damage)(i % 3)])
+            foreach (var damage in value.Kind == PreferenceKind.Text ? Enum.GetValues<SaveDamage>() : [(SaveDamage)(i % 3)])
             {
                 data.Add(key, damage);
             }
@@ -54,10 +53,10 @@ public sealed partial class LateSaveTests
 
     [Theory]
     [MemberData(nameof(DamagedValues))]
-    public void A_save_with_one_damaged_value_still_starts_a_playable_game(string key, Damage damage)
+    public void A_save_with_one_damaged_value_still_starts_a_playable_game(string key, SaveDamage damage)
     {
         var save = LateSave();
-        Spoil(save, key, damage);
+        SaveDamages.Spoil(save, key, damage);
         using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
         AssertPlayable(run);
     }
@@ -72,31 +71,6 @@ public sealed partial class LateSaveTests
         Assert.True(run.Preferences.GetInt("node_player.level") >= level - 1);
         AssertPlayable(run);
         Assert.Equal(level, run.Preferences.GetInt("node_player.level"));
-    }
-
-    private static void Spoil(Dictionary<string, Preference> save, string key, Damage damage)
-    {
-        var value = save[key];
-        switch (damage)
-        {
-            case Damage.Missing:
-                save.Remove(key);
-                break;
-            case Damage.Garbled:
-                // A record read as null is as bad as one that cannot be read at all.
-                save[key] = Preference.Of(value.Kind != PreferenceKind.Text ? "}{ garbled"
-                    : value.Text.StartsWith('{') ? "null"
-                    : value.Text[..(value.Text.Length / 2)] + "}{\u0000");
-                break;
-            default:
-                save[key] = value.Kind switch
-                {
-                    PreferenceKind.Int => Preference.Of((float)value.Number + 0.5f),
-                    PreferenceKind.Float => Preference.Of((int)value.Number),
-                    _ => Preference.Of(7),
-                };
-                break;
-        }
     }
 
     /// <summary>

@@ -248,8 +248,8 @@ internal sealed class Monkey(Session session, Random random)
         Note("restarts", true);
     }
 
-    /// <summary>What must hold after anything at all.</summary>
-    private void Watch()
+    /// <summary>What must hold after anything at all. Each fault is logged as an error.</summary>
+    public void Watch()
     {
         if (ServiceInventory.Container.Resolve(ignoreEmpty: true) is { } wallet)
         {
@@ -282,7 +282,7 @@ internal sealed class Monkey(Session session, Random random)
         }
     }
 
-    private void CheckThatThePlayerCanWalk()
+    public void CheckThatThePlayerCanWalk()
     {
         // Losing the focus lets go of every key and of the pointer.
         session.Run.IsFocused = true;

@@ -13,6 +13,7 @@ internal static class Program
             Monkey.Command(),
             Gallery.Command(),
             Bench.Command(),
+            SaveSweep.Command(),
         },
         arguments);
 }

@@ -23,7 +23,7 @@ internal sealed class Session : IDisposable, ILogSink
     private readonly RunOptions _options;
 
     /// <summary>The save of a profile kept in memory, which outlives a restart.</summary>
-    private readonly PreferenceStore _memory = new();
+    private readonly PreferenceStore _memory;
 
     private GameWindow? _window;
 
@@ -34,10 +34,12 @@ internal sealed class Session : IDisposable, ILogSink
     /// <param name="isWatched">Whether each step is shown in a window. Otherwise only a screenshot needs a display.</param>
     /// <param name="store">Starts in this store, from a save that holds its level index and the purchase of each store up to it alone;
     /// the profile must be fresh.</param>
-    public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false, int? store = null)
+    /// <param name="memory">The save to start from when it is kept in memory.</param>
+    public Session(int seed = 1, string? profileFolder = null, WindowSize? size = null, bool isWatched = false, int? store = null,
+        PreferenceStore? memory = null)
     {
         var screen = size ?? WindowSize.Default;
-        (_isWatched, _profileFolder) = (isWatched, profileFolder);
+        (_isWatched, _profileFolder, _memory) = (isWatched, profileFolder, memory ?? new PreferenceStore());
         Platform = OpenPlatform();
         if (store is { } number)
         {
@@ -81,6 +83,9 @@ internal sealed class Session : IDisposable, ILogSink
     public Run Run { get; private set; }
 
     public int Errors { get; private set; }
+
+    /// <summary>The first error logged, if any.</summary>
+    public string? FirstError { get; private set; }
 
     public GameWindow Window => _window ??= new GameWindow(WindowSize.Smallest, isHidden: true);
 
@@ -210,7 +215,12 @@ internal sealed class Session : IDisposable, ILogSink
 
     void ILogSink.Write(LogLevel level, string message)
     {
-        Errors += level == LogLevel.Error ? 1 : 0;
+        if (level == LogLevel.Error)
+        {
+            Errors++;
+            FirstError ??= message;
+        }
+
         if (level >= LogLevel.Warning)
         {
             Console.Error.WriteLine($"{level}: {message}");
