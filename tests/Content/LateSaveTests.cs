@@ -61,6 +61,19 @@ public sealed partial class LateSaveTests
         AssertPlayable(run);
     }
 
+    [Theory]
+    [InlineData(SaveDamage.Missing)]
+    [InlineData(SaveDamage.Garbled)]
+    [InlineData(SaveDamage.OfAnotherKind)]
+    public void A_lost_store_number_opens_the_last_store_bought(SaveDamage damage)
+    {
+        var save = LateSave();
+        SaveDamages.Spoil(save, "Current", damage);
+        using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
+        Assert.Equal(2, SceneManager.Current.Value);
+        Assert.Equal(2, run.Preferences.GetInt("Current", -1));
+    }
+
     [Fact]
     public void A_lost_player_level_is_worked_out_again_from_the_experience_with_one_window_at_most()
     {
@@ -92,7 +105,7 @@ public sealed partial class LateSaveTests
             .MinBy(pad => Vector3.Distance(pad.Tf.Position, PlayerPosition));
         if (pad is null && SceneManager.Current.Value != 2)
         {
-            // The first two stores are fully built in this save, and a lost store number opens the first.
+            // The first two stores are fully built in this save.
             return;
         }
 

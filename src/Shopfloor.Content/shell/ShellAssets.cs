@@ -26,7 +26,7 @@ public sealed class ShellAssets
         // A price that is read before the remote table arrives must already be the default one.
         config.Merge(DefaultPrices.Json);
         platform.Store.Stock(assets.Purchases.PriceTable);
-        SceneManager = new ServiceSceneManager { guid = "scenes", template = Splash.Template(assets.Ui) };
+        SceneManager = new ServiceSceneManager { guid = "scenes", template = Splash.Template(assets.Ui), levelUnlocks = [.. assets.LevelsMap.Unlocks] };
         _ = new GlobalServices
         {
             sceneManager = SceneManager,

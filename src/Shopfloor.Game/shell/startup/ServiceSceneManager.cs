@@ -1,3 +1,5 @@
+using Modules.Progression;
+
 namespace Modules.SceneManagement.SceneManager;
 
 /// <summary>Loads levels behind the splash screen, and runs each fast for a moment so that it is stocked when first seen.</summary>
@@ -6,11 +8,21 @@ public sealed class ServiceSceneManager : ScriptableService<VMSplashscreen>
     private const string WaitMessage = "PLEASE WAIT";
     private const float CoverSeconds = 0.3f;
     private const float LoaderSeconds = 1;
+    private const string CurrentKey = "Current";
+
+    /// <summary>Read from a save that lacks the level number or holds one that cannot be a level's.</summary>
+    private const int NoLevel = -1;
 
     public static readonly SingleContainer<ServiceSceneManager> Container = OrvLocator.Single<ServiceSceneManager>();
 
     /// <summary>The build index of the loader scene. All the scenes after it are levels.</summary>
     public int loaderIndex;
+
+    /// <summary>
+    /// The node that buys each level, by level number, raised above 0 once the level is bought. A save that has lost the number of
+    /// the level played last opens the last level bought, where the player most likely was.
+    /// </summary>
+    public ProgressionNode[] levelUnlocks = [];
 
     /// <summary>The length of the warm-up in real time.</summary>
     public float prewarmSeconds = 2;
@@ -47,7 +59,11 @@ public sealed class ServiceSceneManager : ScriptableService<VMSplashscreen>
     public void PreInit()
     {
         Container.Attach(this);
-        Current.ConnectPref("Current", 0);
+        Current.ConnectPref(CurrentKey, NoLevel);
+        if (Current.Value < 0)
+        {
+            Current.Value = LastLevelBought();
+        }
     }
 
     public void Init()
@@ -125,6 +141,8 @@ public sealed class ServiceSceneManager : ScriptableService<VMSplashscreen>
             PrewarmCompleted.Emit();
         }
     }
+
+    private int LastLevelBought() => Math.Max(0, Array.FindLastIndex(levelUnlocks, node => node.Progress.Value > 0));
 
     private int Clamp(int level) => Math.Min(Math.Max(level, 0), Scenes.Count - (loaderIndex + 2));
 
