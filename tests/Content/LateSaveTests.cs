@@ -75,6 +75,17 @@ public sealed partial class LateSaveTests
     }
 
     [Fact]
+    public void A_lost_record_of_the_first_look_chosen_opens_no_look_window_over_the_start()
+    {
+        var save = LateSave();
+        save.Remove("node_store3.lookChosen");
+        using var run = TestRun.OfGame(new PreferenceStore(save)).Ready();
+        run.Wait(3);
+        Assert.DoesNotContain(All<ModalWindow>(), window => window.Visible.Observable?.Value == true && window.SceneObject.Name == "LooksWindow");
+        AssertPlayable(run);
+    }
+
+    [Fact]
     public void A_lost_player_level_is_worked_out_again_from_the_experience_with_one_window_at_most()
     {
         var save = LateSave();
