@@ -34,6 +34,7 @@ public static class Texts
     public static readonly LocalizedString Cafe = Say("Your store");
 
     public static readonly LocalizedString Settings = Say("Settings");
+    public static readonly LocalizedString More = Say("More");
     public static readonly LocalizedString Sound = Say("Sound");
     public static readonly LocalizedString Music = Say("Music");
     public static readonly LocalizedString Vibration = Say("Vibration");

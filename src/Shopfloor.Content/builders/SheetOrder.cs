@@ -9,6 +9,9 @@ public enum SheetOrder
     Bubbles = 10,
     Hud = 20,
 
+    /// <summary>The tray of buttons folded away from the heads-up display, over the rest of it.</summary>
+    Tray = 22,
+
     /// <summary>The levels map, over the store and under its windows.</summary>
     Map = 25,
     Window = 30,

@@ -1,33 +1,71 @@
+using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
+using Modules.UI.Tray;
 using static Shopfloor.Content.Ui;
 
 namespace Shopfloor.Content;
 
-/// <summary>Pieces of a store's heads-up display: its columns of buttons, and the hint for a player who has not walked yet.</summary>
+/// <summary>
+/// Pieces of a store's heads-up display: its columns of buttons, the tray of those seldom needed, and the hint for a player who has
+/// not walked yet.
+/// </summary>
 internal static class HudPieces
 {
     internal static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
 
     /// <summary>
-    /// The block at the bottom right that holds the settings, the workers and the buttons of features which open as the game goes
-    /// on. It packs the buttons shown from its corner, in the order given, upwards, so a feature that is still locked leaves no gap.
-    /// On a wide screen it stands right of the quest panel, three to a row, with room for four rows; on a narrower one it stands
-    /// above the panel, its hint and the button that a pad or a station's looks put over it, two to a row up the right edge, so that
-    /// it keeps clear of the player in the middle.
+    /// The block at the bottom right that holds the buttons pressed all the time, with the one that opens the tray of the others. It
+    /// packs the buttons shown from its corner, in the order given, upwards, so a feature that is still locked leaves no gap. On a
+    /// wide screen they stand one above the other up the right edge, as far as the counters; on a narrower one the block stands
+    /// above the quest panel, its hint and the button that a pad or a station's looks put over it, two to a row, so that it keeps
+    /// clear of the player in the middle.
     /// </summary>
     internal static SceneObject Dock(params SceneObject[] buttons) => Area("Dock", buttons)
         .With(new GridLayout { CellSize = new Vector2(DockCell, 108), Spacing = DockSpacing, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
-        .Sized(DockWidth(3), 108)
-        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188), widths: (DockWidth(3), DockWidth(2)));
+        .Sized(DockWidth(1), 108)
+        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188), widths: (DockWidth(1), DockWidth(2)));
 
-    private const float DockCell = 104, DockSpacing = 6;
+    /// <summary>
+    /// The dock's button that opens the tray of the buttons seldom needed, with a dot while one of them shows its badge. The tray
+    /// opens left of the dock, level with its bottom, and packs the buttons shown two to a row, upwards from its bottom right.
+    /// </summary>
+    internal static SceneObject Tray(UiKit ui, params SceneObject[] folded)
+    {
+        var canvas = new Canvas { OverridesSorting = true, SortingOrder = (int)SheetOrder.Tray };
+        var model = new ButtonTray { tray = canvas, opener = null!, badges = [.. folded.SelectMany(button => button.Tree()).Where(part => part.Name == BadgeName)] };
+        var width = DockWidth(2) + 2 * TrayPadding;
+        var tray = Panel(Shapes.Card, folded).Named("Tray")
+            .With(new GridLayout
+            {
+                CellSize = new Vector2(DockCell, 108),
+                Spacing = DockSpacing,
+                Padding = new Vector2(TrayPadding),
+                Start = Anchor.BottomRight,
+                Alignment = Anchor.BottomRight,
+                Fit = Fit.Height,
+            })
+            .Sized(width, 108)
+            .Pinned(wide: (Anchor.BottomLeft, -(width + DockSpacing), -TrayPadding), narrow: (Anchor.BottomLeft, -(width + DockSpacing + DockWidth(1) + DockSpacing), -TrayPadding))
+            .With(canvas, model);
+        var dot = Picture(Shapes.Disc, Tone.Pink.Color).Named("Dot").Sized(26, 26).Pinned(Anchor.TopRight, -6, -6)
+            .With(new BindActive { reference = model.Ref(m => m.WantsAttention) });
+        var button = ui.HudButton(Texts.More, Icons.More, Tone.Plain, new BindImageClickBoolToggle { reference = model.Ref(m => m.IsOpen) });
+        var opener = button.Find(Texts.More.Key)!;
+        model.opener = opener.Rect;
+        opener.Holding(dot);
+        return button.Holding(tray);
+    }
+
+    private const float DockCell = 104, DockSpacing = 6, TrayPadding = 8;
+
+    private const string BadgeName = "Badge";
 
     private static float DockWidth(int columns) => columns * DockCell + (columns - 1) * DockSpacing;
 
     /// <summary>The pink count on a button's corner, shown while it is above 0.</summary>
     internal static SceneObject Badge(ObservableDataReference<int> count)
     {
-        var badge = Panel(Shapes.Disc, Text(count, TextStyle.Caption with { Size = 22 }).Inset(2, 2))
+        var badge = Panel(Shapes.Disc, Text(count, TextStyle.Caption with { Size = 22 }).Inset(2, 2)).Named(BadgeName)
             .Sized(36, 36).Pinned(Anchor.TopRight, 4, 4).PivotedOnMiddle()
             .With(new BindActiveScaleIntRange { reference = count, condition = new(1, int.MaxValue) });
         badge.Get<Image>()!.Color = Tone.Pink.Color;

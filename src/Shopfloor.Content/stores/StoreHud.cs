@@ -49,14 +49,15 @@ internal static class StoreHud
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
                 // Shown on a player's first launch only, until they walk.
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
-                // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own.
-                // The settings and the workers, which every store has, hold the corner.
+                // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own:
+                // in the dock if it is pressed all the time, and otherwise in the tray, which holds the settings too.
                 HudPieces.Dock(
-                    ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))),
-                    WorkersWindow.HudButton(assets, workers), assets.Income.MapButton(), assets.Shop.Button.BuildTree(),
-                    AchievementsWindow.HudButton(assets, achievements), PlayerSkinWindow.HudButton(assets, skins),
-                    assets.DailyTasks.HudButton(assets, tasksButton), assets.DailyRewards.HudButton(assets, calendar),
-                    assets.Onboarding.TipsButton(), OfferPieces.NoAdsButton(assets))),
+                    HudPieces.Tray(ui,
+                        assets.DailyTasks.HudButton(assets, tasksButton), assets.DailyRewards.HudButton(assets, calendar),
+                        AchievementsWindow.HudButton(assets, achievements), PlayerSkinWindow.HudButton(assets, skins),
+                        OfferPieces.NoAdsButton(assets), assets.Onboarding.TipsButton(),
+                        ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible)))),
+                    WorkersWindow.HudButton(assets, workers), assets.Income.MapButton(), assets.Shop.Button.BuildTree())),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
             WorkersWindow.Build(assets, staff, workers),

@@ -14,6 +14,7 @@ public static class Icons
     private static readonly Color Silver = Color.Hex(0xdcd7f2);
 
     public static readonly Sprite Settings = Glyph(0xf013, Silver);
+    public static readonly Sprite More = Glyph(0xf009, Silver);
     public static readonly Sprite Sound = Glyph(0xf028, Blue);
     public static readonly Sprite Music = Glyph(0xf001, Pink);
     public static readonly Sprite Vibration = Glyph(0xf3cd, Mint);

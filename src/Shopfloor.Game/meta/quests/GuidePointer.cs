@@ -1,8 +1,11 @@
+using Modules.UI.Tray;
+
 namespace Modules.Quests;
 
 /// <summary>
 /// A hand that bobs over a control while a guide step is on: over a button of the screen, a tab or a card's button in a window.
-/// The control is looked for every frame, since windows build their rows afresh.
+/// The control is looked for every frame, since windows build their rows afresh. One folded away in a tray is led to by the
+/// button that opens the tray.
 /// </summary>
 public sealed class GuidePointer : Component
 {
@@ -33,6 +36,7 @@ public sealed class GuidePointer : Component
     protected override void OnLateUpdate()
     {
         var target = reference.Observable?.Value == true ? findTarget() : null;
+        target = target is { IsAlive: true } ? ButtonTray.Leading(target) : target;
         Target = target is { IsAlive: true } && target.SceneObject.IsActiveInHierarchy && IsInReach(target) ? target : null;
         hand.SceneObject.IsActive = Target is not null;
         if (Target is null)
