@@ -4,6 +4,7 @@ using Core.Bindings.ObjectActive;
 using Core.Locale;
 using Modules.Onboarding;
 using Modules.Plix;
+using Modules.UI.Tray;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
 
@@ -138,14 +139,22 @@ public sealed class ContentTests
         run.Hold(Key.S, 0.3);
         run.Wait(1);
 
+        // The buttons seldom needed are folded into a tray, which is legible open over the rest and folded again.
         var dock = Scenes.LevelRoot.Find("Dock")!;
-        var buttons = dock.Children.Where(cell => cell.IsActive).Select(cell => cell.GetAllInChildren<PressEffect>()[0].SceneObject).ToList();
+        var tray = dock.GetAllInChildren<ButtonTray>().Single();
+        run.Press(Texts.More);
+        Assert.True(tray.IsOpen.Value);
+        var buttons = new[] { dock, tray.SceneObject }.SelectMany(holder => holder.Children).Where(cell => cell.IsActive)
+            .Select(cell => cell.GetAllInChildren<PressEffect>()[0].SceneObject).ToList();
         Assert.True(buttons.Count >= 8, $"{buttons.Count} buttons are up.");
         foreach (var button in buttons)
         {
             Assert.Same(button, PointerRouter.TargetAt(button.Rect.ScreenRect().Center, isHalted: false));
         }
 
+        AssertLegible(HudSheets);
+        run.Press(Texts.More);
+        Assert.False(tray.IsOpen.Value);
         AssertLegible(HudSheets);
 
         // A critic's order shows its countdown, which keeps a place of its own by day and at night.

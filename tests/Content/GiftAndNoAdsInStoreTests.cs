@@ -121,6 +121,8 @@ public sealed class GiftAndNoAdsInStoreTests
         Assert.False(assets.Ads.NoAds.CanShowInterstitial.Value);
         run.Wait(20);
         Assert.Null(run.Platform.Ads.Current);
+        run.Press(Texts.More);
+        Assert.Contains(Texts.Settings.Key, Graphics.Select(placed => placed.Graphic.Name));
         Assert.DoesNotContain(Texts.NoAdsShort.Key, Graphics.Select(placed => placed.Graphic.Name));
 
         var (preferences, store) = (run.Preferences, run.Platform.Store);
@@ -139,6 +141,7 @@ public sealed class GiftAndNoAdsInStoreTests
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         assets.Offers.NoAdsOffers.Upgrade(rewarded: false);
         run.Wait(0.5);
+        run.Press(Texts.More);
         Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.NoAdsShort.Key);
 
         var product = assets.Purchases.SuperNoAds.Product;
@@ -164,6 +167,8 @@ public sealed class GiftAndNoAdsInStoreTests
         Assert.Equal(1, assets.Ads.NoAds._superNoAdsNode.Progress.Value);
         Assert.Equal((false, false), (assets.Ads.NoAds.CanShowInterstitial.Value, assets.Ads.NoAds.CanShowRewardedVideo.Value));
         Assert.False(assets.Purchases.NoAds.Product.CanBeShownInOffer());
+        run.Press(Texts.More);
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.Settings.Key);
         Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.NoAdsShort.Key);
         var paid = "";
         OrvLocator.Resolve<ServiceRewarded>().Show(how => paid = how, "test");

@@ -112,6 +112,31 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_sun_hat_step_leads_by_its_hands_to_the_tray_first_as_the_skins_button_is_folded_away_in_it()
+    {
+        Reach(Assets.Find<ProgressionNode>("store1.quest.skinBuy"), 0);
+        _assets.Player.Level.SetProgress(5, rewarded: false);
+        _run.CloseLooks();
+        CloseEveryWindow(_run);
+        OrvLocator.Resolve<ServiceInventory>().Receive(_assets.Stores[0].Money, 5000, LootTransactionReason.Other);
+        _run.Hold(Key.W, 0.3);
+        _run.Wait(1);
+        Assert.Equal("Quest skinBuy", Shown.SceneObject.Name);
+
+        foreach (var expected in new[] { Texts.More.Key, Texts.Skins.Key, "BuySkin" })
+        {
+            var pointed = All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!;
+            Assert.Equal(expected, pointed.SceneObject.Name);
+            Assert.Same(pointed.SceneObject, PointerRouter.TargetAt(pointed.ScreenRect().Center));
+            _run.Click(pointed.SceneObject);
+            _run.Wait(0.5);
+        }
+
+        _run.Step(2);
+        Assert.NotEqual("Quest skinBuy", Shown.SceneObject.Name);
+    }
+
+    [Fact]
     public void Short_of_the_upgrades_price_the_income_step_says_to_sell_more_and_points_at_nothing_until_the_wallet_covers_it_nor_under_a_window()
     {
         Reach(_assets.Store1.Sneakers2, 1);

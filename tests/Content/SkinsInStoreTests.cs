@@ -18,7 +18,10 @@ public sealed class SkinsInStoreTests
         var body = OrvLocator.Resolve<ModelPlayer>().SceneObject;
         bool Shows(PlayerSkinDefinition skin) => body.Find(skin.Name)!.IsActiveInHierarchy;
         Assert.True(Shows(cap));
+        run.Press(Texts.More);
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.Settings.Key);
         Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.Skins.Key);
+        run.Press(Texts.More);
 
         assets.Player.Level.SetProgress(5, rewarded: false);
         var wallet = OrvLocator.Resolve<ServiceInventory>();

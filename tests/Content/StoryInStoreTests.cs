@@ -73,6 +73,8 @@ public sealed class StoryInStoreTests
         run.Press(Texts.Tips);
         Assert.True(assets.Onboarding.HappinessTip.Instance.Visible.Value);
         run.Press(Texts.GotIt);
+        run.Press(Texts.More);
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.Settings.Key);
         Assert.Equal((true, false), (assets.Onboarding.HappinessTip.IsShown.Value, Graphics.Exists(placed => placed.Graphic.Name == "Tips")));
     }
 

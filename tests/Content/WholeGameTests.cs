@@ -50,6 +50,9 @@ public sealed class WholeGameTests
 
         static void AssertHeard(TestRun run, bool expected)
         {
+            // The settings are folded away; the tray's own click has died away before the one that is heard for.
+            run.Click(Scenes.LevelRoot.Find("Hud")!.Find(Texts.More.Key)!);
+            run.Wait(1);
             run.TakeLog(LogLevel.Debug);
             run.Click(Scenes.LevelRoot.Find("Hud")!.Find(Texts.Settings.Key)!);
             Assert.Equal(expected, Audio.Voices.ToArray().Any(voice => voice.Clip == Sounds.Click));

@@ -5,6 +5,7 @@ using Modules.Progression;
 using Modules.SceneManagement.SceneManager;
 using Modules.SkinSelection;
 using Modules.StoryDialogs;
+using Modules.UI.Tray;
 using Shopfloor.Content;
 using Shopfloor.Platform;
 
@@ -103,9 +104,19 @@ public static class PlayedGame
             return run;
         }
 
-        /// <summary>Clicks the showing control of that name, and waits for any window to finish moving.</summary>
+        /// <summary>
+        /// Clicks the showing control of that name, first opening the tray that holds it folded away, and waits for any window to
+        /// finish moving.
+        /// </summary>
         public void Press(string name)
         {
+            if (!Graphics.Exists(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == name)
+                && All<ButtonTray>().Find(tray => !tray.IsOpen.Value && tray.SceneObject.Find(name) is { IsActiveInHierarchy: true }) is { } folded)
+            {
+                run.Click(folded.opener.SceneObject);
+                run.Wait(0.4);
+            }
+
             run.Click(Graphics.Last(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == name).Graphic.SceneObject);
             run.Wait(0.4);
         }

@@ -5,6 +5,7 @@ using Modules.NewLevel;
 using Modules.Player;
 using Modules.SceneManagement.SceneManager;
 using Modules.ScreenFade;
+using Modules.UI.Tray;
 using Modules.Viewpoints;
 using Shopfloor.Content;
 
@@ -66,18 +67,30 @@ internal sealed class Hands(Session session)
 
     public void Click(SceneObject control) => Click(Middle(control));
 
-    /// <summary>Clicks the control of that name, if it is showing, and gives a window time to move.</summary>
+    /// <summary>
+    /// Clicks the control of that name, if it is showing or folded away in a tray, which is opened first, and gives a window time
+    /// to move.
+    /// </summary>
     public bool Press(string name)
     {
         if (Controls().Find(control => control.Name == name) is not { } found)
         {
-            return false;
+            if (FoldedAway(name) is not { } tray || !Press(tray.opener.SceneObject.Name) || Controls().Find(control => control.Name == name) is not { } unfolded)
+            {
+                return false;
+            }
+
+            found = unfolded;
         }
 
         Click(found);
         session.Wait(WindowSeconds);
         return true;
     }
+
+    /// <summary>The folded tray that holds a control of that name, which a person who has opened it before knows to look in.</summary>
+    private static ButtonTray? FoldedAway(string name) => Scenes.LevelRoot.GetAllInChildren<ButtonTray>()
+        .Find(tray => !tray.IsOpen.Value && tray.SceneObject.Find(name) is { IsActiveInHierarchy: true });
 
     /// <summary>Takes the morning's reward or a rush's bonus for an ad, doubled or hot, when it is offered.</summary>
     public void TakeOffers()

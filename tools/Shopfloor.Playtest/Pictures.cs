@@ -442,6 +442,13 @@ internal sealed class Pictures(Session session)
         session.Wait(3);
         yield return $"store{number}-grown";
 
+        // The last store has the most buttons, most of them folded into the tray.
+        if (number == 3 && _hands.Press(Texts.More.Key))
+        {
+            yield return "store3-tray";
+            _hands.Press(Texts.More.Key);
+        }
+
         // The cleaning robots are on their way; an ad brings them now.
         if (number == 1)
         {

@@ -16,6 +16,9 @@ internal sealed class ScreenShape : Component
     /// <summary>Its width on each shape of screen, where that differs, as for a grid that has fewer columns on a narrow one.</summary>
     public (float Wide, float Narrow)? widths;
 
+    /// <summary>Its own point that is pinned on each shape, where that is not the anchor, as for a tray that grows upwards from it.</summary>
+    public (Vector2 Wide, Vector2 Narrow)? pivots;
+
     public static bool IsWide => CanvasScaler.IsWide;
 
     protected override void OnUpdate()
@@ -28,6 +31,11 @@ internal sealed class ScreenShape : Component
         _isWide = IsWide;
         var ((anchor, offset), rect) = (IsWide ? wide : narrow, (UiRect)SceneObject.Transform);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;
+        if (pivots is var (widePivot, narrowPivot))
+        {
+            rect.Pivot = IsWide ? widePivot : narrowPivot;
+        }
+
         rect.AnchoredPosition = offset;
         if (widths is var (wideWidth, narrowWidth))
         {

@@ -105,13 +105,15 @@ public static class Ui
 
         /// <summary>Pins it as the other form does, one way on a wide screen and another on a narrower one.</summary>
         /// <param name="widths">Its width on each shape, if that differs.</param>
+        /// <param name="pivots">Its own point that is pinned on each shape, where that is not the parent's anchor point.</param>
         public SceneObject Pinned((Vector2 Anchor, float Right, float Up) wide, (Vector2 Anchor, float Right, float Up) narrow,
-            (float Wide, float Narrow)? widths = null) =>
+            (float Wide, float Narrow)? widths = null, (Vector2 Wide, Vector2 Narrow)? pivots = null) =>
             self.Pinned(wide.Anchor, wide.Right, wide.Up).With(new ScreenShape
             {
                 wide = (wide.Anchor, new Vector2(wide.Right, wide.Up)),
                 narrow = (narrow.Anchor, new Vector2(narrow.Right, narrow.Up)),
                 widths = widths,
+                pivots = pivots,
             });
 
         /// <summary>Keeps a pinned element where it is, but makes it scale and turn about its middle.</summary>

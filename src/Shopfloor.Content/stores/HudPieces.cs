@@ -14,26 +14,30 @@ internal static class HudPieces
     internal static SceneObject Buttons(params SceneObject[] buttons) => Column(10, buttons).Sized(104, 0);
 
     /// <summary>
-    /// The block at the bottom right that holds the buttons pressed all the time, with the one that opens the tray of the others. It
-    /// packs the buttons shown from its corner, in the order given, upwards, so a feature that is still locked leaves no gap. On a
-    /// wide screen they stand one above the other up the right edge, as far as the counters; on a narrower one the block stands
-    /// above the quest panel, its hint and the button that a pad or a station's looks put over it, two to a row, so that it keeps
-    /// clear of the player in the middle.
+    /// The block at the bottom right that holds the buttons pressed all the time, after the one that opens the tray of those seldom
+    /// needed. It packs the buttons shown from its corner, in the order given, upwards, so a feature that is still locked leaves no
+    /// gap. On a wide screen they stand one above the other up the right edge, as far as the counters, and the tray opens left of
+    /// them; on a narrower one the block stands above the quest panel, its hint and the button that a pad or a station's looks put
+    /// over it, two to a row, so that it keeps clear of the player in the middle, and the tray opens above it, three to a row.
     /// </summary>
-    internal static SceneObject Dock(params SceneObject[] buttons) => Area("Dock", buttons)
-        .With(new GridLayout { CellSize = new Vector2(DockCell, 108), Spacing = DockSpacing, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
-        .Sized(DockWidth(1), 108)
-        .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188), widths: (DockWidth(1), DockWidth(2)));
+    internal static SceneObject Dock(UiKit ui, SceneObject[] folded, params SceneObject[] buttons)
+    {
+        var (opener, tray) = Tray(ui, folded);
+        return Area("Dock", [opener, .. buttons, tray])
+            .With(new GridLayout { CellSize = new Vector2(DockCell, 108), Spacing = DockSpacing, Start = Anchor.BottomRight, Alignment = Anchor.BottomRight, Fit = Fit.Height })
+            .Sized(DockWidth(1), 108)
+            .Pinned(wide: (Anchor.BottomRight, -10, BannerHeight + 8), narrow: (Anchor.BottomRight, -10, BannerHeight + 188), widths: (DockWidth(1), DockWidth(2)));
+    }
 
     /// <summary>
-    /// The dock's button that opens the tray of the buttons seldom needed, with a dot while one of them shows its badge. The tray
-    /// opens left of the dock, level with its bottom, and packs the buttons shown two to a row, upwards from its bottom right.
+    /// The dock's button that opens the tray, with a dot while a button in it shows its badge, and the tray, which packs the buttons
+    /// shown upwards from its bottom right.
     /// </summary>
-    internal static SceneObject Tray(UiKit ui, params SceneObject[] folded)
+    private static (SceneObject Opener, SceneObject Tray) Tray(UiKit ui, SceneObject[] folded)
     {
         var canvas = new Canvas { OverridesSorting = true, SortingOrder = (int)SheetOrder.Tray };
         var model = new ButtonTray { tray = canvas, opener = null!, badges = [.. folded.SelectMany(button => button.Tree()).Where(part => part.Name == BadgeName)] };
-        var width = DockWidth(2) + 2 * TrayPadding;
+        var (wide, narrow) = (DockWidth(2) + 2 * TrayPadding, DockWidth(3) + 2 * TrayPadding);
         var tray = Panel(Shapes.Card, folded).Named("Tray")
             .With(new GridLayout
             {
@@ -44,16 +48,17 @@ internal static class HudPieces
                 Alignment = Anchor.BottomRight,
                 Fit = Fit.Height,
             })
-            .Sized(width, 108)
-            .Pinned(wide: (Anchor.BottomLeft, -(width + DockSpacing), -TrayPadding), narrow: (Anchor.BottomLeft, -(width + DockSpacing + DockWidth(1) + DockSpacing), -TrayPadding))
-            .With(canvas, model);
+            .Sized(wide, 108)
+            .Pinned(wide: (Anchor.BottomLeft, -DockSpacing, -TrayPadding), narrow: (Anchor.TopRight, TrayPadding, DockSpacing), widths: (wide, narrow),
+                pivots: (Anchor.BottomRight, Anchor.BottomRight))
+            .With(canvas, model, new LayoutElement { IgnoresLayout = true });
         var dot = Picture(Shapes.Disc, Tone.Pink.Color).Named("Dot").Sized(26, 26).Pinned(Anchor.TopRight, -6, -6)
             .With(new BindActive { reference = model.Ref(m => m.WantsAttention) });
-        var button = ui.HudButton(Texts.More, Icons.More, Tone.Plain, new BindImageClickBoolToggle { reference = model.Ref(m => m.IsOpen) });
-        var opener = button.Find(Texts.More.Key)!;
-        model.opener = opener.Rect;
-        opener.Holding(dot);
-        return button.Holding(tray);
+        var opener = ui.HudButton(Texts.More, Icons.More, Tone.Plain, new BindImageClickBoolToggle { reference = model.Ref(m => m.IsOpen) });
+        var button = opener.Find(Texts.More.Key)!;
+        model.opener = button.Rect;
+        button.Holding(dot);
+        return (opener, tray);
     }
 
     private const float DockCell = 104, DockSpacing = 6, TrayPadding = 8;

@@ -51,12 +51,13 @@ internal static class StoreHud
                 Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own:
                 // in the dock if it is pressed all the time, and otherwise in the tray, which holds the settings too.
-                HudPieces.Dock(
-                    HudPieces.Tray(ui,
+                HudPieces.Dock(ui,
+                    folded: [
                         assets.DailyTasks.HudButton(assets, tasksButton), assets.DailyRewards.HudButton(assets, calendar),
                         AchievementsWindow.HudButton(assets, achievements), PlayerSkinWindow.HudButton(assets, skins),
                         OfferPieces.NoAdsButton(assets), assets.Onboarding.TipsButton(),
-                        ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible)))),
+                        ui.HudButton(Texts.Settings, Icons.Settings, Tone.Orange, UiKit.Opens(settings.Ref(m => m.Visible))),
+                    ],
                     WorkersWindow.HudButton(assets, workers), assets.Income.MapButton(), assets.Shop.Button.BuildTree())),
             SettingsWindow.Build(assets, settings),
             UpgradesWindow.Build(assets, store, upgrades),
