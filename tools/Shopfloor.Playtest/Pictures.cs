@@ -442,13 +442,6 @@ internal sealed class Pictures(Session session)
         session.Wait(3);
         yield return $"store{number}-grown";
 
-        // The last store has the most buttons, most of them folded into the tray.
-        if (number == 3 && _hands.Press(Texts.More.Key))
-        {
-            yield return "store3-tray";
-            _hands.Press(Texts.More.Key);
-        }
-
         // The cleaning robots are on their way; an ad brings them now.
         if (number == 1)
         {
@@ -1077,6 +1070,16 @@ internal sealed class Pictures(Session session)
         ServiceInventory.Container.Resolve().Receive(assets.Player.Gems, 120, LootTransactionReason.Other);
         session.Wait(1);
         yield return "hud-shop-button";
+
+        // Most of the buttons by now are folded into the tray.
+        _hands.ClearTheScreen();
+        if (!_hands.Press(Texts.More.Key))
+        {
+            Log.Error("The tray's button is not there to be pressed.");
+        }
+
+        yield return "hud-tray";
+        _hands.Press(Texts.More.Key);
         _hands.Press(Texts.Shop.Key);
         session.Wait(0.4);
         yield return "window-shop-offers";
