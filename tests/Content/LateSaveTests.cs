@@ -43,6 +43,9 @@ public sealed partial class LateSaveTests
         using var run = TestRun.OfGame(new PreferenceStore(new(save))).Ready();
         Assert.Equal(2, SceneManager.Current.Value);
         Assert.Contains(Texts.Store3.Text, ShownTexts);
+
+        // A step that the save does not know of would be open beside the one it left off at.
+        Assert.Equal(["Quest opening"], All<Modules.Quests.AQuest>().Where(step => step.Visible.Value).Select(step => step.Name));
         AssertPlayable(run);
         run.Wait(30);
 
