@@ -114,6 +114,23 @@ public sealed class PassiveIncomeInStoreTests
         Assert.Equal((1, 1), (loads, SceneManager.Current.Value));
     }
 
+    [Fact]
+    public void Left_alone_the_new_store_card_stays_long_enough_to_be_read_and_then_takes_the_player_there()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Store1.NewLevel.parent!, assets.Store1.NewLevel.parentStep);
+        run.CloseLooks();
+        assets.Store1.NewLevel.Upgrade(rewarded: false);
+        var card = Modules.NewCafePopup.UiNewCafePopupModel.Container.Resolve();
+        run.WaitUntil(() => card.Visible.Value, maxSeconds: 10);
+
+        run.Wait(10);
+        Assert.Equal((true, false), (card.Visible.Value, Scenes.LevelRoot.Find("Store2") is not null));
+        Assert.Contains(Texts.Store2.Text, ShownTexts);
+        run.WaitUntil(() => SceneManager.Ready.Value && Scenes.LevelRoot.Find("Store2") is not null, maxSeconds: 10);
+    }
+
     private static void OpenStoreWindow(TestRun run, string label)
     {
         if (!ShownTexts.Contains(Texts.TownMap.Text))

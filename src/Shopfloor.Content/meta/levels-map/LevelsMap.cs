@@ -17,8 +17,11 @@ internal static class LevelsMap
     /// <summary>The name of the map's screen, whose close button is the only one named so on it.</summary>
     public const string ScreenName = "LevelsMapScreen";
 
-    /// <summary>Seconds that the card of a newly opened store stays before the store loads by itself.</summary>
-    private const float NewStoreCardSeconds = 6;
+    /// <summary>
+    /// Seconds that the card of a newly opened store stays before the store loads by itself: its first two seconds are its
+    /// appearance, and the rest are for reading it.
+    /// </summary>
+    private const float NewStoreCardSeconds = 12;
 
     public static SceneObject Build(Catalogue assets)
     {

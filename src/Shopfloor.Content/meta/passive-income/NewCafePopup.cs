@@ -37,6 +37,9 @@ public static class NewCafePopup
         var animation = new UiNewCafePopupAnimation
         {
             _popupModel = model,
+
+            // Whole, for the map's title and pins not to show through behind the card's words.
+            _fadeInAlpha = 1,
             _fade = fade.Get<Image>()!,
             _icon = badge.Get<Image>()!,
             _button = go.Get<Button>()!,
