@@ -1,4 +1,5 @@
 using System.Globalization;
+using Modules.Labels;
 
 namespace Modules.VipCustomers;
 
@@ -35,10 +36,9 @@ public sealed class UIVipCustomerIconModel : ModelBehaviour
     /// <summary>Minutes within the hour and seconds: hours are dropped.</summary>
     public static (string Text, string WithLetters) Format(int seconds)
     {
-        var span = TimeSpan.FromSeconds(seconds);
-        var (minutes, rest) = (Math.Max(span.Minutes, 0), Math.Max(span.Seconds, 0));
-        return (string.Format(CultureInfo.InvariantCulture, "{0}:{1:D2}", minutes, rest),
-            string.Format(CultureInfo.InvariantCulture, "{0}m {1:D2}s", minutes, rest));
+        var whole = Math.Max(seconds, 0);
+        var span = TimeSpan.FromSeconds(whole);
+        return (whole.ToTimeLabel(), string.Format(CultureInfo.InvariantCulture, "{0}m {1:D2}s", span.Minutes, span.Seconds));
     }
 
     public void UpdateLastAwaitingSeconds()

@@ -48,16 +48,8 @@ public sealed class LootForLootCardModel : ShopCardModel
     public override bool IsPerformed() => false;
 
     /// <summary>The current store's row, and in it the entry for the reward level; the nearest end beyond either end.</summary>
-    public int RewardAt(int levelIndex, int rewardLevel)
-    {
-        if (_levels.Length == 0)
-        {
-            return 0;
-        }
-
-        var row = _levels[Math.Clamp(levelIndex, 0, _levels.Length - 1)].Rewards;
-        return row.Count == 0 ? 0 : row[Math.Clamp(rewardLevel, 0, row.Count - 1)].RewardAmount;
-    }
+    public int RewardAt(int levelIndex, int rewardLevel) =>
+        _levels.ElementAtClamped(levelIndex)?.Rewards.ElementAtClamped(rewardLevel)?.RewardAmount ?? 0;
 }
 
 /// <summary>What the exchange card shows: the money it pays and the gems it costs, and its button.</summary>
