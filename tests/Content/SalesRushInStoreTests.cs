@@ -37,12 +37,17 @@ public sealed class SalesRushInStoreTests
 
         // While it runs, the store's money and the shoppers served count, and gems do not.
         run.WaitUntil(() => view.IsRunning.Value, maxSeconds: 5);
+        run.Wait(0.3);
+        Assert.Contains(Texts.RushEndsIn.Text, ShownTexts);
         Assert.All(All<ModelCashbox>(), till => Assert.True(till.blackFriday!.Observable!.Value));
         wallet.Receive(assets.Stores[0].Money, 100, LootTransactionReason.Other);
         wallet.Receive(gems, 5, LootTransactionReason.Other);
         OrvBus.Send(new EventCustomerCheckout(null!, null!));
         run.WaitUntil(() => view.Message.Value == "Time's up!", maxSeconds: 5);
         run.Wait(2);
+        // The countdown's caption gives way to the message, which says it all.
+        Assert.Contains("Time's up!", ShownTexts);
+        Assert.DoesNotContain(Texts.RushEndsIn.Text, ShownTexts);
         Assert.True(view.IsRunning.Value);
         Assert.False(view.DialogResultVisible.Value);
         run.WaitUntil(() => view.DialogResultVisible.Value, maxSeconds: 2);

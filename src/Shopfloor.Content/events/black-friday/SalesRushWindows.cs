@@ -59,7 +59,10 @@ internal static class SalesRushWindows
                 Row(8,
                     Icon(Icons.Rush, 34),
                     Text(Texts.RushStartsIn, TextStyle.Heading.Snug with { Size = 24 }).With(new BindActive { reference = model.Ref(m => m.IsPreparing) }),
-                    Text(Texts.RushEndsIn, TextStyle.Heading.Snug with { Size = 24 }).With(new BindActive { reference = model.Ref(m => m.IsPreparing), invert = true }),
+                    // Once the time is up, the message says so by itself.
+                    Area("EndsIn", Text(Texts.RushEndsIn, TextStyle.Heading.Snug with { Size = 24 })
+                            .With(new BindActiveText { reference = model.Ref(m => m.Message), hiddenFor = BlackFridayTexts.TimesUp }))
+                        .With(new StackLayout { IsRow = true, Fit = Fit.Both }, new BindActive { reference = model.Ref(m => m.IsPreparing), invert = true }),
                     Text(model.Ref(m => m.Message), TextStyle.Heading.Left with { Size = 24 }).Growing(40))
                     .Inset(20, 10, 20, 40),
                 bar)
