@@ -60,37 +60,37 @@ public static class CriticFigure
         return critic;
     }
 
-    /// <summary>A bubble over the head with a line for each product of the order, which the view takes off the critic at wake.</summary>
+    /// <summary>A bubble over the head with a line for each product of the order, which the view takes out of the critic at wake.</summary>
     private static (SceneObject Bubble, CriticView View) Bubble(Catalogue assets, PointerDefinition pointer, Transform follow)
     {
         var lines = Row(10).Named("Lines");
         var panel = Panel(Shapes.Card,
                 Column(4,
-                    Row(8, Icon(Icons.Critic, 40), Text(Texts.CriticWants, TextStyle.Heading.Snug with { Size = 24 })).Tall(44),
-                    lines.Tall(70))
-                .Inset(16, 10, 16, 14))
-            .Named("Order bubble").Sized(300, 146);
-        var overhead = Overhead(0, panel);
+                    Row(8, Icon(Icons.Critic, 32), Text(Texts.CriticWants, TextStyle.Heading.Snug with { Size = 20 })).Tall(36),
+                    lines.Tall(58))
+                .Inset(16, 8, 16, 12))
+            .Named("Order bubble").Sized(250, 118);
+        var (canvas, tracker) = EventBubbles.Build("Critic bubble", panel, givesWay: false);
+        tracker.Init(follow);
         var view = new CriticView
         {
             _productDisplayTemplate = assets.Critic.ProductDisplay,
             _uiParent = panel.Transform,
             _productViewRoot = lines.Transform,
-            _canvas = overhead,
-            _followTarget = follow,
+            _canvas = canvas,
             _pointer = pointer,
         };
-        return (Group("Bubble", overhead), view);
+        return (canvas, view);
     }
 
     /// <summary>A product's icon and the count still to come, for a line of the bubble.</summary>
     public static UiCriticProductModel ProductDisplay()
     {
         var model = new UiCriticProductModel();
-        var icon = Icon(Icons.Box, 60);
-        var count = (TextStyle.Heading.Snug with { Size = 34 }).NewLabel("Count").Sized(60, 44);
+        var icon = Icon(Icons.Box, 48);
+        var count = (TextStyle.Heading.Snug with { Size = 28 }).NewLabel("Count").Sized(52, 38);
         var view = new UiCriticProductView { _icon = icon.Get<Image>()!, _text = count.Get<Label>()! };
-        Row(2, icon, count).Named("Product").Sized(124, 66)
+        Row(2, icon, count).Named("Product").Sized(104, 54)
             .With(model, view, new UiCriticProductPresenter { _model = model, _view = view });
         return model;
     }

@@ -25,7 +25,7 @@ public static class VipFigures
     /// <summary>How far in front of the VIP the zone's middle lies.</summary>
     public const float ZoneAhead = 1.3f;
 
-    private const float BubbleWidth = 150, BubbleHeight = 116;
+    private const float BubbleWidth = 150, BubbleHeight = 116, CrownOverhang = 20;
 
     public static VipCustomerModel Build(Catalogue assets, VipLook look)
     {
@@ -96,12 +96,10 @@ public static class VipFigures
         var count = (TextStyle.Heading.Snug with { Size = 30 }).NewLabel("Missing").Sized(58, 40);
         var timer = (TextStyle.Heading.Snug with { Size = 22, Color = Palette.Ink.Lighter(0.25f) }).NewLabel("Countdown").Sized(110, 28);
         var bubble = Panel(Shapes.Bubble,
-                Icon(Icons.Crown, 40).Pinned(Anchor.Top, up: 20),
+                Icon(Icons.Crown, 40).Pinned(Anchor.Top, up: CrownOverhang),
                 Column(0, Row(6, product, count).Tall(56), timer).Inset(14, 18, 14, 22))
-            .Named("Order bubble").Sized(BubbleWidth, BubbleHeight).Pinned(Anchor.Bottom);
-        var holder = Area("Anchor").Sized(0, 0).Pinned(Anchor.BottomLeft).Holding(bubble);
-        var pointer = new TrackUIToWorldSpace { _pointerPosition = holder.Rect, _elevation = 0 };
-        var canvas = Area("Vip bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles }, new CanvasScaler(), pointer);
+            .Named("Order bubble").Sized(BubbleWidth, BubbleHeight);
+        var (canvas, pointer) = EventBubbles.Build("Vip bubble", bubble, givesWay: true, overhang: CrownOverhang);
         var view = new VipCustomerView
         {
             _stackableIcon = product.Get<Image>()!,

@@ -67,11 +67,11 @@ public sealed class CriticView : OrvBehaviour
 
     public required Transform _productViewRoot;
 
-    /// <summary>The world canvas that holds the bubble.</summary>
+    /// <summary>The canvas that holds the bubble.</summary>
     public required SceneObject _canvas;
 
-    /// <summary>The point on the critic that the bubble stays over.</summary>
-    public required Transform _followTarget;
+    /// <summary>The point on the critic that a world canvas stays over; none for a screen canvas that places itself.</summary>
+    public Transform? _followTarget;
 
     public required PointerDefinition _pointer;
 
@@ -155,9 +155,9 @@ public sealed class CriticView : OrvBehaviour
 
     protected override void OnLateUpdate()
     {
-        if (_canvas.IsAlive && _followTarget.Exists())
+        if (_canvas.IsAlive && _followTarget is { } target && target.Exists())
         {
-            _canvas.Transform.Position = _followTarget.Position;
+            _canvas.Transform.Position = target.Position;
         }
     }
 
