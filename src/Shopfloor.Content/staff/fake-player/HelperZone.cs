@@ -16,10 +16,10 @@ namespace Shopfloor.Content;
 public static class HelperZone
 {
     /// <summary>
-    /// The sign hangs over the mat's far edge, high enough that the name over a player standing in the mat's middle shows under
-    /// it rather than behind it.
+    /// The sign stands low beside the mat, like a board at its side: clear of the name over a player standing in the mat's middle,
+    /// and not so high that it reaches up over the labels of what stands behind the mat.
     /// </summary>
-    private static readonly Xyz SignAt = (0, 2.5f, PadModels.Side / 2);
+    private static readonly Xyz SignAt = (PadModels.Side / 2 + 0.6f, 0.8f, 0);
 
     private const float SignUnits = 128;
 
