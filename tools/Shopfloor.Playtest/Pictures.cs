@@ -334,6 +334,12 @@ internal sealed class Pictures(Session session)
     {
         var robbery = Modules.Robbery.ServiceRobbery.Container.Resolve();
         robbery.GuardAvailableTimes.Value = 0;
+        // This night is made a robbery night, whose robber comes a few seconds after dark and stays long enough for every picture,
+        // so that the service starts him and his time runs; one started by hand on an ordinary night would last until he falls.
+        var (nights, start, length) = (robbery.nightsCountToRobbery, robbery.randomRobberyStartTime, robbery.randomRobberyTime);
+        (robbery.nightsCountToRobbery, robbery.randomRobberyStartTime, robbery.randomRobberyTime) = ((1, 1), new(8, 8), new(90, 90));
+        robbery.ResetNightsCounter();
+        robbery.UpdateStartRobberyTime();
         Nightfall();
         foreach (var showcase in Scenes.LevelRoot.GetAllInChildren<Modules.Showcases.ComponentStackableShowcase>().Where(showcase => showcase.IsRunning))
         {
@@ -343,8 +349,10 @@ internal sealed class Pictures(Session session)
             }
         }
 
-        session.Wait(1);
-        robbery.StartRobbery();
+        session.WaitUntil(() => robbery.IsRobberyActive.Value, maxSeconds: 15);
+        (robbery.nightsCountToRobbery, robbery.randomRobberyStartTime, robbery.randomRobberyTime) = (nights, start, length);
+        robbery.ResetNightsCounter();
+        robbery.UpdateStartRobberyTime();
         var robber = Modules.Robbery.ModelRobber.Set.Snapshot().Single();
         _hands.WalkTo(new Vector3(-9, 0, -8));
         session.WaitUntil(() => robber.IsStealing.Value && robber.StealingProgress.Value > 0.4f, maxSeconds: 40);
@@ -374,7 +382,19 @@ internal sealed class Pictures(Session session)
         fight.Warp();
         session.Wait(0.25);
         yield return "robbery-fight";
-        session.WaitUntil(() => !robbery.IsRobberyActive.Value, maxSeconds: 30);
+        // The player fights on beside the guard, as the robber, his sack full, goes from spot to spot.
+        for (var deadline = Time.Real + robbery.RemainingRobberyTime.Value; robbery.IsRobberyActive.Value && Time.Real < deadline;)
+        {
+            _hands.WalkTo(Navigation.NearestWalkable(robber.Tf.Position), maxSeconds: 1);
+        }
+
+        session.WaitUntil(() => !robbery.IsRobberyActive.Value, maxSeconds: 2);
+        if (robber.Exists())
+        {
+            fight.SceneObject.Transform.Position = robber.Tf.Position;
+            fight.Warp();
+        }
+
         session.Wait(0.4);
         yield return "robbery-robber-down";
         fight.SceneObject.Destroy();
