@@ -57,6 +57,8 @@ public sealed class RobberyInStoreTests
         run.WaitUntil(() => robbery.IsRobberyActive.Value, maxSeconds: 5);
         run.WaitUntil(() => shelf.Amount.Value < 6, maxSeconds: 30);
         var robber = ModelRobber.Set.Snapshot().Single();
+        var blows = robber.SceneObject.Find("Hit")!.Get<ParticleEmitter>()!;
+        var (fresh, freshHealth) = (blows.StartColor, robber.HealthFill.Value);
         var haul = robber.SceneObject.GetInChildren<BindLabelColorToggle>()!.SceneObject.Get<Label>()!;
         Assert.Equal(Color.White, haul.Color);
         Assert.Contains("Robber!", ShownTexts);
@@ -77,17 +79,21 @@ public sealed class RobberyInStoreTests
         run.WaitUntil(() => robber.IsFull.Value, maxSeconds: 30);
         Assert.Equal(Palette.Pink, haul.Color);
         // Beaten down to half his health, he reels under stars.
+        // And the stars of each blow turn from yellow to pink as he weakens.
         var reeling = robber.SceneObject.Find("Reeling")!;
-        var reeled = false;
+        var (reeled, weak) = (false, fresh);
         Assert.False(reeling.IsActive);
         for (var step = 0; step < 40 && robber.IsStanding; step++)
         {
             run.WalkTo(robber.Tf.Position);
             run.Wait(0.3);
             reeled |= reeling.IsActive && robber.IsStanding;
+            weak = reeling.IsActive && robber.IsStanding ? blows.StartColor : weak;
         }
 
         Assert.True(reeled);
+        Assert.True(freshHealth > 0.5f && fresh.G > Palette.Orange.G, $"{fresh} at {freshHealth} of his health");
+        Assert.True(weak.G <= Palette.Orange.G && weak.G < fresh.G && weak.R > weak.G, $"{weak} while he reels");
         Assert.False(robber.IsStanding);
         Assert.False(robbery.IsRobberyActive.Value);
         run.Wait(3);

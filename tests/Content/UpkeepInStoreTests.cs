@@ -47,6 +47,13 @@ public sealed class UpkeepInStoreTests
         var player = ModelPlayer.Container.Resolve();
         Assert.True(player.IsHoldingCleaner.Value);
         Assert.Equal(player.cleanerPoint.SceneObject, cart.SceneObject.Parent);
+        // Its hands close on the cart's handle, and let go of it once the floor is clean.
+        var body = player.SceneObject.Find("Body")!;
+        var hands = new[] { Person.LeftForearm, Person.RightForearm }.Select(arm => body.Find(arm)!.Find("Hand")!.Transform).ToList();
+        var grips = player.cleanerPoint.SceneObject.Children.Where(child => child.Name == "Grip").Select(grip => grip.Transform).ToList();
+        float FromHandle() => hands.Zip(grips, (hand, grip) => Vector3.Distance(hand.Position, grip.Position)).Max();
+        run.Wait(0.5);
+        Assert.True(FromHandle() < 0.05f, $"{FromHandle()} from the handle");
         Assert.False(dirt.ArrowVisible.Value);
         Assert.True(All<UiCleaningDisplayView>().Single(bar => bar.IsRunning).SceneObject.IsActiveInHierarchy);
 
@@ -62,6 +69,7 @@ public sealed class UpkeepInStoreTests
         run.WaitUntil(() => dirt.PollutionPercentage.Value == 0, maxSeconds: 5);
         run.Wait(1.5);
         Assert.False(player.IsHoldingCleaner.Value);
+        Assert.True(FromHandle() > 0.15f, $"{FromHandle()} from the handle");
         Assert.Equal(parking, cart.Tf.Position);
         Assert.All(patches, patch => Assert.False(patch.Mesh.Visible));
         Assert.All(dirt.ToDisableOnPolluted, glint => Assert.True(glint.IsActive));

@@ -1,4 +1,5 @@
 using Core.Bindings;
+using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
@@ -41,11 +42,15 @@ internal static class Player
     public static ModelPlayer Build(Catalogue assets, StoreAssets store)
     {
         var viewpoint = CameraRig.Viewpoint();
-        var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper).Turned(180).Scaled(1.1f);
+        var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper, canReach: true).Turned(180).Scaled(1.1f);
         PlayerSkinWindow.Dress(assets, body, previewMode: false);
 
         // A machine that the player pushes rolls on the floor ahead of them.
         var cleaner = Group("Cleaner").At((0, 0, 0.62f));
+
+        // Between the bars of the cart and the mower, each at its back and about as high as the shoulders.
+        var grips = Array.ConvertAll((float[])[-0.17f, 0.17f], x => Group("Grip").At((x, 0.96f, -0.36f)));
+        cleaner.Holding(grips);
         var model = new ModelPlayer
         {
             nodePlayerLevel = assets.Player.Level,
@@ -61,6 +66,9 @@ internal static class Player
             new BindAnimatorBool { reference = model.Ref(m => m.IsWorking), parameter = PersonAnimations.IsWorking },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHoldingCleaner), parameter = PersonAnimations.IsHoldingCleaner },
+            // The push pose brings the hands near the handle, and these close them on it, whatever the player's size or gait.
+            new BindAnimatorIKGoal { reference = model.Ref(m => m.IsHoldingCleaner), goal = IkGoal.LeftHand, target = new() { transform = grips[0].Transform } },
+            new BindAnimatorIKGoal { reference = model.Ref(m => m.IsHoldingCleaner), goal = IkGoal.RightHand, target = new() { transform = grips[1].Transform } },
             new BindAnimatorBool { reference = model.Ref(m => m.BoosterSpeedActive), parameter = PersonAnimations.BoosterSpeedActive },
             new BindAnimatorBool { reference = model.Ref(m => m.IsAttackPerforming), parameter = PersonAnimations.IsAttacking },
             new RebindPlayerAnimatorOnControllerChanged { _player = model },

@@ -36,6 +36,9 @@ public static class RobberyFigures
     /// <summary>The share of his health at and below which he reels.</summary>
     private const float ReelingHealth = 0.5f;
 
+    /// <summary>Over the share of his health left: the stars of a blow redden as he weakens.</summary>
+    private static readonly Gradient BlowStars = new((0, Palette.Pink.Darker(0.1f)), (ReelingHealth, Palette.Orange), (1, Palette.Yellow));
+
     private static readonly PersonLook GuardLook = new(Color.Hex(0xcf9268), Color.Hex(0x37304f), HairStyle.Short, Uniform, Color.Hex(0x34306a));
 
     public static ModelRobber Robber(Catalogue assets)
@@ -66,7 +69,10 @@ public static class RobberyFigures
                 over,
                 viewpoint.SceneObject.At((0, 0.8f, 1)),
                 Group("Coins").At((0, 1, 0)).With(new DropRobberMoneyOnDamage()),
-                Group("Hit").At((0, 1.1f, 0.2f)).With(Stars(), new BindParticleActiveCommand { reference = robber.Ref(m => m.Damaged) }),
+                Group("Hit").At((0, 1.1f, 0.2f)).With(
+                    Stars(),
+                    new BindParticleActiveCommand { reference = robber.Ref(m => m.Damaged) },
+                    new BindParticleGradient { reference = robber.Ref(m => m.HealthFill), colorRange = BlowStars }),
                 // Beaten down to half his health, he reels under little stars.
                 Group("Reeling", Group("Stars").With(Reeling())).At((0, Person.OverheadHeight - 0.25f, 0))
                     .With(new BindActiveFloat { reference = robber.Ref(m => m.HealthFill), mode = ComparsionMode.Max, condition = ReelingHealth }),
