@@ -1,4 +1,5 @@
 using Core.Bindings.Animation;
+using Core.Bindings.ObjectActive;
 using Modules.Conveyor;
 using Modules.Feedback;
 using Modules.Progression;
@@ -78,7 +79,9 @@ public static class Conveyors
             .At((BeltStart, 0, 0)).With(new BeltSlats { conveyor = conveyor, length = BeltEnd - BeltStart });
         var frame = Group("Frame", Enumerable.Range(0, (int)(BeltEnd - BeltStart))
             .Select(unit => Still(ConveyorModels.Frame, Palette.SoftInk.Lighter(0.45f)).At((BeltStart + unit, 0, 0))));
-        var price = Overhead(1.7f, Panel(Shapes.Pill, costLabel.Inset(14, 4, 14, 9)).Sized(150, 60));
+        // The belt prices its goods once it runs; until then the pill would stand empty over the tray.
+        var price = Overhead(1.7f, Panel(Shapes.Pill, costLabel.Inset(14, 4, 14, 9)).Sized(150, 60))
+            .With(new BindActiveScaleIntRange { reference = conveyor.Ref(m => m.NodeProgress), condition = new(1, int.MaxValue) });
         return Group("Conveyor",
                 hopper.Root.At((0.7f, 0, 0)),
                 Group("Belt", frame, slats).With(path),
