@@ -95,10 +95,12 @@ public sealed class BoosterDefinition : DataAssetWithGuid
 
     private async Routine Run()
     {
+        // One delegate for the whole loop: a method group would make a new one each frame.
+        Action tick = Tick;
         while (true)
         {
             await this.NextFrame();
-            Log.Guard(Tick, this);
+            Log.Guard(tick, this);
         }
     }
 

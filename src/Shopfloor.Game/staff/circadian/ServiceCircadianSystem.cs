@@ -133,6 +133,8 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
 
     private async Routine Run()
     {
+        // One delegate for the whole loop: a method group would make a new one each frame.
+        Action tick = TickRun;
         while (true)
         {
             await this.NextFrame();
@@ -140,7 +142,7 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
             // A failing tick is logged, and the cycle goes on with the next frame.
             if (_isInLevel)
             {
-                Log.Guard(TickRun, this);
+                Log.Guard(tick, this);
             }
         }
     }
