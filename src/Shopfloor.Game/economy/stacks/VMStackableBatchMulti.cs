@@ -107,7 +107,13 @@ public class VMStackableBatchMulti : ModelBehaviour, IBatch
             return false;
         }
 
-        var index = Items.FindLastIndex(candidate => filter(candidate));
+        // A plain walk from the top, as a lambda around the filter would allocate at every call.
+        var index = Items.Count - 1;
+        while (index >= 0 && !filter(Items[index]))
+        {
+            index--;
+        }
+
         if (index < 0)
         {
             return false;
