@@ -58,20 +58,27 @@ public sealed class Cloth : Component
             panel.Spring(seconds);
         }
 
+        if (CapsuleColliders.Count == 0)
+        {
+            return;
+        }
+
+        // The curtain itself stands still while its panels move, so its reach is found once for all the capsules.
+        var (top, hem) = (Transform.Position.Y, Transform.ToWorld(-Vector3.UnitY * Length).Y);
+        var scale = MathF.Abs(Transform.LossyScale.X);
+
         // By index, as a walk over the interface would allocate every frame.
         for (var i = 0; i < CapsuleColliders.Count; i++)
         {
             if (CapsuleColliders[i].IsRunning)
             {
-                Push(CapsuleColliders[i], seconds);
+                Push(CapsuleColliders[i].Bounds, top, hem, scale, seconds);
             }
         }
     }
 
-    private void Push(CapsuleCollider capsule, float seconds)
+    private void Push(in Bounds bounds, float top, float hem, float scale, float seconds)
     {
-        var bounds = capsule.Bounds;
-        var (top, hem) = (Transform.Position.Y, Transform.ToWorld(-Vector3.UnitY * Length).Y);
         if (bounds.Min.Y >= top || bounds.Max.Y <= hem)
         {
             return;
@@ -79,7 +86,7 @@ public sealed class Cloth : Component
 
         // Seen from above a capsule is a circle, which cuts the rod's line in a chord.
         var centre = Transform.ToLocal(bounds.Center);
-        var radius = bounds.Extents.X / MathF.Abs(Transform.LossyScale.X);
+        var radius = bounds.Extents.X / scale;
         if (MathF.Abs(centre.Z) >= radius)
         {
             return;
