@@ -102,7 +102,7 @@ public sealed class DailyRewardsInStoreTests
     }
 
     [Fact]
-    public void A_claimed_card_s_coins_fly_into_the_coin_counter_as_the_calendar_closes()
+    public void A_claimed_card_s_coins_fly_into_the_coin_counter_as_the_calendar_closes_and_hold_back_popups_until_they_are_in()
     {
         using var run = BackNextDay(out var assets);
         run.Press(Texts.Claim);
@@ -110,8 +110,12 @@ public sealed class DailyRewardsInStoreTests
         var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
         run.WaitUntil(() => particles.Count > 0, maxSeconds: 1);
         Assert.All(particles, particle => Assert.StartsWith(assets.Stores[0].Money.Name, particle.Name));
+
+        // A popup or an offer that would come up now waits until the coins are in.
+        Assert.True(assets.Focus.Popups.IsFocused());
         run.Wait(2.5);
         Assert.Empty(particles);
+        Assert.False(assets.Focus.Popups.IsFocused());
     }
 
     [Fact]

@@ -783,12 +783,14 @@ internal sealed class Pictures(Session session)
 
     private IEnumerable<string> Windows()
     {
-        // The look windows, the purchase popup, the popups of the day and night, the story's dialog and the sales rush's have pictures
-        // of their own. The rush's tally closes only by being taken, which it can be only at the end of a rush, and a page of the
-        // story only by its quest step.
+        // The look windows, the purchase popup, the popups of the day and night, the story's dialog, the sales rush's and the calendar
+        // of daily gifts have pictures of their own; the calendar lays out its cards only when it is opened through its model. The
+        // rush's tally closes only by being taken, which it can be only at the end of a rush, and a page of the story only by its
+        // quest step.
         foreach (var window in Scenes.LevelRoot.GetAllInChildren<ModalWindow>().Concat(Scenes.KeptRoot.GetAllInChildren<ModalWindow>())
             .Where(window => window.Name is not ("LooksWindow" or "PurchasePopupWindow" or "GoodMorningWindow" or "NightFallsWindow"
-                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow" or "GemGift" or "StoryDialog")))
+                or "PrestigeUpWindow" or "CafeWindow" or "SalesRushWindow" or "RushOverWindow" or "GemGift" or "StoryDialog"
+                or "DailyRewardsWindow")))
         {
             window.Visible.Observable!.Value = true;
             session.Wait(0.5);

@@ -69,7 +69,7 @@ public sealed class ShellAssets
         DebugLog.Template(),
         assets.Purchases.Service(),
         assets.Shop.Window(assets),
-        ShopWindow.Particles(),
+        ShopWindow.Particles(assets.Focus),
         assets.Offers.Container(),
         AdPlaceholders.Template(assets.Ui, platform.Ads),
         StoreSheet.Template(assets.Ui, platform.Store, assets.Purchases.Titles),

@@ -1,3 +1,4 @@
+using Modules.FocusSystem;
 using Modules.Purchases;
 
 namespace Shopfloor.Tests.Game;
@@ -59,9 +60,23 @@ public sealed class MoneyParticlesTests : IDisposable
         Assert.False(particle.IsAlive);
     }
 
+    [Fact]
+    public void Until_the_last_particle_has_landed_they_hold_their_tag_so_that_what_waits_behind_it_comes_up_after_them()
+    {
+        var tag = new FocusableTag { Name = "Popups" };
+        var (animation, target) = Start(tag);
+        _ = animation.PerformParticlesAnimation(TestWorld.Currency("coins"), 3, target);
+        _run.Step();
+        Assert.True(tag.IsFocused());
+
+        _run.WaitUntil(() => !tag.IsFocused(), 3);
+        Assert.DoesNotContain(animation._startPoint.SceneObject.Children, particle => particle.IsAlive);
+        Assert.True(Time.Real - _started > 1.4, "The tag was let go before the last particle could land.");
+    }
+
     private double _started;
 
-    private (MoneyParticlesAnimation, UiRect) Start()
+    private (MoneyParticlesAnimation, UiRect) Start(FocusableTag? holds = null)
     {
         var canvas = new SceneObject("Canvas", new UiRect());
         canvas.Add(new Canvas());
@@ -69,7 +84,11 @@ public sealed class MoneyParticlesTests : IDisposable
         canvas.AddChild(start);
         canvas.AddChild(target);
         target.Transform.LocalPosition = new Vector3(300, 200, 0);
-        var animation = canvas.Add(new MoneyParticlesAnimation { _startPoint = (UiRect)start.Transform });
+        var animation = canvas.Add(new MoneyParticlesAnimation
+        {
+            _startPoint = (UiRect)start.Transform,
+            _holdsWhileFlying = holds is null ? [] : [holds],
+        });
         Scenes.LevelRoot.AddChild(canvas);
         _run.Step();
         _started = Time.Real;

@@ -42,7 +42,7 @@ public sealed class OfferAssets
             Name = $"store{store.Number}.startOffer",
             _node = purchases.StarterPack.Product.ProgressionNode,
             _priorityOffers = [purchases.NoAds.Popup, purchases.SuperWorkers[store.Number - 1].Popup],
-            _waitWhileFocused = assets.Focus.Interstitial,
+            _waitWhileFocused = assets.Focus.Popups,
         })];
         WorldSuperWorkers = [.. purchases.SuperWorkers.Select((offer, index) => OnTheFloor($"store{index + 1}.superWorker.onTheFloor", offer.Popup.Data))];
     }

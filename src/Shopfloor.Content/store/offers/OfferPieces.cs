@@ -48,7 +48,7 @@ internal static class OfferPieces
     /// <summary>What offers something by itself in a store: after interstitials, at a node's level, at the start, and the gift.</summary>
     public static SceneObject InStore(Catalogue assets, StoreAssets store, ModelBalanceLabel gems)
     {
-        var (offers, purchases, busy) = (assets.Offers, assets.Purchases, assets.Focus.Interstitial);
+        var (offers, purchases, busy) = (assets.Offers, assets.Purchases, assets.Focus.Popups);
         return World.Group("Offers",
             World.Alone(new ShowNoAdsPopup
             {
@@ -76,7 +76,7 @@ internal static class OfferPieces
             _wasShownBool = assets.Offers.GiftShown,
             _completedBool = assets.Offers.GiftClaimed,
             _balanceLabel = gems,
-            _waitWhileFocused = assets.Focus.Interstitial,
+            _waitWhileFocused = assets.Focus.Popups,
         };
         var amount = new GiftAmount { Gift = model };
         var picture = Picture(Shapes.Rounded, Tone.Gems.Color.Lighter(0.6f)).Sized(156, 156).Holding(

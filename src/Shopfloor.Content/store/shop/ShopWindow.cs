@@ -75,8 +75,11 @@ public static class ShopWindow
             new UiShopButtonPresenter { _uiShopButton = button });
     }
 
-    /// <summary>The service that flies coins and gems into the counters, from the middle of the screen and over every window.</summary>
-    public static Template Particles() => Make.Template("MoneyParticles", () =>
+    /// <summary>
+    /// The service that flies coins and gems into the counters, from the middle of the screen and over every window. While they fly,
+    /// a popup or an offer that would come up by itself waits for them to land; what the player opens, the day clock and ads do not.
+    /// </summary>
+    public static Template Particles(FocusTags focus) => Make.Template("MoneyParticles", () =>
     {
         var start = Area("Start").Sized(0, 0);
         return Sheet("MoneyParticles", SheetOrder.Particles, start).With(new MoneyParticlesAnimation
@@ -85,6 +88,7 @@ public static class ShopWindow
             _explosionSpread = 150,
             _explosionHeight = 90,
             _moveUpMultiplier = 70,
+            _holdsWhileFlying = [focus.RatingPrompt, focus.Popups],
         });
     });
 }

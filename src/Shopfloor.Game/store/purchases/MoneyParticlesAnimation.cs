@@ -1,3 +1,4 @@
+using Modules.FocusSystem;
 using Modules.Loot;
 
 namespace Modules.Purchases;
@@ -21,6 +22,14 @@ public sealed class MoneyParticlesAnimation : Component
     public float _collectDelay = 0.6f;
     public float _collectDuration = 0.35f;
     public float _scaleMultiplierOnExplosion = 5;
+
+    /// <summary>
+    /// Held while any particle is on its way, so that a window that opens by itself waits until they have landed rather than
+    /// coming up under them.
+    /// </summary>
+    public IReadOnlyList<FocusableTag> _holdsWhileFlying = [];
+
+    private Focusable? _holder;
 
     /// <summary>Plays to the icon of the newest counter of the currency.</summary>
     /// <exception cref="InvalidOperationException">No counter shows the currency.</exception>
@@ -53,9 +62,59 @@ public sealed class MoneyParticlesAnimation : Component
         }
     }
 
-    protected override void OnWake() => Container.Attach(this);
+    protected override void OnWake()
+    {
+        Container.Attach(this);
+        _holder = new Focusable(_holdsWhileFlying);
+    }
 
-    protected override void OnDestroy() => Container.Detach(this);
+    protected override void OnUpdate()
+    {
+        var flying = IsFlying();
+        if (flying != BindFocusable.Set.Contains(_holder!))
+        {
+            Hold(flying);
+        }
+    }
+
+    protected override void OnDisable() => Hold(false);
+
+    protected override void OnDestroy()
+    {
+        Hold(false);
+        Container.Detach(this);
+    }
+
+    /// <summary>Whether a particle is still on its way; each destroys itself on landing.</summary>
+    private bool IsFlying()
+    {
+        foreach (var particle in _startPoint.SceneObject.Children)
+        {
+            if (particle.IsAlive)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Hold(bool holds)
+    {
+        if (_holder is null || _holdsWhileFlying.Count == 0)
+        {
+            return;
+        }
+
+        if (holds)
+        {
+            BindFocusable.Set.Add(_holder);
+        }
+        else
+        {
+            BindFocusable.Set.Remove(_holder);
+        }
+    }
 
     private void Burst(LootableDefinition currency, UiRect target)
     {
