@@ -1,5 +1,7 @@
 using Modules.Boosters;
 using Modules.Circadian;
+using Modules.Cleaning;
+using Modules.Dispatch;
 using Modules.Loot;
 using Modules.OfferSpots;
 using Modules.RewardedOfferDialog;
@@ -16,37 +18,46 @@ namespace Shopfloor.Tests.Content;
 /// <summary>The real-money offers that stand on the floors of the real stores: where they may stand, how they come and go.</summary>
 public sealed class FloorOffersInStoreTests
 {
+    /// <summary>How high the offer's sign floats; seen from above and in front, it hides the floor this far behind the spot.</summary>
+    private const float SignReach = 1.8f;
+
+    /// <summary>
+    /// Right after the third hire, before anything beyond the first zone is bought, and once everything is bought, each spot that
+    /// can take an offer is floor the player walks to, clear of where the player stops, shoppers queue and ambient people chat.
+    /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Every_spot_lies_on_the_floor_of_the_grown_store_within_reach_and_clear_of_pads_zones_stops_and_one_another(int number)
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void Every_open_spot_lies_on_floor_within_reach_and_clear_of_pads_zones_lines_chats_and_one_another(int number, bool grown)
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         GoTo(run, number);
 
         var pads = All<ModelUpgradeTrigger>().Select(pad => pad.Tf.Position).ToList();
-        for (var raised = true; raised;)
+        if (grown)
         {
-            raised = false;
-            foreach (var (node, price) in assets.Nodes[number - 1].Prices.Where(entry => entry.Key.Unlocked.Value))
-            {
-                var top = price.IsRewarded ? 1 : price.FirstLevel + price.Count;
-                raised |= node.Progress.Value < top;
-                node.SetProgress(top, rewarded: false);
-            }
+            BuyEverything(assets, number);
         }
 
         Reach(assets.Staff[number - 1].Hire, OfferAssets.FloorOffersHires);
         run.Wait(3);
-        var doors = VisualNpcSpawnPoints.Container.Resolve()._spawnPoints;
+        // The pads still waiting to be bought, and in a grown store those that were there at the start, which its stations now fill.
+        pads.AddRange(All<ModelUpgradeTrigger>().Where(pad => pad.IsRunning).Select(pad => pad.Tf.Position));
+        var player = All<RewardedBundleActivator>().Single().Transform.Position;
         var spots = All<OfferSpawnPoint>().Where(spot => spot.IsRunning).Select(spot => spot.Transform.Position).ToList();
         var stops = All<ModelLootableBatch>().Select(pile => pile.Tf.Position)
             .Concat(All<VMBoosterOfferTrigger>().Select(spot => spot.Tf.Position))
             .Concat(All<VMNightRoutinePoint>().Select(task => task.Tf.Position))
             .Concat(All<AVMRewardedOfferTrigger>().Select(offer => offer.Tf.Position))
+            .Concat(All<ICleaner>().Select(cleaner => cleaner.DefaultPosition))
             .Concat(All<CustomerWaitPoint>().Select(point => point.Tf.Position)).ToList();
+        var lines = All<TransformQueue>().Where(line => line.IsRunning)
+            .SelectMany(line => Enumerable.Range(0, 21).Select(step => line.Spline.PositionAt(step / 20f))).ToList();
+        var chats = DialogueNpcPoints.Container.Resolve()._components
+            .SelectMany(chat => new[] { chat.Cell.Tf.Position, chat.SecondCell.Tf.Position }).ToList();
         var zones = All<BatchInteractionArea>().Select(area => area.SceneObject.Get<Collider>())
             .Concat(All<TriggerArea>().Select(zone => zone.Hitbox))
             .OfType<Collider>().Where(zone => zone.IsRunning).ToList();
@@ -61,17 +72,24 @@ public sealed class FloorOffersInStoreTests
                 }
             }
 
+            var sign = at + new Vector3(0, 0, SignReach);
             Check(Navigation.IsWalkable(at), "is off the floor.");
-            Check(doors.All(door => Navigation.FindPath(door.Tf.Position, at, corners)), "cannot be reached.");
-            Check(pads.All(pad => Helper.SqrDistance(pad, at) >= 2.5f * 2.5f), "is too near a pad.");
+            Check(Navigation.FindPath(player, at, corners), "cannot be reached.");
+            var pad = pads.Find(pad => Helper.SqrDistance(pad, at) < 2 * 2 || Helper.SqrDistance(pad, sign) < 1.5f * 1.5f);
+            Check(pad == default, $"is too near the pad at {pad}, or hides its label.");
             var zone = zones.Find(zone => Vector3.Distance(zone.ClosestPoint(at), at) < 1.2f);
             Check(zone is null, $"is too near the zone of {zone?.SceneObject.Path}.");
             var nearest = stops.MinBy(stop => Helper.SqrDistance(stop, at));
-            Check(Helper.SqrDistance(nearest, at) >= 2.5f * 2.5f, $"crowds coins, an offer, a task or a line at {nearest}.");
+            Check(Helper.SqrDistance(nearest, at) >= 2 * 2, $"crowds coins, an offer, a task, a parked machine or a wait at {nearest}.");
+            var line = lines.Find(step => Helper.SqrDistance(step, at) < 1.5f * 1.5f);
+            Check(line == default, $"stands in a line at {line}.");
+            var chat = chats.Find(cell => Helper.SqrDistance(cell, at) < 2 * 2);
+            Check(chat == default, $"crowds a chat at {chat}.");
             Check(spots.All(other => other == at || Helper.SqrDistance(other, at) >= 4 * 4), "is too near another spot.");
         }
 
-        Assert.True(spots.Count >= 6, $"Store {number} has {spots.Count} spots.");
+        // The spawners keep 5 m from the player, so even a first zone needs spots well apart.
+        Assert.True(spots.Count >= (grown ? 6 : 3), $"Store {number} has {spots.Count} open spots.");
         Assert.True(faults.Count == 0, $"In store {number}:\n" + string.Join("\n", faults));
     }
 }

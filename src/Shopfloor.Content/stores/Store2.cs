@@ -82,7 +82,8 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         WorkerPlaces.Build(Assets, Assets.Workers2, door: (DoorX - 1.6f, -10.6f), pad: (14.2f, 6.2f),
             waits: [((2, 6.6f), null), ((-4.5f, 5.5f), _nodes.BuyZone)]),
         HelperZone.Build(Assets, Assets.Helpers.Stores[1], mat: (1.2f, -6)),
-        FloorOffers((-13, 0.5f), (9.5f, -3), (-7, -1), (-4, -8), (4.5f, 0.5f), (-7.5f, 11.5f), (7.5f, 11.5f)),
+        FloorOffers(((4.5f, 0.5f), null), ((7.5f, 11.5f), null), ((15, 11.5f), null),
+            ((-13, 0.5f), _nodes.BuyZone), ((-7, -1), _nodes.BuyZone), ((-4, -8), _nodes.BuyZone), ((-7.5f, 11.5f), _nodes.BuyZone)),
         Group("Plants", new Xyz[] { (19.4f, -11.6f), (7.4f, -11.2f), (-1.2f, 11.2f), (-19.4f, -11.6f), (-3, -11.2f), (19.2f, 11.2f) }
             .Select(Plant)),
         Decoration(),

@@ -76,7 +76,8 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
             WorkerPlaces.Build(Assets, Assets.Workers3, door: (DoorX + 1.6f, -11.6f), pad: (11.4f, 5.8f),
                 waits: [((10.2f, 7.8f), null), ((-7.5f, 5.8f), _nodes.BuyZone)]),
             HelperZone.Build(Assets, Assets.Helpers.Stores[2], mat: (6, -3.6f)),
-            FloorOffers((-17.5f, -5), (17, 3), (11.5f, -9), (-7.5f, 2.5f), (4, -5.5f), (-6, 12), (16.5f, 12)),
+            FloorOffers(((16.5f, 12), null), ((16, 6), null), ((2, -6.5f), null), ((9, -11), null),
+                ((-13, -7.5f), _nodes.BuyZone), ((-7.5f, 2.5f), _nodes.BuyZone), ((-6, 12), _nodes.BuyZone)),
             Group("Plants", new Xyz[] { (-20.9f, -12.6f), (-4.8f, -12.2f), (12.2f, -12.2f), (22.2f, 12.2f), (-3.6f, 12.2f), (-22.2f, 12.2f) }
                 .Select(Plant)),
             NightTasks(

@@ -84,9 +84,11 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     /// <summary>
     /// Where offers of real-money products may stand on the floor, the boosters for good and the store's super worker, and where
-    /// sacks of money and boosters lie for an ad, once the store has hired three times. Keep the spots well apart, off the pads and zones, and some far from where the player works.
+    /// sacks of money and boosters lie for an ad, once the store has hired three times; each in an area is there once the area is
+    /// bought. Keep the spots well apart, off the pads, zones, lines and chats, with a few in the first zone, and some far from where
+    /// the player works.
     /// </summary>
-    protected SceneObject FloorOffers(params Xyz[] spots) => WorldOffers.Build(assets, assets.Staff[store.Number - 1],
+    protected SceneObject FloorOffers(params (Xyz At, ProgressionNode? Area)[] spots) => WorldOffers.Build(assets, assets.Staff[store.Number - 1],
         [.. assets.Offers.WorldBoosters, assets.Offers.WorldSuperWorkers[store.Number - 1]], assets.Pickups.Of(store), spots);
 
     /// <summary>Where a night's tasks may be done; each in an area is there once the area is bought.</summary>

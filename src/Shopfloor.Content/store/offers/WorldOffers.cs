@@ -33,16 +33,24 @@ internal static class WorldOffers
 
     /// <summary>
     /// What puts the store's floor offers and pickups out, and the spots where they may lie, which open with the store's third hire
-    /// so that a new store is left to its first minutes.
+    /// so that a new store is left to its first minutes; a spot in a part of the store that is bought later opens with that part,
+    /// so nothing is put where the player cannot walk.
     /// </summary>
     public static SceneObject Build(Catalogue assets, StoreWorkers staff, IReadOnlyList<ModelStoreOfferDefinition> offers,
-        IReadOnlyList<RewardedOfferDefinition> pickups, params Xyz[] spots)
+        IReadOnlyList<RewardedOfferDefinition> pickups, params (Xyz At, ProgressionNode? Area)[] spots)
     {
         var provider = new VMNodeProvider { node = staff.Hire };
         var spawner = new ServiceStoreOfferSpawner { circadianSystem = assets.DayNight.Service, offers = [.. offers] };
         var pickupSpawner = new ServiceRewardedOfferSpawner { circadianSystem = assets.DayNight.Service, offers = [.. pickups] };
-        var open = Group("Spots", spots.Select((at, index) =>
-                Alone(new OfferSpawnPoint { allowed = [.. offers, .. pickups] }).SceneObject.Named($"Spot {index + 1}").At(at)))
+        SceneObject Spot((Xyz At, ProgressionNode? Area) spot, int index)
+        {
+            var point = Alone(new OfferSpawnPoint { allowed = [.. offers, .. pickups] }).SceneObject.Named($"Spot {index + 1}").At(spot.At);
+            return spot.Area is { } area
+                ? Group($"In {area.guid}", point).With(new BindActiveIntRange { reference = area.Ref(m => m.Progress), condition = new(1, int.MaxValue) })
+                : point;
+        }
+
+        var open = Group("Spots", spots.Select(Spot))
             .With(new BindActiveIntRange { reference = provider.Ref(m => m.NodeProgress), condition = new(OfferAssets.FloorOffersHires, int.MaxValue) });
         return Group("Floor offers", open).With(provider, spawner, pickupSpawner);
     }
