@@ -26,6 +26,8 @@ public sealed class FloorOffersInStoreTests
     /// can take an offer is floor the player walks to, clear of where the player stops, shoppers queue and ambient people chat.
     /// </summary>
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(2, true)]
     [InlineData(3, false)]

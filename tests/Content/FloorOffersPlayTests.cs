@@ -36,7 +36,7 @@ public sealed class FloorOffersPlayTests
         Assert.True(Helper.SqrDistance(offer.Tf.Position, PlayerPosition) >= 5 * 5);
         Assert.Same(offer, offer.Point!.Content);
 
-        run.WalkTo(offer.Tf.Position + new Vector3(1.2f, 0, -0.5f));
+        run.WalkAlong(offer.Tf.Position);
         run.Wait(0.5);
         Assert.True(popup.Visible.Value, $"{PlayerPosition} {offer.Tf.Position} {offer.IsPlaced.Value}");
         Assert.Same(offer.Definition!.productData, popup.CurrentPurchaseData.Value);

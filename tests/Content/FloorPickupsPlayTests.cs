@@ -34,7 +34,7 @@ public sealed class FloorPickupsPlayTests
         Assert.True(amount > 0);
         Assert.Contains(amount.ToSiNumber(from1K: false) + assets.Stores[0].Money.RichTextIcon, ShownTexts);
 
-        run.WalkTo(sack.Tf.Position + new Vector3(1.2f, 0, -0.5f));
+        run.WalkAlong(sack.Tf.Position);
         run.Wait(0.5);
         var dialog = All<VMRewardedOfferDialog>().Single(model => model.Visible.Value);
         Assert.Equal(Texts.MoneySack, dialog.Title.Value);
@@ -72,6 +72,18 @@ public sealed class FloorPickupsPlayTests
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         Reach(assets.Workers1.Hire, OfferAssets.FloorOffersHires);
         run.Step();
+
+        // The first zone has three spots; whatever the spawners put out at once gives its spot up for the sack to move about on.
+        foreach (var offer in ModelStoreOfferAbstract.Set.Snapshot())
+        {
+            offer.RemoveOffer();
+        }
+
+        foreach (var pickup in ModelRewardedOfferAbstract.Offers.Snapshot())
+        {
+            pickup.RemoveOffer();
+        }
+
         var spots = OfferSpawnPoint.Set.Snapshot().Where(point => point.IsFree).ToList();
         var sack = (ModelRewardedOfferMoney)assets.Pickups.Sacks[0].Spawn(spots[0]);
         var steps = sack.tableReward.Current.ignoreLevels;

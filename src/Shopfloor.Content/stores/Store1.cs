@@ -84,8 +84,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
             WorkerPlaces.Build(Assets, Assets.Workers1, door: (DoorX + 1.6f, -10.6f), pad: (-3.1f, 6.9f),
                 waits: [((-4.5f, 5.6f), null), ((15.2f, 7.8f), _nodes.BuyZone)]),
             HelperZone.Build(Assets, Assets.Helpers.Stores[0], mat: (-4.2f, 3.9f)),
-            FloorOffers(((-12, -4), null), ((6.5f, -6.5f), null), ((4, 4), null), ((1.5f, -10.5f), null), ((11, -10.5f), null),
-                ((-6.5f, 11.5f), null), ((12.5f, 11.5f), null)),
+            FloorOffers(((-8, -6.5f), null), ((-9, 9), null), ((-15, 11.5f), null),
+                ((1.5f, -10.5f), _nodes.BuyZone), ((11, -10.5f), _nodes.BuyZone), ((12.5f, 11.5f), _nodes.BuyZone), ((18.5f, -3), _nodes.BuyZone)),
             Group("Plants", new Xyz[] { (-16.95f, -11.45f), (-6, -11.2f), (0.2f, 11.2f), (16.95f, -11.45f), (2.9f, -11.2f) }
                 .Select(Plant)),
             Decoration(),
