@@ -21,7 +21,7 @@ using Shopfloor.Content;
 namespace Shopfloor.Playtest;
 
 /// <summary>
-/// What the automatic player sees to do, in the order it does it: what the quest panel asks, buy what it can afford, take a booster or a helper for an ad if it watches ads, pick up its takings, carry goods to where they are wanted, and
+/// What the automatic player sees to do, in the order it does it: clear the garbage that shuts every room of a line somebody waits in, what the quest panel asks, buy what it can afford, take a booster or a helper for an ad if it watches ads, pick up its takings, carry goods to where they are wanted, and
 /// otherwise serve at a till. It only reads the game; all it does goes through <see cref="Hands"/>.
 /// </summary>
 internal sealed class Errands(Session session, Hands hands)
@@ -98,7 +98,7 @@ internal sealed class Errands(Session session, Hands hands)
     {
         Visitors.Look(session.Catalogue.SalesRush.Service);
         return Hands.CanWalk && (
-            Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
+            Does("robber", ChaseARobber) || Does("night", DoANightTask) || Does("clean", ClearAShutLine) || Does("quest", Quests.DoOne) || Does("critic", ServeACritic)
             || Does("critic", CallACritic) || Does("buy", BuyAPad) || Does("boost", TakeABooster) || Does("helper", CallAHelper)
             || Does("vip", ServeAVip) || Does("repair", Repair)
             || Does("coins", () => PickUpCoins(worthWalking: true)) || Does("serve", Serve) || Does("carry", CarryGoods) || Does("coins", () => PickUpCoins(worthWalking: false)));
@@ -482,10 +482,23 @@ internal sealed class Errands(Session session, Hands hands)
         return true;
     }
 
+    /// <summary>
+    /// Clears away the garbage of a line whose rooms or showers all stand shut by it while somebody waits there, ahead of the quest
+    /// panel, critics and buying: a person does not leave a line waiting at dirty showers for long.
+    /// </summary>
+    private bool ClearAShutLine() => LinesWaited().Any(IsShutByGarbage) && CarryGoods();
+
+    private static bool IsShutByGarbage(List<ICustomerRoom> rooms) =>
+        rooms.Exists(room => room.IsPolluted.Value) && !rooms.Exists(room => room.IsAvailable.Value || room.InProgress.Value);
+
     /// <summary>The rooms and showers of every line that somebody stands in.</summary>
-    private static IEnumerable<ICustomerRoom> RoomsWaitedFor() =>
-        Showing<CustomerDispatcherFitting>().Where(line => line.Queue.Length > 0).SelectMany(line => line.Items).Cast<ICustomerRoom>()
-            .Concat(Showing<CustomerDispatcherShower>().Where(line => line.Queue.Length > 0).SelectMany(line => line.Items));
+    private static IEnumerable<ICustomerRoom> RoomsWaitedFor() => LinesWaited().SelectMany(rooms => rooms);
+
+    /// <summary>The rooms or showers of each line that somebody stands in, a list a line.</summary>
+    private static IEnumerable<List<ICustomerRoom>> LinesWaited() =>
+        Showing<CustomerDispatcherFitting>().Where(line => line.Queue.Length > 0).Select(line => line.Items.Cast<ICustomerRoom>().ToList())
+            .Concat(Showing<CustomerDispatcherShower>().Where(line => line.Queue.Length > 0)
+                .Select(line => line.Items.Cast<ICustomerRoom>().ToList()));
 
     private static bool IsBin(BatchInteractionArea area) =>
         area.Batch is Component batch && batch.SceneObject.Get<ComponentStackableRecycler>() is not null;
