@@ -8,8 +8,11 @@ internal sealed class MeshQueue(GL gl, Quality quality)
 {
     private const int MostTrianglesBetweenHandOvers = 5000;
 
-    private readonly List<(GpuMesh Mesh, MeshInstance Instance)> _entries = new(1024);
-    private readonly List<(float Rank, int Batch, int Entry)> _order = new(1024);
+    // Sized for a grown store with its full crowd, so that the queue does not grow while shoppers come in.
+    private const int Entries = 4096;
+
+    private readonly List<(GpuMesh Mesh, MeshInstance Instance)> _entries = new(Entries);
+    private readonly List<(float Rank, int Batch, int Entry)> _order = new(Entries);
     private readonly List<MeshInstance> _batch = new(256);
 
     public void Add(GpuMesh mesh, in MeshInstance instance, float rank = 0)
