@@ -97,16 +97,21 @@ public sealed class TrackUIToWorldSpace : Component
     /// <summary>The nearest place beside, over or under the taken box.</summary>
     private static Rect StepAside(Rect box, Rect taken)
     {
-        var size = box.Size;
-        Vector2[] moves =
-        [
-            new(taken.Min.X - GapPixels - box.Max.X, 0),
-            new(taken.Max.X + GapPixels - box.Min.X, 0),
-            new(0, taken.Max.Y + GapPixels - box.Min.Y),
-            new(0, taken.Min.Y - GapPixels - box.Max.Y),
-        ];
-        var move = moves.MinBy(step => step.LengthSquared());
-        return new Rect(box.Min + move, box.Min + move + size);
+        var move = new Vector2(taken.Min.X - GapPixels - box.Max.X, 0);
+        foreach (var step in (ReadOnlySpan<Vector2>)
+                 [
+                     new(taken.Max.X + GapPixels - box.Min.X, 0),
+                     new(0, taken.Max.Y + GapPixels - box.Min.Y),
+                     new(0, taken.Min.Y - GapPixels - box.Max.Y),
+                 ])
+        {
+            if (step.LengthSquared() < move.LengthSquared())
+            {
+                move = step;
+            }
+        }
+
+        return new Rect(box.Min + move, box.Min + move + box.Size);
     }
 
     private static Rect Clamp(Rect box, float width, float height)

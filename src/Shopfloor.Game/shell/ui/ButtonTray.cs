@@ -47,7 +47,20 @@ public sealed class ButtonTray : ModelBehaviour
         }
 
         tray.Enabled = IsOpen.Value;
-        WantsAttention.Value = badges.Any(badge => badge.IsActiveInHierarchy);
+        WantsAttention.Value = AnyBadgeShows();
+    }
+
+    private bool AnyBadgeShows()
+    {
+        for (var i = 0; i < badges.Count; i++)
+        {
+            if (badges[i].IsActiveInHierarchy)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
