@@ -3,60 +3,12 @@ using Modules.Dispatch;
 using Modules.Fitting;
 using Modules.NavigationTargets;
 using Modules.Showcases;
+using Modules.Stacks;
 
 namespace Modules.Customers;
 
 /// <summary>A step of a bather's visit.</summary>
-public abstract class SCustomerLaundryAbstract : CustomerStep<VMCustomerLaundry>
-{
-    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryExit();
-
-    protected sealed override AState<VMCustomerLaundry> Leave() => new SCustomerLaundryExit();
-
-    protected sealed override string FindsNo(string missing) => NoneFound(missing);
-
-    internal static string NoneFound(string missing) => $"A bather finds no {missing}, and leaves.";
-}
-
-/// <summary>In a line, until its dispatcher has a station for it as head of the line; it leaves as every bather's step does.</summary>
-public abstract class SCustomerLaundryDispatch<TStation> : CustomerLineStep<VMCustomerLaundry, TStation> where TStation : class, IDispatchable
-{
-    protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryExit();
-
-    protected sealed override AState<VMCustomerLaundry> Leave() => new SCustomerLaundryExit();
-
-    protected sealed override string FindsNo(string missing) => SCustomerLaundryAbstract.NoneFound(missing);
-}
-
-/// <summary>Walking to a station's point while holding it, so that nobody else is sent there; then using it.</summary>
-public abstract class SCustomerLaundryGoing<TStation> : SCustomerLaundryAbstract where TStation : EngineObject, IReservable
-{
-    private readonly StationWalk _walk = new(drift: 0.01f);
-
-    public required TStation Target { get; init; }
-
-    protected override EngineObject? Station => Target;
-
-    protected abstract Transform Point { get; }
-
-    public override void Enter()
-    {
-        _walk.Aim(Subject, Point);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    protected abstract AState<VMCustomerLaundry> Arrive();
-
-    protected override void OnTick()
-    {
-        if (_walk.Arrived(Subject, Point, ArrivalRadius))
-        {
-            ChangeState(Arrive());
-        }
-    }
-}
+public abstract class SCustomerLaundryAbstract : CustomerStep<VMCustomerLaundry>;
 
 /// <summary>The first step: to the towels.</summary>
 public sealed class SCustomerLaundryEnter : SCustomerLaundryAbstract
@@ -65,21 +17,16 @@ public sealed class SCustomerLaundryEnter : SCustomerLaundryAbstract
 }
 
 /// <summary>In the line for the showcases, until a free spot at one that stocks towels comes to it.</summary>
-public sealed class SCustomerLaundryTakeTowelDispatch : SCustomerLaundryDispatch<CustomerWaitPoint>
+public sealed class SCustomerLaundryTakeTowelDispatch : ShowcaseLineStep<VMCustomerLaundry>
 {
-    protected override string Missing => "line for the showcases";
-
-    protected override CustomerDispatcher<CustomerWaitPoint>? Find() =>
-        OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
-
-    protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.towelDefinition);
+    protected override StackableDefinition Wanted => Subject.towelDefinition;
 
     protected override AState<VMCustomerLaundry> Go(CustomerWaitPoint station) => new SCustomerLaundryTakeTowelGo { Target = station };
 
     protected override AState<VMCustomerLaundry> Again() => new SCustomerLaundryTakeTowelDispatch();
 }
 
-public sealed class SCustomerLaundryTakeTowelGo : SCustomerLaundryGoing<CustomerWaitPoint>
+public sealed class SCustomerLaundryTakeTowelGo() : CustomerGoingStep<VMCustomerLaundry, CustomerWaitPoint>(drift: 0.01f)
 {
     protected override Transform Point => Target.Tf;
 
@@ -89,32 +36,21 @@ public sealed class SCustomerLaundryTakeTowelGo : SCustomerLaundryGoing<Customer
 }
 
 /// <summary>At the showcase until a towel is there to take; there is no giving up.</summary>
-public sealed class SCustomerLaundryTakeTowelUse : SCustomerLaundryAbstract
+public sealed class SCustomerLaundryTakeTowelUse : ShowcaseTakeStep<VMCustomerLaundry>
 {
-    private Func<Stacks.VMStackable, bool>? _wanted;
-
-    public required CustomerWaitPoint Target { get; init; }
-
-    protected override EngineObject? Station => Target;
-
     protected override AState<VMCustomerLaundry> Retreat() => new SCustomerLaundryTakeTowelDispatch();
 
-    public override void Enter() => Target.IsBusy.Value = true;
+    protected override bool Wants(VMStackable item) => Subject.TowelFilter(item);
 
-    public override void Exit() => Target.IsBusy.Value = false;
-
-    protected override void OnTick()
+    protected override AState<VMCustomerLaundry> Take(VMStackable item)
     {
-        if (Target.TryExtract(_wanted ??= Subject.TowelFilter, out var towel) && towel is not null)
-        {
-            Subject.stack.Append(towel);
-            ChangeState(new SCustomerLaundryShowerDispatch());
-        }
+        Subject.stack.Append(item);
+        return new SCustomerLaundryShowerDispatch();
     }
 }
 
 /// <summary>In the line for the showers, until a free one comes to it as head of the line.</summary>
-public sealed class SCustomerLaundryShowerDispatch : SCustomerLaundryDispatch<ShowerPlace>
+public sealed class SCustomerLaundryShowerDispatch : CustomerLineStep<VMCustomerLaundry, ShowerPlace>
 {
     protected override string Missing => "line for the showers";
 
@@ -125,7 +61,7 @@ public sealed class SCustomerLaundryShowerDispatch : SCustomerLaundryDispatch<Sh
     protected override AState<VMCustomerLaundry> Again() => new SCustomerLaundryShowerDispatch();
 }
 
-public sealed class SCustomerLaundryShowerGo : SCustomerLaundryGoing<ShowerPlace>
+public sealed class SCustomerLaundryShowerGo() : CustomerGoingStep<VMCustomerLaundry, ShowerPlace>(drift: 0.01f)
 {
     protected override Transform Point => Target.CustomerPoint;
 
@@ -188,21 +124,4 @@ public sealed class SCustomerLaundryShowerUse : SCustomerLaundryAbstract
 }
 
 /// <summary>Walking to a random exit, where its life ends.</summary>
-public sealed class SCustomerLaundryExit : SCustomerLaundryAbstract
-{
-    public CustomerExitPoint Target { get; private set; } = null!;
-
-    public override void Enter()
-    {
-        Target = CustomerExitPoint.Pick();
-        Subject.WalkTo(Target.Tf);
-    }
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
-        {
-            Subject.Remove();
-        }
-    }
-}
+public sealed class SCustomerLaundryExit : CustomerExitStep<VMCustomerLaundry>;

@@ -5,67 +5,12 @@ using Modules.Fitting;
 using Modules.NavigationTargets;
 using Modules.SelfService;
 using Modules.Showcases;
+using Modules.Stacks;
 
 namespace Modules.Customers;
 
 /// <summary>A step of a shop customer's visit.</summary>
-public abstract class SCustomerShopAbstract : CustomerStep<VMCustomerShop>
-{
-    /// <summary>Its station was taken away under it: by default it goes home; a step that can, queues again for another.</summary>
-    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopExit();
-
-    protected sealed override AState<VMCustomerShop> Leave() => new SCustomerShopExit();
-
-    protected sealed override string FindsNo(string missing) => FindsNo(Subject, missing);
-
-    internal static string FindsNo(VMCustomerShop shopper, string missing) =>
-        $"A shopper who wants {shopper.Order.Value?.Name} finds no {missing}, and leaves.";
-}
-
-/// <summary>Walking to a station's point while holding the station, so that nobody else is sent to it; then using it.</summary>
-public abstract class SCustomerShopGoing<TStation> : SCustomerShopAbstract where TStation : EngineObject, IReservable
-{
-    /// <summary>A drift of more than the arrival radius could never be made up.</summary>
-    private readonly StationWalk _walk = new(drift: 0.02f);
-
-    public required TStation Target { get; init; }
-
-    protected override EngineObject? Station => Target;
-
-    protected abstract Transform Point { get; }
-
-    /// <summary>The planar distance from <see cref="Point"/> that counts as there.</summary>
-    protected virtual float Radius => ArrivalRadius;
-
-    public override void Enter()
-    {
-        _walk.Aim(Subject, Point);
-        Target.IsReserved.Value = true;
-    }
-
-    public override void Exit() => Target.IsReserved.Value = false;
-
-    /// <summary>The step that uses the station.</summary>
-    protected abstract AState<VMCustomerShop> Arrive();
-
-    protected override void OnTick()
-    {
-        if (_walk.Arrived(Subject, Point, Radius))
-        {
-            ChangeState(Arrive());
-        }
-    }
-}
-
-/// <summary>In a line, until its dispatcher has a station for it as head of the line; it leaves as every shopper's step does.</summary>
-public abstract class SCustomerShopDispatch<TStation> : CustomerLineStep<VMCustomerShop, TStation> where TStation : class, IDispatchable
-{
-    protected override AState<VMCustomerShop> Retreat() => new SCustomerShopExit();
-
-    protected sealed override AState<VMCustomerShop> Leave() => new SCustomerShopExit();
-
-    protected sealed override string FindsNo(string missing) => SCustomerShopAbstract.FindsNo(Subject, missing);
-}
+public abstract class SCustomerShopAbstract : CustomerStep<VMCustomerShop>;
 
 /// <summary>The first step: to the showcases, or, with nothing it can order, straight out.</summary>
 public sealed class SCustomerShopEnter : SCustomerShopAbstract
@@ -84,14 +29,9 @@ public sealed class SCustomerShopEnter : SCustomerShopAbstract
 }
 
 /// <summary>In the line for the showcases, until a free spot at one that sells its order comes to it as head of the line.</summary>
-public sealed class SCustomerShopWaitPointDispatch : SCustomerShopDispatch<CustomerWaitPoint>
+public sealed class SCustomerShopWaitPointDispatch : ShowcaseLineStep<VMCustomerShop>
 {
-    protected override string Missing => "line for the showcases";
-
-    protected override CustomerDispatcher<CustomerWaitPoint>? Find() =>
-        OrvLocator.Resolve<CustomerDispatcherShowcaseWaitPoints>(ignoreEmpty: true);
-
-    protected override bool Takes(CustomerWaitPoint spot) => spot.Showcase.Batch.allowed.Contains(Subject.Order.Value!);
+    protected override StackableDefinition Wanted => Subject.Order.Value!;
 
     protected override AState<VMCustomerShop> Go(CustomerWaitPoint station) => new SCustomerShopWaitPointGo { Target = station };
 
@@ -99,7 +39,7 @@ public sealed class SCustomerShopWaitPointDispatch : SCustomerShopDispatch<Custo
 }
 
 /// <summary>Walking to the spot in front of its showcase, which it holds for itself meanwhile.</summary>
-public sealed class SCustomerShopWaitPointGo : SCustomerShopGoing<CustomerWaitPoint>
+public sealed class SCustomerShopWaitPointGo() : CustomerGoingStep<VMCustomerShop, CustomerWaitPoint>(drift: 0.02f)
 {
     protected override Transform Point => Target.Tf;
 
@@ -109,36 +49,29 @@ public sealed class SCustomerShopWaitPointGo : SCustomerShopGoing<CustomerWaitPo
 }
 
 /// <summary>At the showcase, its patience running down, until it can take an item of its order.</summary>
-public sealed class SCustomerShopWaitPointUse : SCustomerShopAbstract
+public sealed class SCustomerShopWaitPointUse : ShowcaseTakeStep<VMCustomerShop>
 {
-    private Func<Stacks.VMStackable, bool>? _wanted;
-
-    public required CustomerWaitPoint Target { get; init; }
-
-    protected override EngineObject? Station => Target;
-
     protected override AState<VMCustomerShop> Retreat() => new SCustomerShopWaitPointDispatch();
 
     public override void Enter()
     {
-        Target.IsBusy.Value = true;
+        base.Enter();
         Subject.StartHappiness.Emit();
     }
 
     public override void Exit()
     {
-        Target.IsBusy.Value = false;
+        base.Exit();
         Subject.ApplyHappiness.Emit();
     }
 
-    protected override void OnTick()
+    protected override bool Wants(VMStackable item) => Subject.OrderFilter(item);
+
+    protected override AState<VMCustomerShop> Take(VMStackable item)
     {
-        if (Target.TryExtract(_wanted ??= Subject.OrderFilter, out var item) && item is not null)
-        {
-            Subject.AppendStackable(item);
-            Subject.AddCost(item.TotalCost);
-            ChangeState(new SCustomerShopSplitDress());
-        }
+        Subject.AppendStackable(item);
+        Subject.AddCost(item.TotalCost);
+        return new SCustomerShopSplitDress();
     }
 }
 
@@ -175,7 +108,7 @@ public sealed class SCustomerShopSplitSelfService : SCustomerShopAbstract
 }
 
 /// <summary>In the line of a converting machine for its order, until a free machine comes to it as head of the line.</summary>
-public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopDispatch<ModelSelfServiceMachine>
+public sealed class SCustomerShopSelfServiceConvertingDispatch : CustomerLineStep<VMCustomerShop, ModelSelfServiceMachine>
 {
     protected override string Missing => "machine";
 
@@ -200,7 +133,7 @@ public sealed class SCustomerShopSelfServiceConvertingDispatch : SCustomerShopDi
 }
 
 /// <summary>Walking to the machine's point, holding the machine meanwhile.</summary>
-public sealed class SCustomerShopSelfServiceConvertingGo : SCustomerShopGoing<ModelSelfServiceMachine>
+public sealed class SCustomerShopSelfServiceConvertingGo() : CustomerGoingStep<VMCustomerShop, ModelSelfServiceMachine>(drift: 0.02f)
 {
     protected override Transform Point => Target.CustomerPoint;
 
@@ -274,7 +207,7 @@ public sealed class SCustomerShopSelfServiceConvertingUse : SCustomerShopAbstrac
 }
 
 /// <summary>In the line for the fitting rooms of its order, until a free room that serves it comes to it as head of the line.</summary>
-public sealed class SCustomerShopDressDispatch : SCustomerShopDispatch<FittingPlace>
+public sealed class SCustomerShopDressDispatch : CustomerLineStep<VMCustomerShop, FittingPlace>
 {
     protected override string Missing => "fitting room";
 
@@ -289,7 +222,7 @@ public sealed class SCustomerShopDressDispatch : SCustomerShopDispatch<FittingPl
 }
 
 /// <summary>Walking to the fitting room's point, holding the room meanwhile.</summary>
-public sealed class SCustomerShopDressGo : SCustomerShopGoing<FittingPlace>
+public sealed class SCustomerShopDressGo() : CustomerGoingStep<VMCustomerShop, FittingPlace>(drift: 0.02f)
 {
     protected override Transform Point => Target.CustomerPoint;
 
@@ -356,7 +289,7 @@ public sealed class SCustomerShopDressUse : SCustomerShopAbstract
 }
 
 /// <summary>In the line for the tills that take its order, until a free one comes to it as head of the line.</summary>
-public sealed class SCustomerShopCheckoutDispatch : SCustomerShopDispatch<ModelCashbox>
+public sealed class SCustomerShopCheckoutDispatch : CustomerLineStep<VMCustomerShop, ModelCashbox>
 {
     protected override string Missing => "till";
 
@@ -369,7 +302,7 @@ public sealed class SCustomerShopCheckoutDispatch : SCustomerShopDispatch<ModelC
 }
 
 /// <summary>Walking to the till's customer point, holding the till meanwhile.</summary>
-public sealed class SCustomerShopCheckoutGo : SCustomerShopGoing<ModelCashbox>
+public sealed class SCustomerShopCheckoutGo() : CustomerGoingStep<VMCustomerShop, ModelCashbox>(drift: 0.02f)
 {
     protected override Transform Point => Target.CustomerPoint;
 
@@ -408,24 +341,4 @@ public sealed class SCustomerShopCheckoutUse : SCustomerShopAbstract
 }
 
 /// <summary>Walking to a random exit, where its life ends.</summary>
-public sealed class SCustomerShopExit : SCustomerShopAbstract
-{
-    public CustomerExitPoint Target { get; private set; } = null!;
-
-    /// <summary>An exit taken away on the way, as the gallery's stages are, sends it to another.</summary>
-    protected override EngineObject? Station => Target;
-
-    public override void Enter()
-    {
-        Target = CustomerExitPoint.Pick();
-        Subject.WalkTo(Target.Tf);
-    }
-
-    protected override void OnTick()
-    {
-        if (Helper.WithinRadius(Subject.Tf, Target.Tf, ArrivalRadius))
-        {
-            Subject.Remove();
-        }
-    }
-}
+public sealed class SCustomerShopExit : CustomerExitStep<VMCustomerShop>;

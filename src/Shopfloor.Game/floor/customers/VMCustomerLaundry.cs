@@ -8,7 +8,7 @@ namespace Modules.Customers;
 /// The bather: it queues for the showcases, takes a towel, queues for a shower, showers, pays the shower's fee there and walks
 /// out. It never goes to a till.
 /// </summary>
-public sealed class VMCustomerLaundry : ACustomer
+public sealed class VMCustomerLaundry : ACustomer, ICustomerKind<VMCustomerLaundry>
 {
     /// <summary>The kinds whose outfit it may arrive in.</summary>
     public StackableDefinition[] clothesVariants = [];
@@ -52,7 +52,11 @@ public sealed class VMCustomerLaundry : ACustomer
         fsm.Init(this, new SCustomerLaundryEnter());
     }
 
-    public override void LeaveNow() => fsm.ChangeState(new SCustomerLaundryExit());
+    public override void LeaveNow() => fsm.ChangeState(Leaving());
+
+    public AState<VMCustomerLaundry> Leaving() => new SCustomerLaundryExit();
+
+    public string FindsNo(string missing) => $"A bather finds no {missing}, and leaves.";
 
     /// <summary>Its towel: an item of the towel kind.</summary>
     public bool TowelFilter(VMStackable item) => item.Definition == towelDefinition;

@@ -9,7 +9,7 @@ namespace Modules.Customers;
 /// The ordinary buyer: it comes with one wanted kind of goods, queues for the showcases, takes an item of that kind, queues at a
 /// till, pays for it and walks out. One that can order nothing walks straight out.
 /// </summary>
-public class VMCustomerShop : ACustomer, IHappinessCustomer
+public class VMCustomerShop : ACustomer, IHappinessCustomer, ICustomerKind<VMCustomerShop>
 {
     /// <summary>The kinds whose outfit it may arrive in.</summary>
     public StackableDefinition[] clothesVariants = [];
@@ -86,7 +86,11 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer
         return true;
     }
 
-    public override void LeaveNow() => Automata.ChangeState(new SCustomerShopExit());
+    public override void LeaveNow() => Automata.ChangeState(Leaving());
+
+    public AState<VMCustomerShop> Leaving() => new SCustomerShopExit();
+
+    public string FindsNo(string missing) => $"A shopper who wants {Order.Value?.Name} finds no {missing}, and leaves.";
 
     public bool OrderFilter(VMStackable item) => Order.Value is { } order && item.Definition == order;
 
