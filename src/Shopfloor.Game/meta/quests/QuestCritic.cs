@@ -9,7 +9,7 @@ namespace Modules.Quests;
 /// and the pause between visits lifted for it. Done once the visit's result has been closed on a miss, or its reward window on a
 /// success.
 /// </summary>
-public sealed class QuestCritic : AQuest, IGuideSteps
+public sealed class QuestCritic : AGuideQuest
 {
     public required ProgressionNode _restaurantLevelNode;
 
@@ -25,16 +25,8 @@ public sealed class QuestCritic : AQuest, IGuideSteps
     private UiCriticResultWindowModel? _result;
     private UiCriticRewardWindowModel? _reward;
 
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
     /// <summary>The walk is held while the player is to call the critic.</summary>
     public ObservableData<bool> InputLocked { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() => _completed;
 
@@ -67,7 +59,7 @@ public sealed class QuestCritic : AQuest, IGuideSteps
 
         if (critic.InProgress.Value || critic.IsMissionCompleted.Value)
         {
-            this.Show(0);
+            Show(0);
             InputLocked.Value = false;
             return;
         }
@@ -75,11 +67,11 @@ public sealed class QuestCritic : AQuest, IGuideSteps
         var cafeOpen = UiCafeWindowModel.Container.Resolve(ignoreEmpty: true) is { Visible.Value: true };
         if (_map is { IsAlive: true, Visible.Value: true } map)
         {
-            this.Show(!map.CompletelyVisible.Value ? 0 : cafeOpen ? 3 : 2);
+            Show(!map.CompletelyVisible.Value ? 0 : cafeOpen ? 3 : 2);
         }
         else if (_result is not { Visible.Value: true })
         {
-            this.Show(1);
+            Show(1);
         }
 
         // Whoever stands on the next store's pad while it offers itself keeps the walk, since the map button waits for them to
@@ -95,7 +87,7 @@ public sealed class QuestCritic : AQuest, IGuideSteps
         }
 
         InputLocked.Value = false;
-        this.Show(0);
+        Show(0);
         if (_critic is { IsAlive: true } critic)
         {
             critic.IsTutorialMode.Value = false;

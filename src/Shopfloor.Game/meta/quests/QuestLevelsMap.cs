@@ -7,7 +7,7 @@ namespace Modules.Quests;
 /// Leads to the levels map and a café's window, until a node reaches a level. While the map shows and no window yet, the map stands
 /// still, so that the café to tap stays where the hand points.
 /// </summary>
-public sealed class QuestLevelsMap : AQuest, IGuideSteps
+public sealed class QuestLevelsMap : AGuideQuest
 {
     /// <summary>Counts the map as shown only once it has finished opening.</summary>
     public bool _useCompletelyMapVisible;
@@ -22,14 +22,6 @@ public sealed class QuestLevelsMap : AQuest, IGuideSteps
     private bool _wasWindowShown;
     private bool _initialized;
     private bool _isBlocking;
-
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() => _node.Progress.Value >= _targetLevel;
 
@@ -73,23 +65,23 @@ public sealed class QuestLevelsMap : AQuest, IGuideSteps
         _window ??= UiCafeWindowModel.Container.Resolve(ignoreEmpty: true);
         if (_wasWindowShown)
         {
-            this.Show(3);
+            Show(3);
             return;
         }
 
         var mapShown = _map is { IsAlive: true } map && (_useCompletelyMapVisible ? map.CompletelyVisible.Value : map.Visible.Value);
         if (!mapShown)
         {
-            this.Show(1);
+            Show(1);
         }
         else if (_window is not { IsAlive: true, Visible.Value: true })
         {
-            this.Show(2);
+            Show(2);
         }
         else
         {
             _wasWindowShown = true;
-            this.Show(3);
+            Show(3);
         }
     }
 

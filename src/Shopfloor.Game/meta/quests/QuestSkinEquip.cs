@@ -6,20 +6,12 @@ namespace Modules.Quests;
 /// Leads to putting on a skin the player owns, in the skins window, whose list stands still meanwhile so that the skin stays where
 /// the hand points. Two of these in a row would unfreeze the list of the second, as its enter runs before the first one's exit.
 /// </summary>
-public sealed class QuestSkinEquip : AQuest, IGuideSteps
+public sealed class QuestSkinEquip : AGuideQuest
 {
     public required ServicePlayerSkinSystem playerSkinWindow;
     public required PlayerSkinDefinition skin;
 
     private bool _entered;
-
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() => skin.IsSelected.Value;
 
@@ -47,7 +39,7 @@ public sealed class QuestSkinEquip : AQuest, IGuideSteps
 
         SetFrozen(true);
         var open = playerSkinWindow.instance.Value is { IsAlive: true, Visible.Value: true };
-        this.Show(!open ? 1 : skin.IsSelected.Value ? 3 : 2);
+        Show(!open ? 1 : skin.IsSelected.Value ? 3 : 2);
     }
 
     // The window may be made after the step began, and again after a level load.

@@ -6,7 +6,7 @@ namespace Modules.Quests;
 /// Leads through the workers window to hiring one worker, and is done once the worker is hired and the window closed. While the
 /// window shows the worker unhired, its list stands still, scrolled to where the worker's card is.
 /// </summary>
-public sealed class QuestStackWorkers : AQuest, IGuideSteps
+public sealed class QuestStackWorkers : AGuideQuest
 {
     public required WorkerDefinition _workerDefinition;
     public bool _holdScroll = true;
@@ -17,14 +17,6 @@ public sealed class QuestStackWorkers : AQuest, IGuideSteps
     private VMStackWorkersProgression? _workersProgression;
     private Vector3 _defaultScrollPosition;
     private bool _isListening;
-
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() =>
         _workerDefinition.IsPurchased && _workersProgression is { IsAlive: true } window && !window.Visible.Value;
@@ -74,15 +66,15 @@ public sealed class QuestStackWorkers : AQuest, IGuideSteps
         var window = _workersProgression;
         if (!window.Visible.Value)
         {
-            this.Show(1);
+            Show(1);
         }
         else if (_workerDefinition.IsPurchased)
         {
-            this.Show(3);
+            Show(3);
         }
         else
         {
-            this.Show(2);
+            Show(2);
             if (_holdScroll)
             {
                 window.scrollView.StopMovement();

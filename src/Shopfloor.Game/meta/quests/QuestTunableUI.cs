@@ -4,20 +4,12 @@ using Modules.Tuning;
 namespace Modules.Quests;
 
 /// <summary>Leads through the tuning window to one product, until a node reaches a level.</summary>
-public sealed class QuestTunableUI : AQuest, IGuideSteps
+public sealed class QuestTunableUI : AGuideQuest
 {
     public required ProgressionNode node;
     public required TunableDefinition definition;
     public int targetLevel = 1;
     public required ServiceTuningWindow service;
-
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() => node.Progress.Value >= targetLevel;
 
@@ -30,6 +22,6 @@ public sealed class QuestTunableUI : AQuest, IGuideSteps
         }
 
         var window = service.Window;
-        this.Show(window is null || !window.Visible.Value ? 1 : window.Focused.Value == definition ? 3 : 2);
+        Show(window is null || !window.Visible.Value ? 1 : window.Focused.Value == definition ? 3 : 2);
     }
 }

@@ -4,21 +4,13 @@ using Modules.Upgrades;
 namespace Modules.Quests;
 
 /// <summary>Leads through the upgrades window to one of its tabs, until a node there reaches a level.</summary>
-public sealed class QuestUpgradeUI : AQuest, IGuideSteps
+public sealed class QuestUpgradeUI : AGuideQuest
 {
     /// <summary>The window must have a tab of this number.</summary>
     public int tabIndex = 2;
 
     public required ProgressionNode node;
     public int targetLevel = 1;
-
-    public ObservableData<bool> Step1 { get; } = new(false);
-
-    public ObservableData<bool> Step2 { get; } = new(false);
-
-    public ObservableData<bool> Step3 { get; } = new(false);
-
-    ObservableData<bool>? IGuideSteps.Step3 => Step3;
 
     public override bool Done() => node.Progress.Value >= targetLevel;
 
@@ -31,7 +23,7 @@ public sealed class QuestUpgradeUI : AQuest, IGuideSteps
         }
 
         var layout = VMProgressionLayout.Container.Resolve(ignoreEmpty: true);
-        this.Show(layout is null || !layout.Window.Visible.Value ? 1
+        Show(layout is null || !layout.Window.Visible.Value ? 1
             : layout.Content.Value == layout.GetTabInfo(tabIndex) ? 3
             : 2);
     }

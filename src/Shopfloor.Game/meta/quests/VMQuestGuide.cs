@@ -53,7 +53,7 @@ public sealed class VMQuestGuide : ModelBehaviour
         PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
         var isShort = shown && price is not null && ServiceInventory.Container.Resolve(ignoreEmpty: true)?.CanPay(price.ComposePrice()) == false;
         HintVisible.Value = PanelVisible.Value && (quest.PreConditionHintVisible.Value || isShort);
-        var steps = isShort ? null : quest as IGuideSteps;
+        var steps = isShort ? null : quest as AGuideQuest;
         var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3?.Value == true);
         ArrowVisible.Value = shown && !pointing && quest.ArrowVisible.Value;
         Step1.Value = shown && steps?.Step1.Value == true;
