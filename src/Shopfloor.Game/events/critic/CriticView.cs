@@ -1,52 +1,6 @@
-using System.Globalization;
 using Modules.Pointers;
 
 namespace Modules.RestaurantCritic;
-
-/// <summary>Shows a critic's orders in its bubble, and lets it take deliveries once the bubble has popped up.</summary>
-public sealed class CriticPresenter : OrvBehaviour
-{
-    public required CriticModel _model;
-
-    public required CriticView _view;
-
-    protected override void OnWake()
-    {
-        _model.CurrentOrder.AddListener(OnOrder);
-        _model.LeavingStarted.AddListener(_view.Hide);
-        _model.OrderCompleted.AddListener(_view.Hide);
-    }
-
-    protected override void OnDestroy()
-    {
-        _model.CurrentOrder.RemoveListener(OnOrder);
-        _model.LeavingStarted.RemoveListener(_view.Hide);
-        _model.OrderCompleted.RemoveListener(_view.Hide);
-    }
-
-    private void OnOrder(CriticOrder? order)
-    {
-        if (order is null)
-        {
-            return;
-        }
-
-        _view.Setup(order, _model.CellContainer.UIWorldPoint);
-        _view.Show();
-        _ = AcceptAfterPopUp(order);
-    }
-
-    private async Routine AcceptAfterPopUp(CriticOrder order)
-    {
-        await this.Delay(_view.ShowViewDuration);
-
-        // An order that was finished or dropped while the bubble popped up takes nothing more.
-        if (_model.CurrentOrder.Value == order && !order.IsCompleted.Value)
-        {
-            _model.CanGetProducts.Value = true;
-        }
-    }
-}
 
 /// <summary>
 /// The critic's bubble: a product and a count for each line of the order, popped up as an order shows and shrunk away as it is
@@ -179,66 +133,4 @@ public sealed class CriticView : OrvBehaviour
             _pointed = null;
         }
     }
-}
-
-/// <summary>One line of the critic's bubble.</summary>
-public sealed class UiCriticProductModel : ModelBehaviour
-{
-    public ObservableData<OrderProductData?> Data { get; } = new(null);
-}
-
-/// <summary>Shows a line's product and how many are still to come, and hides the line once none are.</summary>
-public sealed class UiCriticProductPresenter : OrvBehaviour
-{
-    public required UiCriticProductModel _model;
-
-    public required UiCriticProductView _view;
-
-    private OrderProductData? _installedData;
-
-    protected override void OnWake() => _model.Data.AddListener(OnData);
-
-    protected override void OnDestroy()
-    {
-        _model.Data.RemoveListener(OnData);
-        _installedData?.RequiredCount.RemoveListener(OnCount);
-    }
-
-    private void OnData(OrderProductData? line)
-    {
-        if (line is null)
-        {
-            return;
-        }
-
-        _installedData?.RequiredCount.RemoveListener(OnCount);
-        _installedData = line;
-        _view.UpdateView(line.Definition.icon, Count(line.RequiredCount.Value));
-        line.RequiredCount.AddListener(OnCount);
-    }
-
-    private void OnCount(int count)
-    {
-        _view.UpdateText(Count(count));
-        _model.SceneObject.IsActive = count > 0;
-    }
-
-    private static string Count(int count) => "x" + count.ToString(CultureInfo.InvariantCulture);
-}
-
-public sealed class UiCriticProductView : OrvBehaviour
-{
-    public required Image _icon;
-
-    public required Label _text;
-
-    public void UpdateView(Sprite icon, string text)
-    {
-        UpdateIcon(icon);
-        UpdateText(text);
-    }
-
-    public void UpdateText(string text) => _text.Text = text;
-
-    public void UpdateIcon(Sprite icon) => _icon.Sprite = icon;
 }

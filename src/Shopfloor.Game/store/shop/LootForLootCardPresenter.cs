@@ -6,69 +6,6 @@ using Modules.Purchases;
 
 namespace Modules.Shop;
 
-/// <summary>One store's exchange amounts, one for each level of its reward node.</summary>
-public sealed class RewardLootablePairs
-{
-    public RewardLootablePair[] _rewards = [];
-
-    public IReadOnlyList<RewardLootablePair> Rewards => _rewards;
-
-    public RewardLootablePair[] RewardsCollection => _rewards;
-}
-
-/// <summary>The store's money that one exchange pays.</summary>
-public sealed record RewardLootablePair(int _rewardAmount)
-{
-    public int RewardAmount => _rewardAmount;
-}
-
-/// <summary>A card that trades gems for the current store's money, as often as the player can pay. It is never used up.</summary>
-public sealed class LootForLootCardModel : ShopCardModel
-{
-    public required ProgressionNode _node;
-    public required LootEntry _cost;
-
-    /// <summary>By the store's number from 1 at index 0.</summary>
-    public RewardLootablePairs[] _levels = [];
-
-    public ObservableData<LootEntry?> RewardLootData { get; } = new(null);
-
-    public ObservableData<LootEntry?> CostLootData { get; } = new(null);
-
-    public LootEntry Cost => _cost;
-
-    public IReadOnlyList<RewardLootablePairs> Levels => _levels;
-
-    public ProgressionNode Node => _node;
-
-    public ObservableData<int> NodeProgress => _node.Progress;
-
-    public override bool IsUnlocked() => _node.Unlocked.Value;
-
-    public override bool IsPerformed() => false;
-
-    /// <summary>The current store's row, and in it the entry for the reward level; the nearest end beyond either end.</summary>
-    public int RewardAt(int levelIndex, int rewardLevel) =>
-        _levels.ElementAtClamped(levelIndex)?.Rewards.ElementAtClamped(rewardLevel)?.RewardAmount ?? 0;
-}
-
-/// <summary>What the exchange card shows: the money it pays and the gems it costs, and its button.</summary>
-public sealed class LootForLootCardView : ModelBehaviour
-{
-    public ObservableData<string?> RewardLabel { get; } = new("");
-
-    public ObservableData<string?> CostLabel { get; } = new("");
-
-    /// <summary>The button's binding emits it.</summary>
-    public ObservableCommand Button { get; } = new();
-
-    public ObservableCommand ButtonClicked { get; } = new();
-
-    protected override void OnEnable() => Button.AddListener(ButtonClicked.Emit);
-
-    protected override void OnDisable() => Button.RemoveListener(ButtonClicked.Emit);
-}
-
 /// <summary>Works out the exchange card's reward in the current store, and pays it when the wallet can pay the cost.</summary>
 public sealed class LootForLootCardPresenter : Component, IMoneyReceivedEvent
 {
