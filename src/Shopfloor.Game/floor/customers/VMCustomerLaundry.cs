@@ -1,5 +1,4 @@
 using Automira;
-using Modules.SceneUtilities;
 using Modules.Stacks;
 
 namespace Modules.Customers;
@@ -8,15 +7,10 @@ namespace Modules.Customers;
 /// The bather: it queues for the showcases, takes a towel, queues for a shower, showers, pays the shower's fee there and walks
 /// out. It never goes to a till.
 /// </summary>
-public sealed class VMCustomerLaundry : ACustomer, ICustomerKind<VMCustomerLaundry>
+public sealed class VMCustomerLaundry : ADressedCustomer, ICustomerKind<VMCustomerLaundry>
 {
-    /// <summary>The kinds whose outfit it may arrive in.</summary>
-    public StackableDefinition[] clothesVariants = [];
-
     /// <summary>The kind it takes from a showcase as its towel.</summary>
     public required StackableDefinition towelDefinition;
-
-    public required GradientPalette palette;
 
     public bool dirty;
 
@@ -29,26 +23,12 @@ public sealed class VMCustomerLaundry : ACustomer, ICustomerKind<VMCustomerLaund
 
     public ObservableData<bool> SelfService { get; } = new(false);
 
-    public ObservableData<int> Skin { get; } = new(0);
-
-    public ObservableData<float> Upgrade1 { get; } = new(0);
-
-    public ObservableData<float> Upgrade2 { get; } = new(0);
-
-    public ObservableData<float> Upgrade3 { get; } = new(0);
-
-    public ObservableData<float> Upgrade4 { get; } = new(0);
-
-    public ObservableData<StackableDefinition?> SelectedClothes { get; } = new(null);
-
     public readonly Automata<VMCustomerLaundry> fsm = new();
 
     public override void OnInitDone()
     {
         (IsDirty.Value, SelfService.Value) = (dirty, selfService);
-        Skin.Value = Rng.Range(0, palette.items.Length);
-        (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) = (0, 0, 0, 0);
-        SelectedClothes.Value = clothesVariants.GetRandomItem();
+        ChooseLooks();
         fsm.Init(this, new SCustomerLaundryEnter());
     }
 

@@ -1,6 +1,5 @@
 using Automira;
 using Modules.Happiness;
-using Modules.SceneUtilities;
 using Modules.Stacks;
 
 namespace Modules.Customers;
@@ -9,15 +8,10 @@ namespace Modules.Customers;
 /// The ordinary buyer: it comes with one wanted kind of goods, queues for the showcases, takes an item of that kind, queues at a
 /// till, pays for it and walks out. One that can order nothing walks straight out.
 /// </summary>
-public class VMCustomerShop : ACustomer, IHappinessCustomer, ICustomerKind<VMCustomerShop>
+public class VMCustomerShop : ADressedCustomer, IHappinessCustomer, ICustomerKind<VMCustomerShop>
 {
-    /// <summary>The kinds whose outfit it may arrive in.</summary>
-    public StackableDefinition[] clothesVariants = [];
-
     /// <summary>The kinds it may order, of which it draws one that some store has made orderable.</summary>
     public StackableDefinition[] orderVariants = [];
-
-    public required GradientPalette palette;
 
     /// <summary>It tries what it bought on in a fitting room before it pays.</summary>
     public bool dirty;
@@ -35,18 +29,6 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer, ICustomerKind<VMCus
 
     public ObservableData<int> TuningLevel { get; } = new(0);
 
-    public ObservableData<int> Skin { get; } = new(0);
-
-    public ObservableData<float> Upgrade1 { get; } = new(0);
-
-    public ObservableData<float> Upgrade2 { get; } = new(0);
-
-    public ObservableData<float> Upgrade3 { get; } = new(0);
-
-    public ObservableData<float> Upgrade4 { get; } = new(0);
-
-    public ObservableData<StackableDefinition?> SelectedClothes { get; } = new(null);
-
     public ObservableCommand StartHappiness { get; } = new();
 
     public ObservableCommand ApplyHappiness { get; } = new();
@@ -63,7 +45,7 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer, ICustomerKind<VMCus
 
     public override void OnInitDone()
     {
-        ChooseLooks();
+        ChooseOrderAndLooks();
         PayAmount.Value = 0;
         Automata.Init(this, new SCustomerShopEnter());
     }
@@ -98,13 +80,11 @@ public class VMCustomerShop : ACustomer, IHappinessCustomer, ICustomerKind<VMCus
 
     public void AddCost(int amount) => PayAmount.Value += amount;
 
-    /// <summary>Its order among the kinds that can be ordered, and a random colour and outfit.</summary>
-    protected void ChooseLooks()
+    /// <summary>Its order among the kinds that can be ordered, then a random colour and outfit.</summary>
+    protected void ChooseOrderAndLooks()
     {
         Order.Value = orderVariants.Where(OrderVariantUnlocker.Unlocked).ToList().GetRandomItem();
-        Skin.Value = Rng.Range(0, palette.items.Length);
-        (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) = (0, 0, 0, 0);
-        SelectedClothes.Value = clothesVariants.GetRandomItem();
+        ChooseLooks();
     }
 
     protected override void OnUpdate() => Automata.Signal(new SignalTick());

@@ -11,7 +11,7 @@ public sealed class VMCustomerShopTutorial : VMCustomerShop
 
     public override void OnInitDone()
     {
-        ChooseLooks();
+        ChooseOrderAndLooks();
         PayAmount.Value = 0;
         if (Order.Value is not { } order)
         {
