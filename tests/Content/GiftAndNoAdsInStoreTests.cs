@@ -21,6 +21,16 @@ public sealed class GiftAndNoAdsInStoreTests
 
     private static VMHardCurrencyPopup Gift => All<VMHardCurrencyPopup>().Single();
 
+    /// <summary>Presses the last drawn close or take-worker button, one a frame, until the gift shows.</summary>
+    private static void WaitForGift(TestRun run) => run.WaitUntil(() =>
+    {
+        if (!Gift.Visible.Value && Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name is "Close" or "TakeWorker").Select(placed => placed.Graphic.Name).LastOrDefault() is { } control)
+        {
+            run.Press(control);
+        }
+
+        return Gift.Visible.Value;
+    });
 
     [Theory]
     [InlineData(true)]
@@ -34,15 +44,7 @@ public sealed class GiftAndNoAdsInStoreTests
             Assert.False(Gift.Visible.Value);
             Reach(assets.Workers1.Hire, OfferAssets.GiftHires);
             run.CloseLooks();
-            run.WaitUntil(() =>
-            {
-                if (!Gift.Visible.Value && Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name is "Close" or "TakeWorker").Select(placed => placed.Graphic.Name).LastOrDefault() is { } control)
-                {
-                    run.Press(control);
-                }
-
-                return Gift.Visible.Value;
-            });
+            WaitForGift(run);
             run.Wait(0.4);
             Assert.Contains("A gift for you", ShownTexts);
             if (claimed)
@@ -71,15 +73,7 @@ public sealed class GiftAndNoAdsInStoreTests
         Reach(assets.Stores[0].Income, 1);
         Reach(assets.Workers1.Hire, OfferAssets.GiftHires);
         run.CloseLooks();
-        run.WaitUntil(() =>
-        {
-            if (!Gift.Visible.Value && Graphics.Where(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name is "Close" or "TakeWorker").Select(placed => placed.Graphic.Name).LastOrDefault() is { } control)
-            {
-                run.Press(control);
-            }
-
-            return Gift.Visible.Value;
-        });
+        WaitForGift(run);
         run.Wait(0.4);
         Assert.Contains("+28", ShownTexts);
         var particles = Modules.Purchases.MoneyParticlesAnimation.Container.Resolve()._startPoint.SceneObject.Children;
