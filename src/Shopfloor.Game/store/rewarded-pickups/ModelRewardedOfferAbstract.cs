@@ -8,7 +8,7 @@ namespace Modules.RewardedPickups;
 /// A pickup on the floor that the player takes through the rewarded-offer dialog: stopping by it opens the dialog, and the reward
 /// is paid a moment after it is taken, when the pickup goes back to its pool.
 /// </summary>
-public abstract class ModelRewardedOfferAbstract : ModelBehaviour, IModelOffer
+public abstract class ModelRewardedOfferAbstract : ModelBehaviour, ISpawnedOffer<RewardedOfferDefinition>
 {
     /// <summary>Seconds between taking the reward and its payment.</summary>
     protected const float PayoutDelay = 0.2f;

@@ -8,7 +8,7 @@ namespace Modules.RewardedPickups;
 /// A kind of pickup that lies on the floor for an ad: its object, the pauses before it comes again, and the booster whose run keeps
 /// it away.
 /// </summary>
-public sealed class RewardedOfferDefinition : AOfferDefinition
+public sealed class RewardedOfferDefinition : AOfferDefinition, ISpawnedOfferKind<ModelRewardedOfferAbstract>
 {
     public required Template<ModelRewardedOfferAbstract> template;
 
@@ -29,6 +29,8 @@ public sealed class RewardedOfferDefinition : AOfferDefinition
 
     /// <summary>How often the one lying now has moved unseen.</summary>
     public int IgnoreStep { get; set; }
+
+    public bool IgnoresLimit => ignoreMaxAmount;
 
     public bool IsReady => !(booster?.CurrentSeconds.Value > 0) && Time.Total > ReadyTime;
 

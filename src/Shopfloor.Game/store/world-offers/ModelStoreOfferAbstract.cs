@@ -8,7 +8,7 @@ namespace Modules.StoreOffers;
 /// An object on the floor that offers its product in the purchase popup when the player stops by it. It leaves after waiting a
 /// while unheeded, or as soon as its product is bought anywhere.
 /// </summary>
-public abstract class ModelStoreOfferAbstract : ModelBehaviour, IModelOffer
+public abstract class ModelStoreOfferAbstract : ModelBehaviour, ISpawnedOffer<ModelStoreOfferDefinition>
 {
     public static EntitySet<ModelStoreOfferAbstract> Set => OrvLocator.Set<ModelStoreOfferAbstract>();
 

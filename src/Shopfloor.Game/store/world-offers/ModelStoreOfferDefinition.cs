@@ -8,7 +8,7 @@ namespace Modules.StoreOffers;
 /// A product offered by an object on the floor: the object, how long it waits for the player, the pauses before it comes again,
 /// and what the purchase popup says of the product.
 /// </summary>
-public sealed class ModelStoreOfferDefinition : AOfferDefinition
+public sealed class ModelStoreOfferDefinition : AOfferDefinition, ISpawnedOfferKind<ModelStoreOfferAbstract>
 {
     public required Template<ModelStoreOfferAbstract> template;
 
@@ -30,6 +30,8 @@ public sealed class ModelStoreOfferDefinition : AOfferDefinition
     public float ReadyTime { get; set; }
 
     /// <summary>While its product may still be sold: one owned for good is never put out again.</summary>
+    public bool IgnoresLimit => ignoreMaxAmount;
+
     public bool IsReady => productData.Definition.ProgressionNode.Unlocked.Value
         && productData.Definition.CanBeShownInOffer()
         && Time.Total > ReadyTime;
