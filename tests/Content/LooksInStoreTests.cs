@@ -70,6 +70,27 @@ public sealed class LooksInStoreTests
     }
 
     [Fact]
+    public void The_ratings_star_wears_a_crown_while_every_belt_station_is_in_its_rare_look()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var stations = All<StackableUpgraderFloat>();
+        stations.ForEach(station => Reach(station.node!, 1));
+        run.CloseLooks();
+        var crown = All<Core.Bindings.ObjectActive.BindActiveScaleFloatRange>().Single().SceneObject;
+        Assert.Equal("FullMarks", crown.Name);
+
+        stations.Skip(1).ToList().ForEach(station => station.SkinId.Value = 3);
+        run.Wait(1);
+        Assert.False(crown.IsActive);
+        stations[0].SkinId.Value = 3;
+        run.Wait(1);
+        Assert.Equal((true, Vector3.One), (crown.IsActiveInHierarchy, crown.Transform.LocalScale));
+        stations[0].SkinId.Value = 1;
+        run.Wait(1);
+        Assert.False(crown.IsActive);
+    }
+
+    [Fact]
     public void Each_fitting_room_and_upgrader_of_store_1_has_its_own_kept_look_zone_with_three_looks_and_only_the_first_built_opens_by_itself()
     {
         Catalogue assets = null!;

@@ -1,3 +1,4 @@
+using Core.Bindings.ScrollRect;
 using Modules.Loot;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -74,6 +75,27 @@ public sealed class UpgradesWindowTests : IDisposable
         _run.Press(Texts.Upgrades);
         Assert.Contains("MAX", ShownTexts);
         Assert.Contains("10 / 10", ShownTexts);
+    }
+
+    [Fact]
+    public void Each_tab_is_read_from_the_top_of_its_list_whatever_the_last_one_was_scrolled_to()
+    {
+        OpenTheStore();
+        _run.Press(Texts.Upgrades);
+        var list = All<BindScrollRectResetPosition>().Single().SceneObject.Get<ScrollView>()!;
+        Assert.True(list.Slack.Y > 1, $"the list of the first tab reaches {list.Slack.Y} below its view");
+        list.NormalizedPosition = Vector2.Zero;
+        _run.Step();
+        Assert.Equal(0, list.NormalizedPosition.Y, 0.01f);
+
+        ClickFirst("UpgradeTab", skip: 1);
+        Assert.True(list.Slack.Y > 1, $"the list of the second tab reaches {list.Slack.Y} below its view");
+        Assert.Equal(1, list.NormalizedPosition.Y, 0.01f);
+
+        list.NormalizedPosition = Vector2.Zero;
+        _run.Press("Close");
+        _run.Press(Texts.Upgrades);
+        Assert.Equal(1, list.NormalizedPosition.Y, 0.01f);
     }
 
     /// <summary>How clear each showing control of that name is drawn; there is at least one.</summary>

@@ -16,7 +16,9 @@ public sealed class WholeGameTests
         save.SetInt("Current", 1);
         using var run = TestRun.OfGame(save);
         run.Step();
-        Assert.Contains("PLEASE WAIT", ShownTexts);
+        // The splash's line types itself out.
+        Assert.Contains("P", ShownTexts);
+        run.WaitUntil(() => ShownTexts.Contains("PLEASE WAIT"), maxSeconds: 1);
 
         run.WaitUntil(() => Time.Scale == 15);
         Assert.Equal(Vector3.Zero, run.Hold(Key.D, 0.3) + run.Drag(new Vector2(80, 0), 0.3));

@@ -1869,6 +1869,13 @@ internal sealed class Pictures(Session session)
         session.Wait(0.15);
         yield return "hud-happiness-and-rating";
         upgrader.SkinId.Value = 0;
+
+        // Every belt station of the grown store in its rare look gives it full marks, which the counter crowns.
+        var stations = Scenes.LevelRoot.GetAllInChildren<Modules.Conveyor.StackableUpgraderFloat>().FindAll(station => station.IsBought);
+        stations.ForEach(station => station.SkinId.Value = 3);
+        session.Wait(1.5);
+        yield return "hud-rating-full-marks";
+        stations.ForEach(station => station.SkinId.Value = 0);
     }
 
     private static ProgressionNode Locked(string guid)

@@ -1,4 +1,5 @@
 using Core.Bindings.Canvases;
+using Core.Bindings.Labels;
 using Modules.SceneManagement.SceneManager;
 using static Shopfloor.Content.Ui;
 
@@ -15,6 +16,7 @@ internal static class Splash
                 Text(Texts.GameName, TextStyle.Title with { Size = 84 }).Tall(104),
                 Row(22, new[] { Icons.Sneaker, Icons.Shirt, Icons.Hat, Icons.Ring }.Select(icon => Icon(icon, 64))).Tall(84),
                 ProgressBar(model.Ref(m => m.Progress), Palette.Yellow),
-                Text(model.Ref(m => m.Message), TextStyle.Heading).Tall(40)).Sized(440, 0))
+                // The line types itself out while the level loads.
+                TextStyle.Heading.NewLabel("Message").With(new BindLabelAnimated { reference = model.Ref(m => m.Message) }).Tall(40)).Sized(440, 0))
         .With(new BindCanvas { reference = model.Ref(m => m.Visible) }, ui.HoldsFocus(model.Ref(m => m.Visible))));
 }

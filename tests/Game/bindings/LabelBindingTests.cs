@@ -61,7 +61,7 @@ public sealed class LabelBindingTests() : ViewTest(new TestRun(() => TestRun.Set
     [Fact]
     public void Typing_runs_on_game_time_and_a_new_text_takes_over()
     {
-        var line = new Source<string>("abcdef");
+        var line = new Source<string?>("abcdef");
         var label = LabelWith(new BindLabelAnimated { reference = line.DataRef });
         Assert.Equal("a", label.Text);
         Pass(0.03);

@@ -2,6 +2,7 @@ using Core.Bindings.Animation;
 using Core.Bindings.Images;
 using Core.Bindings.Labels;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.ScrollRect;
 using Modules.Experience;
 using Modules.Feedback;
 using Modules.Progression;
@@ -36,7 +37,9 @@ public static class UpgradesWindow
             tabTemplate = assets.Upgrades.Tab,
         };
         var empty = Text(Texts.NothingHere, TextStyle.Body.Paragraph).With(new BindActive { reference = layout.Ref(m => m.IsEmpty) });
-        return assets.Ui.Window(Texts.Upgrades, Tone.Green, window.Ref(m => m.Visible), tabs, empty, Scrolling(330, list))
+        // Each tab is read from its top, whatever the list of the last one was scrolled to.
+        var scrolling = Scrolling(330, list).With(new BindScrollRectResetPosition { reference = layout.Ref(m => m.TabShown), initialPosition = new Vector2(0, 1) });
+        return assets.Ui.Window(Texts.Upgrades, Tone.Green, window.Ref(m => m.Visible), tabs, empty, scrolling)
             .With(window, layout, new Modules.HardCurrency.RewardForHardCurrencyInitializer { _service = assets.Upgrades.ForGems });
     }
 

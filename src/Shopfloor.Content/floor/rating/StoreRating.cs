@@ -23,11 +23,17 @@ public static class StoreRating
         maxRating = MaxRating,
     };
 
-    /// <summary>A star over the left end of a pill with the rating, which counts up and chimes as the rating rises.</summary>
+    /// <summary>
+    /// A star over the left end of a pill with the rating, which counts up and chimes as the rating rises, and a crown that grows in
+    /// on the star's tip while the store has full marks.
+    /// </summary>
     public static SceneObject Counter(Catalogue assets, ServiceRestaurantRating rating)
     {
         var rises = rating.nodeRating.Ref(m => m.OnProgress);
+        var crown = Icon(Icons.Crown, 30).Named("FullMarks").Pinned(Anchor.Top, 0, 10).PivotedOnMiddle()
+            .With(new BindActiveScaleFloatRange { reference = rating.Ref(m => m.RatingValueNormalized), condition = new(1, float.MaxValue) });
         var star = Icon(Icons.Star, 56).Named("Star").Pinned(Anchor.Left, -14, 1).PivotedOnMiddle()
+            .Holding(crown)
             .With(new BindTweenBounce { reference = rises });
         return Area("Rating",
                 Panel(Shapes.Pill, Text(rating.Ref(m => m.LabelRatingCounter), TextStyle.Bold).Inset(46, 4, 14, 6)),

@@ -1,7 +1,7 @@
 namespace Core.Bindings.Labels;
 
 /// <summary>Types the bound text out on game time. Markup is typed like any other characters, so leave it out.</summary>
-public sealed class BindLabelAnimated : ABindingData<string>
+public sealed class BindLabelAnimated : ABindingData<string?>
 {
     public string mask = "{0}";
 
@@ -11,9 +11,9 @@ public sealed class BindLabelAnimated : ABindingData<string>
     /// <summary>Names the newest run of typing; any older one stops.</summary>
     public Guid LastTask { get; private set; }
 
-    protected override void OnValue(string value) => _ = TypeOut(value);
+    protected override void OnValue(string? value) => _ = TypeOut(value);
 
-    private async Routine TypeOut(string value)
+    private async Routine TypeOut(string? value)
     {
         if (ResolveComponent<Label>() is not { } label)
         {

@@ -28,6 +28,9 @@ public sealed class VMProgressionLayout : ModelBehaviour
     /// <summary>The rows of the shown tab.</summary>
     public List<SceneObject> Cards { get; } = [];
 
+    /// <summary>A tab has been put in view, on opening or by its button, so its list is read from the top.</summary>
+    public ObservableCommand TabShown { get; } = new();
+
     public VMWindow Window => ResolveParent<VMWindow>() ?? throw new InvalidOperationException("The upgrades layout needs a window above it.");
 
     public DataProgressionTab GetTabInfo(int i) => tabs[i];
@@ -36,6 +39,7 @@ public sealed class VMProgressionLayout : ModelBehaviour
     {
         Content.Value = tab;
         Refresh();
+        TabShown.Emit();
     }
 
     /// <summary>Builds the rows afresh, so that new levels and prices show.</summary>
