@@ -1861,7 +1861,10 @@ internal sealed class Pictures(Session session)
         }
     }
 
-    /// <summary>The happiness bar and the rating counter, a moment after a belt station is bought, as the counter counts up.</summary>
+    /// <summary>
+    /// The happiness bar and the rating counter, a moment after a belt station is bought, as the counter counts up; then the counter
+    /// crowned for full marks.
+    /// </summary>
     private IEnumerable<string> Rating()
     {
         var upgrader = Scenes.LevelRoot.GetAllInChildren<Modules.Conveyor.StackableUpgraderFloat>().First(station => station.IsBought);
@@ -1872,10 +1875,14 @@ internal sealed class Pictures(Session session)
 
         // Every belt station of the grown store in its rare look gives it full marks, which the counter crowns.
         var stations = Scenes.LevelRoot.GetAllInChildren<Modules.Conveyor.StackableUpgraderFloat>().FindAll(station => station.IsBought);
+        var worn = stations.ConvertAll(station => station.SkinId.Value);
         stations.ForEach(station => station.SkinId.Value = 3);
         session.Wait(1.5);
         yield return "hud-rating-full-marks";
-        stations.ForEach(station => station.SkinId.Value = 0);
+        for (var index = 0; index < stations.Count; index++)
+        {
+            stations[index].SkinId.Value = worn[index];
+        }
     }
 
     private static ProgressionNode Locked(string guid)
