@@ -16,7 +16,7 @@ internal static class Splash
                 Text(Texts.GameName, TextStyle.Title with { Size = 84 }).Tall(104),
                 Row(22, new[] { Icons.Sneaker, Icons.Shirt, Icons.Hat, Icons.Ring }.Select(icon => Icon(icon, 64))).Tall(84),
                 ProgressBar(model.Ref(m => m.Progress), Palette.Yellow),
-                // The line types itself out while the level loads.
+                // A new line types itself out; the same one stays as it stands when the next level loads.
                 TextStyle.Heading.NewLabel("Message").With(new BindLabelAnimated { reference = model.Ref(m => m.Message) }).Tall(40)).Sized(440, 0))
         .With(new BindCanvas { reference = model.Ref(m => m.Visible) }, ui.HoldsFocus(model.Ref(m => m.Visible))));
 }
