@@ -119,6 +119,28 @@ public sealed class DailyRewardsInStoreTests
     }
 
     [Fact]
+    public void A_card_left_unclaimed_badges_the_daily_gifts_button_and_lights_the_dot_of_the_tray_that_holds_it_until_it_is_claimed()
+    {
+        using var run = BackNextDay(out _);
+        run.Press("Close");
+        CloseEveryWindow(run);
+        var tray = All<Modules.UI.Tray.ButtonTray>().Single();
+        var badge = tray.badges.Single(badge => badge.Parent!.Find(Texts.DailyRewards.Key) is not null);
+        run.Wait(0.5);
+        Assert.Equal((true, true), (badge.IsActiveInHierarchy, tray.WantsAttention.Value));
+        Assert.Contains(Graphics, placed => placed.Graphic.Name == "Dot");
+        run.Press(Texts.More);
+        Assert.Contains(Graphics, placed => placed.Graphic is Label { Text: "1" } label && label.SceneObject.IsWithin(badge));
+
+        run.Press(Texts.DailyRewards);
+        run.Press(Texts.Claim);
+        run.Wait(1);
+        Assert.False(badge.IsActiveInHierarchy);
+        Assert.False(tray.WantsAttention.Value);
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == "Dot");
+    }
+
+    [Fact]
     public void A_calendar_due_while_another_window_is_up_waits_for_it_to_close()
     {
         using var run = BackNextDay(out _);

@@ -110,6 +110,7 @@ public sealed class DailyRewardsCalendar
 
     public SceneObject HudButton(Catalogue assets, VMDailyRewards model) =>
         assets.Ui.HudButton(Texts.DailyRewards, Icons.Gift, Tone.Pink, Emits(model.Ref(m => m.ShowImmediate)))
+            .Holding(HudPieces.Badge(model.Ref(m => m.NotificationAmount)))
             .With(new BindActive { reference = model.Ref(m => m.IsUnlocked) });
 
     /// <summary>

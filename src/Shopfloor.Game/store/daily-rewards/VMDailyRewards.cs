@@ -73,6 +73,9 @@ public sealed class VMDailyRewards : ModelBehaviour
     /// <summary>Today has nothing to claim: its reward has been taken, or it is the install day. The window then shows no claim.</summary>
     public ObservableData<bool> IsClaimedToday { get; } = new(false);
 
+    /// <summary>The badge on the calendar's button: today's card while it waits to be claimed, and each gift reached but not opened.</summary>
+    public ObservableData<int> NotificationAmount { get; } = new(0);
+
     public ObservableCommand Show { get; } = new();
 
     public ObservableCommand ShowImmediate { get; } = new();
@@ -130,6 +133,8 @@ public sealed class VMDailyRewards : ModelBehaviour
             (_wantsToShow, _wantsToShowAtOnce) = (false, false);
             Open(atOnce);
         }
+
+        NotificationAmount.Value = CountWaiting();
     }
 
     protected override void OnDestroy()
@@ -153,6 +158,22 @@ public sealed class VMDailyRewards : ModelBehaviour
     }
 
     private bool IsBlocked => _focusTag?.IsFocused() ?? false;
+
+    private int CountWaiting()
+    {
+        if (!CanShow)
+        {
+            return 0;
+        }
+
+        var count = IsClaimedOnOrAfterToday() ? 0 : 1;
+        foreach (var gift in _gifts)
+        {
+            count += gift.CanClaim.Value ? 1 : 0;
+        }
+
+        return count;
+    }
 
     /// <summary>Open, not yet claimed in this showing, and past the install day, whose window only shows what is to come.</summary>
     private bool IsClaimable => Visible.Value && _claim == ClaimState.Open && (_debug || !IsInstallDay);
