@@ -893,8 +893,14 @@ internal sealed class Pictures(Session session)
         yield return "daily-rewards-install-day";
         _hands.ClearTheScreen();
 
+        // Two days claimed, each of its first group, which its card goes on showing.
         assets.DailyRewards.CompletedDays.Value = 2;
         assets.DailyRewards.CompletedDaysInCycle.Value = 2;
+        for (var card = 0; card < 2; card++)
+        {
+            Host.Preferences.SetInt($"VMDailyRewardCard_{card}_last_claimed", 0);
+        }
+
         session.Clock.Now += TimeSpan.FromDays(1);
         _hands.ClearTheScreen();
         var scenes = ServiceSceneManager.Container.Resolve();

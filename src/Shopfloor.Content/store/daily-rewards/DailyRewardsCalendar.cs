@@ -89,7 +89,7 @@ public sealed class DailyRewardsCalendar
             _root = null!,
             _considerCycle = day == 6,
             _rewardGroups = Groups(day),
-        })).ToArray();
+        }, day == 6 ? 212 : 128)).ToArray();
         var gifts = new[] { (3, Gems[0]), (5, (ADailyRewardDefinition)Boosts[1]), (7, Gems[2]) }
             .Select(gift => GiftView(assets, new VMDailyRewardGift { _requiredDays = gift.Item1, _rewardDefinitions = [gift.Item2, Money[6]] }));
         var claimed = model.Ref(m => m.IsClaimedToday);
@@ -126,16 +126,17 @@ public sealed class DailyRewardsCalendar
 
     private static DailyRewardGroup Group(params ADailyRewardDefinition[] rewards) => new() { _definitions = rewards };
 
-    private SceneObject CardView(VMDailyRewardCard card)
+    /// <summary>The seventh day's card is wider, to give its two rewards room for a look's name of two words.</summary>
+    private SceneObject CardView(VMDailyRewardCard card, float width)
     {
-        var root = Row(2).Named("Rewards").Inset(4, 34, 4, 6);
+        var root = Row(2).Named("Rewards").Inset(4, 34, 4, 4);
         card._root = root;
         var face = Panel(Shapes.Card,
                 Text(card.Ref(m => m.DayLabel), TextStyle.Caption.Snug).Spanning(Anchor.Top, 30, -4),
                 root,
                 Icon(Icons.Done, 30).Pinned(Anchor.TopRight, -4, -4).With(new BindActive { reference = card.Ref(m => m.IsClaimed) }))
             .With(new BindImageColorToggle { reference = card.Ref(m => m.IsCurrent), onTrue = Palette.Yellow.Lighter(0.55f), onFalse = Color.White });
-        return face.Named("DayCard").Sized(128, 118).With(card);
+        return face.Named("DayCard").Sized(width, 118).With(card);
     }
 
     private static SceneObject GiftView(Catalogue assets, VMDailyRewardGift gift)
@@ -153,11 +154,12 @@ public sealed class DailyRewardsCalendar
         return Area("Gift", shut, open, day).Sized(76, 76).With(gift);
     }
 
-    // A long name, such as a look's, breaks onto a second line rather than run into its neighbour.
+    // The rewards of a card share its width. A long name, such as a look's, breaks onto a second line rather than shrink or run
+    // into its neighbour.
     private static SceneObject DisplayView(VMDailyRewardDisplay display) => Column(0,
-            Picture(null).Sized(36, 36).With(new BindImageContent { reference = display.Ref(m => m.Icon) }),
-            Text(display.Ref(m => m.Label), TextStyle.Bold with { Size = 18, Wraps = true }).Tall(28))
-        .Sized(58, 64).With(new BindActive { reference = display.Ref(m => m.Visible) });
+            Picture(null).Sized(34, 34).With(new BindImageContent { reference = display.Ref(m => m.Icon) }),
+            Text(display.Ref(m => m.Label), TextStyle.Bold with { Size = 18, Wraps = true, Alignment = Anchor.Top }).Tall(44))
+        .Growing(78).With(new BindActive { reference = display.Ref(m => m.Visible) });
 
     private LootDailyRewardDefinition Coins(string name, ProgressionNode store, int coins) => new()
     {
