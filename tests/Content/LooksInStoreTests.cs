@@ -40,6 +40,14 @@ public sealed class LooksInStoreTests
             run.WalkTo(zone.Tf.Position);
             run.Press("OpenLooks");
             Assert.True(zone.UpgradeWindowVisible.Value);
+
+            // No look is chosen yet, so the station shows the first, which the window calls worn; the look tried on is not.
+            run.Press("Try2");
+            run.Wait(0.4);
+            Assert.Equal(0, zone.SkinId.Value);
+            Assert.Equal(["Wear2", "Wear3"], ShownWears());
+            Assert.Contains(Graphics, placed => placed.Graphic is Label { Text: var text } && text == Texts.Worn.Text
+                && placed.Graphic.SceneObject.IsWithin(zone.SceneObject.Parent!.Find("Look1")!));
             var look = zone.SceneObject.Parent!.Find("Look")!;
             var (models, glints) = (look.Children, look.Get<ParticleEmitter>()!);
             for (var skin = 1; skin <= 3; skin++)
@@ -68,6 +76,9 @@ public sealed class LooksInStoreTests
         Assert.Equal((3, 5, 1.1f), (kept.SkinDisplay.Value, OrvLocator.Resolve<ServiceRestaurantRating>().CalculateRating(), belt.BoostSpeed()));
         Assert.DoesNotContain(All<ModelSkinSelectionTrigger>(), zone => zone.UpgradeWindowVisible.Value);
     }
+
+    private static string[] ShownWears() => [.. Graphics.Where(placed => placed.Graphic.CatchesPointer)
+        .Select(placed => placed.Graphic.Name).Where(name => name.StartsWith("Wear", StringComparison.Ordinal)).Order()];
 
     [Fact]
     public void The_ratings_star_wears_a_crown_while_every_belt_station_is_in_its_rare_look()

@@ -46,6 +46,10 @@ public sealed class SkinsInStoreTests
             run.Wait(0.3);
         }
 
+        // What is tried on as the window opens is what is worn, so it says so rather than offer to wear it.
+        bool OffersToWear() => Graphics.Exists(placed => placed.Graphic.CatchesPointer && placed.Graphic.Name == "WearPreviewed");
+        Assert.Equal((false, true), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));
+
         var window = assets.Skins.Service.Instance;
         Click(crown, "TryOn");
         Assert.True(window.SceneObject.Find(crown.Name)!.IsActiveInHierarchy);
@@ -60,6 +64,11 @@ public sealed class SkinsInStoreTests
         run.Wait(10);
         Assert.True(denim.IsPurchased.Value);
         Assert.True(Shows(denim));
+
+        Click(cap, "TryOn");
+        Assert.Equal((true, false), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));
+        Click(beanie, "TryOn");
+        Assert.Equal((false, true), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));
 
         Click(denim, "TakeOffSkin");
         Click(sunHat, "WearSkin");

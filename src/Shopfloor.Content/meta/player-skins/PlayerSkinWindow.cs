@@ -71,15 +71,18 @@ public static class PlayerSkinWindow
         }
     }
 
-    /// <summary>Wears what is tried on, if it is owned; else says so.</summary>
+    /// <summary>Wears what is tried on, if it is owned and not worn already; else says which.</summary>
     private static SceneObject Wear(Catalogue assets, VMPlayerSkinWindow window)
     {
         var wear = assets.Ui.Button(Tone.Green, Emits(window.Ref(m => m.BtnSkinSelectPreviewed)), Text(Texts.Wear, Small))
             .Named("WearPreviewed").Sized(PreviewWidth, 60)
-            .With(new BindActive { reference = window.Ref(m => m.PreviewedItemPurchased) });
+            .With(new BindActive { reference = window.Ref(m => m.PreviewedItemWorn), invert = true });
+        var worn = Ui.Row(6, Icon(Icons.Done, 32), Text(Texts.Worn, TextStyle.Heading.Snug with { Size = 24 })).Named("WornPreviewed")
+            .Sized(PreviewWidth, 60).With(new BindActive { reference = window.Ref(m => m.PreviewedItemWorn) });
+        var owned = Area("Owned", wear, worn).With(new BindActive { reference = window.Ref(m => m.PreviewedItemPurchased) });
         var notYours = Panel(Tone.Plain.Face, Text(Texts.NotYoursYet, Small with { Size = 18 }).Inset(8, 3, 8, 11)).Sized(PreviewWidth, 60)
             .With(new BindActive { reference = window.Ref(m => m.PreviewedItemPurchased), invert = true });
-        return Area("Wear", wear, notYours).Tall(60);
+        return Area("Wear", owned, notYours).Tall(60);
     }
 
     /// <summary>The body that tries skins on, its light and the camera that films it into the window, which runs only while it is open.</summary>

@@ -176,14 +176,15 @@ public static class StationLooks
             : assets.Ui.Button(Tone.Green, new BindImageClickArgInt { reference = zone.Ref(m => m.BtnBuy), arg = skin },
                 Text(Texts.Wear, TextStyle.Bold.Snug with { Size = 24 }));
         var worn = Row(6, Icon(Icons.Done, 32), Text(Texts.Worn, TextStyle.Heading.Snug with { Size = 24 }).Sized(72, 36));
-        var wearing = new ComparisonRange<int>(skin, skin);
+        // Before a look is chosen the station shows the first, so that one is the look worn.
+        var (from, to) = skin == 1 ? (0, 1) : (skin, skin);
         return Area($"Look{skin}",
                 Area("Lit", lit).Sized(CardWidth, PictureHeight).Pinned(Anchor.Top),
                 picture.Pinned(Anchor.Top),
                 wear.Named($"Wear{skin}").Sized(CardWidth, 58).Pinned(Anchor.Bottom)
-                    .With(new BindActiveIntRange { reference = zone.Ref(m => m.SkinId), condition = new(skin, skin, invert: true) }),
+                    .With(new BindActiveIntRange { reference = zone.Ref(m => m.SkinId), condition = new(from, to, invert: true) }),
                 worn.Sized(CardWidth, 58).Pinned(Anchor.Bottom)
-                    .With(new BindActiveIntRange { reference = zone.Ref(m => m.SkinId), condition = wearing }))
+                    .With(new BindActiveIntRange { reference = zone.Ref(m => m.SkinId), condition = new(from, to) }))
             .Sized(CardWidth, CardHeight);
     }
 }

@@ -15,6 +15,9 @@ public sealed class VMPlayerSkinWindow : VMWindow
 
     public ObservableData<bool> PreviewedItemPurchased { get; } = new(false);
 
+    /// <summary>What is tried on is what is worn, so there is nothing to wear.</summary>
+    public ObservableData<bool> PreviewedItemWorn { get; } = new(false);
+
     /// <summary>Set by a step that points at one card, so that it stays in view.</summary>
     public ObservableData<bool> ScrollingDisabled { get; } = new(false);
 
@@ -42,7 +45,17 @@ public sealed class VMPlayerSkinWindow : VMWindow
         BtnSkinSelectPreviewed.AddListener(SelectPreviewed);
     }
 
-    protected override void OnUpdate() => NotificationAmount.Value = Entries.Count(skin => skin.CanPurchase());
+    protected override void OnUpdate()
+    {
+        var (affordable, worn) = (0, true);
+        foreach (var skin in Window?.entries ?? [])
+        {
+            affordable += skin.CanPurchase() ? 1 : 0;
+            worn &= !skin.IsPreview.Value || skin.IsSelected.Value;
+        }
+
+        (NotificationAmount.Value, PreviewedItemWorn.Value) = (affordable, worn);
+    }
 
     protected override void OnDestroy()
     {
