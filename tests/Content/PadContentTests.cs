@@ -36,6 +36,24 @@ public sealed class PadContentTests
     }
 
     [Fact]
+    public void The_next_level_s_pad_shows_only_once_its_buyer_has_stepped_off_so_a_free_level_is_not_bought_unseen()
+    {
+        using var run = Started(new PreferenceStore(), out var assets, out var node, nextIsFree: true);
+        var offered = Scenes.LevelRoot.Find($"Pad {node.guid}")!.Find("Offered")!;
+        Wallet.Receive(assets.Stores[0].Money, 300, LootTransactionReason.Other);
+        run.Hold(Key.A, 0.6);
+        run.Wait(3);
+        Assert.Equal((1, false), (node.Progress.Value, offered.IsActiveInHierarchy));
+
+        run.Hold(Key.D, 0.6);
+        run.Wait(0.5);
+        Assert.Equal((1, true), (node.Progress.Value, offered.IsActiveInHierarchy));
+        run.Hold(Key.A, 0.6);
+        run.Wait(2);
+        Assert.Equal(2, node.Progress.Value);
+    }
+
+    [Fact]
     public void Standing_three_seconds_on_an_ad_pad_plays_an_ad_whose_reward_builds_the_station()
     {
         Catalogue? assets = null;
@@ -57,14 +75,16 @@ public sealed class PadContentTests
     private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
 
     /// <summary>The game with a pad of two levels three steps to the left of the player, away from the starting coins.</summary>
-    private static TestRun Started(PreferenceStore save, out Catalogue assets, out ProgressionNode node)
+    /// <param name="nextIsFree">The second level costs nothing.</param>
+    private static TestRun Started(PreferenceStore save, out Catalogue assets, out ProgressionNode node, bool nextIsFree = false)
     {
         Catalogue? kept = null;
         var run = TestRun.OfGame(save, keep: given => kept = given).Ready();
         (assets, node) = (kept!, Make.Node("test.pad"));
         Assets.EnableNew();
         var price = new NodeLevelInfo(new PriceEntry(kept!.Stores[0].Money, 300));
-        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, price, price).At(PlayerPosition + new Vector3(-3, 0, 0)));
+        var next = nextIsFree ? new NodeLevelInfo(new PriceEntry(kept.Stores[0].Money, 0)) : price;
+        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, price, next).At(PlayerPosition + new Vector3(-3, 0, 0)));
         run.Wait(0.5);
         return run;
     }

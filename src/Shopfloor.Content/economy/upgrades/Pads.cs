@@ -41,11 +41,13 @@ public static class Pads
             .With(
                 new BindTweenBounce { reference = model.Ref(m => m.CommandTick) },
                 new BindActive { reference = model.Ref(m => m.IsPaying), invert = true });
-        var look = Group("Look",
+        // The next level's pad pops up once the player who bought this one has stepped off.
+        var offered = Group("Offered",
             Still(PadModels.Pad, Tone.Green.Color.Lighter(0.35f)),
             Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible), model.Ref(m => m.CommandBuy)),
             Overhead(0, price, behindNearer: true).At(PriceAt))
-            .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
+            .With(new BindActiveScale { reference = model.Ref(m => m.BoughtThisVisit), invert = true });
+        var look = Group("Look", offered).With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         var buyNow = Sheet("BuyNow", SheetOrder.Hud,
             assets.Ui.Button(Tone.Gems, Emits(model.Ref(m => m.BtnBuyHard)),
                 Text(Texts.BuyNow, TextStyle.Bold.Snug), Text(model.Ref(m => m.BuyHardLabel), TextStyle.Bold.Snug))

@@ -35,7 +35,6 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
     public required int hardAmount;
 
     private LootAccount? _account;
-    private bool _wasUpgradedNow;
 
     // The price taken but not yet paid out of the account: it leaves the account in the same frame as the node rises.
     private LootEntry[]? _pendingPrice;
@@ -46,6 +45,12 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
 
     /// <summary>The node's level has a price here.</summary>
     public ObservableData<bool> CanUpgrade { get; } = new(false);
+
+    /// <summary>
+    /// A level was bought in this visit: the pad takes nothing more until the player steps off, and the pad of the next level waits
+    /// till then to show, so that it is not bought unseen under the player's feet.
+    /// </summary>
+    public ObservableData<bool> BoughtThisVisit { get; } = new(false);
 
     /// <summary>What is left to pay.</summary>
     public ObservableData<string?> UpgradeLabel { get; } = new(null);
@@ -124,7 +129,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
         PayStep = 1;
         CommandPay.Emit();
         RefreshLabels();
-        _wasUpgradedNow = true;
+        BoughtThisVisit.Value = true;
         CommandBuy.Emit();
         node.Upgrade(rewarded: false);
     }
@@ -229,7 +234,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
         }
 
         RefreshLabels();
-        _wasUpgradedNow = true;
+        BoughtThisVisit.Value = true;
         CommandBuy.Emit();
         node.Upgrade(rewarded: false);
     }
@@ -260,7 +265,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
                 OnStay(signal.Invoker);
                 break;
             case TriggerState.Exit:
-                (UpgradeVisible.Value, BuyHardVisible.Value, _wasUpgradedNow) = (false, false, false);
+                (UpgradeVisible.Value, BuyHardVisible.Value, BoughtThisVisit.Value) = (false, false, false);
                 break;
         }
     }
@@ -281,7 +286,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
     {
         var previous = ActivatorPos;
         ActivatorPos = invoker.Tf.Position;
-        if (_wasUpgradedNow || !Helper.WithinRadius(previous, ActivatorPos, StillDistance))
+        if (BoughtThisVisit.Value || !Helper.WithinRadius(previous, ActivatorPos, StillDistance))
         {
             return;
         }
