@@ -153,6 +153,11 @@ public sealed class ContentTests
         }
 
         AssertLegible(HudSheets);
+
+        // Open, it keeps clear of the quest panel too.
+        var trayBox = tray.SceneObject.Rect.ScreenRect();
+        var quest = Graphics.Single(placed => placed.Graphic.Name == "QuestCard").Graphic.Rect.ScreenRect();
+        Assert.False(Vector2.GreaterThanAll(quest.Intersect(trayBox).Size, Vector2.Zero), $"The tray {trayBox} covers the quest panel {quest}.");
         run.Press(Texts.More);
         Assert.False(tray.IsOpen.Value);
         AssertLegible(HudSheets);

@@ -16,7 +16,8 @@ namespace Shopfloor.Content;
 /// </summary>
 internal static class Quests
 {
-    private const float PanelWidth = 600, PanelHeight = 74;
+    // Narrow enough to keep clear of the tray of buttons that opens beside it at the bottom right of the narrowest wide screen.
+    private const float PanelWidth = 570, PanelHeight = 74;
 
     /// <summary>Built last, as it looks up what the rest of the store has built.</summary>
     public static SceneObject Build(Catalogue assets, StoreAssets store, QuestChain chain, SceneObject root)
