@@ -36,21 +36,23 @@ public sealed class PadContentTests
     }
 
     [Fact]
-    public void The_next_level_s_pad_shows_only_once_its_buyer_has_stepped_off_so_a_free_level_is_not_bought_unseen()
+    public void The_next_level_s_pad_shows_only_once_its_buyer_has_stepped_off_and_offers_nothing_for_gems_till_then()
     {
-        using var run = Started(new PreferenceStore(), out var assets, out var node, nextIsFree: true);
+        using var run = Started(new PreferenceStore(), out var assets, out var node, firstIsFree: true);
         var offered = Scenes.LevelRoot.Find($"Pad {node.guid}")!.Find("Offered")!;
         Wallet.Receive(assets.Stores[0].Money, 300, LootTransactionReason.Other);
+        Wallet.Receive(assets.Player.Gems, 10, LootTransactionReason.Other);
         run.Hold(Key.A, 0.6);
         run.Wait(3);
         Assert.Equal((1, false), (node.Progress.Value, offered.IsActiveInHierarchy));
+        Assert.DoesNotContain(Graphics, placed => placed.Graphic.Name == Texts.BuyNow.Key);
 
         run.Hold(Key.D, 0.6);
         run.Wait(0.5);
         Assert.Equal((1, true), (node.Progress.Value, offered.IsActiveInHierarchy));
         run.Hold(Key.A, 0.6);
-        run.Wait(2);
-        Assert.Equal(2, node.Progress.Value);
+        run.Wait(3);
+        Assert.Equal((2, 0), (node.Progress.Value, Coins));
     }
 
     [Fact]
@@ -75,16 +77,16 @@ public sealed class PadContentTests
     private static ServiceInventory Wallet => OrvLocator.Resolve<ServiceInventory>();
 
     /// <summary>The game with a pad of two levels three steps to the left of the player, away from the starting coins.</summary>
-    /// <param name="nextIsFree">The second level costs nothing.</param>
-    private static TestRun Started(PreferenceStore save, out Catalogue assets, out ProgressionNode node, bool nextIsFree = false)
+    /// <param name="firstIsFree">The first level costs nothing.</param>
+    private static TestRun Started(PreferenceStore save, out Catalogue assets, out ProgressionNode node, bool firstIsFree = false)
     {
         Catalogue? kept = null;
         var run = TestRun.OfGame(save, keep: given => kept = given).Ready();
         (assets, node) = (kept!, Make.Node("test.pad"));
         Assets.EnableNew();
         var price = new NodeLevelInfo(new PriceEntry(kept!.Stores[0].Money, 300));
-        var next = nextIsFree ? new NodeLevelInfo(new PriceEntry(kept.Stores[0].Money, 0)) : price;
-        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, price, next).At(PlayerPosition + new Vector3(-3, 0, 0)));
+        var first = firstIsFree ? new NodeLevelInfo(new PriceEntry(kept.Stores[0].Money, 0)) : price;
+        Scenes.LevelRoot.AddChild(Pads.Paid(kept, node, Icons.Store, gems: 5, first, price).At(PlayerPosition + new Vector3(-3, 0, 0)));
         run.Wait(0.5);
         return run;
     }

@@ -143,9 +143,9 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
         }
 
         var price = next.ComposePrice();
-        if (!PayOneLine(price, invoker))
+        if (!PayOneLine(price, invoker) && ComputeHardRequired() is > 0 and var required)
         {
-            BuyHardVisible.Value = Wallet.Account.CanPay(hardCurrency, ComputeHardRequired());
+            BuyHardVisible.Value = Wallet.Account.CanPay(hardCurrency, required);
         }
 
         if (Account.CanPay(price))
@@ -234,7 +234,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
         }
 
         RefreshLabels();
-        BoughtThisVisit.Value = true;
+        (BoughtThisVisit.Value, BuyHardVisible.Value) = (true, false);
         CommandBuy.Emit();
         node.Upgrade(rewarded: false);
     }
