@@ -78,6 +78,24 @@ public sealed class UiTests : IDisposable
         Assert.InRange(label.Layout.Size.X, 110, 120.1f);
     }
 
+    [Theory]
+    [InlineData("a line a little long", 1, 0.85f)]
+    [InlineData("a line that is far too long for one", 2, 1)]
+    public void A_wrapping_label_may_shrink_a_little_to_keep_to_one_line_before_it_breaks(string text, int lines, float share)
+    {
+        var label = new Label { Text = text, FontSize = 20, Wraps = true, OneLineShare = 0.86f };
+        var area = Area("label").With(label);
+        Show(area);
+        // Five parts in a hundred too narrow for the shorter text.
+        var width = new Label { Text = "a line a little long", FontSize = 20 };
+        Show(Area("measure").Sized(1000, 40).With(width));
+        area.Sized(width.Layout.Size.X * 0.95f, 60);
+        _run.Step();
+
+        Assert.Equal(lines, label.Layout.LineCount);
+        Assert.InRange(label.Layout.FontSize / label.FontSize, share, 1);
+    }
+
     [Fact]
     public void A_click_goes_to_the_top_most_element_that_takes_input()
     {

@@ -22,6 +22,9 @@ public sealed record TextStyle(float Size, Color Color)
 
     public bool Wraps { get; init; }
 
+    /// <inheritdoc cref="Label.OneLineShare"/>
+    public float OneLineShare { get; init; } = 1;
+
     public Fit Fit { get; init; }
 
     public TextStyle Left => this with { Alignment = Anchor.Left };
@@ -38,6 +41,7 @@ public sealed record TextStyle(float Size, Color Color)
         Color = Color,
         Alignment = Alignment,
         Wraps = Wraps,
+        OneLineShare = OneLineShare,
         Fit = Fit,
         OutlineColor = Palette.Ink,
         OutlineWidth = IsOutlined ? 0.11f : 0,

@@ -28,6 +28,12 @@ public sealed class Label : Graphic
     /// <summary>Whether lines break between words at the rectangle's width.</summary>
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// For a label that wraps, how far a text a little too wide may shrink to keep to one line before it breaks into more, as a
+    /// share of the font size; at 1 it breaks at once.
+    /// </summary>
+    public float OneLineShare { get; init; } = 1;
+
     /// <summary>The sides of the rectangle that it sizes to the text.</summary>
     public Fit Fit { get; init; }
 

@@ -26,16 +26,31 @@ public sealed class TextLayout
     {
         RichText.Parse(label.Text, _glyphs);
         var room = label.Fit.Choose(new Vector2(float.PositiveInfinity), rect.Size) + new Vector2(Tolerance);
-        for (FontSize = label.FontSize; ; FontSize *= ShrinkStep)
+        if (!label.Wraps || label.OneLineShare >= 1 || !Shrink(label, room, wraps: false, label.OneLineShare))
         {
-            BreakLines(label.Wraps ? room.X / FontSize : float.PositiveInfinity);
-            if (Vector2.LessThanOrEqualAll(Size, room) || FontSize * ShrinkStep < label.FontSize * SmallestShare)
-            {
-                break;
-            }
+            Shrink(label, room, label.Wraps, SmallestShare);
         }
 
         PlaceGlyphs(label, rect);
+    }
+
+    /// <summary>Breaks the lines at smaller and smaller sizes until they fit the room, or the next would be too small.</summary>
+    /// <param name="smallestShare">Of the label's font size.</param>
+    private bool Shrink(Label label, Vector2 room, bool wraps, float smallestShare)
+    {
+        for (FontSize = label.FontSize; ; FontSize *= ShrinkStep)
+        {
+            BreakLines(wraps ? room.X / FontSize : float.PositiveInfinity);
+            if (Vector2.LessThanOrEqualAll(Size, room))
+            {
+                return true;
+            }
+
+            if (FontSize * ShrinkStep < label.FontSize * smallestShare)
+            {
+                return false;
+            }
+        }
     }
 
     /// <param name="maxWidth">As a multiple of the font size, like the widths of the lines.</param>
