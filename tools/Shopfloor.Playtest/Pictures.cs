@@ -855,7 +855,9 @@ internal sealed class Pictures(Session session)
         yield return "skins-bought";
         _hands.ClearTheScreen();
 
-        // From in front of the shopkeeper, a little to one side, whichever way they last walked.
+        // Inside by the door, where no lamp post of the street stands between the camera and the shopkeeper; seen from in front,
+        // a little to one side, whichever way they last walked.
+        _hands.WalkTo(Navigation.NearestWalkable(new Vector3(-9, 0, -5.5f)));
         var facing = ModelPlayer.Container.Resolve().SceneObject.Find("Body")!.Transform.Forward;
         var yaw = MathF.Atan2(-facing.X, -facing.Z) * 180 / MathF.PI + 25;
         var stage = World.Group("Skins view").At(Hands.PlayerPosition + new Vector3(0, 0.9f, 0)).Turned((24, yaw, 0));
