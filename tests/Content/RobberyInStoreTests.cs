@@ -10,7 +10,7 @@ namespace Shopfloor.Tests.Content;
 /// <summary>A robbery night in store 1: the robber found through his button and fought off, or left until his time is up.</summary>
 public sealed class RobberyInStoreTests
 {
-    /// <summary>Store 1 with a stocked showcase, on the eve of a robbery night that comes a second after dark.</summary>
+    /// <summary>Store 1 with a stocked showcase, on the eve of a robbery night, its window of nightfall closed; the robber comes a second later.</summary>
     private static (ServiceRobbery Robbery, VMStackableBatchMulti Shelf) RobberyNight(TestRun run, Catalogue assets, float length)
     {
         Reach(assets.Store1.ShowcaseSneakers1, 1);
@@ -31,6 +31,12 @@ public sealed class RobberyInStoreTests
         night.dayCounter.Value = 1;
         night.DayProgress.Value = 0.499f;
         run.WaitUntil(() => !night.IsDay.Value && robbery.Guard is not null, maxSeconds: 5);
+        // Nightfall's window holds the wait for the robber, so the player sees him come.
+        run.WaitUntil(() => night.Instance.PopupNightDismissVisible.Value, maxSeconds: 5);
+        run.Wait(1);
+        Assert.False(robbery.IsRobberyActive.Value);
+        run.Press("Go");
+        run.Press("GotIt");
         Assert.True(robbery.IsRobberyNight.Value);
         Assert.False(robbery.IsRobberyActive.Value);
         return (robbery, shelf);
@@ -62,10 +68,6 @@ public sealed class RobberyInStoreTests
         var haul = robber.SceneObject.GetInChildren<BindLabelColorToggle>()!.SceneObject.Get<Label>()!;
         Assert.Equal(Color.White, haul.Color);
         Assert.Contains("Robber!", ShownTexts);
-        run.WaitUntil(() => night.Instance.PopupNightStartedVisible.Value, maxSeconds: 5);
-        run.Wait(0.5);
-        run.Press("Go");
-        run.Press("GotIt");
         run.Press("ShowRobber");
         Assert.True(robber.viewpoint.IsFocused);
 
@@ -113,10 +115,6 @@ public sealed class RobberyInStoreTests
         run.WaitUntil(() => robbery.IsRobberyActive.Value, maxSeconds: 5);
         run.WaitUntil(() => shelf.Amount.Value < 6, maxSeconds: 30);
         var robber = ModelRobber.Set.Snapshot().Single();
-        run.WaitUntil(() => night.Instance.PopupNightStartedVisible.Value, maxSeconds: 5);
-        run.Wait(0.5);
-        run.Press("Go");
-        run.Press("GotIt");
         run.Press("ShowRobber");
         FinishNightTasks(assets);
         run.Wait(2);

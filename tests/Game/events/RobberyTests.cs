@@ -93,6 +93,22 @@ public sealed class RobberyTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_holds_the_clock_at_nightfall_keeps_the_robbers_away_until_it_closes()
+    {
+        Store(nights: (1, 1));
+        var open = new Source<bool>(true);
+        TestRun.Spawn(new Modules.FocusSystem.BindFocusable { reference = open.DataRef, _tags = [_dayNight.Clock] });
+        IsDay = false;
+        _run.Wait(25);
+        Assert.Null(Robber);
+
+        open.Data.Value = false;
+        _run.Wait(9.9);
+        Assert.Null(Robber);
+        _run.WaitUntil(() => Robber is not null, maxSeconds: 10.2);
+    }
+
+    [Fact]
     public void Four_hits_of_the_player_fell_a_robber_and_pay_each_hit_and_at_the_last_the_loot_which_ends_the_robbery_at_once()
     {
         Store(charges: 0, maxBag: (2, 2));

@@ -146,7 +146,9 @@ public sealed class ServiceRobbery : ModelBehaviour
                 StopRobbery();
             }
         }
-        else if (!serviceCircadian.IsDay.Value)
+        // The wait for the robbers is the night's own, held like its clock by a window such as the one that tells of nightfall:
+        // otherwise they came and went while the player was still reading it.
+        else if (serviceCircadian.CurrentlyDaytime(false))
         {
             _elapsedTime += Time.Delta;
             if (_elapsedTime >= _robberyStartTime)
