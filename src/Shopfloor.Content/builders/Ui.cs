@@ -19,18 +19,38 @@ public static class Ui
     public static SceneObject Area(string name, params IEnumerable<SceneObject> children) =>
         new SceneObject(name, new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One }).Holding(children);
 
-    /// <summary>A canvas that covers the screen and takes the pointer.</summary>
+    /// <summary>
+    /// A canvas that covers the screen and takes the pointer. The heads-up display's and the banner's are kept clear of the labels
+    /// and bubbles over the floor.
+    /// </summary>
     public static SceneObject Sheet(string name, SheetOrder order, params IEnumerable<SceneObject> children) => Area(name, children).With(
-        new Canvas { SortingOrder = (int)order, TakesInputWhileHalted = order is SheetOrder.Ad or SheetOrder.Purchase },
+        new Canvas
+        {
+            SortingOrder = (int)order,
+            TakesInputWhileHalted = order is SheetOrder.Ad or SheetOrder.Purchase,
+            KeepsClear = order is SheetOrder.Hud or SheetOrder.Banner,
+        },
         new CanvasScaler(),
         new CanvasGroup(),
         new PointerRaycaster());
 
-    /// <summary>A canvas in the world that faces the camera, with the middle of its content's bottom edge at a height.</summary>
+    /// <summary>
+    /// A canvas in the world that faces the camera, with the middle of its content's bottom edge at a height. It gives way to the
+    /// heads-up display.
+    /// </summary>
     /// <param name="behindNearer">Hidden by whatever stands nearer the camera, as a label low on the floor should be.</param>
-    public static SceneObject Overhead(float height, SceneObject content, bool behindNearer = false) => World.Group("Overhead",
+    /// <param name="keepsClear">Whether those that give way to all give way to it, as the player's name does to a pad's price.</param>
+    /// <param name="givesWayToAll">Whether it gives way to those that keep clear, and are drawn before it, as well.</param>
+    public static SceneObject Overhead(float height, SceneObject content, bool behindNearer = false, bool keepsClear = false,
+        bool givesWayToAll = false) => World.Group("Overhead",
         Area("Canvas", content.Pinned(Anchor.Bottom)).Sized(0, 0).Scaled(WorldUnitsPerUiUnit)
-            .With(new Canvas { Mode = CanvasMode.World, IsDepthTested = behindNearer }))
+            .With(new Canvas
+            {
+                Mode = CanvasMode.World,
+                IsDepthTested = behindNearer,
+                GivesWay = givesWayToAll ? GiveWay.ToAll : GiveWay.ToTheScreen,
+                KeepsClear = keepsClear,
+            }))
         .At((0, height, 0))
         .With(new LookCameraComponent());
 

@@ -86,7 +86,8 @@ internal static class Player
         var hoop = Group("Hoop").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.35f), Color = Tone.Green.Color });
         var name = Overhead(Person.OverheadHeight + 0.3f,
-            Panel(Shapes.Pill, Text(Texts.You, TextStyle.Caption with { Size = 26 }).Inset(8, 4, 8, 8)).Sized(92, 52)).With(new ShownFromAfar());
+            Panel(Shapes.Pill, Text(Texts.You, TextStyle.Caption with { Size = 26 }).Inset(8, 4, 8, 8)).Sized(92, 52),
+            givesWayToAll: true).With(new ShownFromAfar());
         var music = Group("Music").With(
             new AudioSource { Loop = Music.Daytime },
             new BindSoundActive { reference = model.Ref(m => m.MusicActive), musicActive = assets.Settings.Music });

@@ -12,6 +12,18 @@ public enum CanvasMode
     World,
 }
 
+/// <summary>The canvases that keep clear that a canvas gives way to.</summary>
+public enum GiveWay
+{
+    Never,
+
+    /// <summary>Those that cover the screen.</summary>
+    ToTheScreen,
+
+    /// <summary>Those that cover the screen, and those in the world drawn before it.</summary>
+    ToAll,
+}
+
 /// <summary>Draws the graphics below it, parents first. Disabling it hides them while their objects keep running.</summary>
 public sealed class Canvas : UiComponent
 {
@@ -38,6 +50,18 @@ public sealed class Canvas : UiComponent
 
     /// <summary>Whether the scene's meshes can cover a world canvas: true for a sign on the floor, false for a label overhead.</summary>
     public bool IsDepthTested { get; init; }
+
+    /// <summary>
+    /// Whether what it shows is kept clear of the canvases that give way: on the screen of all of them, in the world of those
+    /// drawn after it that give way to all.
+    /// </summary>
+    public bool KeepsClear { get; init; }
+
+    /// <summary>
+    /// What it is left out for while its box on the screen meets what they show, so that it never peeks out from under or beside
+    /// a button of the screen, say.
+    /// </summary>
+    public GiveWay GivesWay { get; init; }
 
     /// <summary>For the platform's own sheets, such as the ad.</summary>
     public bool TakesInputWhileHalted { get; init; }

@@ -1,31 +1,154 @@
+using System.Runtime.InteropServices;
+
 namespace Shopfloor.Engine;
 
-/// <summary>Lists the graphics that are showing, from the bottom to the top. Drawing and the pointer both go by it.</summary>
+/// <summary>
+/// Lists the graphics that are showing, from the bottom to the top. Drawing and the pointer both go by it. A canvas that gives way
+/// is left out while it meets what a canvas that keeps clear shows: any on the screen, and for one that gives way to all, one in
+/// the world drawn before it.
+/// </summary>
 public static class CanvasStack
 {
     private static readonly List<Sheet> Sheets = [];
+    private static readonly List<PlacedGraphic> Scratch = [];
+
+    /// <summary>In pixels, what the canvases that keep clear show, each box but those inside the one before it.</summary>
+    private static readonly List<Rect> Kept = [];
 
     /// <summary>World canvases come first, far to near, then those of cameras, then overlays.</summary>
     public static void Collect(List<PlacedGraphic> placed)
     {
         placed.Clear();
+        ListSheets();
+        KeepScreenClear();
+        var onScreen = Kept.Count;
+        foreach (var sheet in Sheets)
+        {
+            var start = placed.Count;
+            Walk(sheet.Canvas.Rect, sheet.Context, placed);
+            var root = sheet.Context.Canvas;
+            var keptFrom = root.GivesWay == GiveWay.ToAll ? Kept.Count : onScreen;
+            if (root.GivesWay != GiveWay.Never && IsOnScreen(root) && Meets(Bounds(placed, start), CollectionsMarshal.AsSpan(Kept)[..keptFrom]))
+            {
+                placed.RemoveRange(start, placed.Count - start);
+            }
+            else if (root is { KeepsClear: true, Mode: CanvasMode.World } && IsOnScreen(root))
+            {
+                Keep(placed, start);
+            }
+        }
+
+        Sheets.Clear();
+    }
+
+    /// <summary>The boxes on the screen, in pixels, of what the canvases that cover it and keep clear show; valid until the next call.</summary>
+    public static ReadOnlySpan<Rect> KeptClear()
+    {
+        ListSheets(onlyScreen: true);
+        KeepScreenClear();
+        Sheets.Clear();
+        return CollectionsMarshal.AsSpan(Kept);
+    }
+
+    /// <summary>Whether a box meets any of these by more than an edge.</summary>
+    public static bool Meets(Rect box, ReadOnlySpan<Rect> boxes)
+    {
+        foreach (var other in boxes)
+        {
+            if (box.Max.X > other.Min.X && other.Max.X > box.Min.X && box.Max.Y > other.Min.Y && other.Max.Y > box.Min.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static void ListSheets(bool onlyScreen = false)
+    {
+        Sheets.Clear();
         foreach (var canvas in Enabled<Canvas>.All)
         {
             var root = canvas.Root;
-            if ((canvas == root || canvas.OverridesSorting) && IsSeen(root) && Inherit(canvas.Rect.Parent as UiRect, root) is { } context)
+            var isListed = (canvas == root || canvas.OverridesSorting) && !(onlyScreen && root.Mode == CanvasMode.World) && IsSeen(root);
+            if (isListed && Inherit(canvas.Rect.Parent as UiRect, root) is { } context)
             {
                 Sheets.Add(new Sheet(canvas, context, SortKey(canvas, root)));
             }
         }
 
         Sheets.Sort(static (left, right) => left.Key.CompareTo(right.Key));
+    }
+
+    /// <summary>Starts the kept boxes afresh with those of the screen's canvases, which all that gives way keeps clear of.</summary>
+    private static void KeepScreenClear()
+    {
+        Kept.Clear();
         foreach (var sheet in Sheets)
         {
-            Walk(sheet.Canvas.Rect, sheet.Context, placed);
+            if (sheet.Context.Canvas is { KeepsClear: true, Mode: not CanvasMode.World } root && IsOnScreen(root))
+            {
+                Walk(sheet.Canvas.Rect, sheet.Context, Scratch);
+            }
         }
 
-        Sheets.Clear();
+        Keep(Scratch, 0);
+        Scratch.Clear();
     }
+
+    /// <summary>Adds the boxes of the graphics from a place in the list on that draw something.</summary>
+    private static void Keep(List<PlacedGraphic> placed, int start)
+    {
+        for (var i = start; i < placed.Count; i++)
+        {
+            var (graphic, alpha) = (placed[i].Graphic, placed[i].Alpha * placed[i].Graphic.Tint.A * placed[i].Graphic.Color.A);
+            if (alpha <= 0 || graphic is Image { Sprite: null } || ScreenBox(placed[i]) is not { Size: { X: > 0, Y: > 0 } } box)
+            {
+                continue;
+            }
+
+            // Most of what is drawn lies inside the panel drawn just before it.
+            if (Kept.Count == 0 || !Kept[^1].Contains(box.Min) || !Kept[^1].Contains(box.Max))
+            {
+                Kept.Add(box);
+            }
+        }
+    }
+
+    /// <summary>The box on the screen round the graphics from a place in the list on; empty if there are none.</summary>
+    private static Rect Bounds(List<PlacedGraphic> placed, int start)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = start; i < placed.Count; i++)
+        {
+            if (ScreenBox(placed[i]) is not { Size: { X: > 0, Y: > 0 } } box)
+            {
+                continue;
+            }
+
+            (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
+        }
+
+        return min.X <= max.X ? new Rect(min, max) : default;
+    }
+
+    private static Rect ScreenBox(in PlacedGraphic placed)
+    {
+        var rect = placed.Graphic.Rect;
+        var local = rect.Rect;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, new(local.Max.X, local.Min.Y), new(local.Min.X, local.Max.Y), local.Max])
+        {
+            var point = placed.Canvas.WorldToScreen(rect.ToWorld(new Vector3(corner, 0)));
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        var box = new Rect(min, max);
+        return placed.Clip is { } clip ? box.Intersect(clip) : box;
+    }
+
+    /// <summary>Whether it is seen on the screen itself, rather than in a picture that a camera takes.</summary>
+    private static bool IsOnScreen(Canvas root) => root.Viewer?.Target is null;
 
     private static bool IsSeen(Canvas root) =>
         root.Viewer is { } camera

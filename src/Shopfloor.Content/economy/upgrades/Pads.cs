@@ -24,8 +24,8 @@ public static class Pads
 
     /// <summary>
     /// The price stands low at the front edge of the pad, where the camera sees it below whoever stands on the pad, clear of the
-    /// player's name over their head. Someone in front of the pad hides it, so that their feet show short of the pad instead of
-    /// their body seeming to stand on it.
+    /// player's name over their head, which gives way to it when the player stands in front of the pad. Someone in front of the pad
+    /// hides it, so that their feet show short of the pad instead of their body seeming to stand on it.
     /// </summary>
     private static readonly Xyz PriceAt = (0, 0.2f, -PadModels.Side / 2 - 0.65f);
 
@@ -45,7 +45,7 @@ public static class Pads
         var offered = Group("Offered",
             Still(PadModels.Pad, Tone.Green.Color.Lighter(0.35f)),
             Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible), model.Ref(m => m.CommandBuy)),
-            Overhead(0, price, behindNearer: true).At(PriceAt))
+            Overhead(0, price, behindNearer: true, keepsClear: true).At(PriceAt))
             .With(new BindActiveScale { reference = model.Ref(m => m.BoughtThisVisit), invert = true });
         var look = Group("Look", offered).With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         var buyNow = Sheet("BuyNow", SheetOrder.Hud,
@@ -78,7 +78,7 @@ public static class Pads
         var look = Group("Look",
             Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.35f)),
             Sign(icon, Tone.Ad.Color, model.Ref(m => m.Accumulation), model.Ref(m => m.UpgradeVisible)),
-            Overhead(0, offer, behindNearer: true).At(PriceAt))
+            Overhead(0, offer, behindNearer: true, keepsClear: true).At(PriceAt))
             .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         return Group($"RewardedPad {node.guid}", look, Zone(assets, model.Ref(m => m.ChannelTrigger))).With(model);
     }

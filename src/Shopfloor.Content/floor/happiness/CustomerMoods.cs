@@ -47,7 +47,7 @@ public static class CustomerMoods
         var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.Bottom);
         var holder = Area("Anchor").Sized(0, 0).Pinned(Anchor.BottomLeft).Holding(bubble);
         var pointer = new TrackUIToWorldSpace { _pointerPosition = holder.Rect, _elevation = 0 };
-        var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles }, new CanvasScaler(), pointer);
+        var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles, GivesWay = GiveWay.ToTheScreen }, new CanvasScaler(), pointer);
         var model = new CustomerHappinessModel
         {
             _duration = PatienceSeconds,
