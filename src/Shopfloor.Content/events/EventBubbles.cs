@@ -13,7 +13,7 @@ public static class EventBubbles
     public const float TopClearance = 140;
 
     /// <param name="bubble">Sized, and as tall as all that it shows.</param>
-    /// <param name="givesWay">Whether it steps aside for the bubbles that do not, rather than cover them.</param>
+    /// <param name="givesWay">Whether it steps aside for the bubbles that do not, rather than they for it.</param>
     /// <param name="overhang">Units that something on the bubble stands out over its top.</param>
     public static (SceneObject Canvas, TrackUIToWorldSpace Tracker) Build(string name, SceneObject bubble, bool givesWay, float overhang = 0)
     {
@@ -23,7 +23,8 @@ public static class EventBubbles
             _pointerPosition = holder.Rect,
             _elevation = 0,
             _bubble = bubble.Rect,
-            _topClearance = TopClearance + overhang,
+            _topClearance = TopClearance,
+            _overhang = overhang,
             _givesWay = givesWay,
         };
         var canvas = Area(name, holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles }, new CanvasScaler(), tracker);

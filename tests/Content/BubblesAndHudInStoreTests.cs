@@ -1,0 +1,118 @@
+using Modules.LevelsMap;
+using Modules.Pointers;
+using Modules.RestaurantCritic;
+using Modules.Upgrades;
+using Modules.Viewpoints;
+using Modules.VipCustomers;
+using Shopfloor.Content;
+using static Shopfloor.Tests.PlayedGame;
+
+namespace Shopfloor.Tests.Content;
+
+/// <summary>Store 1's labels over the floor and the visitors' bubbles, laid out against its heads-up display as a player sees them.</summary>
+public sealed class BubblesAndHudInStoreTests
+{
+    private static Camera Camera => OrvLocator.Resolve<ServiceViewpointHandler>().Camera;
+
+    [Fact]
+    public void A_label_over_the_floor_is_left_out_wherever_it_would_peek_from_under_a_button_and_drawn_in_the_free_middle()
+    {
+        using var run = TestRun.OfGame().Ready();
+        run.Wait(1);
+        var label = All<Canvas>().First(canvas => canvas is { Mode: CanvasMode.World, GivesWay: GiveWay.ToTheScreen } && IsDrawn(canvas));
+        var holder = label.SceneObject.Parent!.Transform;
+        var button = Graphics.Last(placed => placed.Graphic.Name == Texts.More.Key).Graphic.Rect.ScreenRect();
+
+        // Under the button, beside it with a corner under it, and in the middle of the screen.
+        foreach (var (at, drawn) in new[]
+                 {
+                     (button.Center, false), (new Vector2(button.Min.X - 10, button.Center.Y), false), (Screen.Size / 2, true),
+                 })
+        {
+            var ray = Camera.ScreenToRay(at);
+            holder.Position = ray.At(Vector3.Distance(Camera.Transform.Position, PlayerPosition));
+            run.Step();
+            Assert.True(drawn == IsDrawn(label), $"The label at {at} is drawn: {!drawn}.");
+        }
+    }
+
+    [Fact]
+    public void The_critics_bubble_and_a_vips_asking_for_one_spot_stand_apart_on_the_screen_clear_of_its_buttons_and_whole()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept, remoteJson: """{ "RV_ENABLE": false }""").Ready();
+        Reach(assets.Store1.BuyZone, 1);
+        run.CloseLooks();
+        var vips = ServiceVipCustomers.Container.Resolve();
+        run.WaitUntil(() => vips.HasVipCustomer && vips.LastCustomer.Value!.IsAwaiting.Value, maxSeconds: 60);
+        Reach(assets.Critic.Stores[0].Unlocked, 0);
+        run.CloseLooks();
+        LevelsMapModel.Container.Resolve().Show();
+        run.Wait(1.5);
+        run.Click(UiShowCafeData.Container.Resolve().Labels[0].SceneObject.Find("Unlocked")!);
+        run.Wait(0.8);
+        run.Press("CallCritic");
+        var critic = ServiceRestaurantCritic.Container.Resolve().CurrentCritic.Value!;
+        run.WaitUntil(() => critic.CanGetProducts.Value, maxSeconds: 40);
+        var (criticBubble, vipBubble) = (Tracker("Critic bubble"), Tracker("Vip bubble"));
+
+        // Both follow one point: by the critic, in the middle of the screen, then at its left edge under the column of buttons.
+        var spot = Scenes.LevelRoot.AddChild(new SceneObject("Spot")).Transform;
+        foreach (var at in new[] { Screen.Size / 2, new Vector2(20, Screen.Height * 0.55f) })
+        {
+            spot.Position = Camera.ScreenToRay(at).At(Vector3.Distance(Camera.Transform.Position, PlayerPosition));
+            criticBubble.Init(spot);
+            vipBubble.Init(spot);
+            run.Wait(0.5);
+            var (first, second) = (criticBubble.ScreenBox!.Value, vipBubble.ScreenBox!.Value);
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            Assert.False(CanvasStack.Meets(first, [second]), $"At {at} the critic's bubble {first} meets the VIP's {second}.");
+            foreach (var box in new[] { first, second })
+            {
+                Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"At {at} {box} leaves the screen.");
+                Assert.False(CanvasStack.Meets(box, CanvasStack.KeptClear()), $"At {at} {box} meets a part of the heads-up display.");
+            }
+        }
+
+        Assert.Contains("The critic wants", ShownTexts);
+    }
+
+    [Fact]
+    public void The_players_name_gives_way_to_the_price_of_a_pad_it_would_cover_and_shows_again_off_it()
+    {
+        using var run = TestRun.OfGame().Ready();
+        run.Wait(1);
+        var pad = All<ModelUpgradeTrigger>().First(trigger => trigger.CanUpgrade.Value);
+        var price = Canvases(pad.SceneObject).Single(canvas => canvas is { KeepsClear: true, Mode: CanvasMode.World });
+        var player = OrvLocator.Resolve<Modules.Player.ModelPlayer>();
+        var name = player.SceneObject.GetAllInChildren<Label>().Single(label => label.Text == Texts.You.Text).SceneObject.GetInParents<Canvas>()!;
+        var seen = false;
+
+        // Walking towards the camera from the pad, the name passes over the price, which stays whole all the while.
+        for (var step = 0; step < 30; step++)
+        {
+            player.ResolveOrAdd<NavAgent>().Warp(pad.Tf.Position + new Vector3(0, 0, -PadModels.Side / 2 - 0.3f - 0.15f * step));
+            run.Wait(0.3);
+            var covers = CanvasStack.Meets(Box(name), [Box(price)]);
+            seen |= covers;
+            Assert.True(IsDrawn(price));
+            Assert.Equal(!covers, IsDrawn(name));
+        }
+
+        Assert.True(seen, "The name never came over the price.");
+    }
+
+    private static TrackUIToWorldSpace Tracker(string canvas) =>
+        All<TrackUIToWorldSpace>().Single(tracker => tracker.SceneObject.Name == canvas && tracker.ScreenBox is not null);
+
+    private static IEnumerable<Canvas> Canvases(SceneObject under) => under.GetAllInChildren<Canvas>();
+
+    private static bool IsDrawn(Canvas canvas) => Graphics.Any(placed => placed.Graphic.SceneObject.IsWithin(canvas.SceneObject));
+
+    /// <summary>What a canvas shows, on the screen, whether it is drawn or not.</summary>
+    private static Rect Box(Canvas canvas)
+    {
+        var boxes = canvas.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning).Select(graphic => graphic.Rect.ScreenRect()).ToList();
+        return new Rect(boxes.Aggregate(boxes[0].Min, (min, box) => Vector2.Min(min, box.Min)), boxes.Aggregate(boxes[0].Max, (max, box) => Vector2.Max(max, box.Max)));
+    }
+}
