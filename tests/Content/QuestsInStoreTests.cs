@@ -88,7 +88,7 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_income_step_leads_by_its_hands_from_the_button_to_the_tab_to_the_card()
+    public void The_income_step_leads_by_its_hands_from_the_button_to_the_tab_to_the_card_covering_neither_a_caption_nor_the_title()
     {
         Reach(_assets.Store1.Sneakers2, 1);
         Reach(Assets.Find<ProgressionNode>("store1.quest.income"), 0);
@@ -101,6 +101,7 @@ public sealed class QuestsInStoreTests : IDisposable
         {
             var pointed = All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!;
             Assert.Equal(expected, pointed.SceneObject.Name);
+            AssertHandCoversNoCaption(Texts.Upgrades.Key);
             _run.Click(pointed.SceneObject);
             _run.Wait(0.5);
         }
@@ -112,7 +113,7 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_sun_hat_step_leads_by_its_hands_to_the_tray_first_as_the_skins_button_is_folded_away_in_it()
+    public void The_sun_hat_step_leads_by_its_hands_to_the_tray_first_as_the_skins_button_is_folded_away_in_it_clear_of_the_captions()
     {
         Reach(Assets.Find<ProgressionNode>("store1.quest.skinBuy"), 0);
         _assets.Player.Level.SetProgress(5, rewarded: false);
@@ -128,6 +129,7 @@ public sealed class QuestsInStoreTests : IDisposable
             var pointed = All<GuidePointer>().Select(pointer => pointer.Target).Single(target => target is not null)!;
             Assert.Equal(expected, pointed.SceneObject.Name);
             Assert.Same(pointed.SceneObject, PointerRouter.TargetAt(pointed.ScreenRect().Center));
+            AssertHandCoversNoCaption(Texts.Skins.Key);
             _run.Click(pointed.SceneObject);
             _run.Wait(0.5);
         }
@@ -273,6 +275,27 @@ public sealed class QuestsInStoreTests : IDisposable
         _run.WalkTo(stocking);
         _run.Wait(2);
         Assert.Equal("Quest courier", Shown.SceneObject.Name);
+    }
+
+    /// <summary>The hand that shows keeps off the captions of the screen's buttons and the title of the window, as far as it bobs.</summary>
+    private void AssertHandCoversNoCaption(string title)
+    {
+        var pointer = All<GuidePointer>().Single(pointer => pointer.Target is not null);
+        for (var step = 0; step < 8; step++)
+        {
+            var hand = pointer.hand.ScreenRect();
+            var covered = Graphics.Select(placed => placed.Graphic).OfType<Label>()
+                .Where(label => label.Name is "Caption" || (label.Name == title && label.SceneObject.GetInParents<ModalWindow>() is not null))
+                .Where(label => TextBox(label) is var text && text.Max.X > hand.Min.X && hand.Max.X > text.Min.X && text.Max.Y > hand.Min.Y && hand.Max.Y > text.Min.Y);
+            Assert.True(!covered.Any(), $"The hand pointing at {pointer.Target!.Name} covers '{string.Join("', '", covered.Select(label => label.Text))}'.");
+            _run.Step(3);
+        }
+    }
+
+    private static Rect TextBox(Label label)
+    {
+        var min = label.Rect.Rect.Min + (label.Rect.Size - label.Layout.Size) * label.Alignment;
+        return new Rect(label.Rect.ToWorld(new Vector3(min, 0)).XY(), label.Rect.ToWorld(new Vector3(min + label.Layout.Size, 0)).XY());
     }
 
     private static Transform? ArrowTarget =>

@@ -115,7 +115,7 @@ internal static class Quests
         return holder;
     }
 
-    /// <summary>A hand that points down at a control while its guide step is on.</summary>
+    /// <summary>A hand that points at a control while its guide step is on, drawn pointing down.</summary>
     private static SceneObject Hand(ObservableDataReference<bool> step, Func<UiRect?> find)
     {
         var hand = Icon(Icons.Hand, 64).Named("Hand").Turned((0, 0, 180));
