@@ -11,6 +11,9 @@ public abstract class Sprite(string name, Vector2 size)
     /// <summary>The width of the rim that keeps its size when an image stretches the sprite. 0 scales it whole.</summary>
     public float Border { get; init; }
 
+    /// <summary>White all over, to the very edge, so that drawing it takes only its colour and no picture.</summary>
+    public bool IsPlain { get; init; }
+
     /// <summary>Premultiplied red, green, blue and alpha bytes, top row first.</summary>
     public abstract byte[] Rasterize(int width, int height);
 }

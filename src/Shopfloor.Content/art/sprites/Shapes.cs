@@ -10,7 +10,11 @@ public static class Shapes
 {
     private static readonly Color Shade = Ink.WithAlpha(0.35f);
 
-    public static readonly Sprite Solid = Drawn(8, 2, canvas => canvas.Clear(SKColors.White));
+    public static readonly Sprite Solid = new VectorSprite(nameof(Solid), new Vector2(8), canvas => canvas.Clear(SKColors.White))
+    {
+        Border = 2,
+        IsPlain = true,
+    };
 
     public static readonly Sprite Rounded = Drawn(48, 18, canvas => canvas.Fill(RoundRect(0, 0, 48, 48, 17), Color.White));
 

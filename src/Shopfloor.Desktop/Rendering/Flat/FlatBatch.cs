@@ -27,7 +27,26 @@ internal sealed class FlatBatch(GL gl)
         void main() { pixel = texture(picture, uv) * color; }
         """);
 
+    // A full-screen shade under a window is a layer of pixels of its own; without a GPU, looking up a picture for each costs more
+    // than blending it.
+    private readonly Shader _plain = new(gl, """
+        layout(location = 0) in vec4 inClip;
+        layout(location = 2) in vec4 cornerColor;
+        out vec4 color;
+        void main() {
+            color = cornerColor;
+            gl_Position = inClip;
+        }
+        """, """
+        in vec4 color;
+        out vec4 pixel;
+        void main() { pixel = color; }
+        """);
+
     private readonly TriangleStream<FlatVertex> _triangles = new(gl, Field.Float4, Field.Float2, Field.Bytes4);
+
+    /// <summary>Stands for a texture where triangles take only the colour of their corners.</summary>
+    private const uint Plain = 0;
 
     public bool IsDepthTested { get; set => Change(ref field, value); }
 
@@ -47,6 +66,9 @@ internal sealed class FlatBatch(GL gl)
             new(plane.ToClip(rect.Max), uv.Max, packed),
             new(plane.ToClip(new(rect.Min.X, rect.Max.Y)), new(uv.Min.X, uv.Max.Y), packed));
     }
+
+    /// <summary>Fills a rectangle of a plane with one colour.</summary>
+    public void AddPlainQuad(in FlatPlane plane, Rect rect, Color color) => AddQuad(plane, rect, Plain, default, color);
 
     public void AddTriangle(uint texture, in FlatVertex a, in FlatVertex b, in FlatVertex c)
     {
@@ -77,7 +99,7 @@ internal sealed class FlatBatch(GL gl)
         gl.DepthMask(false);
         gl.BlendOver();
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        _shader.Use();
+        (Texture == Plain ? _plain : _shader).Use();
         _triangles.Draw();
         _triangles.Clear();
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -9,6 +9,12 @@ internal sealed class SpritePainter(FlatBatch batch, Atlas atlas)
     /// <param name="share">How much is drawn, from the left.</param>
     public void Draw(Sprite sprite, in FlatPlane plane, Rect rect, Color color, float share = 1)
     {
+        if (sprite.IsPlain)
+        {
+            batch.AddPlainQuad(plane, rect with { Max = rect.Min + rect.Size * new Vector2(share, 1) }, color);
+            return;
+        }
+
         var (texture, quad, uv) = Fit(sprite, plane, rect);
         batch.AddQuad(plane, Kept(quad), texture, Kept(uv), color);
 
@@ -50,6 +56,12 @@ internal sealed class SpritePainter(FlatBatch batch, Atlas atlas)
     {
         var border = MathF.Min(sprite.Border, MathF.Min(rect.Size.X, rect.Size.Y) / 2);
         var filled = rect with { Max = rect.Min + rect.Size * new Vector2(share, 1) };
+        if (sprite.IsPlain)
+        {
+            batch.AddPlainQuad(plane, filled, color);
+            return;
+        }
+
         if (restingDensity is { } density && border == sprite.Border)
         {
             var tile = atlas.Get(sprite, sprite.Size * density);
