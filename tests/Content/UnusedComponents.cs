@@ -40,8 +40,6 @@ internal static class UnusedComponents
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
         Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh, a material or a controller.",
             "BindAnimatorControllerInt BindMesh BindMeshMaterial"),
-        Because("Its place is a pot that grows one of several plants, but its draw, as a store opens, shifts every pick that follows it, and three plays of store 1 that keep to one seed then go otherwise: a bather's towel that leaves the shelf and does not reach him at speed 15 among them. It waits until those no longer hang on the order of the picks.",
-            "InjectRandomTemplate"),
         Because("Nothing glows by degrees: what shines, such as a lamp's globe, shines fully, and what changes by a share changes its colour, as the lamps' glass does by the hour.",
             "BindMeshMaterialFloat"),
         Because("The only colours that models publish are those of the upgrade tabs and groups, which the upgrades window shows on its tabs and headers; nothing in the world or in an effect takes its colour from a model.",

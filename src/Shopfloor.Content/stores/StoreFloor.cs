@@ -3,9 +3,9 @@ using Modules.Analytics;
 using Modules.Fitting;
 using Modules.LevelsMap;
 using Modules.Progression;
+using Modules.SceneUtilities;
 using Modules.SelfService;
 using Modules.Stacks;
-using Modules.Triggers;
 using Modules.Upgrades;
 using static Shopfloor.Content.World;
 
@@ -303,5 +303,5 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     /// <summary>Bends away from the player.</summary>
     protected SceneObject Plant(Xyz at) => Still(FurnitureModels.Pot, Theme.Trim).At(at).Blocking(0.5f, 0.5f)
-        .Holding(Moving(FurnitureModels.Plant).At((0, 0.4f, 0)).With(new TiltableObject()));
+        .Holding(Group("Plant").At((0, 0.4f, 0)).With(new InjectRandomTemplate { variants = assets.Floor.Plants }));
 }

@@ -83,6 +83,27 @@ public static class FurnitureModels
         .Ball((0, 0.42f, 0), (0.44f, 0.46f, 0.44f), Leaf, segments: 7, rings: 4)
         .Ball((0.1f, 0.86f, 0.04f), 0.28f, Leaf.Lighter(0.18f), segments: 6, rings: 4));
 
+    /// <summary>A <see cref="Plant"/> in bloom, in pink and yellow.</summary>
+    public static readonly Mesh FloweringPlant = MeshBuilder.Build(nameof(FloweringPlant), plant => plant
+        .Ball((0, 0.42f, 0), (0.44f, 0.46f, 0.44f), Leaf.Darker(0.06f), segments: 7, rings: 4)
+        .Ball((0.1f, 0.86f, 0.04f), 0.28f, Leaf.Lighter(0.1f), segments: 6, rings: 4)
+        .Ball((0.3f, 0.62f, 0.26f), 0.09f, Pink, segments: 5, rings: 3)
+        .Ball((-0.28f, 0.5f, 0.3f), 0.09f, Yellow, segments: 5, rings: 3)
+        .Ball((-0.12f, 0.84f, 0.24f), 0.08f, Pink, segments: 5, rings: 3)
+        .Ball((0.22f, 1.04f, 0.1f), 0.08f, Yellow, segments: 5, rings: 3)
+        .Ball((0.34f, 0.4f, -0.24f), 0.08f, Pink, segments: 5, rings: 3));
+
+    /// <summary>Long blades that fan out of a <see cref="Pot"/>, taller than a bush.</summary>
+    public static readonly Mesh BladePlant = MeshBuilder.Build(nameof(BladePlant), plant =>
+    {
+        for (var blade = 0; blade < 7; blade++)
+        {
+            var paint = blade % 2 == 0 ? Leaf : Leaf.Darker(0.12f);
+            plant.At(default, leaf => leaf.Ball((0, 0.5f, 0), (0.09f, 0.55f, 0.05f), paint, segments: 5, rings: 3),
+                turn: (blade == 0 ? 0 : 22, blade * 360f / 6, 0));
+        }
+    });
+
     public static readonly Mesh Parcel = MeshBuilder.Build(nameof(Parcel), parcel => parcel
         .Box(default, (0.56f, 0.5f, 0.56f), Paint.Tint(), bevel: 0.05f)
         .Box(default, (0.12f, 0.52f, 0.58f), Paper)

@@ -1,5 +1,6 @@
 using Modules.Progression;
 using Modules.SceneUtilities;
+using Modules.Triggers;
 
 namespace Shopfloor.Content;
 
@@ -10,6 +11,14 @@ public sealed class FloorAssets
 
     public GradientPalette CarColors { get; } = new() { items = [.. Palette.Accents.Select(color => Gradient.Through(color.Lighter(0.1f)))] };
 
+    /// <summary>What a pot on the floor may grow, one picked for each pot as its store opens; each bends away from the player.</summary>
+    public Template<Transform>[] Plants { get; } =
+    [
+        PlantOf(FurnitureModels.Plant), PlantOf(FurnitureModels.FloweringPlant), PlantOf(FurnitureModels.BladePlant),
+    ];
+
     /// <summary>Never raised: a shopper carries what it takes, one item.</summary>
     public ProgressionNode ShopperStack { get; } = Make.Node("shoppers.stack");
+
+    private static Template<Transform> PlantOf(Mesh mesh) => Make.Template(mesh.Name, () => World.Moving(mesh).With(new TiltableObject()));
 }

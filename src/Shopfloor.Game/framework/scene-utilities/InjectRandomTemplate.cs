@@ -7,7 +7,7 @@ public sealed class InjectRandomTemplate : Component
 
     protected override void OnWake()
     {
-        variants.GetRandomItem()?.Instantiate(SceneObject).SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
+        variants.GetRandomLook()?.Instantiate(SceneObject).SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
         Remove();
     }
 }

@@ -12,7 +12,7 @@ public sealed class SetRandomMaterialsOnEnable : Component
 
     protected override void OnEnable()
     {
-        if (_randomMaterialGroups.Where(group => group.IsUnlocked).GetRandomItem() is { } chosen)
+        if (_randomMaterialGroups.GetRandomLookWhere(group => group.IsUnlocked) is { } chosen)
         {
             _renderer ??= SceneObject.Get<MeshRenderer>() ?? throw new InvalidOperationException($"'{Name}' has no renderer.");
             _renderer.Materials = chosen.Instances;

@@ -14,6 +14,6 @@ public sealed class SetRandomObjectActiveOnEnable : Component
             pair.Instance.IsActive = false;
         }
 
-        _objects.Where(pair => pair.IsUnlocked).GetRandomItem()?.Instance.IsActive = true;
+        _objects.GetRandomLookWhere(pair => pair.IsUnlocked)?.Instance.IsActive = true;
     }
 }

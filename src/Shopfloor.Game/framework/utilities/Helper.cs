@@ -8,13 +8,17 @@ public static class Helper
     private const int MaxPointAttempts = 100;
 
     private static Random? _rnd;
+    private static Random? _looks;
 
-    static Helper() => Statics.OnReset(() => _rnd = null);
+    static Helper() => Statics.OnReset(() => (_rnd, _looks) = (null, null));
 
     /// <summary>The real frame time, at most 1 s, for timers that must not jump after a stall.</summary>
     public static float DeltaTime => MathF.Min(Time.UnscaledDelta, 1);
 
     private static Random Rnd => _rnd ??= Rng.Derive("picks");
+
+    // Looks draw from a stream of their own, so that a plant or a scarf more or less moves no pick that play depends on.
+    private static Random Looks => _looks ??= Rng.Derive("looks");
 
     public static bool Chance(float p) => Rng.Value < p;
 
@@ -81,6 +85,31 @@ public static class Helper
                 return collection[i];
             }
         }
+    }
+
+    /// <summary>A pick that only changes how something looks.</summary>
+    public static T? GetRandomLook<T>(this IReadOnlyList<T> collection) =>
+        collection.Count == 0 ? default : collection[Looks.Next(0, collection.Count)];
+
+    /// <summary>What <see cref="GetRandomLook{T}"/> would give among the elements that pass, without listing them.</summary>
+    public static T? GetRandomLookWhere<T>(this IReadOnlyList<T> collection, Func<T, bool> passes)
+    {
+        var count = 0;
+        for (var i = 0; i < collection.Count; i++)
+        {
+            count += passes(collection[i]) ? 1 : 0;
+        }
+
+        var chosen = count == 0 ? -1 : Looks.Next(0, count);
+        for (var i = 0; i < collection.Count; i++)
+        {
+            if (passes(collection[i]) && chosen-- == 0)
+            {
+                return collection[i];
+            }
+        }
+
+        return default;
     }
 
     /// <summary>Walks the sequence twice.</summary>
