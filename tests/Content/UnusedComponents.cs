@@ -44,8 +44,6 @@ internal static class UnusedComponents
             "BindMeshMaterialFloat"),
         Because("The only colours that models publish are those of the upgrade tabs and groups, which the upgrades window shows on its tabs and headers; nothing in the world or in an effect takes its colour from a model.",
             "BindMeshColor BindParticleColor"),
-        Because("They choose a look among the nodes that are open to buy, while what a store shows follows what has been bought: no look here changes as soon as a pad appears.",
-            "SetRandomMaterialsOnEnable SetRandomObjectActiveOnEnable"),
         Because("What turns, turns whole: the signs over turning goods stand beside them rather than under them, and labels face the camera by themselves.",
             "ClampRotation"),
         Because("No model offers a transform to look at: people look where they walk, and only the shopkeeper's hands are steered, onto the handle that they push.",

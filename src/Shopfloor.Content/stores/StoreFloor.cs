@@ -238,14 +238,17 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
         ]);
     }
 
-    /// <summary>People on both sides of the pavement, half walking each way.</summary>
-    protected SceneObject Passersby(int count) => Group("Passers-by", Enumerable.Range(0, count).Select(Passerby));
+    /// <summary>People on both sides of the pavement, half walking each way, some with a bag from a department that is open.</summary>
+    /// <param name="departments">The first is the one the store opens with.</param>
+    protected SceneObject Passersby(int count, params (ProgressionNode Opens, Color Color)[] departments) =>
+        Group("Passers-by", Enumerable.Range(0, count).Select(number => Passerby(number, departments)));
 
-    private SceneObject Passerby(int number)
+    private SceneObject Passerby(int number, (ProgressionNode Opens, Color Color)[] departments)
     {
         var kerb = -Size.Y / 2 - Street.PavementDepth;
         var direction = number % 2 == 0 ? 1 : -1;
-        return Content.Passerby.Build(number, laneZ: kerb + (direction > 0 ? 1.4f : 2.4f), direction);
+        var bag = Content.Passerby.Bag(nodes.OpeningChain.First(), departments);
+        return Content.Passerby.Build(number, laneZ: kerb + (direction > 0 ? 1.4f : 2.4f), direction, bag);
     }
 
     /// <summary>

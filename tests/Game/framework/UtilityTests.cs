@@ -21,6 +21,30 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal([3, 4, 5], Seen(() => items.GetRandomItems(2).Sum()));
         Assert.Equal([0], Seen(() => Array.Empty<int>().GetRandomItem()));
         Assert.Equal([2], Seen(() => items.GetHashedItem(-7)));
+        Assert.Equal([1, 2, 3], Seen(() => items.GetRandomLook()));
+        Assert.Equal([2, 3], Seen(() => items.GetRandomLookWhere(item => item > 1)));
+        Assert.Equal([0], Seen(() => items.GetRandomLookWhere(item => item > 3)));
+    }
+
+    [Fact]
+    public void Looks_replay_by_the_seed_and_move_no_pick_of_play()
+    {
+        var numbers = Enumerable.Range(0, 1000).ToList();
+        (int Pick, int Look) Draws(int looksBefore)
+        {
+            _run.Dispose();
+            _run = new TestRun(seed: 4);
+            for (var i = 0; i < looksBefore; i++)
+            {
+                numbers.GetRandomLook();
+            }
+
+            return (numbers.GetRandomItem(), numbers.GetRandomLook());
+        }
+
+        Assert.Equal(Draws(0).Pick, Draws(5).Pick);
+        Assert.Equal(Draws(2), Draws(2));
+        Assert.NotEqual(Draws(0).Look, Draws(0).Pick);
     }
 
     [Fact]

@@ -7,6 +7,12 @@ public static class StreetModels
 {
     private static readonly Color Glass = Color.Hex(0xcdeeff);
 
+    /// <summary>A paper shopping bag that hangs by its handles from the origin, in its first material with a white band.</summary>
+    public static readonly Mesh ShoppingBag = MeshBuilder.Build(nameof(ShoppingBag), bag => bag
+        .Box((0, -0.24f, 0), (0.28f, 0.3f, 0.12f), Paint.Tint(), bevel: 0.02f)
+        .Box((0, -0.2f, 0), (0.285f, 0.05f, 0.125f), Paper)
+        .Mirrored(side => side.Box((0.07f, -0.05f, 0), (0.03f, 0.12f, 0.02f), Paper)));
+
     public static readonly Mesh Tree = MeshBuilder.Build(nameof(Tree), tree => tree
         .Lathe(default, 5, Wood, (0.2f, 0), (0.14f, 1.1f))
         .Ball((0, 1.7f, 0), (1.05f, 0.9f, 1.05f), Paint.Tint(shade: 0.94f), segments: 9, rings: 5)
