@@ -59,14 +59,23 @@ public sealed class PlayerContentTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_carries_goods_holds_their_arms_out_under_them_until_they_are_put_away()
+    public void A_player_who_carries_goods_holds_their_arms_out_under_them_higher_under_a_tall_pile_until_they_are_put_away()
     {
         var arm = Player.WalkComponent.body.SceneObject.Find(Person.RightArm)!.Transform;
         var hanging = arm.LocalEuler.X;
-        Player.Stack!.Append(Assets.Find<StackableDefinition>("store1.sneakers").Spawn());
+        var sneakers = Assets.Find<StackableDefinition>("store1.sneakers");
+        Player.Stack!.Append(sneakers.Spawn());
         _run.Wait(0.6);
         Assert.True(Player.IsHolding.Value);
-        Assert.True(arm.LocalEuler.X < hanging - 25, $"{hanging} {arm.LocalEuler.X}");
+        Assert.InRange(arm.LocalEuler.X, hanging - 45, hanging - 25);
+
+        for (var item = 1; item < PersonAnimations.TallPile; item++)
+        {
+            Player.Stack.Append(sneakers.Spawn());
+        }
+
+        _run.Wait(0.8);
+        Assert.True(arm.LocalEuler.X < hanging - 55, $"{hanging} {arm.LocalEuler.X}");
 
         Player.Stack.Clear();
         _run.Wait(0.6);

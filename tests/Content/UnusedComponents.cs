@@ -33,7 +33,6 @@ internal static class UnusedComponents
             "BindColliderActive"),
         Because("No model sends a flag as a command, as this turn needs: doors and lids that swing by a flag turn by the flag itself.",
             "BindTweenToggleAngle"),
-        Because("No animation here chooses among its states by a whole number; each goes by flags, a speed and triggers.", "BindAnimatorInteger"),
         Because("No model of anything in the world publishes a colour or a picture: the pictures that shoppers and couriers want stand in bubbles on the screen, which keep one size at any zoom, and the sprites in the world, the marks on the floor and the rings under people, change only by a flag or by the hour.",
             "BindSpriteColor BindSpriteRendererContent"),
         Because("Each store's flags on the floor come from its zones' shared areas, and the camera keeps one distance in every store.",

@@ -59,12 +59,20 @@ internal static class Player
             cleanerPoint = cleaner.Transform,
         };
         var carry = Group("Carry").At((0, 0.74f, 0.36f));
+        var stack = new VMStack
+        {
+            jointRoot = carry.Transform,
+            channelCapacity = new ProgressionTable<int>(store.PlayerStack, Capacities),
+            capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, StackBoost),
+            vibrate = true,
+        };
         var board = Moving(RideModels.Skateboard, Palette.Teal).Named("Board").At((0, -0.13f / 1.1f, 0))
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f });
         body.Holding(carry, board, cleaner).With(
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsWorking), parameter = PersonAnimations.IsWorking },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
+            new BindAnimatorInteger { reference = stack.Ref(m => m.Count), parameter = PersonAnimations.Carried },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHoldingCleaner), parameter = PersonAnimations.IsHoldingCleaner },
             // The push pose brings the hands near the handle, and these close them on it, whatever the player's size or gait.
             new BindAnimatorIKGoal { reference = model.Ref(m => m.IsHoldingCleaner), goal = IkGoal.LeftHand, target = new() { transform = grips[0].Transform } },
@@ -74,15 +82,7 @@ internal static class Player
             new RebindPlayerAnimatorOnControllerChanged { _player = model },
             new AnimatorFeedback { feedbackDefinition = assets.Feedback.Step },
             new StepCounter { node = assets.Achievements.Steps });
-        carry.With(
-            new VMStack
-            {
-                jointRoot = carry.Transform,
-                channelCapacity = new ProgressionTable<int>(store.PlayerStack, Capacities),
-                capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, StackBoost),
-                vibrate = true,
-            },
-            new ComponentBatchInteractor());
+        carry.With(stack, new ComponentBatchInteractor());
         var hoop = Group("Hoop").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.35f), Color = Tone.Green.Color });
         var name = Overhead(Person.OverheadHeight + 0.3f,

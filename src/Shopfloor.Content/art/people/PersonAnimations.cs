@@ -12,6 +12,9 @@ public static class PersonAnimations
     public const string IsWorking = "IsWorking";
     public const string IsHolding = "IsHolding";
     public const string IsHoldingCleaner = "IsHoldingCleaner";
+
+    /// <summary>How many items someone carries, by which a tall pile is hugged higher.</summary>
+    public const string Carried = "Carried";
     public const string IsCheering = "IsCheering";
     public const string IsAsleep = "IsAsleep";
     public const string IsEating = "IsEating";
@@ -23,6 +26,9 @@ public static class PersonAnimations
 
     /// <summary>Called on the shopkeeper's body at each footfall, where a step counter counts it.</summary>
     public const string StepEvent = "EventStep";
+
+    /// <summary>The items of a pile that the shopkeeper hugs high: more than they can carry at first, and a head over them.</summary>
+    public const int TallPile = 6;
 
     /// <summary>The ground that a visitor's two steps cover, so that feet do not slide.</summary>
     private const float VisitorStride = 1.25f;
@@ -98,6 +104,15 @@ public static class PersonAnimations
         new(RightArm, turn: _ => new(-34, 0, -4)),
         new(LeftForearm, turn: _ => new(-58, 0, 0)),
         new(RightForearm, turn: _ => new(-58, 0, 0)));
+
+    /// <summary>Both arms up round a pile that towers over the head, leaning back under its weight.</summary>
+    private static readonly AnimationClip CarryTall = new(nameof(CarryTall), 1.2f, loops: true,
+        new(Torso, turn: t => new(-7 + 1.5f * Wave(t), 0, 2 * Wave(t))),
+        new(Head, turn: _ => new(-6, 0, 0)),
+        new(LeftArm, turn: t => new(-62 + 3 * Wave(t), 0, 10)),
+        new(RightArm, turn: t => new(-62 - 3 * Wave(t), 0, -10)),
+        new(LeftForearm, turn: _ => new(-66, 0, 0)),
+        new(RightForearm, turn: _ => new(-66, 0, 0)));
 
     /// <summary>Both hands low and forward on a handle, leaning into it.</summary>
     private static readonly AnimationClip Push = new(nameof(Push), 1, loops: true,
@@ -219,7 +234,7 @@ public static class PersonAnimations
     /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
     /// <remarks>
     /// They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/>, <see cref="IsHolding"/> and
-    /// <see cref="IsHoldingCleaner"/>.
+    /// <see cref="IsHoldingCleaner"/>; a pile of <see cref="TallPile"/> items or more is hugged high.
     /// </remarks>
     public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9, stepEvent: StepEvent),
     [
@@ -229,6 +244,7 @@ public static class PersonAnimations
         new AnimatorState("FreeArms", null),
         new AnimatorState(nameof(Work), Work, When.True(IsWorking)),
         new AnimatorState(nameof(Carry), Carry, When.True(IsHolding)) { FadeSeconds = 0.2f },
+        new AnimatorState(nameof(CarryTall), CarryTall, When.True(IsHolding), When.AtLeast(Carried, TallPile)) { FadeSeconds = 0.3f },
         new AnimatorState(nameof(Push), Push, When.True(IsHoldingCleaner)) { FadeSeconds = 0.2f },
         new AnimatorState(nameof(Strike), Strike, When.True(IsAttacking)) { FadeSeconds = 0.08f },
     ]);
