@@ -4,6 +4,7 @@ using Modules.Player;
 using Modules.Progression;
 using Modules.Showcases;
 using Modules.Stacks;
+using Modules.Triggers;
 using Modules.Tuning;
 using Shopfloor.Content;
 using Shopfloor.Tests.Game;
@@ -29,8 +30,22 @@ public sealed class ShopperContentTests
         run.Wait(2);
         Assert.Equal((0, 0f), (stage.Pile.Amount.Value, stage.Till.SellCooldown.Value));
 
+        // The shopper at the till turns its head to the player who serves it, for as long as it is served.
+        var head = shopper.SceneObject.Find(Person.Head)!.Transform;
+        var face = OrvLocator.Resolve<ModelPlayer>().SceneObject.Get<TriggerInvoker>()!.face!;
+        float Gaze() => Rotations.Angle(Rotations.Look(head.Forward), Rotations.Look(face.Position - head.Position));
         OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(stage.Till.Tf.Position + new Vector3(-0.3f, 0, 1.4f));
-        run.WaitUntil(() => bus.Events.OfType<EventCustomerCheckout>().Any(), maxSeconds: 5);
+        run.Step(2);
+        Assert.Same(face, shopper.LookTarget.Value);
+        var (first, last) = (Gaze(), Gaze());
+        run.WaitUntil(() =>
+        {
+            var paid = bus.Events.OfType<EventCustomerCheckout>().Any();
+            last = paid ? last : Gaze();
+            return paid;
+        }, maxSeconds: 5);
+        Assert.True(last < first - 15, $"{first} {last}");
+        Assert.Null(shopper.LookTarget.Value);
         Assert.Equal(12, stage.Pile.Amount.Value);
         Assert.IsType<SCustomerShopExit>(shopper.Automata.State);
         run.WaitUntil(() => !shopper.IsRunning);

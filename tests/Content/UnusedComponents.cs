@@ -45,8 +45,6 @@ internal static class UnusedComponents
             "BindMeshColor BindParticleColor"),
         Because("What turns, turns whole: the signs over turning goods stand beside them rather than under them, and labels face the camera by themselves.",
             "ClampRotation"),
-        Because("No model offers a transform to look at: people look where they walk, and only the shopkeeper's hands are steered, onto the handle that they push.",
-            "BindAnimatorIKLook"),
         Because("Each material here belongs to one renderer, or is a renderer's own copy once it changes; none is shared by things that must all change at once.",
             "BindMaterialFloat"),
         Because("Sheets of one order stack in the order they were switched on, so a window that opens over another comes out on top by itself, and none changes its place while it shows.",

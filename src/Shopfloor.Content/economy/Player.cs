@@ -85,6 +85,8 @@ internal static class Player
         carry.With(stack, new ComponentBatchInteractor());
         var hoop = Group("Hoop").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(1.35f), Color = Tone.Green.Color });
+        // Where a shopper served at the till looks: at the eyes of the body, which is scaled up.
+        var face = Group("Face").At((0, 1.6f, 0));
         var name = Overhead(Person.OverheadHeight + 0.3f,
             Panel(Shapes.Pill, Text(Texts.You, TextStyle.Caption with { Size = 26 }).Inset(8, 4, 8, 8)).Sized(92, 52),
             givesWayToAll: true).With(new ShownFromAfar());
@@ -100,7 +102,7 @@ internal static class Player
             channelWalkSpeed = new ProgressionTable<float>(store.PlayerSpeed, Speeds),
             booster = assets.Boosters.Speed.Booster,
         };
-        Group("Player", body, hoop, name, LootBubble.Build(model), music, attack, looter, viewpoint.SceneObject.At((0, 0.8f, 1)))
+        Group("Player", body, face, hoop, name, LootBubble.Build(model), music, attack, looter, viewpoint.SceneObject.At((0, 0.8f, 1)))
             .With(
             new NavAgent(),
             walker,
@@ -108,7 +110,7 @@ internal static class Player
             new RewardedBundleActivator { walker = walker, waitWhileFocused = assets.Focus.Interstitial },
             new PlayerAvatarOffset { _modelPlayer = model, _avatarPositions = Rides },
             new ComponentLootInventory { channelIncome = new ProgressionTable<float>(store.Income, IncomeByLevel) },
-            new TriggerInvoker { layer = assets.Controls.PlayerLayer },
+            new TriggerInvoker { layer = assets.Controls.PlayerLayer, face = face.Transform },
             new BindToggleAreaInteractor { reference = model.Ref(m => m.IsWorking), type = assets.Player.AtTill },
             new TiltEffector(),
             new CapsuleCollider { Radius = Radius, Height = 1.6f, Center = new Vector3(0, 0.8f, 0) },

@@ -12,6 +12,7 @@ public sealed class CashboxTests : IDisposable
     private readonly ProgressionNode _cashier = TestAssets.Node("cashier");
     private readonly Source<bool> _rush = new(false);
     private readonly ModelCashbox _till;
+    private readonly TriggerInvoker _player = TestRun.Spawn(new TriggerInvoker { face = TestWorld.Point(0, 1.6f, 1) });
     private int _playerSales;
 
     public CashboxTests()
@@ -39,8 +40,10 @@ public sealed class CashboxTests : IDisposable
         Assert.Equal(0f, _till.SellCooldown.Value);
 
         Serve(TriggerState.Enter);
+        Assert.Same(_player.face, _till.Operator.Value);
         Assert.Equal(0, Checkouts(seconds: 1));
         Serve(TriggerState.Exit);
+        Assert.Null(_till.Operator.Value);
         Assert.Equal(0, Checkouts(seconds: 3));
         Assert.Equal(0.5f, _till.SellCooldown.Value, 0.01f);
         Assert.True(_till.IsWorking.Value);
@@ -94,7 +97,7 @@ public sealed class CashboxTests : IDisposable
         Assert.False(_till.CheckAvailabile());
     }
 
-    private void Serve(TriggerState state) => _till.ChannelTriggerServe.Emit(new SignalTrigger(null!, null!, state));
+    private void Serve(TriggerState state) => _till.ChannelTriggerServe.Emit(new SignalTrigger(null!, _player, state));
 
     /// <summary>Asks the till once a frame, as the customer standing at it does.</summary>
     private int Checkouts(double seconds)

@@ -16,13 +16,14 @@ public static class Person
     public const float OverheadHeight = 1.95f;
 
     /// <param name="canReach">Whether its hands can be sent to goals and its head turned to look.</param>
-    public static SceneObject Body(PersonLook look, AnimatorController controller, bool canReach = false)
+    /// <param name="canLook">Whether its head can be turned to look, when its hands cannot reach.</param>
+    public static SceneObject Body(PersonLook look, AnimatorController controller, bool canReach = false, bool canLook = false)
     {
         var head = Part(Head, PersonModels.Head(look.HairStyle), look.Skin, look.Hair).At((0, 0.48f, 0));
         var (left, right) = (Arm(LeftArm, LeftForearm, -1, look), Arm(RightArm, RightForearm, 1, look));
         var rig = canReach
             ? new IkRig(head.Transform, new Dictionary<IkGoal, IkLimb> { [IkGoal.LeftHand] = Limb(left), [IkGoal.RightHand] = Limb(right) })
-            : null;
+            : canLook ? new IkRig(head.Transform, new Dictionary<IkGoal, IkLimb>()) : null;
         return Group("Body",
             Group(Hips,
                 Part(Torso, PersonModels.Torso, look.Shirt, look.Trousers).Holding(head, left, right),

@@ -1,3 +1,4 @@
+using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Images;
 using Core.Bindings.Mesh;
@@ -109,7 +110,8 @@ public static class Shoppers
         (shopper.orderVariants, shopper.clothesVariants, shopper.dirty, shopper.selfService) =
             (plan.Orders, [.. plan.Clothes.Select(outfit => outfit.Kind)], plan.TriesOn || plan.Brings is not null, plan.Converts);
         var face = new ShopperFace { shopper = shopper };
-        var body = Person.Body(look, PersonAnimations.Customer).With(
+        var body = Person.Body(look, PersonAnimations.Customer, canLook: true).With(
+            new BindAnimatorIKLook { reference = shopper.Ref(m => m.LookTarget) },
             new BindAnimatorFloat { reference = shopper.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = shopper.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
             new BindAnimatorBool { reference = face.Ref(m => m.IsThankful), parameter = PersonAnimations.IsCheering });

@@ -46,6 +46,9 @@ public sealed class ModelCashbox : ModelBehaviour, IDispatchable, IReservable
 
     public ObservableData<bool> IsServing { get; } = new(false);
 
+    /// <summary>The face of whoever stands in the serve zone, for the customer at the till to look at.</summary>
+    public ObservableData<Transform?> Operator { get; } = new(null);
+
     public ObservableCommand<SignalTrigger> ChannelTriggerServe { get; } = new();
 
     public ObservableCommand<SignalTrigger> ChannelTriggerCashier { get; } = new();
@@ -119,12 +122,14 @@ public sealed class ModelCashbox : ModelBehaviour, IDispatchable, IReservable
         IsWorking.Value = SellCooldown.Value > 0;
     }
 
-    private void OnServeZone(SignalTrigger signal) => IsOperated = signal.State switch
+    private void OnServeZone(SignalTrigger signal)
     {
-        TriggerState.Enter => true,
-        TriggerState.Exit => false,
-        _ => IsOperated,
-    };
+        if (signal.State is TriggerState.Enter or TriggerState.Exit)
+        {
+            IsOperated = signal.State == TriggerState.Enter;
+            Operator.Value = IsOperated ? signal.Invoker.face ?? signal.Invoker.Tf : null;
+        }
+    }
 
     private void OnWakeZone(SignalTrigger signal)
     {

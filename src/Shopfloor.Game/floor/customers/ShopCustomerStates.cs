@@ -326,10 +326,11 @@ public sealed class SCustomerShopCheckoutUse : SCustomerShopAbstract
         Subject.WalkTo(Target.CustomerPoint);
     }
 
-    public override void Exit() => Target.IsServing.Value = false;
+    public override void Exit() => (Target.IsServing.Value, Subject.LookTarget.Value) = (false, null);
 
     protected override void OnTick()
     {
+        Subject.LookTarget.Value = Target.Operator.Value;
         if (Target.RunCheckout())
         {
             Target.Pay(Subject.Tf, Subject.PayAmount.Value);

@@ -41,6 +41,9 @@ public class VMCustomerShop : ADressedCustomer, IHappinessCustomer, ICustomerKin
     /// <summary>The wanted kind; none when no variant can be ordered yet.</summary>
     public ObservableData<StackableDefinition?> Order { get; } = new(null);
 
+    /// <summary>Whom it turns its head to: whoever serves it at the till.</summary>
+    public ObservableData<Transform?> LookTarget { get; } = new(null);
+
     public Automata<VMCustomerShop> Automata { get; } = new();
 
     public override void OnInitDone()

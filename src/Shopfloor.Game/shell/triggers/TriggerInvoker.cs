@@ -8,6 +8,9 @@ public sealed class TriggerInvoker : OrvBehaviour
     /// <summary>Without one, only zones that admit everyone notice it.</summary>
     public TriggerLayer? layer;
 
+    /// <summary>Where people look who turn to it, such as its head; its own place if unset.</summary>
+    public Transform? face;
+
     private readonly HashSet<ITriggerArea> _pendingBoxes = [];
 
     protected override void OnUpdate()
