@@ -16,6 +16,8 @@ public sealed class BoosterInStoreTests
         Reach(spot.nodeUnlock, 0);
         run.CloseLooks();
         Assert.True(spot.SceneObject.Find("Shown")!.IsActive);
+        var mat = spot.SceneObject.Find("Shown")!.Children[0].Get<MeshRenderer>()!;
+        Assert.Equal(0, mat.MaterialAt(0).Glow);
 
         run.WalkTo(spot.Tf.Position);
         run.Wait(0.6);
@@ -27,6 +29,11 @@ public sealed class BoosterInStoreTests
         Assert.True(spot.booster.IsActive.Value);
         Assert.Contains("00:59", ShownTexts);
         Assert.Equal(1, spot.booster.LaunchAmount);
+
+        // The mat shines while its booster runs, and dims with the time that is left.
+        Assert.Equal(1, mat.MaterialAt(0).Glow, 0.02f);
+        run.Wait(15);
+        Assert.Equal(0.75f, mat.MaterialAt(0).Glow, 0.03f);
     }
 
     [Fact]

@@ -39,8 +39,6 @@ internal static class UnusedComponents
             "BindToggleOnHitbox ToggleHitbox ZoomOverrideArea"),
         Because("Goods, stations and people change their looks by whole models that their services choose, not by swapping a mesh, a material or a controller.",
             "BindAnimatorControllerInt BindMesh BindMeshMaterial"),
-        Because("Nothing glows by degrees: what shines, such as a lamp's globe, shines fully, and what changes by a share changes its colour, as the lamps' glass does by the hour.",
-            "BindMeshMaterialFloat"),
         Because("The only colours that models publish are those of the upgrade tabs and groups, which the upgrades window shows on its tabs and headers; nothing in the world or in an effect takes its colour from a model.",
             "BindMeshColor BindParticleColor"),
         Because("What turns, turns whole: the signs over turning goods stand beside them rather than under them, and labels face the camera by themselves.",

@@ -1,3 +1,4 @@
+using Core.Bindings.Materials;
 using Core.Bindings.ObjectActive;
 using Modules.Boosters;
 using Modules.Progression;
@@ -36,7 +37,9 @@ public static class BoosterSpot
                 extra)
             .Sized(96, 96)
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive), invert = true }));
-        var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f));
+        // While its booster runs the mat shines, less and less as the booster's time runs out.
+        var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f))
+            .With(new BindMeshMaterialFloat { reference = offer.Booster.Ref(m => m.Progress), colorName = Material.GlowProperty });
         var zone = World.Zone(PadModels.Side, PadModels.Side)
             .With(new TriggerAreaCommand { reference = model.Ref(m => m.CmdOffer), allowed = [assets.Controls.PlayerLayer] });
         var shown = Group("Shown", mat, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
