@@ -83,6 +83,32 @@ public sealed class PlayerContentTests : IDisposable
     }
 
     [Fact]
+    public void The_speed_boosters_look_chooses_what_the_player_rides_and_a_swap_mid_ride_keeps_them_riding()
+    {
+        var body = Player.WalkComponent.body.SceneObject;
+        var animator = body.Get<Animator>()!;
+        var booster = Player.WalkComponent.booster!;
+        string[] Shown() => [.. body.Children.Where(child => child.IsActive && child.Name is "Scooter" or "Skateboard").Select(child => child.Name)];
+        booster.AddSeconds(30);
+        var middle = Screen.Size / 2;
+        Input.PostPointerDown(middle);
+        Input.PostPointerMove(middle + new Vector2(0, 60));
+        foreach (var (look, ride, controller) in new[]
+                 {
+                     (0, "Skateboard", PersonAnimations.Shopkeeper), (1, "Scooter", PersonAnimations.ShopkeeperOnScooter),
+                 })
+        {
+            booster.Skin.Value = look;
+            _run.Wait(0.3);
+            Assert.Same(controller, animator.Controller);
+            Assert.Equal([ride], Shown());
+            Assert.Equal(Animator.Hash("Ride"), animator.CurrentState().NameHash);
+        }
+
+        Input.PostPointerUp(middle + new Vector2(0, 60));
+    }
+
+    [Fact]
     public void A_curtain_parts_round_the_player_walking_through_and_falls_back_behind_them()
     {
         var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(PlayerPosition + new Vector3(0, 0, 2));

@@ -2112,7 +2112,27 @@ internal sealed class Pictures(Session session)
         Input.PostKey(Key.D, isDown: true);
         session.Wait(0.4);
         yield return "player-riding";
+
+        // The booster's other look, on the way back with empty hands, which hold the scooter's bar.
+        var look = speed.Skin.Value;
+        speed.Skin.Value = 1 - look;
+        stack.Clear();
         Input.PostKey(Key.D, isDown: false);
+        Input.PostKey(Key.A, isDown: true);
+        session.Wait(0.4);
+        yield return "player-riding-other-look";
+        Input.PostKey(Key.A, isDown: false);
+        speed.Skin.Value = look;
+
+        // A pile too tall for the arms' usual hold is hugged high.
+        speed.AddSeconds(0);
+        for (var item = 0; item < PersonAnimations.TallPile; item++)
+        {
+            stack.Append(goods.Shirts.Kind.Spawn());
+        }
+
+        session.Wait(1);
+        yield return "player-tall-pile";
         session.Step();
         speed.AddSeconds(0);
         curtain.Destroy();

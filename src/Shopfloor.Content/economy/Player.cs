@@ -1,4 +1,5 @@
 using Core.Bindings;
+using Core.Bindings.Animators.AnimatorControllerSwap;
 using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.ObjectActive;
@@ -33,8 +34,11 @@ internal static class Player
     /// <summary>By the level of the speed node, in units a second.</summary>
     private static readonly float[] Speeds = [5, 5.25f, 5.5f, 5.75f, 6, 6.25f, 6.5f, 6.75f, 7, 7.25f, 7.5f];
 
-    /// <summary>Where the body rides for each look of the speed booster: up on the board.</summary>
-    private static readonly LocalPositionData[] Rides = [new(0, new Vector3(0, 0.13f, 0))];
+    /// <summary>Where the body rides for each look of the speed booster: up on the board, or on the scooter's lower deck.</summary>
+    private static readonly LocalPositionData[] Rides = [new(0, new Vector3(0, 0.13f, 0)), new(1, new Vector3(0, 0.1f, 0))];
+
+    /// <summary>The shopkeeper's moves for each look of the speed booster.</summary>
+    private static readonly AnimatorController[] RidingControllers = [PersonAnimations.Shopkeeper, PersonAnimations.ShopkeeperOnScooter];
 
     /// <summary>What the wallet credits for each coin picked up, by the level of the store's income card.</summary>
     private static readonly float[] IncomeByLevel = [1, 1.1f, 1.2f, 1.35f, 1.5f, 1.7f, 1.9f, 2.2f];
@@ -66,9 +70,11 @@ internal static class Player
             capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, StackBoost),
             vibrate = true,
         };
-        var board = Moving(RideModels.Skateboard, Palette.Teal).Named("Board").At((0, -0.13f / 1.1f, 0))
-            .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f });
-        body.Holding(carry, board, cleaner).With(
+        var board = Ride(model, RideModels.Skateboard, look: 0, Rides[0]);
+        var scooter = Ride(model, RideModels.Scooter, look: 1, Rides[1]);
+        body.Holding(carry, board, scooter, cleaner).With(
+            // First, so that the others set their parameters on the controller it chooses.
+            new BindAnimatorControllerInt { reference = model.Ref(m => m.BoosterSpeedSkin), _controllers = RidingControllers },
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = model.Ref(m => m.IsWorking), parameter = PersonAnimations.IsWorking },
             new BindAnimatorBool { reference = model.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
@@ -122,4 +128,10 @@ internal static class Player
             new Body { IsKinematic = true });
         return model;
     }
+
+    /// <summary>Under the feet while the speed booster runs in this look; the body is lifted onto it by its place in <see cref="Rides"/>.</summary>
+    private static SceneObject Ride(ModelPlayer model, Mesh mesh, int look, LocalPositionData lift) =>
+        Group(mesh.Name, Moving(mesh, Palette.Teal).Named("Ride").At((0, -lift.LocalPosition.Y / 1.1f, 0))
+                .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f }))
+            .With(new BindActiveInt { reference = model.Ref(m => m.BoosterSpeedSkin), condition = look });
 }

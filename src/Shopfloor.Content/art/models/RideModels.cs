@@ -5,6 +5,16 @@ namespace Shopfloor.Content;
 /// <summary>What the player rides while the speed booster runs. It lies on its origin, along +z.</summary>
 public static class RideModels
 {
+    /// <summary>A kick scooter whose handlebar comes up to a rider's hands.</summary>
+    public static readonly Mesh Scooter = MeshBuilder.Build(nameof(Scooter), scooter => scooter
+        .Block((0, 0.06f, -0.05f), (0.2f, 0.05f, 0.66f), Paint.Tint(), bevel: 0.02f)
+        .Block((0, 0.095f, -0.1f), (0.14f, 0.012f, 0.46f), Paper)
+        .Lathe((0, 0.06f, 0.3f), 6, Ink.Lighter(0.45f), (0.03f, 0), (0.03f, 0.86f))
+        .Block((0, 0.86f, 0.3f), (0.46f, 0.05f, 0.05f), Ink.Lighter(0.45f))
+        .Mirrored(side => side.Block((0.21f, 0.86f, 0.3f), (0.06f, 0.07f, 0.07f), Paint.Tint(shade: 0.8f)))
+        .Ball((0, 0.05f, 0.3f), 0.06f, Yellow, segments: 6, rings: 3)
+        .Ball((0, 0.05f, -0.36f), 0.06f, Yellow, segments: 6, rings: 3));
+
     public static readonly Mesh Skateboard = MeshBuilder.Build(nameof(Skateboard), board =>
     {
         board.Block((0, 0.07f, 0), (0.34f, 0.05f, 0.78f), Paint.Tint(), bevel: 0.02f)

@@ -58,6 +58,21 @@ public static class PersonAnimations
         Events = [(0.25f, "OnEvent")],
     };
 
+    /// <summary>Upright on a scooter's deck with both hands on its bar, the back foot kicking.</summary>
+    private static readonly AnimationClip Scoot = new(nameof(Scoot), 0.9f, loops: true,
+        new(Hips, shift: t => new(0, -0.03f + 0.02f * Wave(t), 0)),
+        new(Torso, turn: t => new(8, 0, 2 * Wave(t))),
+        new(Head, turn: _ => new(-8, 0, 0)),
+        new(LeftLeg, turn: _ => new(-4, 0, -3)),
+        new(RightLeg, turn: t => new(30 * MathF.Max(Wave(t), -0.2f), 0, 4)),
+        new(LeftArm, turn: _ => new(-56, 0, 8)),
+        new(RightArm, turn: _ => new(-56, 0, -8)),
+        new(LeftForearm, turn: _ => new(-26, 0, 0)),
+        new(RightForearm, turn: _ => new(-26, 0, 0)))
+    {
+        Events = [(0.25f, "OnEvent")],
+    };
+
     /// <summary>Sitting with the knees up and both hands on the handlebar, looking about now and then.</summary>
     private static readonly AnimationClip Drive = new(nameof(Drive), 2.4f, loops: true,
         new(Torso, turn: t => new(-4, 0, 2 * Wave(t))),
@@ -231,14 +246,20 @@ public static class PersonAnimations
         new AnimatorState(nameof(Carry), Carry),
     ]);
 
-    /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace.</summary>
+    /// <summary>For the shopkeeper, whose <see cref="MoveSpeed"/> is 1 at their usual pace, boosted on a board.</summary>
     /// <remarks>
     /// They ride a board under <see cref="BoosterSpeedActive"/>, and their arms show <see cref="IsWorking"/>, <see cref="IsHolding"/> and
     /// <see cref="IsHoldingCleaner"/>; a pile of <see cref="TallPile"/> items or more is hugged high.
     /// </remarks>
-    public static AnimatorController Shopkeeper { get; } = Controller(Walk(0.52f, swingDegrees: 48, leanDegrees: 9, stepEvent: StepEvent),
+    public static AnimatorController Shopkeeper { get; } = ShopkeeperRiding(Ride);
+
+    /// <summary>As <see cref="Shopkeeper"/>, boosted on a scooter.</summary>
+    public static AnimatorController ShopkeeperOnScooter { get; } = ShopkeeperRiding(Scoot);
+
+    private static AnimatorController ShopkeeperRiding(AnimationClip ride) => Controller(
+        Walk(0.52f, swingDegrees: 48, leanDegrees: 9, stepEvent: StepEvent),
     [
-        new AnimatorState(nameof(Ride), Ride, When.True(BoosterSpeedActive), When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
+        new AnimatorState(nameof(Ride), ride, When.True(BoosterSpeedActive), When.AtLeast(MoveSpeed, 0.15f)) { SpeedParameter = MoveSpeed },
     ], arms:
     [
         new AnimatorState("FreeArms", null),

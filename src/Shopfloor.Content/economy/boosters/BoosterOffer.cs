@@ -6,8 +6,10 @@ namespace Shopfloor.Content;
 
 /// <summary>A booster, with what its offer point in a store shows and the timers of that point's extra offer.</summary>
 /// <param name="daytime">False for one that runs only at night.</param>
+/// <param name="looks">How many looks it has, one rolled for each run, all with the same icon.</param>
 public sealed class BoosterOffer(
-    string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra, bool daytime = true)
+    string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra, bool daytime = true,
+    int looks = 1)
 {
     public BoosterDefinition Booster { get; } = new()
     {
@@ -17,7 +19,8 @@ public sealed class BoosterOffer(
         launchCounter = Node($"booster.{name}.launches"),
         infinitePurchased = Node($"booster.{name}.endless"),
         freeAttempts = 1,
-        icons = [icon],
+        skinAmount = looks,
+        icons = [.. Enumerable.Repeat(icon, looks)],
         daytime = daytime,
     };
 
