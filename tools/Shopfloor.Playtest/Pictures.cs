@@ -2113,19 +2113,25 @@ internal sealed class Pictures(Session session)
         session.Wait(0.4);
         yield return "player-riding";
 
-        // The booster's other look, on the way back with empty hands, which hold the scooter's bar.
+        // The booster's other look, riding on with empty hands, which hold the scooter's bar, towards a camera further along.
         var look = speed.Skin.Value;
         speed.Skin.Value = 1 - look;
         stack.Clear();
-        Input.PostKey(Key.D, isDown: false);
-        Input.PostKey(Key.A, isDown: true);
-        session.Wait(0.4);
+        var further = World.Group("Viewpoint").At(Hands.PlayerPosition + new Vector3(3.5f, 0.9f, 0)).Turned((24, 0, 0));
+        Scenes.LevelRoot.AddChild(further.With(new Viewpoint { distance = 5 }));
+        further.Get<Viewpoint>()!.Warp();
+        session.Wait(0.35);
         yield return "player-riding-other-look";
-        Input.PostKey(Key.A, isDown: false);
+        Input.PostKey(Key.D, isDown: false);
         speed.Skin.Value = look;
 
-        // A pile too tall for the arms' usual hold is hugged high.
+        // Off the board, a pile too tall for the arms' usual hold is hugged high.
         speed.AddSeconds(0);
+        session.Wait(0.5);
+        _hands.ClearTheScreen();
+        var close = World.Group("Viewpoint").At(Hands.PlayerPosition + new Vector3(0, 0.9f, 0)).Turned((24, 0, 0));
+        Scenes.LevelRoot.AddChild(close.With(new Viewpoint { distance = 5 }));
+        close.Get<Viewpoint>()!.Warp();
         for (var item = 0; item < PersonAnimations.TallPile; item++)
         {
             stack.Append(goods.Shirts.Kind.Spawn());
@@ -2133,6 +2139,8 @@ internal sealed class Pictures(Session session)
 
         session.Wait(1);
         yield return "player-tall-pile";
+        further.Destroy();
+        close.Destroy();
         session.Step();
         speed.AddSeconds(0);
         curtain.Destroy();
