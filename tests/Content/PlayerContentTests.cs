@@ -109,6 +109,28 @@ public sealed class PlayerContentTests : IDisposable
     }
 
     [Fact]
+    public void A_swap_of_the_ride_keeps_a_tall_pile_hugged_high()
+    {
+        var animator = Player.WalkComponent.body.SceneObject.Get<Animator>()!;
+        var arm = Player.WalkComponent.body.SceneObject.Find(Person.RightArm)!.Transform;
+        var hanging = arm.LocalEuler.X;
+        var sneakers = Assets.Find<StackableDefinition>("store1.sneakers");
+        for (var item = 0; item < PersonAnimations.TallPile; item++)
+        {
+            Player.Stack!.Append(sneakers.Spawn());
+        }
+
+        _run.Wait(0.6);
+        foreach (var look in new[] { 1, 0 })
+        {
+            Player.WalkComponent.booster!.Skin.Value = look;
+            _run.Wait(0.4);
+            Assert.Equal(PersonAnimations.TallPile, animator.GetFloat(Animator.Hash(PersonAnimations.Carried)));
+            Assert.True(arm.LocalEuler.X < hanging - 55, $"look {look}: {hanging} {arm.LocalEuler.X}");
+        }
+    }
+
+    [Fact]
     public void A_curtain_parts_round_the_player_walking_through_and_falls_back_behind_them()
     {
         var curtain = Curtain.Build(1.6f, 2.2f, Palette.Lilac).At(PlayerPosition + new Vector3(0, 0, 2));

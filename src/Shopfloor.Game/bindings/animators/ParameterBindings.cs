@@ -1,12 +1,19 @@
+using Core.Bindings.Animators.AnimatorControllerSwap.Interfaces;
+
 namespace Core.Bindings.Animators.ParamBindings;
 
 /// <summary>Keeps a parameter of its object's animator at the bound value.</summary>
-public abstract class ABindAnimatorParameter<T> : ABindingData<T>
+public abstract class ABindAnimatorParameter<T> : ABindingData<T>, IBindAnimatorControllerReaction
 {
     public required string parameter;
 
+    /// <summary>A swapped controller starts with its parameters reset, so the bound value is set again.</summary>
+    public void React(Animator animator) => Reapply();
+
     /// <summary>An animator forgets its parameters when it is switched off.</summary>
-    protected override void OnEnable()
+    protected override void OnEnable() => Reapply();
+
+    private void Reapply()
     {
         if (Data is { } data)
         {
