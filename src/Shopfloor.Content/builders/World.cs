@@ -20,6 +20,13 @@ public static class World
     /// <summary>A box on the floor that people can stand in. It reaches below the floor, because it is their feet that count.</summary>
     public static SceneObject Zone(float width, float depth) => Group("Zone").With(new BoxCollider { Size = new Vector3(width, 4, depth) });
 
+    /// <summary>
+    /// A patch of floor in front (-z) of a station whose box also reaches this far further back (+z), under the station's edge: a
+    /// walker pressed against the station carries its pile just past that edge, and must still count as standing in the patch.
+    /// </summary>
+    public static SceneObject Zone(float width, float depth, float reach) =>
+        Group("Zone").With(new BoxCollider { Size = new Vector3(width, 4, depth + reach), Center = new Vector3(0, 0, reach / 2) });
+
     extension(SceneObject self)
     {
         /// <summary>Adds components, which will wake in this order.</summary>

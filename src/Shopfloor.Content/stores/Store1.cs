@@ -129,8 +129,8 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         ];
 
     /// <summary>
-    /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the recycler and the garbage
-    /// bin beside it; in the middle, four showcases and the line for them; the till by the door, and the converter in the front
+    /// Along the back, the belt with its four upgraders, from the warehouse at the gate to the tray, the garbage bin and the recycler
+    /// beside it; in the middle, four showcases and the line for them; the till by the door, and the converter in the front
     /// corner, by the window that couriers will come to; four fitting rooms down the left wall, their line running out from
     /// below the last, and three wrapping machines against the partition, their line ahead of them and their shared coins at the
     /// row's back end.
@@ -146,8 +146,9 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
         Showcase(_nodes.ShowcaseSneakers2, _goods.Sneakers.Kind, Palette.Blue).At((-12, 4.5f)),
         Showcase(_nodes.ShowcaseSneakers3, _goods.Sneakers.Kind, Palette.Yellow).At((-12, 0)),
         Showcase(_nodes.ShowcaseSneakers4, _goods.Sneakers.Kind, Palette.Mint).At((-7.5f, 0)),
-        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((-1.2f, 10.6f)),
-        Recyclers.Build(Assets, [_goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((0.25f, 10)),
+        // The bin next to the tray takes only garbage, so that a step aside from the tray never throws a pile of goods away.
+        Recyclers.Build(Assets, [_goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((-1.2f, 10.6f)),
+        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage)]).At((0.25f, 10)),
         Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,

@@ -142,7 +142,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     });
 
     /// <summary>
-    /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the recycler and the garbage bin in
+    /// Along the back, from the warehouse at the gate, the belt with its four upgraders, and the garbage bin and the recycler in
     /// the corner; under it, the row of four showcases with the line for them in the middle; the till to the left of the door, and
     /// the converter in the front corner. Four fitting rooms stand against the right wall, their line running out from below the
     /// last, and the booster spots between them and the door. Against the partition, from z 0 down to -5, stand the laundry's washing and ironing machines.
@@ -156,8 +156,9 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
         Showcase(_nodes.ShowcaseSneakers2, Goods.Sneakers.Kind, Palette.Yellow).At(InRow(SneakersRow, 1)),
         Showcase(_nodes.ShowcaseSneakers3, Goods.Sneakers.Kind, Palette.Teal).At(InRow(SneakersRow, 2)),
         Showcase(_nodes.ShowcaseSneakers4, Goods.Sneakers.Kind, Palette.Orange).At(InRow(SneakersRow, 3)),
-        Recyclers.Build(Assets, [.. Goods.All.Where(kind => kind != Goods.Garbage)]).At((16, 10.6f)),
-        Recyclers.Build(Assets, [Goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((17.45f, 10)),
+        // The bin next to the tray takes only garbage, so that a step aside from the tray never throws a pile of goods away.
+        Recyclers.Build(Assets, [Goods.Garbage], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((16, 10.6f)),
+        Recyclers.Build(Assets, [.. Goods.All.Where(kind => kind != Goods.Garbage)]).At((17.45f, 10)),
         Converters.Build(Assets, new ConverterPlan
         {
             Node = _nodes.ConverterSneakers,

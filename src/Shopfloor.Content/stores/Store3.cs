@@ -140,7 +140,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     });
 
     /// <summary>
-    /// Along the back, the belt from the warehouse at the gate to the tray, the recycler and the garbage bin; in the middle, the
+    /// Along the back, the belt from the warehouse at the gate to the tray, the garbage bin and the recycler; in the middle, the
     /// carousel and three showcases round the line for them; four fitting rooms along the partition; the till on the way out, by
     /// the spa, and the booster spots in front of it.
     /// </summary>
@@ -153,8 +153,9 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         Showcase(_nodes.ShowcaseRing2, _goods.First.Kind, Palette.Teal).At((6.4f, 4.6f)),
         Showcase(_nodes.ShowcaseRing3, _goods.First.Kind, Palette.Pink).At((6.4f, 0.2f)),
         Showcase(_nodes.ShowcaseRing4, _goods.First.Kind, Palette.Yellow).At((1.6f, -0.6f)),
-        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage), .. _towels.All]).At((14, 10.6f)),
-        Recyclers.Build(Assets, [_goods.Garbage, _towels.Used], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((15.45f, 10)),
+        // The bin next to the tray takes only garbage, so that a step aside from the tray never throws a pile of goods away.
+        Recyclers.Build(Assets, [_goods.Garbage, _towels.Used], new Recyclers.Coins(Store.Money, GarbageCoins), forWorkers: true).At((14, 10.6f)),
+        Recyclers.Build(Assets, [.. _goods.All.Where(kind => kind != _goods.Garbage), .. _towels.All]).At((15.45f, 10)),
         Pad(_nodes.Cashbox1, Icons.Till, (9, -7)),
         Pad(_nodes.Cashier1, Icons.Cashier, (11.3f, -6.2f)),
         Pad(_nodes.ShowcaseRing2, Icons.Showcase, (6.4f, 3.1f)),

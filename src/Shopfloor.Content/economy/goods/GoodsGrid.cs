@@ -14,9 +14,10 @@ internal static class GoodsGrid
     /// <param name="slots">Columns across x, and rows along z, of each layer.</param>
     /// <param name="step">Between columns (x), layers (y) and rows (z).</param>
     /// <param name="zoneAt">The middle of the floor patch, in the grid's frame.</param>
+    /// <param name="reach">How far beyond the patch's back edge (+z) it still takes a pile, so that one pressed against the station counts.</param>
     public static (SceneObject Root, VMStackableBatchMulti Batch) Build(Catalogue assets, string name, StackableDefinition[] kinds,
         ComparisonRange<float> stages, BatchInteractionMode mode, (int Across, int Deep) slots, Xyz step, Xyz zoneAt, (float Width, float Depth) zone,
-        Xyz slotsAt = default, bool folds = false, WorkerUse workers = WorkerUse.None)
+        Xyz slotsAt = default, bool folds = false, WorkerUse workers = WorkerUse.None, float reach = 0)
     {
         var anchor = Group("Slots").At(slotsAt);
         var batch = new VMStackableBatchMulti
@@ -30,7 +31,7 @@ internal static class GoodsGrid
             table = (slots.Across, slots.Deep),
             foldItems = folds,
         };
-        var area = Zone(zone.Width, zone.Depth).Named($"{mode}Zone").At(zoneAt).With(new BatchInteractionArea { interactionMode = mode })
+        var area = Zone(zone.Width, zone.Depth, reach).Named($"{mode}Zone").At(zoneAt).With(new BatchInteractionArea { interactionMode = mode })
             .ServingWorkers(workers);
         var mark = Flat(GoodsModels.ZoneMark(zone.Width - 0.3f, zone.Depth - 0.3f), mode == BatchInteractionMode.Append ? Palette.Mint : Palette.Blue)
             .At(zoneAt + new Vector3(0, 0.012f, 0));

@@ -39,7 +39,7 @@ public static class Carousels
             allowedUpgrade = new(1, 1),
         };
         var price = new ShelfPrice { batch = batch };
-        var area = Zone(2.4f, 1.5f).Named("AppendZone").At((0, 0, -1.75f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Append });
+        var area = Zone(2.4f, 1.5f, reach: 0.6f).Named("AppendZone").At((0, 0, -1.75f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Append });
         var mark = Flat(GoodsModels.ZoneMark(2.1f, 1.2f), Palette.Mint).At((0, 0.012f, -1.75f));
         var plate = Moving(CarouselModels.Plate, plan.Color.Lighter(0.4f)).At((0, PlateHeight - 0.06f, 0)).With(new WexLoop
         {

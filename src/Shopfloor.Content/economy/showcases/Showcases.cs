@@ -42,7 +42,7 @@ public static class Showcases
     {
         var (grid, batch) = GoodsGrid.Build(assets, "Goods", plan.Goods, new(1, 1), BatchInteractionMode.Append,
             (4, 2), (0.52f, 0.34f, 0.5f), zoneAt: (0, 0, -1.5f), zone: (2.6f, 1.6f), slotsAt: (0, StationModels.ShowTableHeight, 0),
-            workers: WorkerUse.Target);
+            workers: WorkerUse.Target, reach: 0.5f);
         var showcase = new ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(plan.Node, plan.Capacities) };
         grid.With(showcase);
         if (plan.Prewarmed)

@@ -50,7 +50,8 @@ public static class Warehouses
     public static SceneObject Build(Catalogue assets, WarehousePlan plan)
     {
         var (pallet, batch) = GoodsGrid.Build(assets, "Pallet", plan.Goods, new(0, 0), BatchInteractionMode.Extract,
-            (3, 2), (0.62f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2.6f, 1.6f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source);
+            (3, 2), (0.62f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2.6f, 1.6f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source,
+            reach: 1.2f);
         var spawn = Group("Hatch").At((0, 1.5f, 0.1f));
         var source = new ComponentStackableSource
         {
@@ -95,7 +96,8 @@ public static class Warehouses
     public static SceneObject Crate(Catalogue assets, ProgressionNode node, StackableDefinition[] goods, params int[] amounts)
     {
         var (grid, batch) = GoodsGrid.Build(assets, "Crate", goods, new(0, 0), BatchInteractionMode.Extract,
-            (2, 2), (0.6f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2, 1.4f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source);
+            (2, 2), (0.6f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2, 1.4f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source,
+            reach: 0.4f);
         var filler = Group("Filler").At((0, 1.2f, 0)).With(new ComponentStackableSpawner { channelInitialAmount = new ProgressionTable<int>(node, amounts) });
         return grid.Holding(Flat(GoodsModels.Pallet, Palette.Wood).Scaled(0.7f), filler, GoodsGrid.Count(batch, 1.4f)).Named("Crate")
             .Blocking(1.4f, 1.2f).BuiltBy(assets, node);

@@ -42,6 +42,9 @@ public static class Conveyors
 
     private const float BeltStart = 1.4f, BeltEnd = Length - 1.5f;
     private const float ZoneDepth = 1.8f;
+
+    /// <summary>How far the hand-over zones reach back under the belt's front edge, for a player pressed against it.</summary>
+    private const float PressedReach = 0.4f;
     private const float SlatPitch = 0.5f;
 
     /// <summary>In front of each upgrader, clear of the hand-over zones: where its pad stands until it is bought.</summary>
@@ -128,7 +131,7 @@ public static class Conveyors
             offset3 = new(0, 0.32f, 0),
             table = raw ? (2, 2) : (2, 3),
         };
-        var area = Zone(2, ZoneDepth).At((0, 0, -1.6f)).With(new BatchInteractionArea
+        var area = Zone(2, ZoneDepth, PressedReach).At((0, 0, -1.6f)).With(new BatchInteractionArea
         {
             interactionMode = raw ? BatchInteractionMode.Append : BatchInteractionMode.Extract,
         }).ServingWorkers(raw ? WorkerUse.Target : WorkerUse.Source);

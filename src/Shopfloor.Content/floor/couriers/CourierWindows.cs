@@ -107,7 +107,7 @@ public static class CourierWindows
     {
         var coins = CoinPile.Build(store, assets.Boosters.Income.Booster);
         var (goods, pile) = GoodsGrid.Build(assets, "Pile", plan.Sells, new(0, 1), BatchInteractionMode.Append,
-            (2, 2), (0.66f, 0.33f, 0.42f), zoneAt: ServeSpot, zone: (1.6f, 1.2f), slotsAt: (0, 0.93f, 0.02f));
+            (2, 2), (0.66f, 0.33f, 0.42f), zoneAt: ServeSpot, zone: (1.6f, 1.2f), slotsAt: (0, 0.93f, 0.02f), reach: 0.4f);
         var window = new ModelCashboxCourier
         {
             batch = pile,

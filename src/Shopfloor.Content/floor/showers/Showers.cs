@@ -112,7 +112,7 @@ public static class Showers
     public static SceneObject TowelShelf(Catalogue assets, ProgressionNode node, StackableDefinition towel, Color color, params int[] capacities)
     {
         var (grid, batch) = GoodsGrid.Build(assets, "Towels", [towel], new(0, 1), BatchInteractionMode.Append,
-            (3, 1), (0.56f, 0.15f, 0.5f), zoneAt: (0, 0, -1.4f), zone: (2.4f, 1.5f), slotsAt: (0, 0.7f, -0.02f));
+            (3, 1), (0.56f, 0.15f, 0.5f), zoneAt: (0, 0, -1.4f), zone: (2.4f, 1.5f), slotsAt: (0, 0.7f, -0.02f), reach: 0.6f);
         grid.With(new ComponentStackableShowcase { capacityTable = new ProgressionTable<int>(node, capacities) });
         grid.Holding([
             Still(ShowerModels.TowelShelf, color).Blocking(1.9f, 0.8f),
