@@ -51,7 +51,7 @@ public static class Warehouses
     {
         var (pallet, batch) = GoodsGrid.Build(assets, "Pallet", plan.Goods, new(0, 0), BatchInteractionMode.Extract,
             (3, 2), (0.62f, 0.34f, 0.5f), zoneAt: (0, 0, -1.3f), zone: (2.6f, 1.6f), slotsAt: (0, 0.13f, 0), workers: WorkerUse.Source,
-            reach: 1.2f);
+            reach: 0.3f);
         var spawn = Group("Hatch").At((0, 1.5f, 0.1f));
         var source = new ComponentStackableSource
         {
@@ -76,7 +76,8 @@ public static class Warehouses
             pallet.With(new ComponentStackableBatchMultiAppendOnKey { key = DebugKey });
         }
 
-        pallet.With(source).At((0, 0, -0.75f)).Holding(Flat(GoodsModels.Pallet, Palette.Wood)).Holding(GoodsGrid.Count(batch, 1.6f));
+        // The goods are taken from in front of the pallet, never by walking over them.
+        pallet.With(source).At((0, 0, -0.75f)).Holding(Flat(GoodsModels.Pallet, Palette.Wood).Blocking(2, 1.1f)).Holding(GoodsGrid.Count(batch, 1.6f));
         var rack = Still(StationModels.Rack, Palette.Wood).Blocking(2.4f, 0.9f)
             .With(new BindTweenBounce { reference = batch.Ref(m => m.OnPush) });
         var station = Group("Warehouse", rack, spawn, pallet);

@@ -44,7 +44,7 @@ public static class Conveyors
     private const float ZoneDepth = 1.8f;
 
     /// <summary>How far the hand-over zones reach back under the belt's front edge, for a player pressed against it.</summary>
-    private const float PressedReach = 0.4f;
+    private const float PressedReach = 0.25f;
     private const float SlatPitch = 0.5f;
 
     /// <summary>In front of each upgrader, clear of the hand-over zones: where its pad stands until it is bought.</summary>
