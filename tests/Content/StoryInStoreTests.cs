@@ -120,9 +120,14 @@ public sealed class StoryInStoreTests
         Assert.Contains(Texts.WelcomeStore1.Text, ShownTexts);
         Assert.Equal(new Modules.Quests.EventQuestStarted(1, 1, "Quest welcome1"), bus.Events.OfType<Modules.Quests.EventQuestStarted>().First());
 
+        // The hint to walk waits under the dialog, which holds the walk, rather than peeping out below it.
+        var walkingHint = Scenes.LevelRoot.Find("NoWindow")!;
+        Assert.True(Hint.IsActiveInHierarchy);
+        Assert.False(walkingHint.IsActive);
         var gems = OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems);
         run.ReadStory();
         Assert.Equal(gems + 5, OrvLocator.Resolve<ServiceInventory>().GetAmount(assets.Player.Gems));
+        Assert.True(walkingHint.IsActiveInHierarchy);
         Assert.Equal("Quest coins", All<Modules.Quests.VMQuestGuide>().Single(guide => guide.quest.Visible.Value).SceneObject.Name);
 
         Reach(Assets.Find<Modules.Progression.ProgressionNode>("store1.quest.night"), 1);

@@ -14,5 +14,8 @@ public sealed class FocusTags
     /// <summary>A popup that opens by itself waits behind any window that holds this one.</summary>
     public FocusableTag Popups { get; } = new() { Name = nameof(Popups) };
 
-    public FocusableTag[] All => [Interstitial, DayClock, RatingPrompt, Popups];
+    /// <summary>A hint on the screen about the floor behind gives way to any window that holds this one.</summary>
+    public FocusableTag Hints { get; } = new() { Name = nameof(Hints) };
+
+    public FocusableTag[] All => [Interstitial, DayClock, RatingPrompt, Popups, Hints];
 }

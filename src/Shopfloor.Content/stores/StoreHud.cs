@@ -1,5 +1,6 @@
 using Modules.Ads;
 using Modules.Experience;
+using Modules.FocusSystem;
 using Modules.Loot;
 using Modules.Onboarding;
 using Modules.Player;
@@ -47,8 +48,11 @@ internal static class StoreHud
                 // an ad break stands under the offers, narrowed to keep left of the buttons up the right edge.
                 AdCountdown.View(countdown, store).Pinned(wide: (Anchor.Top, 0, -164), narrow: (Anchor.Top, -48, -460), widths: (400, 360)),
                 NightLook.Clock(assets).Pinned(Anchor.TopLeft, 20, -252),
-                // Shown on a player's first launch only, until they walk.
-                Area("FirstLaunch", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4)).With(new BindActiveOnFirstLaunch()),
+                // Shown on a player's first launch only, until they walk, and not while a window holds the walk, as the story's
+                // first dialog does at once.
+                Area("FirstLaunch", Area("NoWindow", HudPieces.WalkingHint(model).Pinned(Anchor.Bottom, up: BannerHeight + 4))
+                        .With(new BindActiveFocusable { _tags = [assets.Focus.Hints], _invert = true }))
+                    .With(new BindActiveOnFirstLaunch()),
                 // A feature that opens later puts its button here, each gated by its own node, rather than finding a corner of its own:
                 // in the dock if it is pressed all the time, and otherwise in the tray, which holds the settings too.
                 HudPieces.Dock(ui,
