@@ -162,6 +162,15 @@ public sealed class GoodsContentTests : IDisposable
         Assert.True(tuned > full, $"Unlocking the tuning cut the price from {full} to {tuned}");
         OrvLocator.Resolve<Modules.Loot.ServiceInventory>().Receive(_catalogue.Stores[0].Money, 500, Modules.Loot.LootTransactionReason.Other);
         _run.Press(Texts.Tuning);
+
+        // The levels and prices below the cards are marked with the picture of the product they are for.
+        string[] Marked() => [.. Scenes.LevelRoot.Find("FocusedProduct")!.Children.Where(mark => mark.IsActive).Select(mark => mark.Name)];
+        Assert.Equal([tunable.Name], Marked());
+        Goods.Window.Focus(Goods.Shirts.Tunable, rewarded: false);
+        Assert.Equal([Goods.Shirts.Tunable.Name], Marked());
+        Goods.Window.Focus(tunable, rewarded: false);
+        Assert.Equal([tunable.Name], Marked());
+
         _run.Press("TuneForMoney");
         Assert.Equal(1, tunable.TuningLevel.Value);
         Assert.True(tunable.CostMultiplier(full) > tuned);

@@ -28,18 +28,18 @@ public static class TuningWindow
             unlockNode = goods.Sneakers.Tunable.tableTuning.node!,
             cardTemplate = cards,
             group = Column(8).Named("Cards").Transform,
-        }, window => Build(assets, window));
+        }, window => Build(assets, goods, window));
     }
 
     /// <summary>Put in a level, it makes the window and its button there.</summary>
     public static SceneObject Place(StoreGoods goods) => World.Alone(new TuningWindowInitializer { _service = goods.Window }).SceneObject;
 
-    private static SceneObject Build(Catalogue assets, VMTuningWindow window)
+    private static SceneObject Build(Catalogue assets, StoreGoods goods, VMTuningWindow window)
     {
         var dialog = assets.Ui.Window(Texts.Tuning, Tone.Orange, window.Ref(m => m.Visible),
             Text(Texts.TuningBlurb, TextStyle.Body.Paragraph with { Size = 21 }),
             Scrolling(2 * CardHeight + 10, window.group.SceneObject),
-            Focus(assets, window));
+            Focus(assets, goods, window));
         return World.Group("Tuning", Sheet("TuningHud", SheetOrder.Hud, HudButton(assets, window).Pinned(Anchor.TopLeft, 10, -136)), dialog)
             .With(new RewardForHardCurrencyInitializer { _service = assets.Upgrades.ForGems });
     }
@@ -51,11 +51,13 @@ public static class TuningWindow
             .With(new BindActiveScale { reference = window.Ref(m => m.ButtonVisible) });
     }
 
-    /// <summary>The focused product's level and prices, and the three ways to raise them.</summary>
-    private static SceneObject Focus(Catalogue assets, VMTuningWindow window)
+    /// <summary>The focused product's level and prices, marked with its picture, and the three ways to raise them.</summary>
+    private static SceneObject Focus(Catalogue assets, StoreGoods goods, VMTuningWindow window)
     {
-        var now = Line("Now", Icons.Tag, window.Ref(m => m.CurrentLevel), window.Ref(m => m.CurrentCost));
-        var next = Line("Next", Icons.Arrow, window.Ref(m => m.NextLevel), window.Ref(m => m.NextCost))
+        var product = Area("FocusedProduct", goods.Window.tunables.Select(tunable => Icon(tunable.basicIcon!, 30).Named(tunable.Name)
+            .With(new BindActiveOnTunableFocused { reference = window.Ref(m => m.Focused), definition = tunable })));
+        var now = Line("Now", product.Sized(30, 30), window.Ref(m => m.CurrentLevel), window.Ref(m => m.CurrentCost));
+        var next = Line("Next", Icon(Icons.Arrow, 30), window.Ref(m => m.NextLevel), window.Ref(m => m.NextCost))
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade) });
         var top = Text(Texts.TuningTop, TextStyle.Heading.Snug with { Size = 24, Color = Tone.Orange.Color.Darker(0.3f) })
             .With(new BindActive { reference = window.Ref(m => m.HasUpgrade), invert = true });
@@ -76,8 +78,9 @@ public static class TuningWindow
     }
 
     /// <summary>A level and what goods sell for at it, on one line.</summary>
-    private static SceneObject Line(string name, Sprite icon, ObservableDataReference<int> level, ObservableDataReference<int> cost) => Area(name,
-        Icon(icon, 30).Pinned(Anchor.Left),
+    /// <param name="mark">30 square.</param>
+    private static SceneObject Line(string name, SceneObject mark, ObservableDataReference<int> level, ObservableDataReference<int> cost) => Area(name,
+        mark.Pinned(Anchor.Left),
         Text(level, TextStyle.Heading.Left.Snug, mask: "Lv {0}").Sized(64, 36).Pinned(Anchor.Left, 38),
         Text(cost, TextStyle.Heading.Left.Snug with { Color = Tone.Green.Color.Darker(0.3f) }, mask: "{0}$").Sized(62, 36)
             .Pinned(Anchor.Left, 106)).Sized(168, 40);
