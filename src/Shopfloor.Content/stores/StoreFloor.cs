@@ -7,6 +7,7 @@ using Modules.SceneUtilities;
 using Modules.SelfService;
 using Modules.Stacks;
 using Modules.Upgrades;
+using Modules.Viewpoints;
 using static Shopfloor.Content.World;
 
 namespace Shopfloor.Content;
@@ -19,6 +20,9 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 {
     /// <summary>How long after their zone opens a store's cleaning robots arrive, unless an ad brings them at once.</summary>
     protected const int RobotsArriveSeconds = 240;
+
+    /// <summary>In a debug build, switches the view over the whole floor.</summary>
+    public const Key OverviewKey = Key.F3;
 
     private readonly List<SceneObject> _showcases = [];
 
@@ -40,12 +44,20 @@ internal abstract class StoreFloor(Catalogue assets, StoreAssets store, StoreNod
 
     protected abstract void Populate(SceneObject root);
 
-    /// <summary>What every store's scene opens with: the day's clock, the blocker of its upkeep, and the camera over the player's start.</summary>
+    /// <summary>
+    /// What every store's scene opens with: the day's clock, the blocker of its upkeep, and the camera over the player's start; in a
+    /// debug build also the view over the whole floor that <see cref="OverviewKey"/> switches on and off.
+    /// </summary>
     protected IEnumerable<SceneObject> DayAndCamera(Xyz start) => [
         assets.DayNight.Initializer(store),
         Upkeep.Blocker(),
         CameraRig.Build(start, Theme.Grass).With(NightLook.Light(assets, Theme.Grass), LevelsMap.HidesTown(assets)),
+        .. App.IsDebugBuild ? [Overview()] : Array.Empty<SceneObject>(),
     ];
+
+    /// <summary>Looks over the whole floor from high up, so that a developer sees everyone at work at once.</summary>
+    private SceneObject Overview() => Group("Overview").At((0, 0.5f, -1)).Turned((52, 0, 0))
+        .With(new Viewpoint { distance = Size.X, speed = 5 }, new FocusViewpointOnKey { key = OverviewKey });
 
     /// <summary>
     /// The player at the start with the ad countdown over their head, the store's happiness and rating, its screen, the rewards for
