@@ -109,9 +109,8 @@ public static class Warehouses
 
     private static SceneObject Truck(Catalogue assets, ProgressionNode node, ComponentStackableSource source)
     {
-        var shut = Moving(StationModels.TruckDoor, Palette.Blue).At((0, 2.2f, 2.12f));
-        var open = Moving(StationModels.TruckDoor, Palette.Blue).At((0, 2.2f, 2.12f)).Turned((-100, 0, 0));
-        var van = Group("Van", Moving(StationModels.Truck, Palette.Blue).Turned(180), shut, open);
+        var door = Moving(StationModels.TruckDoor, Palette.Blue).Named("Door").At((0, 2.2f, 2.12f));
+        var van = Group("Van", Moving(StationModels.Truck, Palette.Blue).Turned(180), door);
         var car = Group("Car", van).At(TruckAway);
         var model = new ModelDeliveryCar
         {
@@ -123,8 +122,8 @@ public static class Warehouses
             workTime = 10,
             moveDuration = 5,
         };
-        shut.With(new BindActive { reference = model.Ref(m => m.TruckOpen), invert = true });
-        open.With(new BindActiveScale { reference = model.Ref(m => m.TruckOpen) });
+        // The door swings up on its top hinge as the truck opens and down as it shuts, a little past its stop each way.
+        door.With(new BindTweenToggleAngle { reference = model.Ref(m => m.DoorSwung), onTrue = new Vector3(-100, 0, 0), duration = 0.5f });
         var timer = Overhead(3.2f, Panel(Shapes.Pill,
                 Row(6, Icon(Icons.Clock, 30), Text(model.Ref(m => m.DeliveryTimerLabel), TextStyle.Bold.Snug with { Size = 26 }, mask: "{0}s")))
             .Sized(120, 52))

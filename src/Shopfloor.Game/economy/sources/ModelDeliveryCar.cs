@@ -35,6 +35,12 @@ public sealed class ModelDeliveryCar : VMNodeProvider
 
     public ObservableData<bool> GateOpen { get; } = new(false);
 
+    /// <summary>
+    /// Told as the truck's back door swings, open or shut. Only a swing is told, so that a truck that comes into view shut stays
+    /// still.
+    /// </summary>
+    public ObservableCommand<bool> DoorSwung { get; } = new();
+
     /// <summary>Whole seconds until the truck is parked.</summary>
     public ObservableData<string?> DeliveryTimerLabel { get; } = new(null);
 
@@ -67,12 +73,19 @@ public sealed class ModelDeliveryCar : VMNodeProvider
             .Tween(moveDuration, DriveIn)
             .Call(_ => GateOpen.Value = true)
             .Delay(1)
-            .Call(_ => (TruckOpen.Value, source.Muted) = (true, false))
+            .Call(_ => Open(true))
             .Delay(workTime)
-            .Call(_ => (source.Muted, TruckOpen.Value) = (true, false))
+            .Call(_ => Open(false))
             .Delay(1)
             .Call(_ => GateOpen.Value = false)
             .Tween(moveDuration, DriveOut);
+    }
+
+    /// <summary>Opens or shuts the door, and with it the source.</summary>
+    private void Open(bool open)
+    {
+        (TruckOpen.Value, source.Muted) = (open, !open);
+        DoorSwung.Emit(open);
     }
 
     private void DriveIn(WexData step)

@@ -40,6 +40,8 @@ public sealed class DeliveryTruckTests : IDisposable
     [Fact]
     public void The_truck_starts_once_its_node_is_bought_and_runs_a_trip_of_22_seconds_by_day_in_which_its_source_works_10()
     {
+        List<bool> swings = [];
+        _truck.DoorSwung.AddListener(swings.Add);
         _dayNight.Service.IsDay.Value = true;
         _run.Wait(3);
         Assert.Equal((false, Vector3.Zero), (_source.Muted, _truck.car.LocalPosition));
@@ -53,12 +55,14 @@ public sealed class DeliveryTruckTests : IDisposable
         Assert.Equal((true, false, true), (_truck.GateOpen.Value, _truck.TruckOpen.Value, _source.Muted));
         _run.Wait(1);
         Assert.Equal((true, false), (_truck.TruckOpen.Value, _source.Muted));
+        Assert.Equal([true], swings);
         var made = _source.Batch.Amount.Value;
 
         _node.Upgrade(rewarded: false);
         _run.Wait(10);
         Assert.Equal((false, true, true), (_truck.TruckOpen.Value, _truck.GateOpen.Value, _source.Muted));
         Assert.InRange(_source.Batch.Amount.Value - made, 9, 10);
+        Assert.Equal([true, false], swings);
 
         _dayNight.Service.IsDay.Value = false;
         _run.Wait(1.5);
