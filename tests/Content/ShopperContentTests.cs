@@ -137,6 +137,7 @@ public sealed class ShopperContentTests
         Time.Scale = 1;
 
         Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
+        Assert.Equal(Palette.Accents.ElementAtClamped(shopper.Skin.Value), shopper.SceneObject.Find(Person.Torso)!.Get<MeshRenderer>()!.MaterialAt(0).Color);
         Assert.Equal(premium, shopper.TuningRewarded.Value);
         Assert.Equal(premium ? 1 : 0, ShownStars(shopper.SceneObject));
         Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));

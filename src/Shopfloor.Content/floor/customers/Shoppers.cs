@@ -204,11 +204,7 @@ public static class Shoppers
 
     private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
 
-    private static BindMeshMaterialInt ShirtColor(VMCustomerShop shopper) => new()
-    {
-        reference = shopper.Ref(m => m.Skin),
-        levels = [.. Palette.Accents.Select(color => new Material(color))],
-    };
+    private static BindMeshColor ShirtColor(VMCustomerShop shopper) => new() { reference = shopper.Ref(m => m.Colour) };
 
     /// <summary>Parts curtains that the shopper walks through. Clicks pass through it.</summary>
     internal static SceneObject CurtainPusher()

@@ -14,6 +14,9 @@ public abstract class ADressedCustomer : ACustomer
     /// <summary>The entry of its palette that colours it.</summary>
     public ObservableData<int> Skin { get; } = new(0);
 
+    /// <summary>The colour of that entry, which its shirt takes.</summary>
+    public ObservableData<Color> Colour { get; } = new(Color.White);
+
     /// <summary>The look stages of its outfit, from 0 at the start of its life.</summary>
     public ObservableData<float> Upgrade1 { get; } = new(0);
 
@@ -28,8 +31,15 @@ public abstract class ADressedCustomer : ACustomer
     /// <summary>A random colour and outfit, with the look stages at 0.</summary>
     protected void ChooseLooks()
     {
-        Skin.Value = Rng.Range(0, palette.items.Length);
+        Wear(Rng.Range(0, palette.items.Length));
         (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) = (0, 0, 0, 0);
         SelectedClothes.Value = clothesVariants.GetRandomItem();
+    }
+
+    /// <summary>Takes the colour of an entry of its palette; one beyond either end gives that end.</summary>
+    protected void Wear(int skin)
+    {
+        Skin.Value = skin;
+        Colour.Value = palette.items.ElementAtClamped(skin)?.Evaluate(0) ?? Color.White;
     }
 }

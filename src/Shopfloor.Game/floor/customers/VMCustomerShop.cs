@@ -61,7 +61,7 @@ public class VMCustomerShop : ADressedCustomer, IHappinessCustomer, ICustomerKin
             return false;
         }
 
-        Skin.Value = item.Skin.Value;
+        Wear(item.Skin.Value);
         (Upgrade1.Value, Upgrade2.Value, Upgrade3.Value, Upgrade4.Value) =
             (item.Upgrade1.Value, item.Upgrade2.Value, item.Upgrade3.Value, item.Upgrade4.Value);
         SelectedClothes.Value = item.Definition;
