@@ -39,7 +39,7 @@ public sealed class PropsInStoreTests
     }
 
     [Fact]
-    public void The_street_lamps_are_pale_by_day_and_lit_from_dusk_until_dawn_with_a_pool_of_light_at_their_feet()
+    public void The_street_lamps_are_pale_by_day_and_lit_from_dusk_until_dawn_with_a_pool_of_light_at_their_feet_and_the_neighbours_windows_lit_with_them()
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
@@ -53,6 +53,11 @@ public sealed class PropsInStoreTests
         AllShow(Palette.Paper);
         Assert.All(pools, pool => Assert.Equal(0, pool.Color.A));
 
+        // Both houses of the street show one glass, which the night lights for both.
+        var windows = assets.Floor.HouseWindows;
+        Assert.Equal(2, All<MeshRenderer>().Count(renderer => renderer.Mesh == StreetModels.House && renderer.MaterialAt(1) == windows));
+        Assert.Equal(0, windows.Glow);
+
         var night = assets.DayNight.Service;
         night.dayCounter.Value = 1;
         night.DayProgress.Value = 0.499f;
@@ -62,6 +67,7 @@ public sealed class PropsInStoreTests
         run.WaitUntil(() => night.DayProgressSmooth.Value > 0.495f, maxSeconds: 20);
         AllShow(Palette.Yellow.Lighter(0.2f));
         Assert.All(pools, pool => Assert.InRange(pool.Color.A, 0.1f, 0.25f));
+        Assert.InRange(windows.Glow, 0.9f, 1);
     }
 
     [Fact]

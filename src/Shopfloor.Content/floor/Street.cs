@@ -55,8 +55,11 @@ internal static class Street
     /// </param>
     /// <param name="garden">A stretch along the shopfront, from and to an x, where no bench or bush stands, for the store's lawn.</param>
     /// <param name="hour">The share of the day and night gone, which lights the lamps at dusk and puts them out at dawn.</param>
-    /// <param name="cars">The paints of the parked cars, one drawn at random for each car whenever the store is entered.</param>
-    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, ObservableDataReference<float> hour, GradientPalette cars, float doorX = 0, float? driveX = null,
+    /// <param name="night">How far night has fallen, which lights the neighbours' windows.</param>
+    /// <param name="floor">The paints of the parked cars, one drawn at random for each car whenever the store is entered, and the
+    /// neighbours' window glass.</param>
+    public static SceneObject Build(StoreTheme theme, Vector2 storeSize, ObservableDataReference<float> hour, ObservableDataReference<float> night, FloorAssets floor,
+        float doorX = 0, float? driveX = null,
         Backdrop backdrop = Backdrop.Park, float[]? lanes = null, (float From, float To)? garden = null)
     {
         lanes ??= [];
@@ -68,10 +71,15 @@ internal static class Street
             Group("Pavement").At((0, kerb + walkable.Y / 2)).With(new NavFloor { Size = walkable }),
             Group("Park", Park(theme, half, driveX, isHarbour, lanes)),
             Group("Quay", isHarbour ? Harbour(half, hour, driveX, lanes) : []),
-            Group("Kerbside", Kerbside(kerb, hour, cars, doorX, lanes, garden)),
-            Still(StreetModels.House, isHarbour ? Palette.Pink : Palette.Yellow).At((-half.X - 8.5f, -half.Y + 3.4f)),
-            Still(StreetModels.House, isHarbour ? Palette.Mint : Palette.Teal).At((half.X + 8.5f, -half.Y + 3.4f)));
+            Group("Kerbside", Kerbside(kerb, hour, floor.CarColors, doorX, lanes, garden)),
+            House(isHarbour ? Palette.Pink : Palette.Yellow, floor.HouseWindows).At((-half.X - 8.5f, -half.Y + 3.4f)),
+            House(isHarbour ? Palette.Mint : Palette.Teal, floor.HouseWindows).At((half.X + 8.5f, -half.Y + 3.4f)))
+            .With(new BindMaterialFloat { reference = night, materialReference = floor.HouseWindows, colorName = Material.GlowProperty });
     }
+
+    /// <summary>A neighbour's house, whose windows share one glass with the other's, so that night lights both at once.</summary>
+    private static SceneObject House(Color paint, Material windows) => Group(StreetModels.House.Name)
+        .With(new MeshRenderer { Mesh = StreetModels.House, Shadow = Shadow.Still, Materials = [new Material(paint), windows] });
 
     /// <summary>
     /// The roads of the couriers of a lane at <paramref name="laneX"/>: in from the park behind the store, or along the quay, down

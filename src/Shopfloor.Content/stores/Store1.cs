@@ -72,7 +72,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     private SceneObject[] Plan() => [
             .. DayAndCamera(PlayerStart),
-            Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.Floor.CarColors, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
+            Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.DayNight.Service.Ref(m => m.Nightfall), Assets.Floor, DoorX, driveX: Gate.X, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
             Passersby(PasserbyCount, (_nodes.Warehouse1, Palette.Pink), (_nodes.ShowcaseCloth1, Palette.Lilac)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),

@@ -70,7 +70,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
         .. DayAndCamera(PlayerStart),
-        Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.Floor.CarColors, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
+        Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.DayNight.Service.Ref(m => m.Nightfall), Assets.Floor, DoorX, driveX: Gate.X, Backdrop.Harbour, lanes: [-CourierLaneX, CourierLaneX], garden: Garden),
         Passersby(PasserbyCount, (_nodes.ShowcaseSneakers1, Palette.Blue), (_nodes.ShowcaseCloth1, Palette.Mint)),
         Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - PartitionX, DoorX, Gate, CourierOpening, CourierOpening),
         Partition(PartitionX, ZoneOpening, _nodes.BuyZone),

@@ -63,7 +63,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
 
     protected override void Populate(SceneObject root) => root.Holding([
             .. DayAndCamera(PlayerStart),
-            Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.Floor.CarColors, DoorX, driveX: Gate.X, lanes: [-CourierLaneX], garden: Garden),
+            Street.Build(Theme, Size, Assets.DayNight.Service.Ref(m => m.DayProgressSmooth), Assets.DayNight.Service.Ref(m => m.Nightfall), Assets.Floor, DoorX, driveX: Gate.X, lanes: [-CourierLaneX], garden: Garden),
             Passersby(PasserbyCount, (_nodes.ShowcaseRing1, Palette.Lilac), (_nodes.ShowcaseHats1, Palette.Yellow)),
             Building.Build(Theme, Size, tillAreaWidth: Size.X / 2 - SpaX, DoorX, Gate, leftOpening: (CourierWindowZ, CourierWindows.Opening)),
             Partition(PartitionX, ZoneOpening, _nodes.BuyZone),

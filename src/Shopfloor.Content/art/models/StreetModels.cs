@@ -5,7 +5,8 @@ namespace Shopfloor.Content;
 /// <summary>What stands around a store. Each stands on its origin and takes its colour from its first material.</summary>
 public static class StreetModels
 {
-    private static readonly Color Glass = Color.Hex(0xcdeeff);
+    /// <summary>The pale blue of clear glass.</summary>
+    public static readonly Color Glass = Color.Hex(0xcdeeff);
 
     /// <summary>A paper shopping bag that hangs by its handles from the origin, in its first material with a white band.</summary>
     public static readonly Mesh ShoppingBag = MeshBuilder.Build(nameof(ShoppingBag), bag => bag
@@ -40,7 +41,7 @@ public static class StreetModels
         .Block((0, 1.22f, -0.2f), (1.24f, 0.13f, 1.5f), Paint.Tint(), bevel: 0.06f)
         .Mirrored(side => side.Spot((0.45f, 0.55f, 1.605f), 0.24f, 0.18f, Paper).Wheel(1).Wheel(-1)));
 
-    /// <summary>A neighbour's shop, 7 wide and 6 deep, with its door towards -z.</summary>
+    /// <summary>A neighbour's shop, 7 wide and 6 deep, with its door towards -z and its windows in its second material.</summary>
     public static readonly Mesh House = MeshBuilder.Build(nameof(House), house =>
     {
         house.Block((0, 0), (7, 3.8f, 6), Paint.Tint(), bevel: 0.12f)
@@ -48,7 +49,7 @@ public static class StreetModels
             .Tile((0, 4.07f, 0), 6.6f, 5.6f, Paint.Tint(shade: 0.84f))
             .Block((1.8f, 4.06f, 1), (1.3f, 0.6f, 1.1f), Paper, bevel: 0.08f)
             .Block((0, 0, -3), (1.2f, 1.9f, 0.1f), Wood)
-            .Mirrored(side => side.Block((2.1f, 0.6f, -3), (2, 1.3f, 0.1f), Glass));
+            .Mirrored(side => side.Block((2.1f, 0.6f, -3), (2, 1.3f, 0.1f), Paint.Tint(slot: 1)));
         for (var stripe = 0; stripe < 9; stripe++)
         {
             var paint = stripe % 2 == 0 ? Paint.Tint(shade: 0.86f) : Paper;

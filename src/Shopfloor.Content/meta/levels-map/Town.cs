@@ -182,7 +182,7 @@ internal static class Town
                 Flat(MeshBuilder.Build("CrossStreet", street => street
                     .At((0, 0, 8), turned => Street(turned, 0, length: 16), turn: (0, 90, 0)))))),
             Still(TownModels.Fountain).At((-4.5f, -8.8f)),
-            Group("Houses", houses.Select(house => Still(StreetModels.House, house.Color).At(house.At).Turned(house.Facing))),
+            Group("Houses", houses.Select(house => Still(StreetModels.House, house.Color, StreetModels.Glass).At(house.At).Turned(house.Facing))),
             Group("Trees", trees.Select((tree, index) => Moving(StreetModels.Tree, index % 3 == 0 ? Palette.Leaf.Darker(0.1f) : Palette.Leaf)
                 .At(tree).Scaled(0.9f + index % 4 * 0.1f))),
             Group("Lamps", StreetZ.SelectMany(z => new[] { -18f, -2.5f, 2.5f, 18 }.Select(x => Still(StreetModels.Lamp, Palette.Yellow)

@@ -65,6 +65,9 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
     /// <summary>The last day's reward was taken with an ad.</summary>
     public ObservableData<bool> LastRewardCollected { get; } = new(true);
 
+    /// <summary>How far night has fallen: 0 by day and 1 by night, easing from one to the other at the pace of the clock's hand.</summary>
+    public ObservableData<float> Nightfall { get; } = new(0);
+
     public ObservableCommand CmdStartDay { get; } = new();
 
     public ObservableCommand CmdStartNight { get; } = new();
@@ -155,7 +158,7 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
         }
         else if (!nodeUnlocked.Unlocked.Value)
         {
-            (IsDay.Value, DayProgress.Value, DayProgressSmooth.Value) = (true, 0, 0);
+            (IsDay.Value, DayProgress.Value, DayProgressSmooth.Value, Nightfall.Value) = (true, 0, 0, 0);
             return;
         }
         else
@@ -194,6 +197,11 @@ public sealed class ServiceCircadianSystem : ScriptableService<VMCircadianSystem
         smooth += (target - smooth) * Maths.Clamp01(Time.Delta * lerpMultiplier);
         DayProgressSmooth.Value = smooth % 1;
         DayProgressSmoothSuntime.Value = Maths.Clamp01(2 * DayProgressSmooth.Value);
+
+        // Settled within a thousandth, it stops changing.
+        var dark = IsDay.Value ? 0 : 1;
+        var fall = Nightfall.Value + (dark - Nightfall.Value) * Maths.Clamp01(Time.Delta * lerpMultiplier);
+        Nightfall.Value = MathF.Abs(dark - fall) < 0.001f ? dark : fall;
     }
 
     private void TickNightRoutine()
