@@ -81,6 +81,30 @@ public sealed class RawGoodsInStoreTests
         Assert.Equal(before + added, pallet.Amount.Value);
     }
 
+    [Fact]
+    public void The_trucks_back_door_swings_up_as_the_truck_opens_and_down_again_as_it_shuts()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Store1.Sneakers2, 1);
+        run.CloseLooks();
+        var truck = All<ModelDeliveryCar>().Single();
+        var door = truck.SceneObject.Find("Door")!.Transform;
+        var (shut, open) = (Quaternion.Identity, Rotations.Euler(-100, 0, 0));
+        static bool Near(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.9999f;
+        Assert.True(Near(shut, door.LocalRotation));
+
+        run.WaitUntil(() => truck.TruckOpen.Value, maxSeconds: 20);
+        run.Wait(0.2);
+        Assert.False(Near(shut, door.LocalRotation) || Near(open, door.LocalRotation), "The door jumped rather than swung.");
+        run.Wait(0.5);
+        Assert.True(Near(open, door.LocalRotation));
+
+        run.WaitUntil(() => !truck.TruckOpen.Value, maxSeconds: 15);
+        run.Wait(0.7);
+        Assert.True(Near(shut, door.LocalRotation));
+    }
+
     /// <summary>The pallet of the warehouse that makes these goods.</summary>
     private static VMStackableBatchMulti Pallet(StackableDefinition kind) =>
         All<ComponentStackableBatchInitAmount>().Single(filler => filler.IsRunning && filler.Entity.allowed.Contains(kind)).Entity;
