@@ -88,20 +88,21 @@ public sealed class PlayerContentTests : IDisposable
         var body = Player.WalkComponent.body.SceneObject;
         var animator = body.Get<Animator>()!;
         var booster = Player.WalkComponent.booster!;
-        string[] Shown() => [.. body.Children.Where(child => child.IsActive && child.Name is "Scooter" or "Skateboard").Select(child => child.Name)];
+        var ride = body.Find("Ride")!;
         booster.AddSeconds(30);
         var middle = Screen.Size / 2;
         Input.PostPointerDown(middle);
         Input.PostPointerMove(middle + new Vector2(0, 60));
-        foreach (var (look, ride, controller) in new[]
+        foreach (var (look, mesh, controller) in new[]
                  {
-                     (0, "Skateboard", PersonAnimations.Shopkeeper), (1, "Scooter", PersonAnimations.ShopkeeperOnScooter),
+                     (0, RideModels.Skateboard, PersonAnimations.Shopkeeper), (1, RideModels.Scooter, PersonAnimations.ShopkeeperOnScooter),
                  })
         {
             booster.Skin.Value = look;
             _run.Wait(0.3);
             Assert.Same(controller, animator.Controller);
-            Assert.Equal([ride], Shown());
+            Assert.True(ride.IsActive);
+            Assert.Same(mesh, ride.Get<MeshRenderer>()!.Mesh);
             Assert.Equal(Animator.Hash("Ride"), animator.CurrentState().NameHash);
         }
 

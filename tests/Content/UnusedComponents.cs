@@ -39,7 +39,7 @@ internal static class UnusedComponents
         Because("The camera follows the player at one distance everywhere, the one at which the goods read, and every floor is laid out to be played at it; where more must be seen, the overview, a station's looks or a visitor, a viewpoint of its own is focused, so no part of a floor needs another distance while the player walks through it.",
             "ZoomOverrideArea"),
         Because("They show a mesh or a material that a model publishes, and no model publishes one: where a model's choice changes a look, as the speed booster's ride or a shopper's clothes do, a part is built for each choice and the chosen one is shown.",
-            "BindMesh BindMeshMaterial"),
+            "BindMeshMaterial"),
         Because("The only colours that models publish are those of the upgrade tabs and groups, which the upgrades window shows on its tabs and headers; nothing in the world or in an effect takes its colour from a model.",
             "BindParticleColor"),
         Because("What turns, turns whole: the signs over turning goods stand beside them rather than under them, and labels face the camera by themselves.",

@@ -2,6 +2,7 @@ using Core.Bindings;
 using Core.Bindings.Animators.AnimatorControllerSwap;
 using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
 using Modules.Achievements;
@@ -35,7 +36,11 @@ internal static class Player
     private static readonly float[] Speeds = [5, 5.25f, 5.5f, 5.75f, 6, 6.25f, 6.5f, 6.75f, 7, 7.25f, 7.5f];
 
     /// <summary>Where the body rides for each look of the speed booster: up on the board, or on the scooter's lower deck.</summary>
-    private static readonly LocalPositionData[] Rides = [new(0, new Vector3(0, 0.13f, 0)), new(1, new Vector3(0, 0.1f, 0))];
+    private const float BodyScale = 1.1f;
+
+    /// <summary>How high the body stands on the ride of each look of the speed booster.</summary>
+    private static readonly LocalPositionData[] Rides =
+        [new(0, new Vector3(0, RideModels.SkateboardDeck * BodyScale, 0)), new(1, new Vector3(0, RideModels.ScooterDeck * BodyScale, 0))];
 
     /// <summary>The shopkeeper's moves for each look of the speed booster.</summary>
     private static readonly AnimatorController[] RidingControllers = [PersonAnimations.Shopkeeper, PersonAnimations.ShopkeeperOnScooter];
@@ -46,7 +51,7 @@ internal static class Player
     public static ModelPlayer Build(Catalogue assets, StoreAssets store)
     {
         var viewpoint = CameraRig.Viewpoint();
-        var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper, canReach: true).Turned(180).Scaled(1.1f);
+        var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper, canReach: true).Turned(180).Scaled(BodyScale);
         PlayerSkinWindow.Dress(assets, body, previewMode: false);
 
         // A machine that the player pushes rolls on the floor ahead of them.
@@ -70,9 +75,7 @@ internal static class Player
             capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, StackBoost),
             vibrate = true,
         };
-        var board = Ride(model, RideModels.Skateboard, look: 0, Rides[0]);
-        var scooter = Ride(model, RideModels.Scooter, look: 1, Rides[1]);
-        body.Holding(carry, board, scooter, cleaner).With(
+        body.Holding(carry, Ride(model, assets.Boosters.Speed.Booster), cleaner).With(
             // First, so that the others set their parameters on the controller it chooses.
             new BindAnimatorControllerInt { reference = model.Ref(m => m.BoosterSpeedSkin), _controllers = RidingControllers },
             new BindAnimatorFloat { reference = model.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
@@ -129,9 +132,12 @@ internal static class Player
         return model;
     }
 
-    /// <summary>Under the feet while the speed booster runs in this look; the body is lifted onto it by its place in <see cref="Rides"/>.</summary>
-    private static SceneObject Ride(ModelPlayer model, Mesh mesh, int look, LocalPositionData lift) =>
-        Group(mesh.Name, Moving(mesh, Palette.Teal).Named("Ride").At((0, -lift.LocalPosition.Y / 1.1f, 0))
-                .With(new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f }))
-            .With(new BindActiveInt { reference = model.Ref(m => m.BoosterSpeedSkin), condition = look });
+    /// <summary>
+    /// Under the feet while the speed booster runs, the ride of the booster's look; the body is lifted onto it by its place in
+    /// <see cref="Rides"/>.
+    /// </summary>
+    private static SceneObject Ride(ModelPlayer model, BoosterDefinition booster) => Group("Ride").With(
+        new MeshRenderer { Shadow = Shadow.Moving, Materials = [new Material(Palette.Teal)] },
+        new BindMesh { reference = booster.Ref(m => m.Model) },
+        new BindActiveScale { reference = model.Ref(m => m.BoosterSpeedActive), duration = 0.2f });
 }

@@ -7,7 +7,8 @@ public sealed class BoosterAssets(DayNightAssets dayNight)
     public const float ExtraOfferSeconds = 180;
 
     /// <summary>The player walks twice as fast, riding one of its two looks: a board, or a scooter.</summary>
-    public BoosterOffer Speed { get; } = new("speed", Icons.Speed, dayNight, Texts.SpeedBoost, Texts.SpeedBoostOffer, Texts.SpeedBoostExtra, looks: 2);
+    public BoosterOffer Speed { get; } = new("speed", Icons.Speed, dayNight, Texts.SpeedBoost, Texts.SpeedBoostOffer, Texts.SpeedBoostExtra, looks: 2,
+        models: [RideModels.Skateboard, RideModels.Scooter]);
 
     /// <summary>Coin piles take half as much again.</summary>
     public BoosterOffer Income { get; } =

@@ -7,9 +7,10 @@ namespace Shopfloor.Content;
 /// <summary>A booster, with what its offer point in a store shows and the timers of that point's extra offer.</summary>
 /// <param name="daytime">False for one that runs only at night.</param>
 /// <param name="looks">How many looks it has, one rolled for each run, all with the same icon.</param>
+/// <param name="models">What it looks like in the world in each look, for one that shows there.</param>
 public sealed class BoosterOffer(
     string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra, bool daytime = true,
-    int looks = 1)
+    int looks = 1, Mesh[]? models = null)
 {
     public BoosterDefinition Booster { get; } = new()
     {
@@ -21,6 +22,7 @@ public sealed class BoosterOffer(
         freeAttempts = 1,
         skinAmount = looks,
         icons = [.. Enumerable.Repeat(icon, looks)],
+        models = models ?? [],
         daytime = daytime,
     };
 

@@ -35,9 +35,15 @@ public sealed class BoosterDefinition : DataAssetWithGuid
 
     public Sprite[] icons = [];
 
+    /// <summary>What it looks like in the world in each of its looks, for one that shows there.</summary>
+    public Mesh?[] models = [];
+
     public ObservableData<int> Skin { get; } = new(0);
 
     public ObservableData<Sprite?> Icon { get; } = new(null);
+
+    /// <summary>The entry of <see cref="models"/> for its look, whatever sets the look.</summary>
+    public ObservableData<Mesh?> Model { get; } = new(null);
 
     /// <summary>Whether the boosted values apply now.</summary>
     public ObservableData<bool> IsActive { get; } = new(false);
@@ -89,9 +95,12 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     protected override void OnEnable()
     {
         AddSecondsDebug.AddListener(() => AddSeconds(DebugSeconds));
+        Skin.AddListener(ShowModel);
         RollSkin();
         _ = Run();
     }
+
+    private void ShowModel(int skin) => Model.Value = models.ElementAtClamped(skin);
 
     private async Routine Run()
     {
