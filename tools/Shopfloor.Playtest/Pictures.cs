@@ -80,6 +80,12 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(new Vector3(-9, 0, -14.2f));
         session.Wait(1);
         yield return "street";
+
+        // Last, as it leaves the store at night: the neighbours' windows lit.
+        _hands.WalkTo(new Vector3(-17, 0, -14.2f));
+        Nightfall();
+        session.Wait(4);
+        yield return "street-night";
     }
 
     /// <summary>
@@ -2064,6 +2070,16 @@ internal sealed class Pictures(Session session)
         assets.DayNight.Service.IsDay.Value = true;
         session.Wait(19);
         yield return "goods-stations";
+
+        // From behind the truck, whose back door has swung up.
+        var truck = stage.GetInChildren<Modules.Sources.ModelDeliveryCar>()!;
+        session.WaitUntil(() => !truck.TruckOpen.Value, 20);
+        session.WaitUntil(() => truck.TruckOpen.Value, 40);
+        truck.car.SceneObject.AddChild(World.Group("Viewpoint").At((0, 1.2f, 0)).Turned((30, 180, 0))).Add(new Viewpoint { distance = 11 }).Warp();
+        session.Wait(1);
+        yield return "goods-truck-open";
+
+        viewpoint.Warp();
 
         goods.Window.Window!.Visible.Value = true;
         session.Wait(0.6);
