@@ -29,6 +29,7 @@ public sealed class ShowerContentTests
         run.WaitUntil(() => bather.IsShowering.Value, maxSeconds: 20);
         var (shower, other) = stage.Showers[0].InProgress.Value ? (stage.Showers[0], stage.Showers[1]) : (stage.Showers[1], stage.Showers[0]);
         Assert.True(other.CheckAvailabile());
+        Assert.False(Navigation.IsWalkable(shower.GarbageBatch.anchor!.Position), "Nobody walks through the basket of used towels.");
         run.WaitUntil(() => bather.fsm.State is SCustomerLaundryExit, maxSeconds: 20);
         Time.Scale = 1;
 

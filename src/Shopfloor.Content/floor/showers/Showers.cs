@@ -70,7 +70,7 @@ public static class Showers
                 }))
             .With(new BindActiveScale { reference = shower.Ref(m => m.InProgress) });
         var towels = Group("Used towels",
-                Still(ShowerModels.Basket, Palette.Wood.Lighter(0.2f)),
+                Still(ShowerModels.Basket, Palette.Wood.Lighter(0.2f)).Blocking(0.8f, 0.8f),
                 Group("Slots").At((0, 0.1f, 0)),
                 Zone(1.6f, 1.6f).At((0, 0, -0.9f)).With(new BatchInteractionArea { interactionMode = BatchInteractionMode.Extract })
                     .ServingWorkers(WorkerUse.Source))
