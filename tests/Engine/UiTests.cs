@@ -96,6 +96,32 @@ public sealed class UiTests : IDisposable
         Assert.InRange(label.Layout.FontSize / label.FontSize, share, 1);
     }
 
+    [Theory]
+    [InlineData(false, 1, 1)]
+    [InlineData(true, 3, 5)]
+    public void A_balancing_label_breaks_its_lines_evenly_rather_than_leave_one_word_on_the_last(bool balances, int fewestOnLast, int mostOnLast)
+    {
+        const string text = "Take them from the belt's end to the showcase";
+        var label = new Label { Text = text, FontSize = 20, Wraps = true, Balances = balances };
+        var area = Area("label").With(label);
+        Show(area);
+        // A little too narrow for the text without its last word.
+        var most = new Label { Text = text[..text.LastIndexOf(' ')], FontSize = 20 };
+        Show(Area("measure").Sized(1000, 40).With(most));
+        area.Sized(most.Layout.Size.X * 1.02f, 60);
+        _run.Step();
+
+        var lines = label.Layout.Glyphs.ToArray().Where(glyph => glyph.Letter.Value != ' ').GroupBy(glyph => glyph.Origin.Y).OrderByDescending(line => line.Key).ToList();
+        Assert.Equal((2, 20f), (lines.Count, label.Layout.FontSize));
+        var (letters, start) = (lines[1].Count(), text.Length);
+        while (letters > 0)
+        {
+            letters -= text[--start] == ' ' ? 0 : 1;
+        }
+
+        Assert.InRange(text[start..].Split(' ').Length, fewestOnLast, mostOnLast);
+    }
+
     [Fact]
     public void A_click_goes_to_the_top_most_element_that_takes_input()
     {

@@ -25,6 +25,9 @@ public sealed record TextStyle(float Size, Color Color)
     /// <inheritdoc cref="Label.OneLineShare"/>
     public float OneLineShare { get; init; } = 1;
 
+    /// <inheritdoc cref="Label.Balances"/>
+    public bool Balances { get; init; }
+
     public Fit Fit { get; init; }
 
     public TextStyle Left => this with { Alignment = Anchor.Left };
@@ -42,6 +45,7 @@ public sealed record TextStyle(float Size, Color Color)
         Alignment = Alignment,
         Wraps = Wraps,
         OneLineShare = OneLineShare,
+        Balances = Balances,
         Fit = Fit,
         OutlineColor = Palette.Ink,
         OutlineWidth = IsOutlined ? 0.11f : 0,

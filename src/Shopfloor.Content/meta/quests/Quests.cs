@@ -81,8 +81,8 @@ internal static class Quests
     {
         var badge = Panel(Shapes.Disc, Icon(step.Icon, 40)).Sized(56, 56);
         badge.Get<Image>()!.Color = Tone.Green.Color;
-        // A step a little too long shrinks a little; a longer one takes two lines.
-        var about = Text(step.Text, TextStyle.Heading.Left with { Size = 25, Wraps = true, OneLineShare = 0.86f }).Growing(PanelHeight - 12);
+        // A step a little too long shrinks a little; a longer one takes two lines of about the same length.
+        var about = Text(step.Text, TextStyle.Heading.Left with { Size = 25, Wraps = true, OneLineShare = 0.86f, Balances = true }).Growing(PanelHeight - 12);
         var extras = new List<SceneObject>();
         if (quest is AQuestCount counting)
         {

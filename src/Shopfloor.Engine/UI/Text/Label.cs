@@ -34,6 +34,9 @@ public sealed class Label : Graphic
     /// </summary>
     public float OneLineShare { get; init; } = 1;
 
+    /// <summary>For a label that wraps, whether its lines are broken as evenly as their count allows, so that no word is left alone on the last.</summary>
+    public bool Balances { get; init; }
+
     /// <summary>The sides of the rectangle that it sizes to the text.</summary>
     public Fit Fit { get; init; }
 

@@ -43,6 +43,11 @@ public sealed class TextLayout
             BreakLines(wraps ? room.X / FontSize : float.PositiveInfinity);
             if (Vector2.LessThanOrEqualAll(Size, room))
             {
+                if (wraps && label.Balances && _lines.Count > 1)
+                {
+                    Balance(room.X / FontSize);
+                }
+
                 return true;
             }
 
@@ -51,6 +56,22 @@ public sealed class TextLayout
                 return false;
             }
         }
+    }
+
+    /// <summary>Breaks the lines again at the narrowest width that keeps their count.</summary>
+    /// <param name="maxWidth">As a multiple of the font size, the width they were broken at.</param>
+    private void Balance(float maxWidth)
+    {
+        var count = _lines.Count;
+        var (narrow, wide) = (Size.X / FontSize / count, maxWidth);
+        for (var step = 0; step < 12 && wide - narrow > Tolerance; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            BreakLines(middle);
+            (narrow, wide) = _lines.Count > count ? (middle, wide) : (narrow, middle);
+        }
+
+        BreakLines(wide);
     }
 
     /// <param name="maxWidth">As a multiple of the font size, like the widths of the lines.</param>
