@@ -88,7 +88,7 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     [Fact]
-    public void The_income_step_leads_by_its_hands_from_the_button_to_the_tab_to_the_card_covering_neither_a_caption_nor_the_title()
+    public void The_income_step_leads_by_its_hands_from_the_button_to_the_tab_to_the_card_covering_neither_a_caption_nor_a_title()
     {
         Reach(_assets.Store1.Sneakers2, 1);
         Reach(Assets.Find<ProgressionNode>("store1.quest.income"), 0);
@@ -277,7 +277,10 @@ public sealed class QuestsInStoreTests : IDisposable
         Assert.Equal("Quest courier", Shown.SceneObject.Name);
     }
 
-    /// <summary>The hand that shows keeps off the captions of the screen's buttons and the title of the window, as far as it bobs.</summary>
+    /// <summary>
+    /// The hand that shows keeps off the captions of the screen's buttons, the title of the window and the headers of its list, as
+    /// far as it bobs.
+    /// </summary>
     private void AssertHandCoversNoCaption(string title)
     {
         var pointer = All<GuidePointer>().Single(pointer => pointer.Target is not null);
@@ -285,7 +288,7 @@ public sealed class QuestsInStoreTests : IDisposable
         {
             var hand = pointer.hand.ScreenRect();
             var covered = Graphics.Select(placed => placed.Graphic).OfType<Label>()
-                .Where(label => label.Name is "Caption" || (label.Name == title && label.SceneObject.GetInParents<ModalWindow>() is not null))
+                .Where(label => label.Name is "Caption" or "HeaderLabel" || (label.Name == title && label.SceneObject.GetInParents<ModalWindow>() is not null))
                 .Where(label => TextBox(label) is var text && text.Max.X > hand.Min.X && hand.Max.X > text.Min.X && text.Max.Y > hand.Min.Y && hand.Max.Y > text.Min.Y);
             Assert.True(!covered.Any(), $"The hand pointing at {pointer.Target!.Name} covers '{string.Join("', '", covered.Select(label => label.Text))}'.");
             _run.Step(3);

@@ -34,6 +34,9 @@ public sealed class GuidePointer : Component
     /// <summary>Real seconds after which the side is chosen again, as what lies round a control that stays put may change.</summary>
     private const double ReviewSeconds = 0.5;
 
+    /// <summary>How much a pixel of another control's face weighs against a pixel of text, in choosing a side.</summary>
+    private const float FaceShare = 0.25f;
+
     /// <summary>As authored: pointing down at the control from over it.</summary>
     private Quaternion _pointingDown;
 
@@ -123,6 +126,7 @@ public sealed class GuidePointer : Component
 
     /// <summary>
     /// The pixels that the box covers of the text and the other controls shown under an object, on a canvas that covers the screen.
+    /// A control's face counts for a share of its area only, since the end of a button beside its caption hides nothing that is read.
     /// </summary>
     private float Covered(SceneObject under, Rect box)
     {
@@ -134,7 +138,7 @@ public sealed class GuidePointer : Component
         var covered = under.Transform is not UiRect rect ? 0
             : under.Get<Label>() is { IsRunning: true, Text.Length: > 0 } label ? Common(Box(rect, label.Layout.Size, label.Alignment), box)
             : under.Get<Image>() is { IsRunning: true, CatchesPointer: true } && under.Get<IPointerHandler>() is not null && rect != Target
-                ? Common(Box(rect, rect.Size, Vector2.Zero), box)
+                ? Common(Box(rect, rect.Size, Vector2.Zero), box) * FaceShare
                 : 0;
         for (var i = 0; i < under.Children.Count; i++)
         {
