@@ -93,10 +93,17 @@ public sealed class StoryInStoreTests
             run.Wait(0.5);
             var dialog = assets.Story.Dialog.Instance;
             Assert.True(dialog.IsTyping.Value);
-
-            run.Press("StoryNext");
             var message = dialog.SceneObject.GetAllInChildren<Label>().Single(label => label.SceneObject.Name == "Message");
+            var typed = new List<Vector2[]>();
+            for (; dialog.IsTyping.Value; run.Step(4))
+            {
+                typed.Add([.. message.Layout.Glyphs[..dialog.Message.Value!.Length].ToArray().Select(glyph => glyph.Origin)]);
+            }
+
             Assert.Equal(page.messageText!.Text, message.Text);
+            // Each letter stood where it stands once the whole page is out.
+            var laidOut = message.Layout.Glyphs.ToArray().Select(glyph => glyph.Origin).ToArray();
+            Assert.All(typed, origins => Assert.Equal(laidOut[..origins.Length], origins));
             Assert.True(message.Layout.FontSize >= message.FontSize, $"'{message.Text}' does not fit.");
             Assert.Equal(2, dialog.SceneObject.GetAllInChildren<BindTemplateInjector>().Count(portrait => portrait.SceneObject.Children.Count == 1));
 

@@ -123,7 +123,7 @@ public sealed class StoryAssets
         var button = assets.Ui.Button(Tone.Green, Emits(tap), Text(model.Ref(m => m.ButtonNextLabel), TextStyle.Bold.Snug))
             .Named("StoryNext").Sized(230, 76).Pinned(Anchor.BottomRight, -34, 30);
         var box = Panel(Shapes.Window,
-                Text(model.Ref(m => m.Message), TextStyle.Body.Left with { Size = 25, Alignment = Anchor.TopLeft })
+                Text(model.Ref(m => m.MessageLaidOut), TextStyle.Body.Left with { Size = 25, Alignment = Anchor.TopLeft })
                     .Named("Message").Inset(46, 56, 46, 110),
                 button)
             .Sized(700, 280).Pinned(Anchor.Bottom);

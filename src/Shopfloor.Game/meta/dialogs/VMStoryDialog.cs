@@ -11,6 +11,8 @@ public sealed class VMStoryDialog : ModelBehaviour
     /// <summary>Counts the pages shown, so that the typing of one that has been replaced stops.</summary>
     private int _page;
 
+    private const string Unseen = "<color=#00000000>";
+
     private string _text = "";
 
     /// <summary>While a window holds it, a dialog that is not up yet waits, so that it never opens over another.</summary>
@@ -30,6 +32,12 @@ public sealed class VMStoryDialog : ModelBehaviour
 
     /// <summary>What has been typed so far.</summary>
     public ObservableData<string?> Message { get; } = new("");
+
+    /// <summary>
+    /// What has been typed, followed by the rest in clear ink, so that a word being typed at the end of a line is not carried over
+    /// to the next as it grows.
+    /// </summary>
+    public ObservableData<string?> MessageLaidOut { get; } = new("");
 
     public ObservableData<bool> IsTyping { get; } = new(false);
 
@@ -78,6 +86,7 @@ public sealed class VMStoryDialog : ModelBehaviour
             }
 
             Message.Value = text[..length];
+            MessageLaidOut.Value = length < text.Length ? $"{Message.Value}{Unseen}{text.AsSpan(length)}</color>" : text;
             await this.Delay(1 / TypingCps.Value);
         }
 
@@ -106,7 +115,7 @@ public sealed class VMStoryDialog : ModelBehaviour
         if (IsTyping.Value)
         {
             IsTyping.Value = false;
-            Message.Value = _text;
+            Message.Value = MessageLaidOut.Value = _text;
             return;
         }
 
