@@ -15,7 +15,7 @@ public sealed class BubblesAndHudInStoreTests
     private static Camera Camera => OrvLocator.Resolve<ServiceViewpointHandler>().Camera;
 
     [Fact]
-    public void A_label_over_the_floor_is_left_out_wherever_it_would_peek_from_under_a_button_and_drawn_in_the_free_middle()
+    public void A_label_over_the_floor_is_left_out_wherever_it_would_peek_from_under_a_button_and_drawn_in_the_free_middle_where_it_fades_back_in()
     {
         using var run = TestRun.OfGame().Ready();
         run.Wait(1);
@@ -34,7 +34,28 @@ public sealed class BubblesAndHudInStoreTests
             run.Step();
             Assert.True(drawn == IsDrawn(label), $"The label at {at} is drawn: {!drawn}.");
         }
+
+        // Back from under the button, it fades in; it keeps its full strength from then on.
+        Assert.InRange(Alpha(label), 0, 0.5f);
+        run.Wait(0.5);
+        Assert.Equal(1, Alpha(label));
+
+        // Beside the button and just clear of it, it stays as it was, frame after frame: left out if it came from under it, drawn
+        // if from the middle.
+        var (box, face) = (Box(label), CanvasStack.KeptClear().ToArray().Where(kept => kept.Contains(button.Center)).MaxBy(kept => kept.Size.X));
+        var clear = new Vector2(face.Min.X - 10 - box.Size.X / 2, face.Center.Y) + (Screen.Size / 2 - box.Center);
+        foreach (var (from, drawn) in new[] { (button.Center, false), (Screen.Size / 2, true) })
+        {
+            foreach (var at in new[] { from, clear, clear })
+            {
+                holder.Position = Camera.ScreenToRay(at).At(Vector3.Distance(Camera.Transform.Position, PlayerPosition));
+                run.Step();
+                Assert.True(drawn == IsDrawn(label), $"At {at}, coming from {from}, the label is drawn: {!drawn}.");
+            }
+        }
     }
+
+    private static float Alpha(Canvas canvas) => Graphics.Where(placed => placed.Graphic.SceneObject.IsWithin(canvas.SceneObject)).Max(placed => placed.Alpha);
 
     [Fact]
     public void The_critics_bubble_and_a_vips_asking_for_one_spot_stand_apart_on_the_screen_clear_of_its_buttons_and_whole()

@@ -99,6 +99,12 @@ public sealed class Canvas : UiComponent
     /// <summary>Breaks ties in the sorting: the canvas enabled later is on top.</summary>
     internal int EnableNumber { get; private set; }
 
+    /// <summary>Whether it was left out the last time the stack was listed, for having given way.</summary>
+    internal bool IsGivingWay { get; set; }
+
+    /// <summary>The real time at which it last came back after giving way, from which it fades in.</summary>
+    internal double BackSince { get; set; } = double.NegativeInfinity;
+
     internal CanvasScaler? Scaler { get; set; }
 
     internal PointerRaycaster? Raycaster { get; set; }

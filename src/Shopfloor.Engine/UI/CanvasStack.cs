@@ -5,10 +5,17 @@ namespace Shopfloor.Engine;
 /// <summary>
 /// Lists the graphics that are showing, from the bottom to the top. Drawing and the pointer both go by it. A canvas that gives way
 /// is left out while it meets what a canvas that keeps clear shows: any on the screen, and for one that gives way to all, one in
-/// the world drawn before it.
+/// the world drawn before it. One that has given way comes back only once it is clear by a margin, and fades in, so that it does
+/// not blink as the camera drifts along a button's edge.
 /// </summary>
 public static class CanvasStack
 {
+    /// <summary>In pixels, how far clear of what it gave way to a canvas must be to come back.</summary>
+    private const float ReturnMargin = 16;
+
+    /// <summary>Real seconds in which a canvas that has come back fades in.</summary>
+    private const float FadeInSeconds = 0.3f;
+
     private static readonly List<Sheet> Sheets = [];
     private static readonly List<PlacedGraphic> Scratch = [];
 
@@ -28,7 +35,7 @@ public static class CanvasStack
             Walk(sheet.Canvas.Rect, sheet.Context, placed);
             var root = sheet.Context.Canvas;
             var keptFrom = root.GivesWay == GiveWay.ToAll ? Kept.Count : onScreen;
-            if (root.GivesWay != GiveWay.Never && IsOnScreen(root) && Meets(Bounds(placed, start), CollectionsMarshal.AsSpan(Kept)[..keptFrom]))
+            if (root.GivesWay != GiveWay.Never && IsOnScreen(root) && GivesWay(root, placed, start, CollectionsMarshal.AsSpan(Kept)[..keptFrom]))
             {
                 placed.RemoveRange(start, placed.Count - start);
             }
@@ -39,6 +46,36 @@ public static class CanvasStack
         }
 
         Sheets.Clear();
+    }
+
+    /// <summary>Whether a canvas that gives way is left out; if not, fades in what it shows while it has just come back.</summary>
+    /// <param name="start">Where its graphics begin in the list.</param>
+    private static bool GivesWay(Canvas root, List<PlacedGraphic> placed, int start, ReadOnlySpan<Rect> kept)
+    {
+        var box = Bounds(placed, start);
+        if (root.IsGivingWay && box.Size is { X: > 0, Y: > 0 })
+        {
+            box = new Rect(box.Min - new Vector2(ReturnMargin), box.Max + new Vector2(ReturnMargin));
+        }
+
+        if (Meets(box, kept))
+        {
+            root.IsGivingWay = true;
+            return true;
+        }
+
+        if (root.IsGivingWay)
+        {
+            (root.IsGivingWay, root.BackSince) = (false, Time.Real);
+        }
+
+        var shown = (float)((Time.Real - root.BackSince) / FadeInSeconds);
+        for (var i = start; shown < 1 && i < placed.Count; i++)
+        {
+            placed[i] = placed[i] with { Alpha = placed[i].Alpha * MathF.Max(shown, 0) };
+        }
+
+        return false;
     }
 
     /// <summary>The boxes on the screen, in pixels, of what the canvases that cover it and keep clear show; valid until the next call.</summary>
