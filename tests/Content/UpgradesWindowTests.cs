@@ -98,6 +98,34 @@ public sealed class UpgradesWindowTests : IDisposable
         Assert.Equal(1, list.NormalizedPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void A_tab_of_few_cards_takes_only_the_room_they_need_and_the_tabs_over_it_stay_where_they_were()
+    {
+        OpenTheStore();
+        _run.Press(Texts.Upgrades);
+        var list = All<ShortList>().Single();
+        var tabs = TabsBox();
+        Assert.Equal(list.MostHeight, list.Area.Size.Y);
+        ClickFirst("UpgradeTab", skip: 2);
+        Assert.Contains(Texts.NothingHere.Text, ShownTexts);
+        Assert.Equal(0, list.Area.Size.Y, 1);
+
+        _run.Press("Close");
+        Reach(_assets.Workers1.Hire, 1);
+        _run.Wait(1);
+        CloseEveryWindow(_run);
+        _run.Press(Texts.Upgrades);
+        ClickFirst("UpgradeTab", skip: 2);
+        Assert.Contains(Texts.HireWorker.Text, ShownTexts);
+        Assert.Equal((list.Content.Size.Y, tabs), (list.Area.Size.Y, TabsBox()));
+        Assert.InRange(list.Area.Size.Y, 100, list.MostHeight * 2 / 3);
+
+        ClickFirst("UpgradeTab", skip: 0);
+        Assert.Equal((list.MostHeight, tabs), (list.Area.Size.Y, TabsBox()));
+    }
+
+    private static Rect TabsBox() => Graphics.First(placed => placed.Graphic.Name == "UpgradeTab").Graphic.Rect.ScreenRect();
+
     /// <summary>How clear each showing control of that name is drawn; there is at least one.</summary>
     private static List<float> AlphasOf(string name)
     {

@@ -20,6 +20,7 @@ namespace Shopfloor.Content;
 public static class UpgradesWindow
 {
     private const float CardHeight = 150;
+    private const float ListHeight = 330;
     internal const float CellSide = 13;
 
     /// <summary>The window of a store; it opens on the first tab.</summary>
@@ -38,9 +39,13 @@ public static class UpgradesWindow
         };
         var empty = Text(Texts.NothingHere, TextStyle.Body.Paragraph).With(new BindActive { reference = layout.Ref(m => m.IsEmpty) });
         // Each tab is read from its top, whatever the list of the last one was scrolled to.
-        var scrolling = Scrolling(330, list).With(new BindScrollRectResetPosition { reference = layout.Ref(m => m.TabShown), initialPosition = new Vector2(0, 1) });
-        return assets.Ui.Window(Texts.Upgrades, Tone.Green, window.Ref(m => m.Visible), tabs, empty, scrolling)
+        var scrolling = Scrolling(ListHeight, list).With(new BindScrollRectResetPosition { reference = layout.Ref(m => m.TabShown), initialPosition = new Vector2(0, 1) });
+        var shortList = new ShortList { Area = scrolling.Rect, Content = list.Rect, MostHeight = ListHeight };
+        var built = assets.Ui.Window(Texts.Upgrades, Tone.Green, window.Ref(m => m.Visible), tabs, empty, scrolling.With(shortList))
             .With(window, layout, new Modules.HardCurrency.RewardForHardCurrencyInitializer { _service = assets.Upgrades.ForGems });
+        // The column of the window's body, in its frame.
+        shortList.Frame = scrolling.Parent!.Parent!.Transform as UiRect;
+        return built;
     }
 
     /// <summary>Opens the window, and shows on a badge how many cards can be bought. It shows once the window's node is unlocked.</summary>
