@@ -13,8 +13,8 @@ public sealed record TextStyle(float Size, Color Color)
     /// <summary>Ink, to be read on a light panel.</summary>
     public static TextStyle Heading { get; } = new(28, Palette.Ink);
 
-    /// <summary>Sentences on a light panel.</summary>
-    public static TextStyle Body { get; } = new(23, Palette.Ink.Lighter(0.18f)) { Wraps = true };
+    /// <summary>Sentences on a light panel, centred in lines of about the same length.</summary>
+    public static TextStyle Body { get; } = new(23, Palette.Ink.Lighter(0.18f)) { Wraps = true, Balances = true };
 
     public Vector2 Alignment { get; init; } = Anchor.Middle;
 
@@ -30,7 +30,8 @@ public sealed record TextStyle(float Size, Color Color)
 
     public Fit Fit { get; init; }
 
-    public TextStyle Left => this with { Alignment = Anchor.Left };
+    /// <summary>Along the left edge, where lines run out as far as they can, as a page reads.</summary>
+    public TextStyle Left => this with { Alignment = Anchor.Left, Balances = false };
 
     /// <summary>For a member of a column: as tall as its lines.</summary>
     public TextStyle Paragraph => this with { Wraps = true, Fit = Fit.Height };
