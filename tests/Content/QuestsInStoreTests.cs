@@ -149,7 +149,10 @@ public sealed class QuestsInStoreTests : IDisposable
         var wallet = OrvLocator.Resolve<ServiceInventory>();
         wallet.TryPay([new LootEntry(_assets.Stores[0].Money, wallet.GetAmount(_assets.Stores[0].Money))]);
         _run.Wait(0.6);
+        // The hint waits a moment, as the coins that would pay may still be on their way.
         Assert.Equal("Quest income", Shown.SceneObject.Name);
+        Assert.DoesNotContain(Texts.QuestEarnMore.Text, ShownTexts);
+        _run.Wait(0.6);
         Assert.Contains(Texts.QuestEarnMore.Text, ShownTexts);
         var price = _assets.Upgrades.Tabs[0].SelectMany(tab => tab.groups).SelectMany(group => group.cards)
             .Single(card => card.node == _assets.Stores[0].Income).upgrades[0];

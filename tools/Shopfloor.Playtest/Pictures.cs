@@ -1391,7 +1391,7 @@ internal sealed class Pictures(Session session)
         var money = assets.Stores[0].Money;
         wallet.TryPay([new LootEntry(money, wallet.GetAmount(money))]);
         _hands.ClearTheScreen();
-        session.Wait(1);
+        session.Wait(1.5);
         yield return "quest-hint-short";
 
         wallet.Receive(money, 500, LootTransactionReason.Other);

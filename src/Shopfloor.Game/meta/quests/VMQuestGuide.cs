@@ -23,7 +23,16 @@ public sealed class VMQuestGuide : ModelBehaviour
     /// </summary>
     public NodeLevelInfo? price;
 
+    /// <summary>
+    /// Game seconds that the wallet must stay short before the hint to sell more shows, so that it does not flash up while coins
+    /// that pay for the step are still flying into the wallet.
+    /// </summary>
+    private const float HintDelaySeconds = 1;
+
     private bool _wasShown;
+
+    /// <summary>Game seconds for which the hint has been called for without a break.</summary>
+    private float _hintCalledFor;
 
     public ObservableData<bool> PanelVisible { get; } = new(false);
 
@@ -52,7 +61,9 @@ public sealed class VMQuestGuide : ModelBehaviour
 
         PanelVisible.Value = shown && panelAfter.TrueForAll(flag => flag.Observable?.Value != false);
         var isShort = shown && price is not null && ServiceInventory.Container.Resolve(ignoreEmpty: true)?.CanPay(price.ComposePrice()) == false;
-        HintVisible.Value = PanelVisible.Value && (quest.PreConditionHintVisible.Value || isShort);
+        var callsForHint = PanelVisible.Value && (quest.PreConditionHintVisible.Value || isShort);
+        _hintCalledFor = callsForHint ? _hintCalledFor + Time.Delta : 0;
+        HintVisible.Value = callsForHint && _hintCalledFor >= HintDelaySeconds;
         var steps = isShort ? null : quest as AGuideQuest;
         var pointing = shown && steps is not null && (steps.Step1.Value || steps.Step2.Value || steps.Step3?.Value == true);
         ArrowVisible.Value = shown && !pointing && quest.ArrowVisible.Value;
