@@ -23,6 +23,7 @@ public sealed class LevelsMapInStoreTests
         var window = UiCafeWindowModel.Container.Resolve();
         map.Show();
         run.Wait(1.5);
+        Assert.Single(All<RawImage>(), image => image.Texture == map.Camera.Target && image.SceneObject.IsActiveInHierarchy);
         Assert.Equal([CafeStatus.UnlockedAndSelected, CafeStatus.Locked], Labels().Select(label => map.GetCafeStatus(label.CurrentData.Value!)));
         run.Click(Labels()[1].SceneObject.Find("Locked")!);
         run.Wait(0.5);

@@ -10,7 +10,7 @@ using static Shopfloor.Tests.PlayedGame;
 
 namespace Shopfloor.Tests.Content;
 
-/// <summary>The little things in and around a store that answer the player or the hour: cones on the pavement, the bell on each till, the street lamps, the rope across the partition.</summary>
+/// <summary>The little things in and around a store that answer the player or the hour: cones on the pavement, the bell on each till, the street lamps, the walkway by the door, the rope across the partition.</summary>
 public sealed class PropsInStoreTests
 {
     [Fact]
@@ -68,6 +68,35 @@ public sealed class PropsInStoreTests
         AllShow(Palette.Yellow.Lighter(0.2f));
         Assert.All(pools, pool => Assert.InRange(pool.Color.A, 0.1f, 0.25f));
         Assert.InRange(windows.Glow, 0.9f, 1);
+    }
+
+    [Fact]
+    public void The_walkway_by_the_door_carries_whoever_stands_on_it_by_day_and_stands_still_with_its_arrows_at_night()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.CloseLooks();
+        var walkway = All<Modules.NavigationTargets.NMAgentConveyor>().Single().SceneObject;
+        var arrow = walkway.Find("Arrow")!.Transform;
+        var rider = Scenes.LevelRoot.AddChild(new SceneObject("Rider").With(
+            new NavAgent { Speed = 0, Radius = 0.3f }, new Modules.NavigationTargets.ConveyorNMAgentComponent())).Get<NavAgent>()!;
+        (Vector3 Rider, Vector3 Arrow) OneSecondOn()
+        {
+            rider.Warp(walkway.Transform.Position);
+            var (from, arrowFrom) = (rider.Transform.Position, arrow.LocalPosition);
+            run.Wait(1);
+            return (rider.Transform.Position - from, arrow.LocalPosition - arrowFrom);
+        }
+
+        var (carried, slid) = OneSecondOn();
+        Assert.True(carried.Length() > 0.5f, $"The walkway carried its rider by {carried}.");
+        Assert.NotEqual(Vector3.Zero, slid);
+
+        var night = assets.DayNight.Service;
+        night.dayCounter.Value = 1;
+        night.DayProgress.Value = 0.499f;
+        run.WaitUntil(() => !night.IsDay.Value, maxSeconds: 5);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), OneSecondOn());
     }
 
     [Fact]

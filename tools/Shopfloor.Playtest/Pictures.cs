@@ -13,6 +13,7 @@ using Modules.Viewpoints;
 using Modules.VisualNpc;
 using Shopfloor.Content;
 using Shopfloor.Platform;
+using Tessarine.Runtime;
 
 namespace Shopfloor.Playtest;
 
@@ -1739,7 +1740,7 @@ internal sealed class Pictures(Session session)
             showcase.At((-2, 0, 0)),
             till.At((4.5f, 0, 0)),
             conveyor.At((-7, 0, 4.2f)),
-            Shoppers.Walkway(5, 1.4f).At((-4.5f, 0, -5.5f)),
+            Shoppers.Walkway(5, 1.4f, assets.DayNight.Service.Ref(m => m.IsDay)).At((-4.5f, 0, -5.5f)),
             Shoppers.WalkwayRunner(),
             World.Group("Door", Shoppers.SpawnPoint(pool), Shoppers.ExitPoint().At((-1, 0, 0))).At((-8, 0, -5.5f)));
         stage.Add(new NavFloor { Size = new Vector2(24, 16), Center = new Vector2(0, 0.5f) });

@@ -252,7 +252,7 @@ internal sealed class Store1(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject Shoppers() => Group("Shoppers",
         Content.Shoppers.SpawnPoint(Assets.Shoppers1.All).At((DoorX - 1, -13.4f)),
         Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
-        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
+        Content.Shoppers.Walkway(2.6f, 1.4f, Assets.DayNight.Service.Ref(m => m.IsDay)).At((DoorX - 1, -10.9f)).Turned(-90),
         Content.Shoppers.WalkwayRunner(),
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((-9.75f, -2)),
         Content.Shoppers.Orderable(_goods.Sneakers.Kind, _nodes.Sneakers1),

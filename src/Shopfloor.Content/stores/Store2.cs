@@ -255,7 +255,7 @@ internal sealed class Store2(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject Shoppers() => Group("Shoppers",
         Content.Shoppers.SpawnPoint(Assets.Shoppers2.All).At((DoorX - 1, -13.4f)),
         Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -13.6f)),
-        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -10.9f)).Turned(-90),
+        Content.Shoppers.Walkway(2.6f, 1.4f, Assets.DayNight.Service.Ref(m => m.IsDay)).At((DoorX - 1, -10.9f)).Turned(-90),
         Content.Shoppers.WalkwayRunner(),
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((SneakersRow + 1.5f * RowPitch, RowZ - 2.6f)),
         Content.Shoppers.Orderable(Goods.Sneakers.Kind, _nodes.Sneakers1),

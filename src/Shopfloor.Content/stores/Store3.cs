@@ -268,7 +268,7 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
     private SceneObject Shoppers() => Group("Shoppers",
         Content.Shoppers.SpawnPoint(Assets.Shoppers3.All).At((DoorX - 1, -14.4f)),
         Content.Shoppers.ExitPoint().At((DoorX + 0.8f, -14.6f)),
-        Content.Shoppers.Walkway(2.6f, 1.4f).At((DoorX - 1, -11.9f)).Turned(-90),
+        Content.Shoppers.Walkway(2.6f, 1.4f, Assets.DayNight.Service.Ref(m => m.IsDay)).At((DoorX - 1, -11.9f)).Turned(-90),
         Content.Shoppers.WalkwayRunner(),
         Content.Shoppers.ShowcaseQueue((0, 0, 0), (0, 0, -4.6f)).At((4, -2.4f)),
         Content.Shoppers.Orderable(_goods.First.Kind, _nodes.Ring1),

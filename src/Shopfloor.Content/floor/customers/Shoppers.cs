@@ -1,3 +1,4 @@
+using Core.Bindings;
 using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Images;
@@ -82,13 +83,20 @@ public static class Shoppers
     public static SceneObject Orderable(StackableDefinition kind, ProgressionNode sellsFrom) => Group($"Orderable {kind.Name}")
         .With(new OrderVariantUnlocker { reference = sellsFrom.Ref(m => m.Progress), definition = kind });
 
-    /// <summary>A strip of floor that carries walkers along its +x, such as a moving walkway by the door. Needs one runner.</summary>
-    public static SceneObject Walkway(float length, float width, float unitsPerSecond = 1.2f) => Group("Walkway",
-            [Flat(WalkwayModels.Strip(length, width), Palette.SoftInk.Lighter(0.5f)), .. WalkwayArrows.Build(length)])
-        .With(
-            new BoxCollider { Size = new Vector3(length, 2, width), Center = new Vector3(0, 1, 0) },
-            new NMAgentConveyor { direction = new Vector3(unitsPerSecond, 0, 0) },
-            new WalkwayArrows { unitsPerSecond = unitsPerSecond, length = length });
+    /// <summary>
+    /// A strip of floor that carries walkers along its +x, such as a moving walkway by the door, while <paramref name="runs"/> holds;
+    /// it carries only those inside its hit box, so switching the box off stops it. Needs one runner.
+    /// </summary>
+    public static SceneObject Walkway(float length, float width, ObservableDataReference<bool> runs, float unitsPerSecond = 1.2f)
+    {
+        var hitBox = new BoxCollider { Size = new Vector3(length, 2, width), Center = new Vector3(0, 1, 0) };
+        return Group("Walkway", [Flat(WalkwayModels.Strip(length, width), Palette.SoftInk.Lighter(0.5f)), .. WalkwayArrows.Build(length)])
+            .With(
+                hitBox,
+                new BindColliderActive { reference = runs, _collider = hitBox },
+                new NMAgentConveyor { direction = new Vector3(unitsPerSecond, 0, 0) },
+                new WalkwayArrows { unitsPerSecond = unitsPerSecond, length = length, hitBox = hitBox });
+    }
 
     /// <summary>Moves the walkers on every walkway of the level, once for all of them.</summary>
     public static SceneObject WalkwayRunner() => Alone(new ServiceNMAgentConveyorRunner()).SceneObject;

@@ -1,12 +1,15 @@
 namespace Shopfloor.Content;
 
-/// <summary>Slides a walkway's arrows the way it carries, so that one can see it move.</summary>
+/// <summary>Slides a walkway's arrows the way it carries, so that one can see it move, and holds them still while it is stopped.</summary>
 internal sealed class WalkwayArrows : Component
 {
     public const float Spacing = 1.2f;
 
     public required float unitsPerSecond;
     public required float length;
+
+    /// <summary>The walkway carries only while this is on.</summary>
+    public required Collider hitBox;
 
     public static IEnumerable<SceneObject> Build(float length)
     {
@@ -18,6 +21,11 @@ internal sealed class WalkwayArrows : Component
 
     protected override void OnLateUpdate()
     {
+        if (!hitBox.Enabled)
+        {
+            return;
+        }
+
         var children = SceneObject.Children;
         for (var i = 0; i < children.Count; i++)
         {

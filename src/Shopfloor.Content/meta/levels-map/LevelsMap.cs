@@ -1,5 +1,6 @@
 using Core.Bindings;
 using Core.Bindings.Canvases;
+using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
 using Modules.Joystick;
 using Modules.LevelsMap;
@@ -53,7 +54,7 @@ internal static class LevelsMap
             _mapVisible = assets.LevelsMap.Visible,
         };
         operations._levelsMapModel = map;
-        var screen = Screen(assets, map, camera, labels, required, CafeLabels.Marker(marker));
+        var screen = Screen(assets, map, labels, required, CafeLabels.Marker(marker));
         return World.Group("LevelsMap",
             town,
             World.Alone(map).SceneObject.With(
@@ -72,8 +73,7 @@ internal static class LevelsMap
     }
 
     /// <summary>The map camera's picture over the whole screen, and over it the labels, the marker, the title and the close button.</summary>
-    private static SceneObject Screen(Catalogue assets, LevelsMapModel map, Camera camera, SceneObject labels, SceneObject required,
-        SceneObject marker)
+    private static SceneObject Screen(Catalogue assets, LevelsMapModel map, SceneObject labels, SceneObject required, SceneObject marker)
     {
         var title = Panel(Shapes.Pill, Ui.Row(10, Icon(Icons.Map, 40), Text(Texts.TownMap, TextStyle.Bold.Snug with { Size = 30 })))
             .Named("MapTitle").Sized(300, 66).Pinned(Anchor.Top, 0, -18);
@@ -83,7 +83,7 @@ internal static class LevelsMap
         var visible = map.Ref(m => m.Visible);
         return Sheet(ScreenName, SheetOrder.Map,
                 Cover(Color.Clear),
-                Area("Picture").With(new RawImage { Texture = camera.Target }),
+                Area("Picture").With(new BindRawImageContent { reference = map.Ref(m => m.Picture) }),
                 labels,
                 required,
                 marker,

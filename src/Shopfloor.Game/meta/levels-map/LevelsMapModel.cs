@@ -51,6 +51,9 @@ public sealed class LevelsMapModel : ModelBehaviour
 
     public ObservableData<bool> Visible { get; } = new(false);
 
+    /// <summary>What the map's camera films, sized to the screen, for the map's screen to show.</summary>
+    public ObservableData<RenderTexture?> Picture { get; } = new(null);
+
     /// <summary>A scripted sequence plays: no close button, no labels, no drag.</summary>
     public ObservableData<bool> AnimationState { get; } = new(false);
 
@@ -244,6 +247,7 @@ public sealed class LevelsMapModel : ModelBehaviour
         Container.Attach(this);
         CompletelyVisible.AddListener(MirrorVisible);
         _renderTexture = _camera.Target;
+        Picture.Value = _renderTexture;
         OrvLocator.Single<ServiceScreen>().Resolve(ignoreEmpty: true)?.SizeChanged.AddListener(UpdateRenderTexture);
         UpdateRenderTexture();
 
