@@ -40,8 +40,6 @@ internal static class UnusedComponents
             "BindParticleColor"),
         Because("What turns or tips, turns whole: a courier's rider leans with the scooter and wheels roll with their vehicle, a gift or a can on offer spins with all it carries, the signs over spinning things stand beside them rather than on them, and labels face the camera by themselves.",
             "ClampRotation"),
-        Because("Sheets of one order stack in the order they were switched on, so a window that opens over another comes out on top by itself, and none changes its place while it shows.",
-            "BindCanvasOrder"),
         Because("Layouts place only the parts that are switched on, so a hidden part leaves no gap; a part that stands apart from its layout, as a badge, a tab's dot or a window's heading does, always stands apart; and only a canvas in which something changed is laid out again, so no layout has to be switched off for a while.",
             "BindLayoutElementExclude BindLayoutGroupEnabled"),
         Because("Every model that gives way to an open window asks its own focus tag, as the day clock, interstitials, prompts, popups and the calendar do, and a part of the screen that gives way hides by the tags itself, so no model needs a flag written from the windows that are open.",

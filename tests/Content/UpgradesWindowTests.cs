@@ -126,6 +126,33 @@ public sealed class UpgradesWindowTests : IDisposable
 
     private static Rect TabsBox() => Graphics.First(placed => placed.Graphic.Name == "UpgradeTab").Graphic.Rect.ScreenRect();
 
+    [Fact]
+    public void While_it_is_open_the_wallets_counters_stand_over_its_shade_where_those_of_any_other_window_cover_them()
+    {
+        OpenTheStore();
+        Wallet.Receive(Store.Money, 250, LootTransactionReason.Other);
+        Wallet.Receive(_assets.Player.Gems, 5, LootTransactionReason.Other);
+        _run.Wait(0.5);
+        _run.Press(Texts.Upgrades);
+        Assert.Equal((true, true), (OverTheShade(Store.Money), OverTheShade(_assets.Player.Gems)));
+        _run.Press("Close");
+        _run.Wait(0.5);
+
+        _run.Press(Texts.Settings);
+        Assert.Equal((false, false), (OverTheShade(Store.Money), OverTheShade(_assets.Player.Gems)));
+    }
+
+    /// <summary>Whether a currency's counter is drawn after the shade of the open window, and so over it.</summary>
+    private static bool OverTheShade(LootableDefinition currency)
+    {
+        List<SceneObject> drawn = [.. Graphics.Select(placed => placed.Graphic.SceneObject)];
+        var shade = drawn.FindLastIndex(part => part is { Name: "Cover", Parent.Name: "Sheet" });
+        Assert.True(shade >= 0, "No window is open.");
+        var counter = drawn.FindIndex(part => part.Parent?.Name == $"{currency.Name}Balance");
+        Assert.True(counter >= 0, $"The counter of {currency.Name} is not drawn.");
+        return counter > shade;
+    }
+
     /// <summary>How clear each showing control of that name is drawn; there is at least one.</summary>
     private static List<float> AlphasOf(string name)
     {

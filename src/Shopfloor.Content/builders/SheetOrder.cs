@@ -16,6 +16,9 @@ public enum SheetOrder
     Map = 25,
     Window = 30,
 
+    /// <summary>The counters of the wallet while the upgrades window is open: over its shade, so that what there is to spend stays bright.</summary>
+    Wallet = 32,
+
     /// <summary>A window that opens over another one and its map: a store's new prestige step, a newly opened store.</summary>
     Popup = 35,
 

@@ -1,3 +1,4 @@
+using Core.Bindings.Canvases;
 using Modules.Ads;
 using Modules.Experience;
 using Modules.FocusSystem;
@@ -37,8 +38,7 @@ internal static class StoreHud
                 // The counters stand one under the other at the top right; on a wide screen the store's happiness and rating stand
                 // beside them, and on a narrower one under them, with the offers below those, clear of the robbery's buttons.
                 Name(store).Pinned(Anchor.Top, 0, -80),
-                BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
-                gems.Pinned(Anchor.TopRight, -14, -84),
+                Wallet(store, gems, upgrades),
                 HappinessBar.Build().Pinned(wide: (Anchor.TopRight, -214, -16), narrow: (Anchor.TopRight, -14, -156)),
                 StoreRating.Counter(assets, rating).Pinned(wide: (Anchor.TopRight, -214, -84), narrow: (Anchor.TopRight, -14, -224)),
                 BoosterCards.Build(assets).Pinned(Anchor.TopLeft, 134, -252),
@@ -80,6 +80,14 @@ internal static class StoreHud
             new PrewarmService { _service = assets.Experience.Service },
             skins);
     }
+
+    /// <summary>The counters of the store's money and of the gems, one under the other at the top right.</summary>
+    private static SceneObject Wallet(StoreAssets store, SceneObject gems, VMWindow upgrades) => Area("Wallet",
+            BalanceLabel.Build(store.Money).Pinned(Anchor.TopRight, -14, -16),
+            gems.Pinned(Anchor.TopRight, -14, -84))
+        .With(
+            new Canvas { OverridesSorting = true, SortingOrder = (int)SheetOrder.Hud },
+            new BindCanvasOrder { reference = upgrades.Ref(m => m.Visible), _onTrue = (int)SheetOrder.Wallet, _onFalse = (int)SheetOrder.Hud });
 
     private static SceneObject Name(StoreAssets store) => Panel(Shapes.Card,
         Icon(Icons.Store, 30).Pinned(Anchor.Left, 14, 1),
