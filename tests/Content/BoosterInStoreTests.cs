@@ -17,7 +17,9 @@ public sealed class BoosterInStoreTests
         run.CloseLooks();
         Assert.True(spot.SceneObject.Find("Shown")!.IsActive);
         var mat = spot.SceneObject.Find("Shown")!.Children[0].Get<MeshRenderer>()!;
+        var running = spot.SceneObject.Find("Running")!;
         Assert.Equal(0, mat.MaterialAt(0).Glow);
+        Assert.False(running.IsActive);
 
         run.WalkTo(spot.Tf.Position);
         run.Wait(0.6);
@@ -30,8 +32,11 @@ public sealed class BoosterInStoreTests
         Assert.Contains("00:59", ShownTexts);
         Assert.Equal(1, spot.booster.LaunchAmount);
 
-        // The mat shines while its booster runs, and dims with the time that is left.
+        // The mat shines while its booster runs, and dims with the time that is left; it wears the booster's icon meanwhile.
         Assert.Equal(1, mat.MaterialAt(0).Glow, 0.02f);
+        run.Wait(0.5);
+        Assert.True(running.IsActive);
+        Assert.Equal((Icons.Speed, Vector3.One), (running.Get<SpriteRenderer>()!.Sprite, running.Transform.LocalScale));
         run.Wait(15);
         Assert.Equal(0.75f, mat.MaterialAt(0).Glow, 0.03f);
     }

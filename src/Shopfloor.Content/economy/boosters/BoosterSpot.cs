@@ -1,5 +1,6 @@
 using Core.Bindings.Materials;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Sprites;
 using Modules.Boosters;
 using Modules.Progression;
 using Modules.Triggers;
@@ -12,6 +13,9 @@ namespace Shopfloor.Content;
 public static class BoosterSpot
 {
     private const float SignHeight = 1.5f;
+
+    /// <summary>The side of the booster's icon on the mat, in world units: within the mat's tinted middle.</summary>
+    private const float MarkSide = 1.1f;
 
     /// <param name="unlock">The spot shows once this is unlocked, and its extra offers come from then on.</param>
     public static SceneObject Build(Catalogue assets, BoosterOffer offer, ProgressionNode unlock)
@@ -37,12 +41,17 @@ public static class BoosterSpot
                 extra)
             .Sized(96, 96)
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive), invert = true }));
-        // While its booster runs the mat shines, less and less as the booster's time runs out.
+        // While its booster runs the mat shines, less and less as the booster's time runs out, and wears the booster's icon in
+        // place of the bubble, so that one can tell which runs here.
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f))
             .With(new BindMeshMaterialFloat { reference = offer.Booster.Ref(m => m.Progress), colorName = Material.GlowProperty });
+        var mark = Group("Running").At((0, 0.1f, 0)).Turned((90, 0, 0)).With(
+            new SpriteRenderer { Size = new Vector2(MarkSide), SortingOrder = 1 },
+            new BindSpriteRendererContent { reference = offer.Booster.Ref(m => m.Icon) },
+            new BindActiveScale { reference = model.Ref(m => m.BoosterActive) });
         var zone = World.Zone(PadModels.Side, PadModels.Side)
             .With(new TriggerAreaCommand { reference = model.Ref(m => m.CmdOffer), allowed = [assets.Controls.PlayerLayer] });
-        var shown = Group("Shown", mat, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
+        var shown = Group("Shown", mat, mark, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
         return Group($"BoosterSpot {offer.Booster.Name}", shown).With(model);
     }
 }
