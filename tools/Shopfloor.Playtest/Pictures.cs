@@ -1667,7 +1667,10 @@ internal sealed class Pictures(Session session)
         stage.Destroy();
     }
 
-    /// <summary>A coin pile that the player empties, the store's speed offer spot with its two dialogs, and the running booster's card.</summary>
+    /// <summary>
+    /// A coin pile that the player empties, the store's speed offer spot with its two dialogs, and the running booster's card and
+    /// the icon on its mat.
+    /// </summary>
     private IEnumerable<string> Money()
     {
         var assets = session.Catalogue;
@@ -1693,6 +1696,9 @@ internal sealed class Pictures(Session session)
         _hands.Press(Texts.TakeIt.Key);
         session.Wait(1.2);
         yield return "booster-running";
+        _hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position + new Vector3(1.5f, 0, 1.8f)));
+        session.Wait(0.5);
+        yield return "booster-running-mat";
 
         // At night the booster's time stands still.
         Nightfall();
