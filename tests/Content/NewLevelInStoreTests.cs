@@ -95,6 +95,26 @@ public sealed class NewLevelInStoreTests
         Assert.Equal((41, coins + animation._levels[^1].Reward[0].amount), (assets.Player.Level.Progress.Value, wallet.GetAmount(money)));
     }
 
+    [Fact]
+    public void The_star_spins_in_on_its_upright_axis_while_the_sparkle_over_it_keeps_facing_the_player_and_turns_in_its_own_plane()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var animation = UiNewLevelAnimation.Container.Resolve();
+        var (star, sparkle) = (animation.SceneObject.Find("AnimatedStar")!.Transform, animation.SceneObject.Find("Sparkle")!.Transform);
+        animation.StartAnimation();
+
+        // A quarter of the way round its second turn the star shows its edge.
+        run.Wait(1.25);
+        Assert.InRange(MathF.Abs(star.Rotation.Rotate(Vector3.UnitZ).Z), 0, 0.2f);
+        var facing = sparkle.Rotation.Rotate(Vector3.UnitZ);
+        Assert.True(Vector3.Distance(facing, Vector3.UnitZ) < 1e-3f, $"The sparkle faces {facing}.");
+        var upright = sparkle.Rotation.Rotate(Vector3.UnitY);
+
+        run.Wait(0.3);
+        Assert.True(Vector3.Distance(sparkle.Rotation.Rotate(Vector3.UnitZ), Vector3.UnitZ) < 1e-3f);
+        Assert.True(Vector3.Distance(sparkle.Rotation.Rotate(Vector3.UnitY), upright) > 0.1f, "The sparkle stopped turning.");
+    }
+
     private static LevelRewardsCardViewType FaceOf(UiLevelRewardsCardModel card) => card.SceneObject.Find("Cafe")!.IsActive
         ? LevelRewardsCardViewType.Restaurant
         : card.SceneObject.Find("Cloth")!.IsActive ? LevelRewardsCardViewType.Cloth : LevelRewardsCardViewType.OnlyMoney;

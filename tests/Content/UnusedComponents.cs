@@ -38,8 +38,6 @@ internal static class UnusedComponents
             "BindMeshMaterial"),
         Because("Each effect here is of one thing, whose colour is its own: dust, smoke, glints, sparks and the stars of a robber's blows, which redden along a gradient as he weakens. Of the colours that models publish, the tabs' and headers' are the upgrades window's, and a shopper's is its shirt's; nothing gives off sparks of them.",
             "BindParticleColor"),
-        Because("What turns or tips, turns whole: a courier's rider leans with the scooter and wheels roll with their vehicle, a gift or a can on offer spins with all it carries, the signs over spinning things stand beside them rather than on them, and labels face the camera by themselves.",
-            "ClampRotation"),
         Because("Nothing moves a part of a layout but its layout: what flies, as coins, stars and reward cards do, flies on a sheet or in an area of its own. Layouts place only the parts that are switched on, so a hidden part leaves no gap; a part that stands apart from its layout, as a badge, a tab's dot or a window's heading does, always stands apart; and only a canvas in which something changed is laid out again, so no layout has to be switched off for a while.",
             "BindLayoutElementExclude BindLayoutGroupEnabled"),
         Because("Every model that gives way to an open window asks its own focus tag, as the day clock, interstitials, prompts, popups and the calendar do, and a part of the screen that gives way hides by the tags itself, so no model needs a flag written from the windows that are open.",

@@ -2,6 +2,7 @@ using Modules.Feedback;
 using Modules.Joystick;
 using Modules.Loot;
 using Modules.NewLevel;
+using Modules.SceneUtilities;
 using Twirla.Commons;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.UiKit;
@@ -42,7 +43,9 @@ public static class NewLevelScreen
         sparkle.Get<Image>()!.Color = Palette.Yellow.WithAlpha(0.7f);
         var glow = Icon(Shapes.Disc, StarSide * 2.2f).Named("Glow").Pinned(Anchor.Middle);
         glow.Get<Image>()!.Color = Palette.Yellow.WithAlpha(0);
-        var star = Icon(Icons.Star, StarSide).Named("AnimatedStar").Pinned(Anchor.Middle, 0, 40).PivotedOnMiddle().Holding(sparkle);
+        // The star spins in on its upright axis; the sparkle over it keeps facing the player all the while, turning in its own plane.
+        var halo = Area("Halo", sparkle).With(new ClampRotation { _local = false });
+        var star = Icon(Icons.Star, StarSide).Named("AnimatedStar").Pinned(Anchor.Middle, 0, 40).PivotedOnMiddle().Holding(halo);
 
         var header = Text(Texts.NewLevelTitle, TextStyle.Title with { Size = 44 }).Named("Header").Sized(520, 56).Pinned(Anchor.Middle, 0, 150).PivotedOnMiddle();
         var (first, second) = (Card(assets, "FirstCard"), Card(assets, "SecondCard"));
