@@ -806,7 +806,10 @@ internal sealed class Pictures(Session session)
         }
     }
 
-    /// <summary>The new level's celebration: its star on the way to the bar, two cards turned, and the single card of a new store.</summary>
+    /// <summary>
+    /// The new level's celebration: its star turning as it comes in and on the way to the bar, two cards turned, and the single card
+    /// of a new store.
+    /// </summary>
     private IEnumerable<string> NewLevel()
     {
         var (level, animation) = (session.Catalogue.Player.Level, Modules.NewLevel.UiNewLevelAnimation.Container.Resolve());
@@ -819,7 +822,11 @@ internal sealed class Pictures(Session session)
         level.Progress.Value = PlayerSkinAssets.CardsLevel;
         session.Wait(0.5);
         animation.StartAnimation();
-        session.Wait(3.3);
+
+        // Edge on to the camera a quarter of the way through its second turn, under a sparkle that faces the camera throughout.
+        session.Wait(1.3);
+        yield return "newlevel-star-turning";
+        session.Wait(2);
         yield return "newlevel-star";
         session.Wait(6.4);
         yield return "newlevel-two-cards";
