@@ -10,8 +10,8 @@ namespace Modules.Dispatch;
 /// </summary>
 public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDispatchable
 {
-    /// <summary>The head of a line asks every frame until a station frees up, so the list is kept, and emptied after each pick.</summary>
-    private readonly List<T> _candidates = [];
+    /// <summary>The head of a line asks every frame until a station frees up, so the lists are kept, and emptied after each pick.</summary>
+    private readonly List<T> _stations = [], _candidates = [];
 
     public TransformQueue Queue => ResolveComponent<TransformQueue>() ?? throw new InvalidOperationException("A dispatcher needs a queue.");
 
@@ -31,7 +31,8 @@ public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDis
     /// <summary>A random one among those that pass the filter and are available.</summary>
     public bool TryLocate([NotNullWhen(true)] out T? station, Func<T, bool>? filter)
     {
-        foreach (var item in Items)
+        ListItems(_stations);
+        foreach (var item in _stations)
         {
             if ((filter is null || filter(item)) && CheckAvailable(item))
             {
@@ -40,9 +41,13 @@ public abstract class CustomerDispatcher<T> : OrvBehaviour where T : class, IDis
         }
 
         station = _candidates.GetRandomItem();
+        _stations.Clear();
         _candidates.Clear();
         return station is not null;
     }
 
     public bool CheckAvailable(T station) => station.CheckAvailabile();
+
+    /// <summary>Adds <see cref="Items"/> to the list in their order; an override spares the garbage of a walk over an interface.</summary>
+    protected virtual void ListItems(List<T> stations) => stations.AddRange(Items);
 }

@@ -15,6 +15,8 @@ public sealed class CustomerDispatcherCashbox : CustomerDispatcher<ModelCashbox>
 
     public override IEnumerable<ModelCashbox> Items => items;
 
+    protected override void ListItems(List<ModelCashbox> stations) => stations.AddRange(items);
+
     protected override void OnEnable() => Set.Add(this);
 
     protected override void OnDisable() => Set.Remove(this);

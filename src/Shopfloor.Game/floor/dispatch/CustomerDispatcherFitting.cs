@@ -15,6 +15,8 @@ public sealed class CustomerDispatcherFitting : CustomerDispatcher<FittingPlace>
     /// <summary>Those of its list that are switched on, the one switched on last first.</summary>
     public override IEnumerable<FittingPlace> Items => FittingPlace.Set.Snapshot().Reverse().Where(items.Contains);
 
+    protected override void ListItems(List<FittingPlace> stations) => SwitchedOn.NewestFirst(FittingPlace.Set, items, stations);
+
     protected override void OnEnable() => Set.Add(this);
 
     protected override void OnDisable() => Set.Remove(this);

@@ -17,6 +17,8 @@ public sealed class CustomerDispatcherSelfServiceMachine : CustomerDispatcher<Mo
     /// <summary>Those of its list that are switched on, the one switched on last first.</summary>
     public override IEnumerable<ModelSelfServiceMachine> Items => ModelSelfServiceMachine.Set.Snapshot().Reverse().Where(items.Contains);
 
+    protected override void ListItems(List<ModelSelfServiceMachine> stations) => SwitchedOn.NewestFirst(ModelSelfServiceMachine.Set, items, stations);
+
     protected override void OnEnable() => Set.Add(this);
 
     protected override void OnDisable() => Set.Remove(this);

@@ -7,6 +7,8 @@ public sealed class CustomerDispatcherShowcaseWaitPoints : CustomerDispatcher<Cu
 {
     public override IEnumerable<CustomerWaitPoint> Items => CustomerWaitPoint.Set.Snapshot();
 
+    protected override void ListItems(List<CustomerWaitPoint> stations) => SwitchedOn.OldestFirst(CustomerWaitPoint.Set, stations);
+
     protected override void OnWake() => OrvLocator.Single<CustomerDispatcherShowcaseWaitPoints>().Attach(this);
 
     protected override void OnDestroy() => OrvLocator.Single<CustomerDispatcherShowcaseWaitPoints>().Detach(this);

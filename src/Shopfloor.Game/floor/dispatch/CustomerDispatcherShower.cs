@@ -7,6 +7,8 @@ public sealed class CustomerDispatcherShower : CustomerDispatcher<ShowerPlace>
 {
     public override IEnumerable<ShowerPlace> Items => ShowerPlace.Set.Snapshot();
 
+    protected override void ListItems(List<ShowerPlace> stations) => SwitchedOn.OldestFirst(ShowerPlace.Set, stations);
+
     protected override void OnWake() => OrvLocator.Single<CustomerDispatcherShower>().Attach(this);
 
     protected override void OnDestroy() => OrvLocator.Single<CustomerDispatcherShower>().Detach(this);

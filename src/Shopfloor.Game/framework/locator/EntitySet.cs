@@ -25,6 +25,9 @@ public sealed class EntitySet<T> : ICollection<T>, IEnumerator<T>
 
     public T Current => _list[_enumerator];
 
+    /// <summary>A member by its place, the oldest at 0: for a walk that may not allocate, and may nest.</summary>
+    public T this[int index] => _list[index];
+
     object? IEnumerator.Current => Current;
 
     public void Add(T item)
