@@ -1,6 +1,9 @@
 namespace Modules.Loot;
 
-/// <summary>One coin's tumbling way up to a random point between two places, and down onto a target that may move.</summary>
+/// <summary>
+/// A coin's tumbling way up to a random point between two places, and down onto a target that may move, where it goes back to its
+/// pool. A coin keeps one for all its flights, as a sale sends dozens.
+/// </summary>
 internal sealed class CoinFlight
 {
     private const float MinLegSeconds = 0.2f;
@@ -12,29 +15,35 @@ internal sealed class CoinFlight
     private static readonly Vector3 MiddleLift = new(0, 4, 0);
     private static readonly Vector3 LandingScale = new(0.5f);
 
+    private readonly ModelLootable _model;
     private readonly Transform _coin;
-    private readonly Transform _target;
-    private readonly Vector3 _start, _middle, _startScale;
-    private readonly Quaternion _startRotation, _middleRotation, _endRotation;
-    private Vector3 _end;
+    private readonly Action<WexData> _rise, _fall, _land;
+    private Transform _target = null!;
+    private LootableDefinition _definition = null!;
+    private bool _vibrates;
+    private Vector3 _start, _middle, _startScale, _end;
+    private Quaternion _startRotation, _middleRotation, _endRotation;
 
-    public CoinFlight(ModelLootable coin, Vector3 from, Transform target)
+    public CoinFlight(ModelLootable coin)
     {
-        (_coin, _target) = (coin.Tf, target);
+        (_model, _coin) = (coin, coin.Tf);
+        (_rise, _fall, _land) = (Rise, Fall, Land);
+    }
+
+    /// <summary>The queue belongs to the coin, and so ends with its level. The coin must not be flying already.</summary>
+    public void Start(LootableDefinition definition, Vector3 from, Transform target, bool vibrates)
+    {
+        (_definition, _target, _vibrates) = (definition, target, vibrates);
         (_start, _startRotation, _startScale) = (from + EndLift, Rng.Rotation, _coin.LocalScale);
         var scatter = Rng.InsideUnitSphere;
         _middle = (from + target.Position) / 2 + MiddleLift + scatter * (MaxScatter * scatter.Length());
         (_middleRotation, _endRotation) = (Rng.Rotation, Rng.Rotation);
         _end = target.Position + EndLift;
-    }
-
-    /// <summary>The queue belongs to the coin, and so ends with its level.</summary>
-    public WexQueue Start()
-    {
         Place(_start, _startRotation, _startScale);
-        return Wex.Spawn(_coin)
-            .Tween(Rng.Range(MinLegSeconds, MaxLegSeconds), Rise)
-            .Tween(Rng.Range(MinLegSeconds, MaxLegSeconds), Fall);
+        Wex.Spawn(_coin)
+            .Tween(Rng.Range(MinLegSeconds, MaxLegSeconds), _rise)
+            .Tween(Rng.Range(MinLegSeconds, MaxLegSeconds), _fall)
+            .Call(_land);
     }
 
     private void Rise(WexData step) => Place(
@@ -51,6 +60,8 @@ internal sealed class CoinFlight
             Rotations.SlerpUnclamped(_middleRotation, _endRotation, step.Linear),
             Maths.Lerp(Vector3.One, LandingScale, step.Linear));
     }
+
+    private void Land(WexData step) => _definition.Land(_model, _vibrates);
 
     private void Place(Vector3 position, Quaternion rotation, Vector3 scale) =>
         (_coin.Position, _coin.Rotation, _coin.LocalScale) = (position, rotation, scale);

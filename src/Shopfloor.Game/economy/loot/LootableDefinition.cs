@@ -65,7 +65,7 @@ public sealed class LootableDefinition : DataAssetWithGuid
     }
 
     public void Animate(ModelLootable item, Transform from, Transform to, bool vibrate = false) =>
-        new CoinFlight(item, from.Position, to).Start().Call(_ => Land(item, vibrate));
+        item.Flight.Start(this, from.Position, to, vibrate);
 
     /// <summary>Shows a sum changing hands, as one coin for each unit up to a limit.</summary>
     public void Animate(int amount, Transform src, Transform dest, bool vibrate = false)
@@ -78,7 +78,7 @@ public sealed class LootableDefinition : DataAssetWithGuid
         }
     }
 
-    private void Land(ModelLootable coin, bool vibrate)
+    internal void Land(ModelLootable coin, bool vibrate)
     {
         if (vibrate)
         {

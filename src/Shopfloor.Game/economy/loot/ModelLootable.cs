@@ -6,7 +6,11 @@ public sealed class ModelLootable : ModelBehaviour
     /// <summary>The loose coins, which alone can be picked up.</summary>
     public static readonly EntitySet<ModelLootable> Set = OrvLocator.Set<ModelLootable>();
 
+    private CoinFlight? _flight;
+
     public LootableDefinition Definition { get; private set; } = null!;
+
+    internal CoinFlight Flight => _flight ??= new CoinFlight(this);
 
     public void Init(LootableDefinition definition)
     {

@@ -5,7 +5,7 @@ public sealed class WexQueue
 {
     private const float DefaultSeconds = 0.3f;
 
-    private readonly Queue<WexStep> _queue = new(13);
+    private readonly Queue<WexStep> _queue = new(4);
     private readonly EngineObject _owner;
     private double _stepOrigin;
     private bool _isLooped;
