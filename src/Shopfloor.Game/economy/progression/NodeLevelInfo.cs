@@ -74,8 +74,18 @@ public sealed class NodeLevelInfo
     }
 
     /// <summary>Whether the money paid in and the money owned cover every line.</summary>
-    public bool UpgradeReady(LootAccount paid, LootAccount owned) => Lines.All(line =>
-        (long)line.Amount - paid.GetBalance(line.currency).Value - owned.GetBalance(line.currency).Value <= 0);
+    public bool UpgradeReady(LootAccount paid, LootAccount owned)
+    {
+        foreach (var line in Lines)
+        {
+            if ((long)line.Amount - paid.GetBalance(line.currency).Value - owned.GetBalance(line.currency).Value > 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private PriceEntry[] Lines => price ?? [];
 

@@ -39,6 +39,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
     // The price taken but not yet paid out of the account: it leaves the account in the same frame as the node rises.
     private LootEntry[]? _pendingPrice;
     private int _pendingNumber;
+    private (int Amount, string Icon)? _hardLabel;
 
     /// <summary>The player is on the pad and it sells.</summary>
     public ObservableData<bool> UpgradeVisible { get; } = new(false);
@@ -168,9 +169,17 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
 
     protected override void OnUpdate()
     {
-        if (NextUpgrade is not null)
+        if (NextUpgrade is null)
         {
-            BuyHardLabel.Value = $"{ComputeHardRequired()}{hardCurrency.RichTextIcon}";
+            return;
+        }
+
+        // Formatted only when the amount changes: a new text every frame would be garbage.
+        (int Amount, string Icon) label = (ComputeHardRequired(), hardCurrency.RichTextIcon);
+        if (label != _hardLabel)
+        {
+            _hardLabel = label;
+            BuyHardLabel.Value = $"{label.Amount}{label.Icon}";
         }
     }
 

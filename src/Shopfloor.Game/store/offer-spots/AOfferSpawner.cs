@@ -53,11 +53,25 @@ public abstract class AOfferSpawner<TKind, TOffer> : ModelBehaviour
             return;
         }
 
-        var lying = Placed.FirstOrDefault(offer => offer.Definition == picked);
+        var lying = Lying(picked);
         if (lying is null ? TrySpawn(picked) : TryMove(lying))
         {
             Timer = 0;
         }
+    }
+
+    /// <summary>The newest placed offer of the kind, if any.</summary>
+    private TOffer? Lying(TKind kind)
+    {
+        foreach (var offer in Placed)
+        {
+            if (offer.Definition == kind)
+            {
+                return offer;
+            }
+        }
+
+        return null;
     }
 
     private bool TrySpawn(TKind definition)
