@@ -18,8 +18,12 @@ public sealed class BindNavMeshAgent : ABindingData<NavMeshTarget>
     // Kept unnormalised below a unit: a normalised vector moved by steps never arrives at its exact opposite.
     private Vector3 _facing;
     private ObservableData<int>? _speedLevel;
+    private NavAgent? _agent;
 
-    public NavAgent Agent => ResolveOrAdd<NavAgent>();
+    /// <summary>The facing last given to the body, with the body's local and its parent's turn just after, when neither has moved since.</summary>
+    private (Vector3 Facing, Quaternion Local, Quaternion Parent)? _turned;
+
+    public NavAgent Agent => _agent ??= ResolveOrAdd<NavAgent>();
 
     public NavMeshTarget Target => Data?.Value ?? default;
 
@@ -83,7 +87,24 @@ public sealed class BindNavMeshAgent : ABindingData<NavMeshTarget>
         // No longer than a unit, or a fast walk would stretch it and slow the next turn.
         _facing = Maths.MoveTowards(_facing, wanted, turnSpeed * Time.Delta);
         _facing = _facing.Length() > 1 ? _facing.Normalized() : _facing;
+        TurnBody();
+    }
+
+    /// <summary>
+    /// Gives the body its facing, unless it already has it: a body at rest is then not marked as moved, which would have everything
+    /// under it, and its shadow, worked out afresh.
+    /// </summary>
+    private void TurnBody()
+    {
+        var parent = Tf.Parent?.Rotation ?? Quaternion.Identity;
+        // A zero facing keeps the turn, which is read back and set again, so that case is left to the setter.
+        if (_facing != Vector3.Zero && _turned == (_facing, Tf.LocalRotation, parent))
+        {
+            return;
+        }
+
         Tf.Forward = _facing;
+        _turned = (_facing, Tf.LocalRotation, parent);
     }
 
     private void OnSpeedLevel(int level) => Agent.Speed = tableSpeed.Value;
