@@ -239,6 +239,12 @@ public sealed class VMStack : ModelBehaviour
 
     private void Layout()
     {
+        // Most piles are empty most of the time, and an empty one has nothing to lay out along its curve.
+        if (Items.Count == 0)
+        {
+            return;
+        }
+
         var spline = Reknot();
         var height = 0f;
         foreach (var item in Items)
