@@ -42,6 +42,28 @@ public sealed class BoosterInStoreTests
     }
 
     [Fact]
+    public void While_the_pile_booster_runs_the_shopkeepers_shirt_shines_and_dims_with_the_time_left()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var spot = All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == "stack");
+        Reach(spot.nodeUnlock, 0);
+        run.CloseLooks();
+        var body = OrvLocator.Resolve<Modules.Player.ModelPlayer>().SceneObject;
+        float[] Shine() => [.. new[] { Person.Torso, Person.LeftArm, Person.RightArm }.Select(part => body.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Glow)];
+        Assert.Equal([0f, 0f, 0f], Shine());
+
+        run.WalkTo(spot.Tf.Position);
+        run.Wait(0.6);
+        run.Press(Texts.TakeIt);
+        run.Step();
+        Assert.True(spot.booster.IsActive.Value);
+        Assert.All(Shine(), glow => Assert.Equal(1, glow, 0.02f));
+        run.Wait(15);
+        Assert.InRange(spot.booster.Progress.Value, 0.1f, 0.9f);
+        Assert.All(Shine(), glow => Assert.Equal(spot.booster.Progress.Value, glow, 0.001f));
+    }
+
+    [Fact]
     public void A_later_offer_is_taken_for_an_ad_which_pays_at_once_while_ads_are_off()
     {
         using var run = TestRun.OfGame(remoteJson: """{ "RV_ENABLE": false }""").Ready();

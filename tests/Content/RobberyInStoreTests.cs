@@ -67,6 +67,9 @@ public sealed class RobberyInStoreTests
         var (fresh, freshHealth) = (blows.StartColor, robber.HealthFill.Value);
         var haul = robber.SceneObject.GetInChildren<BindLabelColorToggle>()!.SceneObject.Get<Label>()!;
         Assert.Equal(Color.White, haul.Color);
+        var sack = robber.SceneObject.Find(RobberyModels.Sack.Name)!.Get<SkinnedRenderer>()!;
+        Assert.Equal(100f * robber.Amount.Value / robber.MaxAmount, sack.BlendShapeWeight, 0.01f);
+        Assert.NotEqual(Palette.Pink, sack.MaterialAt(0).Color);
         Assert.Contains("Robber!", ShownTexts);
         run.Press("ShowRobber");
         Assert.True(robber.viewpoint.IsFocused);
@@ -80,6 +83,8 @@ public sealed class RobberyInStoreTests
         // With his sack full he stops stealing, and his count over his head turns pink.
         run.WaitUntil(() => robber.IsFull.Value, maxSeconds: 30);
         Assert.Equal(Palette.Pink, haul.Color);
+        // And so does his sack, swollen with what he took.
+        Assert.Equal((100, Palette.Pink), (sack.BlendShapeWeight, sack.MaterialAt(0).Color));
         // Beaten down to half his health, he reels under stars.
         // And the stars of each blow turn from yellow to pink as he weakens.
         var reeling = robber.SceneObject.Find("Reeling")!;

@@ -132,12 +132,16 @@ public sealed class ShopperContentTests
         Time.Scale = timeScale;
         var shopper = Shopper(run, stage.Pool([stage.Kind], brings: [1, 1, 0, 0]));
         Assert.Equal(0, shopper.PayAmount.Value);
+        // Shirt and sleeves alike wear its palette's colour, as it comes in and once it has changed into what it brought.
+        var own = Palette.Accents[shopper.Skin.Value];
+        Assert.Equal([own, own, own], ShirtAndSleeves(shopper));
         Assert.IsType<SCustomerShopDressDispatch>(shopper.Automata.State);
         run.WaitUntil(() => shopper.Automata.State is SCustomerShopCheckoutDispatch or SCustomerShopCheckoutGo, maxSeconds: 20);
         Time.Scale = 1;
 
         Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
-        Assert.Equal(Palette.Accents.ElementAtClamped(shopper.Skin.Value), shopper.SceneObject.Find(Person.Torso)!.Get<MeshRenderer>()!.MaterialAt(0).Color);
+        var dyed = Palette.Accents[shopper.Skin.Value];
+        Assert.Equal([dyed, dyed, dyed], ShirtAndSleeves(shopper));
         Assert.Equal(premium, shopper.TuningRewarded.Value);
         Assert.Equal(premium ? 1 : 0, ShownStars(shopper.SceneObject));
         Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));
@@ -224,6 +228,9 @@ public sealed class ShopperContentTests
     /// <summary>The premium stars a shopper shows.</summary>
     private static int ShownStars(SceneObject root) =>
         (root.Name == "Premium star" && root.IsActiveInHierarchy ? 1 : 0) + root.Children.Sum(ShownStars);
+
+    private static Color[] ShirtAndSleeves(ACustomer shopper) =>
+        [.. new[] { Person.Torso, Person.LeftArm, Person.RightArm }.Select(part => shopper.SceneObject.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Color)];
 
     private static VMCustomerShop Shopper(CustomerPoolManager pool, int index) => (VMCustomerShop)pool.Current.ElementAt(index);
 

@@ -64,6 +64,8 @@ public sealed class SkinsInStoreTests
         run.Wait(10);
         Assert.True(denim.IsPurchased.Value);
         Assert.True(Shows(denim));
+        var shirt = assets.Skins.Pieces[6].Shirt;
+        Assert.All([Person.Torso, Person.LeftArm, Person.RightArm], part => Assert.Equal(shirt, body.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Color));
 
         Click(cap, "TryOn");
         Assert.Equal((true, false), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));

@@ -41,6 +41,12 @@ public sealed class StoreOffersInStoreTests
         var store = run.Platform.Store;
         run.Dispose();
         using var again = TestRun.OfGame(run.Preferences, keep: kept => assets = kept, purchases: store).Ready();
+        // The greeting shows a store offer, rather than, by chance, a priority product.
+        foreach (var greeting in assets.Offers.StartOffers)
+        {
+            greeting._priorityOfferChance = 0;
+        }
+
         again.WaitUntil(() => StoreOffersUtil.ShowCount.Value == 1);
         Assert.Empty(Listed);
         Assert.Null(Popup(assets.Offers.StarterPack));

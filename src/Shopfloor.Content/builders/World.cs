@@ -11,6 +11,10 @@ public static class World
     /// <summary>A mesh that walks, flies or sways.</summary>
     public static SceneObject Moving(Mesh mesh, params Color[] colors) => Shape(mesh, Shadow.Moving, colors);
 
+    /// <summary>A mesh that moves and gives, as cloth or a body does: its colours can be set apart and its shape blended.</summary>
+    public static SceneObject Soft(Mesh mesh, params Color[] colors) => Group(mesh.Name)
+        .With(new SkinnedRenderer { Mesh = mesh, Shadow = Shadow.Moving, Materials = Materials(colors) });
+
     /// <summary>A mesh too flat or too small to cast a shadow.</summary>
     public static SceneObject Flat(Mesh mesh, params Color[] colors) => Shape(mesh, Shadow.None, colors);
 
@@ -72,5 +76,7 @@ public static class World
     }
 
     private static SceneObject Shape(Mesh mesh, Shadow shadow, Color[] colors) => Group(mesh.Name)
-        .With(new MeshRenderer { Mesh = mesh, Shadow = shadow, Materials = Array.ConvertAll(colors, color => new Material(color)) });
+        .With(new MeshRenderer { Mesh = mesh, Shadow = shadow, Materials = Materials(colors) });
+
+    private static Material[] Materials(Color[] colors) => Array.ConvertAll(colors, color => new Material(color));
 }

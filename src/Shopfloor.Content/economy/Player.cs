@@ -2,6 +2,7 @@ using Core.Bindings;
 using Core.Bindings.Animators.AnimatorControllerSwap;
 using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
+using Core.Bindings.Materials;
 using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
@@ -53,6 +54,7 @@ internal static class Player
         var viewpoint = CameraRig.Viewpoint();
         var body = Person.Body(PersonLook.Shopkeeper, PersonAnimations.Shopkeeper, canReach: true).Turned(180).Scaled(BodyScale);
         PlayerSkinWindow.Dress(assets, body, previewMode: false);
+        Glow(body, assets.Boosters.Stack.Booster.Ref(m => m.Progress));
 
         // A machine that the player pushes rolls on the floor ahead of them.
         var cleaner = Group("Cleaner").At((0, 0, 0.62f));
@@ -130,6 +132,16 @@ internal static class Player
             new BindFeedback { reference = model.Ref(m => m.UpgradedFeedback), feedback = assets.Feedback.Cheer },
             new Body { IsKinematic = true });
         return model;
+    }
+
+    /// <summary>Lights the shirt while the pile booster runs, dimming it as the booster's time runs out, as the booster's spot is lit.</summary>
+    private static void Glow(SceneObject body, ObservableDataReference<float> booster)
+    {
+        body.Find(Person.Torso)!.With(new BindSkinnedMeshMaterialFloat { reference = booster, colorName = Material.GlowProperty });
+        foreach (var sleeve in new[] { Person.LeftArm, Person.RightArm })
+        {
+            body.Find(sleeve)!.With(new BindMeshMaterialFloat { reference = booster, colorName = Material.GlowProperty });
+        }
     }
 
     /// <summary>

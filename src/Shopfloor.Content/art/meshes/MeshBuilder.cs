@@ -17,6 +17,21 @@ public sealed class MeshBuilder
         return new Mesh(name, [.. builder._vertices], [.. builder._indices]);
     }
 
+    /// <summary>
+    /// A mesh with a second pose for a <see cref="SkinnedRenderer"/> to blend towards: the same steps are taken at 0, the shape at
+    /// rest, and at 1, the other pose, so each vertex has its twin.
+    /// </summary>
+    public static Mesh Blended(string name, Action<MeshBuilder, float> shape)
+    {
+        var (rest, other) = (Build(name, builder => shape(builder, 0)), Build(name, builder => shape(builder, 1)));
+        if (rest.Vertices.Length != other.Vertices.Length)
+        {
+            throw new ArgumentException($"The two poses of {name} have {rest.Vertices.Length} and {other.Vertices.Length} vertices.");
+        }
+
+        return new Mesh(name, rest.Vertices.ToArray(), rest.Indices.ToArray()) { BlendShape = new BlendShape(other) };
+    }
+
     /// <summary>Adds shapes moved, turned by Euler degrees and scaled as one.</summary>
     public MeshBuilder At(Xyz position, Action<MeshBuilder> shapes, Xyz turn = default, Xyz? scale = null)
     {

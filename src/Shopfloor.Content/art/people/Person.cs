@@ -26,7 +26,8 @@ public static class Person
             : canLook ? new IkRig(head.Transform, new Dictionary<IkGoal, IkLimb>()) : null;
         return Group("Body",
             Group(Hips,
-                Part(Torso, PersonModels.Torso, look.Shirt, look.Trousers).Holding(head, left, right),
+                // Soft, as the shirt on it is: what dresses or colours a body's clothes acts on a skinned renderer.
+                Soft(PersonModels.Torso, look.Shirt, look.Trousers).Named(Torso).Holding(head, left, right),
                 Part(LeftLeg, PersonModels.Leg, look.Trousers).At((-0.12f, 0)),
                 Part(RightLeg, PersonModels.Leg, look.Trousers).At((0.12f, 0))).At((0, HipHeight, 0)))
             .With(new Animator { Controller = controller, Ik = rig });

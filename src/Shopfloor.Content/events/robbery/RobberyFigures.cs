@@ -1,5 +1,6 @@
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Labels;
+using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Particles;
 using Core.Bindings.Sounds;
@@ -31,6 +32,7 @@ public static class RobberyFigures
 
     private static readonly Color Jersey = Color.Hex(0x3d3658);
     private static readonly Color Uniform = Color.Hex(0x5b84ea);
+    private static readonly Color Burlap = Color.Hex(0xe3bf8f);
 
     private static readonly PersonLook RobberLook = new(Color.Hex(0xf2b88f), Color.Hex(0x37304f), HairStyle.Short, Jersey, Palette.Ink.Darker(0.3f));
     /// <summary>The share of his health at and below which he reels.</summary>
@@ -48,6 +50,10 @@ public static class RobberyFigures
         var bag = body.Find("Bag")!;
         var viewpoint = CameraRig.Following(root.Transform);
         var robber = new ModelRobber { itemsPoint = bag.Transform, viewpoint = viewpoint };
+        // His sack swells with each thing he takes, and turns the colour of his health once it is full, as his count does.
+        body.Find(RobberyModels.Sack.Name)!.With(
+            new BindBlendShape { reference = robber.Ref(m => m.BagFill) },
+            new BindSkinnedMeshMaterialBool { reference = robber.Ref(m => m.IsFull), onTrue = new Material(Palette.Pink), onFalse = new Material(Burlap) });
         // Each thing that goes into his sack glints as it goes.
         bag.With(new BindParticleIntOneShot { reference = robber.Ref(m => m.Amount), mode = ComparsionMode.Min, condition = 1, fx = assets.Feedback.Glints });
         body.With(
@@ -123,7 +129,7 @@ public static class RobberyFigures
         head.Holding(Moving(RobberyModels.Mask, Palette.Ink), Moving(SkinModels.Beanie, Jersey, Palette.Pink));
         torso.Holding(
             Moving(RobberyModels.Stripes, Palette.Paper),
-            Moving(RobberyModels.Sack, Color.Hex(0xe3bf8f), Palette.Wood).At((0, 0.28f, -0.3f)),
+            Soft(RobberyModels.Sack, Burlap, Palette.Wood).At((0, 0.28f, -0.3f)),
             Group("Bag").At((0, 0.3f, -0.34f)));
         return body;
     }

@@ -30,11 +30,15 @@ public static class RobberyModels
             .Spot((0, 0, 0.36f), 0.12f, 0.1f, Paper)
             .Spot((0, -0.005f, 0.363f), 0.06f, 0.075f, Ink.Darker(1)), turn: (1, 21, 0)))));
 
-    /// <summary>A lumpy sack tied at the neck, worn on the back.</summary>
-    public static readonly Mesh Sack = MeshBuilder.Build(nameof(Sack), sack => sack
-        .Ball((0, 0, 0), (0.26f, 0.24f, 0.2f), Main, segments: 8, rings: 4)
-        .Ball((0.1f, 0.08f, -0.05f), 0.14f, Main, segments: 6, rings: 3)
-        .Lathe((0, 0.2f, 0), 6, Trim, (0.07f, 0), (0.045f, 0.06f), (0.08f, 0.12f), (0, 0.14f)));
+    /// <summary>A lumpy sack tied at the neck, worn on the back: limp and hanging when empty, swollen when full.</summary>
+    public static readonly Mesh Sack = MeshBuilder.Blended(nameof(Sack), (sack, full) =>
+    {
+        var size = Maths.Lerp(0.6f, 1.15f, full);
+        var neck = Maths.Lerp(0.02f, 0.24f, full);
+        sack.Ball((0, Maths.Lerp(-0.08f, 0, full), 0), (0.26f * size, 0.24f * size, 0.2f * size), Main, segments: 8, rings: 4)
+            .Ball((0.1f * size, 0.08f * size - Maths.Lerp(0.08f, 0, full), -0.05f), 0.14f * size, Main, segments: 6, rings: 3)
+            .Lathe((0, neck, 0), 6, Trim, (0.07f, 0), (0.045f, 0.06f), (0.08f, 0.12f), (0, 0.14f));
+    });
 
     /// <summary>A peaked cap with a flat top and a badge over the peak.</summary>
     public static readonly Mesh GuardCap = MeshBuilder.Build(nameof(GuardCap), cap => cap.At(Crown, top => top

@@ -124,7 +124,7 @@ public static class Shoppers
             new BindAnimatorBool { reference = shopper.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
             new BindAnimatorBool { reference = face.Ref(m => m.IsThankful), parameter = PersonAnimations.IsCheering });
         Dress(body, shopper, plan.Clothes);
-        body.Find(Person.Torso)!.With(ShirtColor(shopper));
+        Colour(body, shopper);
         var hands = Group("Hands").At((0, 0.95f, 0.42f));
         shopper.stack = new VMStack
         {
@@ -212,7 +212,15 @@ public static class Shoppers
 
     private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
 
-    private static BindMeshColor ShirtColor(VMCustomerShop shopper) => new() { reference = shopper.Ref(m => m.Colour) };
+    /// <summary>Shirt and sleeves in the colour that the shopper takes from its palette.</summary>
+    private static void Colour(SceneObject body, VMCustomerShop shopper)
+    {
+        body.Find(Person.Torso)!.With(new BindSkinnedMeshColor { reference = shopper.Ref(m => m.Colour) });
+        foreach (var sleeve in new[] { Person.LeftArm, Person.RightArm })
+        {
+            body.Find(sleeve)!.With(new BindMeshColor { reference = shopper.Ref(m => m.Colour) });
+        }
+    }
 
     /// <summary>Parts curtains that the shopper walks through. Clicks pass through it.</summary>
     internal static SceneObject CurtainPusher()

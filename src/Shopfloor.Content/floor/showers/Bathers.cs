@@ -31,11 +31,14 @@ public static class Bathers
         var body = Person.Body(PersonLook.Visitor(number + 11), PersonAnimations.Customer).With(
             new BindAnimatorFloat { reference = bather.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = bather.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding });
-        body.Find(Person.Torso)!.With(new BindMeshMaterialInt
+        // Shirt and sleeves in the bather's entry of the palette.
+        Material[] shirts = [.. Palette.Accents.Select(color => new Material(color))];
+        body.Find(Person.Torso)!.With(new BindSkinnedMaterialInt { reference = bather.Ref(m => m.Skin), levels = shirts });
+        foreach (var sleeve in new[] { Person.LeftArm, Person.RightArm })
         {
-            reference = bather.Ref(m => m.Skin),
-            levels = [.. Palette.Accents.Select(color => new Material(color))],
-        });
+            body.Find(sleeve)!.With(new BindMeshMaterialInt { reference = bather.Ref(m => m.Skin), levels = shirts });
+        }
+
         body.Find(Person.Head)!.Holding(Moving(JewelleryModels.TowelTurban, Palette.Paper).At((0, 0.52f, -0.02f))
             .With(new BindActiveScale { reference = bather.Ref(m => m.IsDirty) }));
         var hands = Group("Hands").At((0, 0.95f, 0.42f));

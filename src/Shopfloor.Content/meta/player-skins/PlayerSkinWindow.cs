@@ -57,7 +57,7 @@ public static class PlayerSkinWindow
             if (piece.Skin.setting == assets.Skins.Outfits)
             {
                 var trousers = PersonLook.Shopkeeper.Trousers;
-                torso.With(new BindPlayerSkinItemMeshMaterial
+                torso.With(new BindPlayerSkinItemSkinnedMeshMaterial
                 {
                     definition = piece.Skin,
                     previewMode = previewMode,

@@ -1,5 +1,6 @@
 using Core.Bindings.ObjectActive;
 using Core.Bindings.Sounds;
+using Modules.SceneUtilities;
 using Modules.VisualNpc;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -23,6 +24,9 @@ public static class AmbientFigures
         Color.Hex(0x9fbf94), Color.Hex(0xd7a46f), Color.Hex(0x9b8cc9), Color.Hex(0xd98f9c), Color.Hex(0x7c9cc4), Color.Hex(0xc2ad83),
         Color.Hex(0x8fb8b0),
     ];
+
+    /// <summary>Scarves take one of the same shades, drawn afresh each time a visitor comes in.</summary>
+    private static readonly GradientPalette Scarves = new() { items = [.. Cloth.Select(color => Gradient.Through(color))] };
 
     private static readonly Color[] Trousers = [Color.Hex(0x4a4261), Color.Hex(0x6a5a4c), Color.Hex(0x3f5570)];
 
@@ -60,7 +64,7 @@ public static class AmbientFigures
         var torso = body.Find(Person.Torso)!;
         torso.Holding(outfit == AmbientOutfit.Jacket
             ? Moving(JacketFront, Palette.Paper).Named("Jacket front")
-            : Moving(Scarf, cloth).Named("Scarf"));
+            : Soft(Scarf, cloth).Named("Scarf").With(new RandomizeSkinnedMeshColorFromGradientPalette { gradientPalette = Scarves }));
 
         var agent = new NavAgent { Speed = WalkSpeed, Radius = 0.3f };
         var npc = new ModelVisualNpc { _animator = body.Get<Animator>()!, _viewTransform = body.Transform, _navMeshAgent = agent, _defaultSpeed = WalkSpeed };

@@ -95,6 +95,9 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
 
     public ObservableData<bool> IsFull { get; } = new(false);
 
+    /// <summary>How full his bag is, from 0 to 1.</summary>
+    public ObservableData<float> BagFill { get; } = new(0);
+
     public ObservableCommand Died { get; } = new();
 
     public ObservableCommand Damaged { get; } = new();
@@ -113,7 +116,7 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
     {
         (IsWandering.Value, IsStealing.Value, Cooldown.Value) = (false, false, 0);
         MaxAmount = maxStealingAmount.RandomInt();
-        (Amount.Value, IsFull.Value) = (0, false);
+        (Amount.Value, IsFull.Value, BagFill.Value) = (0, false, 0);
         (SpawnPoint, Service) = (spawnPoint, service);
         Health = new Health(health);
         Health.AddListener(OnHealth);
@@ -225,7 +228,8 @@ public sealed class ModelRobber : ModelBehaviour, IEnemy
         }
     }
 
-    private void OnAmount(int amount) => IsFull.Value = amount >= MaxAmount;
+    private void OnAmount(int amount) =>
+        (IsFull.Value, BagFill.Value) = (amount >= MaxAmount, MaxAmount > 0 ? Math.Min(1, (float)amount / MaxAmount) : 0);
 
     private void OnHealth(float value)
     {
