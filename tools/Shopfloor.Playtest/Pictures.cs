@@ -365,6 +365,17 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => robber.IsStealing.Value && robber.StealingProgress.Value > 0.4f, maxSeconds: 40);
         yield return "robbery-robber-stealing";
 
+        // Close by and from behind, his sack, which swells as he fills it.
+        var facing = robber.SceneObject.Find("Body")!.Transform.Forward;
+        var sack = Scenes.LevelRoot.AddChild(World.Group("Sack view").At(robber.Tf.Position + Vector3.UnitY)
+                .Turned((40, MathF.Atan2(facing.X, facing.Z) * 180 / MathF.PI, 0)))
+            .Add(new Viewpoint { distance = 5 });
+        sack.Warp();
+        session.Wait(0.25);
+        yield return "robbery-sack-filling";
+        sack.SceneObject.Destroy();
+        session.Step();
+
         // The guard waits at his post with his offer until he has charges; taking it sends him after the robber.
         var guard = robbery.Guard!;
         _hands.WalkTo(Navigation.NearestWalkable(guard.SpawnPoint.Position + new Vector3(2.6f, 0, -1.5f)));
@@ -2169,6 +2180,14 @@ internal sealed class Pictures(Session session)
 
         session.Wait(1);
         yield return "player-tall-pile";
+
+        // While the pile booster runs, the shirt shines.
+        var pile = session.Catalogue.Boosters.Stack.Booster;
+        pile.AddSeconds(30);
+        session.Wait(0.5);
+        yield return "player-pile-booster";
+        pile.AddSeconds(0);
+        session.Step();
         further.Destroy();
         close.Destroy();
         session.Step();
