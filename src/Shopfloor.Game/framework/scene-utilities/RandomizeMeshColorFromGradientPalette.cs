@@ -13,11 +13,20 @@ public abstract class ARandomizeColor<TRenderer> : OrvBehaviour where TRenderer 
 
     protected override void OnWake()
     {
-        var gradient = gradientPalette.items[Rng.Range(0, gradientPalette.items.Length)];
+        var gradient = Pick(gradientPalette.items);
         ResolveOrAdd<TRenderer>().OwnMaterial(matIndex).SetColor(colorName, gradient.Evaluate(gradientValue));
     }
+
+    protected virtual Gradient Pick(Gradient[] gradients) => gradients[Rng.Range(0, gradients.Length)];
 }
 
 public sealed class RandomizeMeshColorFromGradientPalette : ARandomizeColor<MeshRenderer>;
 
-public sealed class RandomizeSkinnedMeshColorFromGradientPalette : ARandomizeColor<SkinnedRenderer>;
+/// <summary>
+/// Soft parts are dressed on every person who comes and goes, so their shade draws from the looks' own stream
+/// and leaves the picks that play depends on where they were.
+/// </summary>
+public sealed class RandomizeSkinnedMeshColorFromGradientPalette : ARandomizeColor<SkinnedRenderer>
+{
+    protected override Gradient Pick(Gradient[] gradients) => gradients.GetRandomLook()!;
+}
