@@ -22,8 +22,11 @@ internal sealed class EdgeSmoother(GL gl, Quality quality)
 
     private readonly Shader? _filter = quality.Samples > 0 ? null : new(gl, Shader.WholeTarget, Filter);
 
+    private readonly List<Rect> _uncovered = [];
+
     /// <summary>Leaves the destination as the target of drawing.</summary>
-    public void Resolve(Stage stage, uint destination)
+    /// <param name="cover">Where the filter may leave the destination as it is.</param>
+    public void Resolve(Stage stage, uint destination, Cover cover)
     {
         var (scene, picture) = (stage.Scene, stage.Picture);
         if (_filter is null)
@@ -38,7 +41,11 @@ internal sealed class EdgeSmoother(GL gl, Quality quality)
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-        _filter?.Filter(scene);
+        if (_filter is not null)
+        {
+            cover.Outside(new Vector2(scene.Width, scene.Height), _uncovered);
+            _filter.Filter(scene, cover.Rects.Count > 0 ? _uncovered : null);
+        }
     }
 
     private void Copy(Surface source, uint destination)

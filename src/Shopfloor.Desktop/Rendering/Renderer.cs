@@ -17,6 +17,8 @@ public sealed class Renderer
     private readonly Atlas _atlas;
     private readonly List<PlacedMesh> _placedMeshes = [];
     private readonly List<PlacedGraphic> _graphics = [];
+    private readonly Cover _cover = new();
+    private readonly Cover _noCover = new();
 
     internal Renderer(GL gl)
     {
@@ -60,19 +62,20 @@ public sealed class Renderer
     {
         DrawCounts.Reset();
         CanvasStack.Collect(_graphics);
+        _canvasPass.FindCover(_graphics, _cover);
         foreach (var camera in Enabled<Camera>.All)
         {
             if (camera.Target is { Width: > 0, Height: > 0 } target)
             {
                 var stage = _targets[target];
                 stage.Picture.Bind(target.Width, target.Height);
-                DrawScene(camera, stage, stage.Picture.Framebuffer);
+                DrawScene(camera, stage, stage.Picture.Framebuffer, _noCover);
             }
         }
 
         if (Camera.OnScreen is { } onScreen)
         {
-            DrawScene(onScreen, _screen, destination);
+            DrawScene(onScreen, _screen, destination, _cover);
         }
         else
         {
@@ -83,21 +86,24 @@ public sealed class Renderer
         EndFrame();
     }
 
-    private void DrawScene(Camera camera, Stage stage, uint destination)
+    /// <param name="cover">Where the screen's own panels will hide what is drawn.</param>
+    private void DrawScene(Camera camera, Stage stage, uint destination, Cover cover)
     {
         var (view, shadows) = (View.Of(camera), stage.Shadows);
+        cover = view.PixelSize == Screen.Size ? cover : _noCover;
         PlacedMesh.Collect(camera, _meshes, _placedMeshes);
         _shadowPass.Update(shadows, camera, _placedMeshes);
 
         stage.Scene.Bind((int)view.PixelSize.X, (int)view.PixelSize.Y);
         _gl.ClearTo(camera.Background);
-        _meshPass.Draw(_placedMeshes, opaque: true, view, camera.Lighting, shadows);
+        _gl.ClearDepthWithin(cover.Rects);
+        _meshPass.Draw(_placedMeshes, opaque: true, view, camera.Lighting, shadows, cover);
         _spritePass.DrawSprites(camera, view);
         _canvasPass.Draw(_graphics, camera, view, depthTested: true);
-        _meshPass.Draw(_placedMeshes, opaque: false, view, camera.Lighting, shadows);
+        _meshPass.Draw(_placedMeshes, opaque: false, view, camera.Lighting, shadows, cover);
         _spritePass.DrawParticles(camera, view);
 
-        _smoother.Resolve(stage, destination);
+        _smoother.Resolve(stage, destination, cover);
         _canvasPass.Draw(_graphics, camera, view, depthTested: false);
     }
 

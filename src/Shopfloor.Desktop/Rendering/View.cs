@@ -22,6 +22,26 @@ internal readonly record struct View(Matrix4x4 WorldToClip, Vector2 PixelSize)
     /// <summary>Grows with the distance ahead.</summary>
     public float Depth(Vector3 point) => Vector4.Transform(point, WorldToClip).Z;
 
+    /// <summary>The pixels within which a box may show, or null if some of it lies behind the eye.</summary>
+    public Rect? PixelsAround(in Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2) * 2 - 1);
+            var clip = Vector4.Transform(box.Center + box.Extents * side, WorldToClip);
+            if (clip.W <= 0)
+            {
+                return null;
+            }
+
+            var pixel = (clip.AsVector2() / clip.W + Vector2.One) * PixelSize / 2;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        return new Rect(min, max);
+    }
+
     /// <summary>False only if the box lies wholly beyond one side of the view.</summary>
     public bool MaySee(in Bounds box)
     {

@@ -7,7 +7,9 @@ namespace Shopfloor.Desktop;
 /// <summary>A picture in the atlas. It is good until the next one is asked for, and has a clear margin all round.</summary>
 /// <param name="Uv">From the picture's bottom left corner to its top right.</param>
 /// <param name="Offset">For a letter, from the pen to its bottom left corner, in texels.</param>
-internal readonly record struct Tile(uint Texture, Rect Uv, Vector2 Texels, Vector2 Offset)
+/// <param name="OpaqueMiddle">For a sprite with a rim, the one colour of every texel between the rims, if they are all alike and
+/// opaque, as premultiplied bytes; otherwise 0.</param>
+internal readonly record struct Tile(uint Texture, Rect Uv, Vector2 Texels, Vector2 Offset, uint OpaqueMiddle = 0)
 {
     /// <summary>The texture coordinates of a point given in texels from the bottom left corner.</summary>
     public Vector2 UvAt(Vector2 texel) => Uv.Min + Uv.Size * texel / Texels;
@@ -44,7 +46,8 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
         var key = (Sprite: sprite, Width: (int)size.X, Height: (int)size.Y);
         if (!_sprites.TryGetValue(key, out var tile))
         {
-            _sprites[key] = tile = Add(Rasterize(sprite, key.Width, key.Height), key.Width, key.Height);
+            var pixels = Rasterize(sprite, key.Width, key.Height);
+            _sprites[key] = tile = Add(pixels, key.Width, key.Height) with { OpaqueMiddle = OpaqueMiddle(sprite, pixels, size) };
         }
 
         return tile;
@@ -78,6 +81,30 @@ internal sealed class Atlas(GL gl, FlatBatch batch)
         byte[]? bytes = null;
         Log.Guard(() => bytes = sprite.Rasterize(width, height), sprite.Name);
         return bytes is null ? new uint[width * height] : MemoryMarshal.Cast<byte, uint>(bytes);
+    }
+
+    /// <summary>Looks one texel into each rim as well, which a smooth look-up at the middle's edge blends in.</summary>
+    internal static uint OpaqueMiddle(Sprite sprite, ReadOnlySpan<uint> pixels, Vector2 size)
+    {
+        var rim = sprite.Border * size / sprite.Size;
+        var (first, last) = (Vector2.Max(Floor(rim) - Vector2.One, Vector2.Zero), Vector2.Min(Floor(size - rim) + Vector2.One, size - Vector2.One));
+        if (sprite.Border <= 0 || Vector2.LessThanAny(last, first))
+        {
+            return 0;
+        }
+
+        var (width, middle) = ((int)size.X, pixels[(int)first.Y * (int)size.X + (int)first.X]);
+        for (var row = (int)first.Y; row <= last.Y; row++)
+        {
+            if (pixels.Slice(row * width + (int)first.X, (int)(last.X - first.X) + 1).ContainsAnyExcept(middle))
+            {
+                return 0;
+            }
+        }
+
+        return middle >> 24 == 255 ? middle : 0;
+
+        static Vector2 Floor(Vector2 value) => new(MathF.Floor(value.X), MathF.Floor(value.Y));
     }
 
     private Tile Add(ReadOnlySpan<uint> pixels, int width, int height)

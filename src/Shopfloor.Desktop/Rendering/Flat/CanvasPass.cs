@@ -27,6 +27,27 @@ internal sealed class CanvasPass(FlatBatch batch, SpritePainter sprites, TextPai
         batch.Clip = null;
     }
 
+    /// <summary>Finds what the screen's panels will cover: the plain, opaque middles of those that rest upright on it.</summary>
+    public void FindCover(List<PlacedGraphic> graphics, Cover cover)
+    {
+        cover.Rects.Clear();
+        var view = View.OfScreen();
+        foreach (var placed in graphics)
+        {
+            if (placed is { Canvas: { Mode: CanvasMode.Overlay } canvas, Graphic: Image { Sprite: { Border: > 0 } sprite, FillAmount: >= 1 } image }
+                && image.Color.A * image.Tint.A * placed.Alpha >= 1
+                && FlatPlane.Of(image.Rect.WorldMatrix, view) is var plane && plane.IsUprightAt(canvas.ScaleFactor)
+                && sprites.Covered(sprite, plane, image.SpriteRect, canvas.ScaleFactor) is { } covered)
+            {
+                var clipped = placed.Clip is { } clip ? covered.Intersect(new Rect(Vector2.Round(clip.Min), Vector2.Round(clip.Max))) : covered;
+                if (Vector2.GreaterThanAll(clipped.Size, Vector2.Zero))
+                {
+                    cover.Rects.Add(clipped);
+                }
+            }
+        }
+    }
+
     /// <summary>The rectangle that a graphic stays within; text that cannot shrink enough spills out of its own.</summary>
     private static Rect Reach(Graphic graphic)
     {

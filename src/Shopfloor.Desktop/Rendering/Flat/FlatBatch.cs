@@ -87,9 +87,7 @@ internal sealed class FlatBatch(GL gl)
 
         if (Clip is { } clip)
         {
-            var (min, size) = (Vector2.Round(clip.Min), Vector2.Max(Vector2.Round(clip.Max) - Vector2.Round(clip.Min), Vector2.Zero));
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+            gl.ScissorTo(clip);
         }
 
         // The offset lets a sign lie exactly on the floor.

@@ -6,6 +6,9 @@ internal sealed class SpritePainter(FlatBatch batch, Atlas atlas)
     /// <summary>Keeps a small plain sprite that is stretched over the screen from taking the room of a screen in the atlas.</summary>
     private const float MostTexelsPerDesignUnit = 12;
 
+    /// <summary>A middle that fills so many pixels is worth a batch of its own.</summary>
+    private const float FlatMiddlePixels = 200 * 200;
+
     /// <param name="share">How much is drawn, from the left.</param>
     public void Draw(Sprite sprite, in FlatPlane plane, Rect rect, Color color, float share = 1)
     {
@@ -65,35 +68,72 @@ internal sealed class SpritePainter(FlatBatch batch, Atlas atlas)
         if (restingDensity is { } density && border == sprite.Border)
         {
             var tile = atlas.Get(sprite, sprite.Size * density);
-            var pixels = new Rect(Vector2.Round(plane.ToPixels(filled.Min)), Vector2.Round(plane.ToPixels(filled.Max)));
             var rim = Vector2.Round(sprite.Border * tile.Texels / sprite.Size);
-            AddSlices(plane.OfPixels(), pixels, MathF.Round(border * density), tile, rim, color);
+            AddSlices(plane.OfPixels(), InPixels(plane, filled), MathF.Round(border * density), tile, rim, color);
         }
         else
         {
             var tile = atlas.Get(sprite, sprite.Size * (Atlas.SizeStep(border * plane.DensityAt(rect.Center)) / sprite.Border));
-            AddSlices(plane, filled, border, tile, sprite.Border * tile.Texels / sprite.Size, color);
+            AddSlices(plane, filled, border, tile, sprite.Border * tile.Texels / sprite.Size, color, mayFlattenMiddle: false);
         }
     }
 
-    private void AddSlices(in FlatPlane plane, Rect rect, float border, in Tile tile, Vector2 rimTexels, Color color)
+    /// <summary>The whole pixels that a sliced sprite, resting upright on the screen, paints opaquely: its middle, if plain.</summary>
+    public Rect? Covered(Sprite sprite, in FlatPlane plane, Rect rect, float density)
+    {
+        if (MathF.Min(rect.Size.X, rect.Size.Y) / 2 < sprite.Border)
+        {
+            return null;
+        }
+
+        if (sprite.IsPlain)
+        {
+            var (min, max) = (plane.ToPixels(rect.Min), plane.ToPixels(rect.Max));
+            return new Rect(new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)), new(MathF.Floor(max.X), MathF.Floor(max.Y)));
+        }
+
+        var pixels = InPixels(plane, rect);
+        var rim = new Vector2(MathF.Round(sprite.Border * density));
+        return atlas.Get(sprite, sprite.Size * density).OpaqueMiddle != 0 ? new Rect(pixels.Min + rim, pixels.Max - rim) : null;
+    }
+
+    private static Rect InPixels(in FlatPlane plane, Rect rect) =>
+        new(Vector2.Round(plane.ToPixels(rect.Min)), Vector2.Round(plane.ToPixels(rect.Max)));
+
+    /// <param name="mayFlattenMiddle">Whether a large plain middle may be filled with its colour alone, which needs no look-up of
+    /// the picture in each pixel but ends a batch.</param>
+    private void AddSlices(
+        in FlatPlane plane, Rect rect, float border, in Tile tile, Vector2 rimTexels, Color color, bool mayFlattenMiddle = true)
     {
         var rim = Vector2.Min(new Vector2(border), rect.Size / 2);
         var margin = rim / Vector2.Max(rimTexels, Vector2.One);
         ReadOnlySpan<Vector2> lines = [rect.Min - margin, rect.Min + rim, rect.Max - rim, rect.Max + margin];
         ReadOnlySpan<Vector2> uvs =
             [tile.UvAt(-Vector2.One), tile.UvAt(rimTexels), tile.UvAt(tile.Texels - rimTexels), tile.UvAt(tile.Texels + Vector2.One)];
+        var middle = Cell(lines, 1, 1);
+        var isFlat = mayFlattenMiddle && tile.OpaqueMiddle != 0 && middle.Size.X * middle.Size.Y >= FlatMiddlePixels;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                batch.AddQuad(plane, Cell(lines, column, row), tile.Texture, Cell(uvs, column, row), color);
+                if (!isFlat || (column, row) != (1, 1))
+                {
+                    batch.AddQuad(plane, Cell(lines, column, row), tile.Texture, Cell(uvs, column, row), color);
+                }
             }
+        }
+
+        if (isFlat)
+        {
+            batch.AddPlainQuad(plane, middle, Unpacked(tile.OpaqueMiddle) * color);
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> grid, int column, int row) =>
             new(new(grid[column].X, grid[row].Y), new(grid[column + 1].X, grid[row + 1].Y));
     }
+
+    private static Color Unpacked(uint bytes) =>
+        new((bytes & 255) / 255f, (bytes >> 8 & 255) / 255f, (bytes >> 16 & 255) / 255f, (bytes >> 24) / 255f);
 
     private (uint Texture, Rect Quad, Rect Uv) Fit(Sprite sprite, in FlatPlane plane, Rect rect)
     {

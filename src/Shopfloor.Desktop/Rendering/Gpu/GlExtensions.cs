@@ -62,6 +62,29 @@ internal static unsafe class GlExtensions
         gl.BlendEquation(BlendEquationModeEXT.Max);
     }
 
+    /// <summary>Sets the depth within rectangles of pixels to the nearest, so that nothing that is tested against it shows there.</summary>
+    public static void ClearDepthWithin(this GL gl, List<Rect> pixels)
+    {
+        gl.DepthMask(true);
+        gl.ClearDepth(0);
+        foreach (var rect in pixels)
+        {
+            gl.ScissorTo(rect);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+
+        gl.ClearDepth(1);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Confines drawing to a rectangle of whole pixels.</summary>
+    public static void ScissorTo(this GL gl, Rect pixels)
+    {
+        var (min, size) = (Vector2.Round(pixels.Min), Vector2.Max(Vector2.Round(pixels.Max) - Vector2.Round(pixels.Min), Vector2.Zero));
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+
     public static void ClearTo(this GL gl, Color color)
     {
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);

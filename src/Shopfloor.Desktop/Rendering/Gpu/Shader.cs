@@ -42,7 +42,8 @@ internal sealed unsafe class Shader
     public void Set(string name, Matrix4x4 value) => _gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 
     /// <summary>Runs a <see cref="WholeTarget"/> shader over a picture, whose texel size it gets as <c>texel</c>.</summary>
-    public void Filter(Surface source)
+    /// <param name="within">Rectangles of pixels to which the target is confined; the whole of it if none are given.</param>
+    public void Filter(Surface source, List<Rect>? within = null)
     {
         Use();
         Set("texel", Vector2.One / new Vector2(source.Width, source.Height));
@@ -51,8 +52,25 @@ internal sealed unsafe class Shader
         _gl.Disable(EnableCap.CullFace);
         _gl.BindTexture(TextureTarget.Texture2D, source.Texture);
         _gl.BindVertexArray(_noVertices = _noVertices == 0 ? _gl.GenVertexArray() : _noVertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        DrawCounts.Add(triangles: 1);
+        if (within is null)
+        {
+            Draw();
+            return;
+        }
+
+        foreach (var rect in within)
+        {
+            _gl.ScissorTo(rect);
+            Draw();
+        }
+
+        _gl.Disable(EnableCap.ScissorTest);
+
+        void Draw()
+        {
+            _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            DrawCounts.Add(triangles: 1);
+        }
     }
 
     private int Locate(string name) =>

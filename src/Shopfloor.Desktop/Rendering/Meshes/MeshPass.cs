@@ -48,12 +48,12 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
 
     private readonly Shader _shader = new(gl, VertexShader, FragmentShader);
 
-    /// <summary>Draws either the opaque meshes or, from far to near, the others.</summary>
-    public void Draw(List<PlacedMesh> meshes, bool opaque, in View view, Lighting lighting, ShadowMap shadows)
+    /// <summary>Draws either the opaque meshes or, from far to near, the others; none that lies wholly under the cover.</summary>
+    public void Draw(List<PlacedMesh> meshes, bool opaque, in View view, Lighting lighting, ShadowMap shadows, Cover cover)
     {
         foreach (var placed in meshes)
         {
-            if (placed.IsOpaque == opaque && view.MaySee(placed.Box))
+            if (placed.IsOpaque == opaque && view.MaySee(placed.Box) && !IsCovered(placed.Box, view, cover))
             {
                 var rank = opaque ? OpaqueRank(placed.Mesh.Bounds) : SeeThroughRank(placed.Box, view);
                 queue.Add(placed.OnGpu, MeshInstance.Of(placed.Renderer), rank);
@@ -87,6 +87,9 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
     /// </summary>
     private static float SeeThroughRank(in Bounds box, in View view) =>
         box.Max.Y < FloorMarkHeight ? float.MinValue : -view.Depth(box.Center);
+
+    private static bool IsCovered(in Bounds box, in View view, Cover cover) =>
+        cover.Rects.Count > 0 && view.PixelsAround(box) is { } pixels && cover.Hides(pixels);
 
     private static float OpaqueRank(Bounds box) => 4 * box.Extents.X * box.Extents.Z is > BroadArea and var area ? -1 / area : 0;
 }
