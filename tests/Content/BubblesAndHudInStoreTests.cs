@@ -104,7 +104,7 @@ public sealed class BubblesAndHudInStoreTests
         using var run = TestRun.OfGame().Ready();
         run.Wait(1);
         var pad = All<ModelUpgradeTrigger>().First(trigger => trigger.CanUpgrade.Value);
-        var price = Canvases(pad.SceneObject).Single(canvas => canvas is { KeepsClear: true, Mode: CanvasMode.World });
+        var price = Canvases(pad.SceneObject).Single(canvas => canvas is { KeepsClear: true, IsDepthTested: true });
         var player = OrvLocator.Resolve<Modules.Player.ModelPlayer>();
         var name = player.SceneObject.GetAllInChildren<Label>().Single(label => label.Text == Texts.You.Text).SceneObject.GetInParents<Canvas>()!;
         var seen = false;
@@ -121,6 +121,22 @@ public sealed class BubblesAndHudInStoreTests
         }
 
         Assert.True(seen, "The name never came over the price.");
+
+        // On the pad, whose body would hide the price at its edge, the price stands over the head, in the name's place, until the
+        // player steps off.
+        var overhead = Canvases(pad.SceneObject).Single(canvas => canvas is { KeepsClear: true, Mode: CanvasMode.World, IsDepthTested: false });
+        foreach (var (at, onPad) in new[] { (pad.Tf.Position, true), (pad.Tf.Position + new Vector3(0, 0, -PadModels.Side * 2), false) })
+        {
+            player.ResolveOrAdd<NavAgent>().Warp(at);
+            run.Wait(0.5);
+            Assert.Equal((onPad, !onPad), (IsDrawn(overhead), IsDrawn(price)));
+        }
+
+        var head = Camera.WorldToScreen(player.Tf.Position + Vector3.UnitY * Person.OverheadHeight).XY();
+        player.ResolveOrAdd<NavAgent>().Warp(pad.Tf.Position);
+        run.Wait(0.5);
+        Assert.True(Box(overhead).Min.Y >= head.Y - 1, $"The price over the player at {Box(overhead)} dips below the head at {head}.");
+        Assert.False(IsDrawn(name));
     }
 
     private static TrackUIToWorldSpace Tracker(string canvas) =>

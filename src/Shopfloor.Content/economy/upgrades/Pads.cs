@@ -25,8 +25,12 @@ public static class Pads
     /// <summary>
     /// The price stands low at the front edge of the pad, where the camera sees it below whoever stands on the pad, clear of the
     /// player's name over their head, which gives way to it when the player stands in front of the pad. Someone in front of the pad
-    /// hides it, so that their feet show short of the pad instead of their body seeming to stand on it.
+    /// hides it, so that their feet show short of the pad instead of their body seeming to stand on it. While the player stands on
+    /// the pad, whose body would hide it there, it shows over their head instead, in the place of their name.
     /// </summary>
+    /// <summary>Where the middle of the price stands while the player is on the pad: its lower half clears the player's name.</summary>
+    private const float OverHeadHeight = Person.OverheadHeight + 0.6f;
+
     private static readonly Xyz PriceAt = (0, 0.2f, -PadModels.Side / 2 - 0.65f);
 
     /// <summary>Sells the levels of a node for money, one price for each level from 0, or at once for gems.</summary>
@@ -36,7 +40,7 @@ public static class Pads
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(gems, 1);
         var model = new ModelUpgradeTrigger { node = node, upgrades = [.. levels], hardCurrency = assets.Player.Gems, hardAmount = gems };
-        var price = Panel(Shapes.Pill,
+        SceneObject Price() => Panel(Shapes.Pill,
             Text(model.Ref(m => m.UpgradeLabel), TextStyle.Bold with { Size = 30 }).Inset(14, 4, 14, 9)).Sized(170, 62).PivotedOnMiddle()
             .With(
                 new BindTweenBounce { reference = model.Ref(m => m.CommandTick) },
@@ -45,7 +49,7 @@ public static class Pads
         var offered = Group("Offered",
             Still(PadModels.Pad, Tone.Green.Color.Lighter(0.35f)),
             Sign(icon, Tone.Green.Color, model.Ref(m => m.UpgradeProgress), model.Ref(m => m.UpgradeVisible), model.Ref(m => m.CommandBuy)),
-            Overhead(0, price, behindNearer: true, keepsClear: true).At(PriceAt))
+            PriceTag(Price, model.Ref(m => m.UpgradeVisible)))
             .With(new BindActiveScale { reference = model.Ref(m => m.BoughtThisVisit), invert = true });
         var look = Group("Look", offered).With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         var buyNow = Sheet("BuyNow", SheetOrder.Hud,
@@ -73,15 +77,25 @@ public static class Pads
     public static SceneObject Rewarded(Catalogue assets, ProgressionNode node, Sprite icon, int maxLevel = 1)
     {
         var model = new ModelUpgradeTriggerRewarded { node = node, maxLevel = maxLevel };
-        var offer = Panel(Shapes.Pill, Row(6, Icon(Icons.Film, 40), Text(Texts.Free, TextStyle.Bold.Snug with { Size = 30 })).Inset(12, 4, 14, 9))
+        SceneObject Offer() => Panel(Shapes.Pill,
+                Row(6, Icon(Icons.Film, 40), Text(Texts.Free, TextStyle.Bold.Snug with { Size = 30 })).Inset(12, 4, 14, 9))
             .Sized(160, 62);
         var look = Group("Look",
             Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.35f)),
             Sign(icon, Tone.Ad.Color, model.Ref(m => m.Accumulation), model.Ref(m => m.UpgradeVisible)),
-            Overhead(0, offer, behindNearer: true, keepsClear: true).At(PriceAt))
+            PriceTag(Offer, model.Ref(m => m.UpgradeVisible)))
             .With(new BindActiveScale { reference = model.Ref(m => m.CanUpgrade) });
         return Group($"RewardedPad {node.guid}", look, Zone(assets, model.Ref(m => m.ChannelTrigger))).With(model);
     }
+
+    /// <summary>A pad's price, at the pad's front edge while nobody is on it and over the player's head while they stand on it.</summary>
+    /// <param name="isStoodOn">True while the player stands on the pad.</param>
+    /// <remarks>Over the head it stands at the pad's back edge, farther than the player, so that it is drawn before their name, which gives way to it.</remarks>
+    private static SceneObject PriceTag(Func<SceneObject> tag, ObservableDataReference<bool> isStoodOn) => Group("Price",
+        Group("On the floor", Overhead(0, tag(), behindNearer: true, keepsClear: true).At(PriceAt))
+            .With(new BindActive { reference = isStoodOn, invert = true }),
+        Group("Over the player", Overhead(0, tag(), keepsClear: true).At((0, OverHeadHeight, PadModels.Side / 2)))
+            .With(new BindActive { reference = isStoodOn }));
 
     /// <summary>Shows what a node builds from a level on, popping it in with a chime when it is bought.</summary>
     public static SceneObject BuiltBy(this SceneObject station, Catalogue assets, ProgressionNode node, int level = 1)
