@@ -1,3 +1,5 @@
+using Modules.Boosters;
+using Modules.Happiness;
 using Modules.LevelsMap;
 using Modules.Pointers;
 using Modules.RestaurantCritic;
@@ -137,6 +139,50 @@ public sealed class BubblesAndHudInStoreTests
         run.Wait(0.5);
         Assert.True(Box(overhead).Min.Y >= head.Y - 1, $"The price over the player at {Box(overhead)} dips below the head at {head}.");
         Assert.False(IsDrawn(name));
+    }
+
+    [Fact]
+    public void An_offer_spots_sign_and_a_shoppers_mood_give_way_to_a_pads_price_that_they_would_cover_and_show_again_off_it()
+    {
+        Catalogue? kept = null;
+        using var run = TestRun.OfGame(keep: given => kept = given).Ready();
+        foreach (var node in kept!.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        var spot = All<VMBoosterOfferTrigger>().First();
+        Reach(spot.nodeUnlock, 0);
+        run.CloseLooks();
+        var (price, pad) = All<ModelUpgradeTrigger>()
+            .Select(trigger => (Canvas: Canvases(trigger.SceneObject).First(canvas => canvas is { KeepsClear: true, IsDepthTested: true }), Pad: trigger))
+            .Where(found => IsDrawn(found.Canvas))
+            .MinBy(found => Vector2.Distance(Box(found.Canvas).Center, Screen.Size / 2));
+        var sign = Canvases(spot.SceneObject).Single(canvas => canvas.Mode == CanvasMode.World);
+        var (holder, home) = (sign.SceneObject.Parent!.Transform, sign.SceneObject.Parent!.Transform.Position);
+        foreach (var (at, covers) in new[] { (price.Rect.Position, true), (home, false) })
+        {
+            holder.Position = at;
+            run.Wait(0.5);
+            Assert.Equal(covers, CanvasStack.Meets(Box(sign), [Box(price)]));
+            Assert.Equal((true, !covers), (IsDrawn(price), IsDrawn(sign)));
+        }
+
+        // A mood bubble held with its top half over the price, and away from it.
+        run.WaitUntil(() => All<CustomerHappinessView>().Any(view => view.IsRunning), maxSeconds: 60);
+        var mood = All<CustomerHappinessView>().First(view => view.IsRunning);
+        var bubble = mood._canvas.Get<Canvas>()!;
+        var away = new SceneObject("Away").Transform;
+        away.Position = pad.Tf.Position + new Vector3(0, 0, -6);
+        foreach (var (target, covers) in new[] { (price.Rect, true), (away, false) })
+        {
+            mood.Show();
+            (mood._pointer._worldTarget, mood._pointer._elevation) = (target, -0.5f);
+            run.Wait(0.5);
+            Assert.Equal(covers, CanvasStack.Meets(Box(bubble), [Box(price)]));
+            Assert.False(CanvasStack.Meets(Box(bubble), CanvasStack.KeptClear()), $"The bubble at {Box(bubble)} meets the heads-up display.");
+            Assert.Equal((true, !covers), (IsDrawn(price), IsDrawn(bubble)));
+        }
     }
 
     private static TrackUIToWorldSpace Tracker(string canvas) =>

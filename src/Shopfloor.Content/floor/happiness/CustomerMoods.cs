@@ -37,7 +37,8 @@ public static class CustomerMoods
 
     /// <summary>
     /// Gives a shopper its patience and the bubble that shows it: a face over its head, in place of what it wishes for, which pops
-    /// up now and then while it waits, and once with thanks as it pays.
+    /// up now and then while it waits, and once with thanks as it pays. It gives way to the labels over the floor that keep clear,
+    /// such as prices and offers, rather than covering their text.
     /// </summary>
     public static CustomerHappinessModel Give(Catalogue assets, SceneObject shopper)
     {
@@ -47,7 +48,7 @@ public static class CustomerMoods
         var bubble = Panel(Shapes.Bubble, face).Sized(BubbleSide, BubbleSide).Pinned(Anchor.Bottom);
         var holder = Area("Anchor").Sized(0, 0).Pinned(Anchor.BottomLeft).Holding(bubble);
         var pointer = new TrackUIToWorldSpace { _pointerPosition = holder.Rect, _elevation = 0 };
-        var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles, GivesWay = GiveWay.ToTheScreen }, new CanvasScaler(), pointer);
+        var canvas = Area("Mood bubble", holder).With(new Canvas { SortingOrder = (int)SheetOrder.Bubbles, GivesWay = GiveWay.ToAll }, new CanvasScaler(), pointer);
         var model = new CustomerHappinessModel
         {
             _duration = PatienceSeconds,
