@@ -79,9 +79,12 @@ public sealed class BubblesAndHudInStoreTests
         run.WaitUntil(() => critic.CanGetProducts.Value, maxSeconds: 40);
         var (criticBubble, vipBubble) = (Tracker("Critic bubble"), Tracker("Vip bubble"));
 
-        // Both follow one point: by the critic, in the middle of the screen, then at its left edge under the column of buttons.
+        // Both follow one point: by the critic, in the middle of the screen, then at its left edge under the column of buttons, then
+        // at a pad's price, whose text they keep clear of.
         var spot = Scenes.LevelRoot.AddChild(new SceneObject("Spot")).Transform;
-        foreach (var at in new[] { Screen.Size / 2, new Vector2(20, Screen.Height * 0.55f) })
+        var price = All<Canvas>().Where(canvas => canvas is { KeepsClear: true, IsDepthTested: true } && IsDrawn(canvas))
+            .Select(Box).MinBy(box => Vector2.Distance(box.Center, Screen.Size / 2));
+        foreach (var at in new[] { Screen.Size / 2, new Vector2(20, Screen.Height * 0.55f), price.Center })
         {
             spot.Position = Camera.ScreenToRay(at).At(Vector3.Distance(Camera.Transform.Position, PlayerPosition));
             criticBubble.Init(spot);
@@ -94,6 +97,7 @@ public sealed class BubblesAndHudInStoreTests
             {
                 Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"At {at} {box} leaves the screen.");
                 Assert.False(CanvasStack.Meets(box, CanvasStack.KeptClear()), $"At {at} {box} meets a part of the heads-up display.");
+                Assert.False(CanvasStack.Meets(box, CanvasStack.KeptClearInWorld()), $"At {at} {box} meets a label over the floor.");
             }
         }
 

@@ -22,6 +22,9 @@ public static class CanvasStack
     /// <summary>In pixels, what the canvases that keep clear show, each box but those inside the one before it.</summary>
     private static readonly List<Rect> Kept = [];
 
+    /// <summary>In pixels, what the canvases in the world that keep clear showed when the stack was last listed.</summary>
+    private static readonly List<Rect> KeptInWorld = [];
+
     /// <summary>World canvases come first, far to near, then those of cameras, then overlays.</summary>
     public static void Collect(List<PlacedGraphic> placed)
     {
@@ -45,8 +48,16 @@ public static class CanvasStack
             }
         }
 
+        KeptInWorld.Clear();
+        KeptInWorld.AddRange(CollectionsMarshal.AsSpan(Kept)[onScreen..]);
         Sheets.Clear();
     }
+
+    /// <summary>
+    /// The boxes on the screen, in pixels, of what the canvases in the world that keep clear showed in the last frame drawn, such as
+    /// prices over the floor, which a bubble placed on the screen can step aside from.
+    /// </summary>
+    public static ReadOnlySpan<Rect> KeptClearInWorld() => CollectionsMarshal.AsSpan(KeptInWorld);
 
     /// <summary>Whether a canvas that gives way is left out; if not, fades in what it shows while it has just come back.</summary>
     /// <param name="start">Where its graphics begin in the list.</param>

@@ -24,8 +24,8 @@ public sealed class TrackUIToWorldSpace : Component
 
     /// <summary>
     /// A bubble sized in units and pinned by the middle of its bottom edge to the tracked point. When set, the bubble stays whole
-    /// on the screen, under <see cref="_topClearance"/> and clear of the heads-up display and of the kept bubbles placed before
-    /// it, moved off its target no further than that needs.
+    /// on the screen, under <see cref="_topClearance"/> and clear of the heads-up display, of the labels in the world that keep
+    /// clear, and of the kept bubbles placed before it, moved off its target no further than that needs.
     /// </summary>
     public UiRect? _bubble;
 
@@ -109,6 +109,11 @@ public sealed class TrackUIToWorldSpace : Component
         var wanted = Clamp(new Rect(new Vector2(foot.X - size.X / 2, foot.Y), new Vector2(foot.X + size.X / 2, top)), width, height);
         Taken.Clear();
         foreach (var box in CanvasStack.KeptClear())
+        {
+            Taken.Add(Grown(box));
+        }
+
+        foreach (var box in CanvasStack.KeptClearInWorld())
         {
             Taken.Add(Grown(box));
         }
