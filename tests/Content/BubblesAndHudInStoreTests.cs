@@ -146,7 +146,7 @@ public sealed class BubblesAndHudInStoreTests
     }
 
     [Fact]
-    public void An_offer_spots_sign_and_a_shoppers_mood_give_way_to_a_pads_price_that_they_would_cover_and_show_again_off_it()
+    public void A_shoppers_mood_gives_way_to_a_pads_price_or_an_offer_spots_sign_that_it_would_cover_and_shows_again_off_them()
     {
         Catalogue? kept = null;
         using var run = TestRun.OfGame(keep: given => kept = given).Ready();
@@ -163,29 +163,21 @@ public sealed class BubblesAndHudInStoreTests
             .Where(found => IsDrawn(found.Canvas))
             .MinBy(found => Vector2.Distance(Box(found.Canvas).Center, Screen.Size / 2));
         var sign = Canvases(spot.SceneObject).Single(canvas => canvas.Mode == CanvasMode.World);
-        var (holder, home) = (sign.SceneObject.Parent!.Transform, sign.SceneObject.Parent!.Transform.Position);
-        foreach (var (at, covers) in new[] { (price.Rect.Position, true), (home, false) })
-        {
-            holder.Position = at;
-            run.Wait(0.5);
-            Assert.Equal(covers, CanvasStack.Meets(Box(sign), [Box(price)]));
-            Assert.Equal((true, !covers), (IsDrawn(price), IsDrawn(sign)));
-        }
 
-        // A mood bubble held with its top half over the price, and away from it.
+        // A mood bubble held with its top half over the price, over the offer spot's sign, and away from both.
         run.WaitUntil(() => All<CustomerHappinessView>().Any(view => view.IsRunning), maxSeconds: 60);
         var mood = All<CustomerHappinessView>().First(view => view.IsRunning);
         var bubble = mood._canvas.Get<Canvas>()!;
         var away = new SceneObject("Away").Transform;
         away.Position = pad.Tf.Position + new Vector3(0, 0, -6);
-        foreach (var (target, covers) in new[] { (price.Rect, true), (away, false) })
+        foreach (var (target, label, covers) in new[] { (price.Rect, price, true), (sign.Rect, sign, true), (away, price, false) })
         {
             mood.Show();
             (mood._pointer._worldTarget, mood._pointer._elevation) = (target, -0.5f);
             run.Wait(0.5);
-            Assert.Equal(covers, CanvasStack.Meets(Box(bubble), [Box(price)]));
+            Assert.Equal(covers, CanvasStack.Meets(Box(bubble), [Box(label)]));
             Assert.False(CanvasStack.Meets(Box(bubble), CanvasStack.KeptClear()), $"The bubble at {Box(bubble)} meets the heads-up display.");
-            Assert.Equal((true, !covers), (IsDrawn(price), IsDrawn(bubble)));
+            Assert.Equal((true, !covers), (IsDrawn(label), IsDrawn(bubble)));
         }
     }
 

@@ -36,15 +36,14 @@ public static class BoosterSpot
                 ProgressBar(model.Ref(m => m.ExtraOfferActiveProgress), Palette.Gold).Sized(120, 14).Pinned(Anchor.Bottom, up: -10))
             .Sized(150, 44).Pinned(Anchor.Top, up: 40)
             .With(new BindActiveScale { reference = model.Ref(m => m.ExtraOfferActive) });
-        // Signs of spots side by side, and pads' prices, keep clear of each other: the nearer gives way, and shoppers' moods give way
-        // to them all.
+        // Shoppers' moods and visitors' bubbles keep clear of it. Signs of spots side by side do not give way to each other, so that
+        // no offer goes unseen.
         var sign = Overhead(SignHeight, Area("Sign",
                 Panel(Shapes.Bubble, Icon(offer.Icon, 58).Pinned(Anchor.Top, up: -8)).Sized(96, 96),
                 extra)
             .Sized(96, 96)
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive), invert = true }),
-            keepsClear: true,
-            givesWayToAll: true);
+            keepsClear: true);
         // While its booster runs the mat shines, less and less as the booster's time runs out, and wears the booster's icon in
         // place of the bubble, so that one can tell which runs here.
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f))
