@@ -114,6 +114,33 @@ public sealed class FloorPickupsPlayTests
         Assert.False(speed.IsReady);
     }
 
+    [Fact]
+    public void Each_booster_lies_in_a_can_of_its_own_colour()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        Reach(assets.Workers1.Hire, OfferAssets.FloorOffersHires);
+        run.Step();
+        foreach (var offer in ModelStoreOfferAbstract.Set.Snapshot())
+        {
+            offer.RemoveOffer();
+        }
+
+        foreach (var pickup in ModelRewardedOfferAbstract.Offers.Snapshot())
+        {
+            pickup.RemoveOffer();
+        }
+
+        var spots = OfferSpawnPoint.Set.Snapshot().Where(point => point.IsFree).ToList();
+        var boosters = assets.Pickups.Boosters.Select((pickup, index) => (ModelRewardedOfferBooster)pickup.Spawn(spots[index])).ToList();
+        run.Step();
+        var cans = All<MeshRenderer>().Where(renderer => renderer.Mesh == PickupModels.BoosterCan && renderer.SceneObject.IsActiveInHierarchy).ToList();
+        Assert.Equal(boosters.Count, cans.Count);
+        var worn = boosters.Select(booster => cans.Single(can => can.SceneObject.IsWithin(booster.SceneObject)).MaterialAt(0)).ToList();
+        Assert.Equal(boosters.Select(booster => booster.booster.surface), worn);
+        Assert.Equal([Palette.Blue, Palette.Gold, Palette.Mint], worn.Select(material => material!.Color));
+    }
+
     /// <summary>The third hire opens the spots, brings the starter pack and offers a worker, both declined here.</summary>
     private static void OpenTheSpots(TestRun run, Catalogue assets)
     {

@@ -8,14 +8,15 @@ public sealed class BoosterAssets(DayNightAssets dayNight)
 
     /// <summary>The player walks twice as fast, riding one of its two looks: a board, or a scooter.</summary>
     public BoosterOffer Speed { get; } = new("speed", Icons.Speed, dayNight, Texts.SpeedBoost, Texts.SpeedBoostOffer, Texts.SpeedBoostExtra, looks: 2,
-        models: [RideModels.Skateboard, RideModels.Scooter]);
+        models: [RideModels.Skateboard, RideModels.Scooter], color: Palette.Blue);
 
     /// <summary>Coin piles take half as much again.</summary>
     public BoosterOffer Income { get; } =
-        new("income", Icons.Income, dayNight, Texts.IncomeBoost, Texts.IncomeBoostOffer, Texts.IncomeBoostExtra);
+        new("income", Icons.Income, dayNight, Texts.IncomeBoost, Texts.IncomeBoostOffer, Texts.IncomeBoostExtra, color: Palette.Gold);
 
     /// <summary>The player carries more.</summary>
-    public BoosterOffer Stack { get; } = new("stack", Icons.Stack, dayNight, Texts.StackBoost, Texts.StackBoostOffer, Texts.StackBoostExtra);
+    public BoosterOffer Stack { get; } = new("stack", Icons.Stack, dayNight, Texts.StackBoost, Texts.StackBoostOffer, Texts.StackBoostExtra,
+        color: Palette.Mint);
 
     /// <summary>The cleaning bot works.</summary>
     public BoosterOffer CleaningBot { get; } = new("cleaningBot", Icons.Robot, dayNight, Texts.CleaningBotBoost,

@@ -10,7 +10,7 @@ namespace Shopfloor.Content;
 /// <param name="models">What it looks like in the world in each look, for one that shows there.</param>
 public sealed class BoosterOffer(
     string name, Sprite icon, DayNightAssets dayNight, LocalizedString title, LocalizedString offer, LocalizedString extra, bool daytime = true,
-    int looks = 1, Mesh[]? models = null)
+    int looks = 1, Mesh[]? models = null, Color? color = null)
 {
     public BoosterDefinition Booster { get; } = new()
     {
@@ -23,6 +23,7 @@ public sealed class BoosterOffer(
         skinAmount = looks,
         icons = [.. Enumerable.Repeat(icon, looks)],
         models = models ?? [],
+        surface = color is { } tint ? new Material(tint) : null,
         daytime = daytime,
     };
 

@@ -1,5 +1,6 @@
 using Core.Bindings.Animation;
 using Core.Bindings.Images;
+using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Modules.Boosters;
 using Modules.Progression;
@@ -126,7 +127,8 @@ public sealed class PickupAssets
     /// <summary>A can of the booster's colour that turns on its ring, under a bubble with the booster's picture and how long it runs.</summary>
     private static SceneObject BoosterView(ModelRewardedOfferBooster model, BoosterOffer offer)
     {
-        var can = Moving(PickupModels.BoosterCan, Tint(offer), Palette.Paper).Scaled(Size)
+        var can = Moving(PickupModels.BoosterCan, Color.White, Palette.Paper).Scaled(Size)
+            .With(new BindMeshMaterial { reference = model.booster.Ref(m => m.Surface) })
             .With(new BindToggleRotator { reference = model.Ref(m => m.IsPlaced), eulerStep = new Vector3(0, 0.9f, 0) });
         var sign = Overhead(SignHeight, Tag(Tone.Orange,
             Picture(offer.Icon).Sized(40, 40).With(new BindImageContent { reference = offer.Booster.Ref(m => m.Icon) }),
@@ -140,11 +142,4 @@ public sealed class PickupAssets
 
     private static SceneObject Body(ModelRewardedOfferAbstract model, SceneObject thing, SceneObject sign) =>
         Group(model.GetType().Name, thing, sign).With(new BindActiveScale { reference = model.Ref(m => m.IsPlaced), duration = 0.3f });
-
-    private static Color Tint(BoosterOffer offer) => offer.PlacementId switch
-    {
-        "Booster_speed" => Palette.Blue,
-        "Booster_income" => Palette.Gold,
-        _ => Palette.Mint,
-    };
 }

@@ -38,12 +38,18 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     /// <summary>What it looks like in the world in each of its looks, for one that shows there.</summary>
     public Mesh?[] models = [];
 
+    /// <summary>What its things in the world are made of, as the can that offers it on the floor, for one that shows there.</summary>
+    public Material? surface;
+
     public ObservableData<int> Skin { get; } = new(0);
 
     public ObservableData<Sprite?> Icon { get; } = new(null);
 
     /// <summary>The entry of <see cref="models"/> for its look, whatever sets the look.</summary>
     public ObservableData<Mesh?> Model { get; } = new(null);
+
+    /// <summary>Its <see cref="surface"/>.</summary>
+    public ObservableData<Material?> Surface { get; } = new(null);
 
     /// <summary>Whether the boosted values apply now.</summary>
     public ObservableData<bool> IsActive { get; } = new(false);
@@ -95,6 +101,7 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     protected override void OnEnable()
     {
         AddSecondsDebug.AddListener(() => AddSeconds(DebugSeconds));
+        Surface.Value = surface;
         Skin.AddListener(ShowModel);
         RollSkin();
         _ = Run();
