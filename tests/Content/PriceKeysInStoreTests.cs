@@ -98,7 +98,8 @@ public sealed class PriceKeysInStoreTests
             .Concat(floor.GetAllInChildren<ModelUpgradeTriggerRewarded>().Select(pad => pad.SceneObject))
             .Concat(floor.GetAllInChildren<VMProgressionLayout>().Select(window => window.SceneObject))
             .Concat(floor.GetAllInChildren<VMStackWorkersProgression>().Select(window => window.SceneObject)).ToList();
-        var trees = Assets.All.OfType<Template>().Select(template => template.BuildTree()).Prepend(floor);
+        // The first build of a template can make a shared asset, such as a palette, so the templates are listed first.
+        var trees = Assets.All.OfType<Template>().ToList().Select(template => template.BuildTree()).Prepend(floor);
         foreach (var component in trees.SelectMany(tree => tree.GetAllInChildren<Component>())
             .Where(component => !selling.Any(seller => component.SceneObject.IsWithin(seller))))
         {
