@@ -70,21 +70,8 @@ public sealed class FloorPickupsPlayTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        Reach(assets.Workers1.Hire, OfferAssets.FloorOffersHires);
-        run.Step();
-
         // The first zone has three spots; whatever the spawners put out at once gives its spot up for the sack to move about on.
-        foreach (var offer in ModelStoreOfferAbstract.Set.Snapshot())
-        {
-            offer.RemoveOffer();
-        }
-
-        foreach (var pickup in ModelRewardedOfferAbstract.Offers.Snapshot())
-        {
-            pickup.RemoveOffer();
-        }
-
-        var spots = OfferSpawnPoint.Set.Snapshot().Where(point => point.IsFree).ToList();
+        var spots = EmptiedOfferSpots(run, assets);
         var sack = (ModelRewardedOfferMoney)assets.Pickups.Sacks[0].Spawn(spots[0]);
         var steps = sack.tableReward.Current.ignoreLevels;
         sack.rareTriggerChance = 0;
@@ -119,19 +106,7 @@ public sealed class FloorPickupsPlayTests
     {
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
-        Reach(assets.Workers1.Hire, OfferAssets.FloorOffersHires);
-        run.Step();
-        foreach (var offer in ModelStoreOfferAbstract.Set.Snapshot())
-        {
-            offer.RemoveOffer();
-        }
-
-        foreach (var pickup in ModelRewardedOfferAbstract.Offers.Snapshot())
-        {
-            pickup.RemoveOffer();
-        }
-
-        var spots = OfferSpawnPoint.Set.Snapshot().Where(point => point.IsFree).ToList();
+        var spots = EmptiedOfferSpots(run, assets);
         var boosters = assets.Pickups.Boosters.Select((pickup, index) => (ModelRewardedOfferBooster)pickup.Spawn(spots[index])).ToList();
         run.Step();
         var cans = All<MeshRenderer>().Where(renderer => renderer.Mesh == PickupModels.BoosterCan && renderer.SceneObject.IsActiveInHierarchy).ToList();
@@ -156,5 +131,23 @@ public sealed class FloorPickupsPlayTests
             return StoreOffersUtil.PopupModels.Snapshot().Any(offer => offer.Visible.Value);
         });
         run.Press("Close");
+    }
+
+    /// <summary>Opens the floor's offer spots by hiring, takes back whatever the spawners put out at once, and lists the spots.</summary>
+    private static List<OfferSpawnPoint> EmptiedOfferSpots(TestRun run, Catalogue assets)
+    {
+        Reach(assets.Workers1.Hire, OfferAssets.FloorOffersHires);
+        run.Step();
+        foreach (var offer in ModelStoreOfferAbstract.Set.Snapshot())
+        {
+            offer.RemoveOffer();
+        }
+
+        foreach (var pickup in ModelRewardedOfferAbstract.Offers.Snapshot())
+        {
+            pickup.RemoveOffer();
+        }
+
+        return [.. OfferSpawnPoint.Set.Snapshot().Where(point => point.IsFree)];
     }
 }
