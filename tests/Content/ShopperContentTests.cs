@@ -16,6 +16,9 @@ public sealed class ShopperContentTests
 {
     private static readonly Vector3 Middle = new(11, 0, -3);
 
+    /// <summary>Goods before their dye.</summary>
+    private static readonly Color Undyed = Color.Hex(0xf1ebe4);
+
     [Fact]
     public void A_shopper_comes_by_day_queues_takes_its_goods_pays_at_the_till_the_player_stands_at_and_leaves()
     {
@@ -107,10 +110,10 @@ public sealed class ShopperContentTests
     }
 
     [Theory]
-    [InlineData(1f, false)]
-    [InlineData(15f, true)]
+    [InlineData(1f, false, 1f)]
+    [InlineData(15f, true, 0.5f)]
     public void The_first_shopper_brings_its_goods_changes_into_them_once_they_have_landed_pays_the_room_and_nothing_at_the_till(
-        float timeScale, bool premium)
+        float timeScale, bool premium, float dye)
     {
         using var run = Started(out var assets, out var stage);
         (stage.Tuning.RewardedUnlocked.Value, stage.Tuning.RewardedSelected.Value) = (premium, premium);
@@ -130,11 +133,13 @@ public sealed class ShopperContentTests
         OrvLocator.Resolve<ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(stage.Till.Tf.Position + new Vector3(-0.3f, 0, 1.4f));
 
         Time.Scale = timeScale;
-        var shopper = Shopper(run, stage.Pool([stage.Kind], brings: [1, 1, 0, 0]));
+        var shopper = Shopper(run, stage.Pool([stage.Kind], brings: [dye, 1, 0, 0]));
         Assert.Equal(0, shopper.PayAmount.Value);
         // Shirt and sleeves alike wear its palette's colour, as it comes in and once it has changed into what it brought.
         var own = Palette.Accents[shopper.Skin.Value];
         Assert.Equal([own, own, own], ShirtAndSleeves(shopper));
+        // It comes in wearing undyed shoes, and changes into shoes dyed as far as the pair it brought, trimmed in gold once done.
+        Assert.Equal([(Undyed, Palette.Paper), (Undyed, Palette.Paper)], ShownShoes(shopper));
         Assert.IsType<SCustomerShopDressDispatch>(shopper.Automata.State);
         run.WaitUntil(() => shopper.Automata.State is SCustomerShopCheckoutDispatch or SCustomerShopCheckoutGo, maxSeconds: 20);
         Time.Scale = 1;
@@ -142,6 +147,10 @@ public sealed class ShopperContentTests
         Assert.Equal((stage.Kind, 1f, 0f), (shopper.SelectedClothes.Value, shopper.Upgrade2.Value, shopper.Upgrade3.Value));
         var dyed = Palette.Accents[shopper.Skin.Value];
         Assert.Equal([dyed, dyed, dyed], ShirtAndSleeves(shopper));
+        var (upper, trim) = (Color.Lerp(Undyed, dyed, dye), dye == 1 ? Palette.Gold : Palette.Paper);
+        Assert.All(ShownShoes(shopper), shoe => Assert.True(
+            Vector4.Distance(shoe.Upper.ToVector(), upper.ToVector()) < 1e-4f && shoe.Trim == trim, $"{shoe} for {upper}, {trim}"));
+        Assert.Equal(2, ShownShoes(shopper).Length);
         Assert.Equal(premium, shopper.TuningRewarded.Value);
         Assert.Equal(premium ? 1 : 0, ShownStars(shopper.SceneObject));
         Assert.Equal((0, false), (shopper.stack.Count.Value, shopper.IsHolding.Value));
@@ -149,6 +158,19 @@ public sealed class ShopperContentTests
         run.WaitUntil(() => !shopper.IsRunning, maxSeconds: 20);
         Assert.Equal(0, stage.Pile.Amount.Value);
         Assert.Equal(1, stage.Showcase.Batch.Amount.Value);
+    }
+
+    [Fact]
+    public void A_worn_shoe_covers_the_foot_of_the_leg_it_is_on_so_that_its_dyed_upper_shows()
+    {
+        using var run = Started(out _, out var stage);
+        var leg = Shopper(run, stage.Pool([stage.Kind])).SceneObject.Find(Person.LeftLeg)!;
+        var shoe = leg.GetAllInChildren<SkinnedRenderer>().Single(shoe => shoe.SceneObject.IsActiveInHierarchy);
+        var foot = Bounds(leg, leg.Get<MeshRenderer>()!, vertex => vertex.Slot == Vertex.Untinted && vertex.Color == Palette.Paper);
+        var upper = Bounds(leg, shoe, vertex => vertex.Slot == 0);
+
+        Assert.True(upper.Min.X < foot.Min.X && upper.Min.Z < foot.Min.Z && upper.Max.X > foot.Max.X && upper.Max.Z > foot.Max.Z
+            && upper.Max.Y > foot.Max.Y, $"upper {upper}, foot {foot}");
     }
 
     /// <summary>As a room does that has just been bought, and grows into its place while its first customer walks to it.</summary>
@@ -229,6 +251,21 @@ public sealed class ShopperContentTests
     private static int ShownStars(SceneObject root) =>
         (root.Name == "Premium star" && root.IsActiveInHierarchy ? 1 : 0) + root.Children.Sum(ShownStars);
 
+    /// <summary>The box round some vertices of a renderer, in the space of a bone.</summary>
+    private static (Vector3 Min, Vector3 Max) Bounds(SceneObject bone, MeshRenderer renderer, Func<Vertex, bool> which)
+    {
+        var points = renderer.Mesh!.Vertices.ToArray().Where(which)
+            .Select(vertex => bone.Transform.ToLocal(renderer.SceneObject.Transform.ToWorld(vertex.Position))).ToList();
+        Assert.NotEmpty(points);
+        return (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+    }
+
+    /// <summary>The colours of the upper and of the trim of each worn shoe that shows.</summary>
+    private static (Color Upper, Color Trim)[] ShownShoes(ACustomer shopper) =>
+        [.. shopper.SceneObject.GetAllInChildren<SkinnedRenderer>()
+            .Where(shoe => shoe.Mesh == GoodsModels.SneakerWorn && shoe.SceneObject.IsActiveInHierarchy)
+            .Select(shoe => (shoe.MaterialAt(0).Color, shoe.MaterialAt(1).Color))];
+
     private static Color[] ShirtAndSleeves(ACustomer shopper) =>
         [.. new[] { Person.Torso, Person.LeftArm, Person.RightArm }.Select(part => shopper.SceneObject.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Color)];
 
@@ -297,7 +334,7 @@ public sealed class ShopperContentTests
             var template = Shoppers.Template(_assets, "Test shopper", new ShopperPlan
             {
                 Orders = orders,
-                Clothes = [new Outfit(Kind, GoodsModels.Sneaker, OutfitPlace.Feet)],
+                Clothes = [new Outfit(Kind, GoodsModels.SneakerWorn, OutfitPlace.Feet)],
                 Brings = brings,
                 Converts = converts,
             });

@@ -1744,7 +1744,7 @@ internal sealed class Pictures(Session session)
         var template = Shoppers.Template(assets, "GalleryShopper", new ShopperPlan
         {
             Orders = [sneaker],
-            Clothes = [new Outfit(sneaker, GoodsModels.Sneaker, OutfitPlace.Feet)],
+            Clothes = [new Outfit(sneaker, GoodsModels.SneakerWorn, OutfitPlace.Feet)],
         });
         var pool = Shoppers.Pool(assets, template, open, [5], seconds: 1.2f, noise: 0);
         Assets.EnableNew();
@@ -1795,13 +1795,23 @@ internal sealed class Pictures(Session session)
         cashier.SetProgress(2, rewarded: false);
         session.Wait(2);
         yield return "floor-cashier-asleep";
+
+        // As though each had changed into a pair off the shelf, dyed so far: a pair dyed through is trimmed in gold.
+        float[] dyes = [0.35f, 0.7f, 1];
+        foreach (var (shopper, index) in pool.Current.OfType<Modules.Customers.VMCustomerShop>().Select((shopper, index) => (shopper, index)))
+        {
+            shopper.Upgrade1.Value = dyes[index % dyes.Length];
+        }
+
+        viewpoint.distance = 8;
+        viewpoint.Warp();
+        session.Wait(0.6);
+        yield return "floor-shoppers-dressed";
         foreach (var shopper in pool.Current.OfType<Modules.Customers.VMCustomerShop>())
         {
             shopper.TuningRewarded.Value = true;
         }
 
-        viewpoint.distance = 8;
-        viewpoint.Warp();
         session.Wait(0.6);
         yield return "floor-shoppers-premium";
         Scenes.LevelRoot.Find("Hud")!.IsActive = true;
@@ -1831,7 +1841,7 @@ internal sealed class Pictures(Session session)
         var template = Shoppers.Template(assets, "GalleryMoodyShopper", new ShopperPlan
         {
             Orders = [sneaker],
-            Clothes = [new Outfit(sneaker, GoodsModels.Sneaker, OutfitPlace.Feet)],
+            Clothes = [new Outfit(sneaker, GoodsModels.SneakerWorn, OutfitPlace.Feet)],
         });
         var pool = Shoppers.Pool(assets, template, open, [3], seconds: 6, noise: 0);
         Assets.EnableNew();

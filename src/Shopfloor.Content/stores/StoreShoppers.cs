@@ -15,7 +15,7 @@ public abstract class StoreShoppers
     /// <param name="speeds">Units a second by the level of the customer-speed card.</param>
     protected StoreShoppers(Catalogue assets, StoreAssets store, StoreGoods goods, float[] speeds)
         : this(assets, store, speeds,
-            new Outfit(goods.First.Kind, GoodsModels.Sneaker, OutfitPlace.Feet), new Outfit(goods.Second.Kind, GoodsModels.Shirt, OutfitPlace.Chest))
+            new Outfit(goods.First.Kind, GoodsModels.SneakerWorn, OutfitPlace.Feet), new Outfit(goods.Second.Kind, GoodsModels.Shirt, OutfitPlace.Chest))
     {
     }
 

@@ -12,6 +12,17 @@ public static class GoodsModels
         .Lathe((-0.14f, 0.30f, 0), 6, Paper, (0.125f, 0), (0, 0.01f))
         .At((0.05f, 0.235f, 0), laces => laces.Tile(default, 0.17f, 0.1f, Paper), turn: (0, 0, -24)));
 
+    /// <summary>
+    /// A sneaker as a shopper wears it, over the foot of a leg and pointing along +z: the upper is painted by the first material,
+    /// the toe cap and the collar round the ankle by the second.
+    /// </summary>
+    public static readonly Mesh SneakerWorn = MeshBuilder.Build(nameof(SneakerWorn), shoe => shoe
+        .At((0, 0, 0.015f), sole => sole.Lathe(default, 10, Paper, (0.88f, 0), (1, 0.5f), (0.9f, 1), (0, 1)), scale: (0.144f, 0.05f, 0.23f))
+        .Ball((0, 0.035f, 0), (0.138f, 0.15f, 0.21f), Paint.Tint(), segments: 10, rings: 2, coverage: 0.5f)
+        .Ball((0, 0.035f, 0.1f), (0.143f, 0.09f, 0.128f), Paint.Tint(1), segments: 10, rings: 2, coverage: 0.5f)
+        .Lathe((0, 0.13f, -0.04f), 7, Paint.Tint(1), (0.118f, 0), (0.11f, 0.055f))
+        .At((0, 0.179f, 0.07f), laces => laces.Tile(default, 0.08f, 0.1f, Paper), turn: (17, 0, 0)));
+
     public static readonly Mesh Shirt = MeshBuilder.Build(nameof(Shirt), shirt => shirt
         .Block((0, 0), (0.38f, 0.12f, 0.52f), Paint.Tint(), bevel: 0.045f)
         .Mirrored(side => side

@@ -42,11 +42,14 @@ public static class JewelleryModels
         }
     });
 
-    /// <summary>A ring on a shopper's finger: a band with its stone, large enough to read from above.</summary>
+    /// <summary>
+    /// A ring on a shopper's finger, large enough to read from above: its stone is painted by the first material, its band by the
+    /// second.
+    /// </summary>
     public static readonly Mesh RingWorn = MeshBuilder.Build(nameof(RingWorn), ring => ring
-        .At((0, 0.18f, 0), band => band.Lathe(default, 8, Paint.Tint(), (0.11f, 0), (0.17f, -0.05f), (0.17f, 0.05f), (0.11f, 0)),
+        .At((0, 0.18f, 0), band => band.Lathe(default, 8, Paint.Tint(1), (0.11f, 0), (0.17f, -0.05f), (0.17f, 0.05f), (0.11f, 0)),
             turn: (-62, 0, 0))
-        .Lathe((0, 0.29f, 0.06f), 5, Teal.Lighter(0.3f), (0.03f, 0), (0.13f, 0.1f), (0.07f, 0.17f), (0, 0.17f)));
+        .Lathe((0, 0.29f, 0.06f), 5, Paint.Tint(), (0.03f, 0), (0.13f, 0.1f), (0.07f, 0.17f), (0, 0.17f)));
 
     /// <summary>A felt crown on a soft brim, dyed.</summary>
     public static readonly Mesh HatRaw = MeshBuilder.Build(nameof(HatRaw), hat => hat
@@ -68,11 +71,11 @@ public static class JewelleryModels
         .At((0, 0.09f, -0.18f), face => face.Spot(default, 0.09f, 0.07f, Gold, segments: 4).Spot((0, 0, -0.003f), 0.04f, 0.03f, Gold.Lighter(0.4f),
             segments: 4), turn: (0, 180, 0)));
 
-    /// <summary>A hat as a shopper wears it.</summary>
+    /// <summary>A hat as a shopper wears it: the felt is painted by the first material, the ribbon round the crown by the second.</summary>
     public static readonly Mesh HatWorn = MeshBuilder.Build(nameof(HatWorn), hat => hat
         .Lathe(default, 10, Paint.Tint(), (0.3f, 0.01f), (0.31f, 0.035f), (0.17f, 0.06f))
         .Lathe((0, 0.04f, 0), 8, Paint.Tint(shade: 0.94f), (0.17f, 0), (0.165f, 0.13f), (0.13f, 0.22f), (0, 0.24f))
-        .Lathe((0, 0.06f, 0), 8, Paper, (0.178f, 0), (0.176f, 0.06f), (0.17f, 0.06f)));
+        .Lathe((0, 0.06f, 0), 8, Paint.Tint(1), (0.178f, 0), (0.176f, 0.06f), (0.17f, 0.06f)));
 
     /// <summary>The mark on a box of rings: a ring and its stone.</summary>
     public static readonly Mesh BoxRingMark = MeshBuilder.Build(nameof(BoxRingMark), mark => mark

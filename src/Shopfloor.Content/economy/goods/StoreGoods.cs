@@ -14,7 +14,8 @@ public sealed class StoreGoods
     private const string Prefix = "store{0}.";
     private const int TuningLevels = 6;
 
-    private static readonly GradientPalette Dyes = new()
+    /// <summary>What a product's dye runs through, from undyed cream to one of the accents; its goods pick one at random.</summary>
+    internal static readonly GradientPalette Dyes = new()
     {
         items = [.. Palette.Accents.Select(accent => Gradient.Through(Color.Hex(0xf1ebe4), accent))],
     };

@@ -2,6 +2,7 @@ using Core.Bindings;
 using Core.Bindings.Animators.InverseKinematics;
 using Core.Bindings.Animators.ParamBindings;
 using Core.Bindings.Images;
+using Core.Bindings.Materials;
 using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Modules.Boosters;
@@ -159,7 +160,7 @@ public static class Shoppers
     {
         foreach (var outfit in clothes)
         {
-            foreach (var (bone, piece, finished) in Pieces(outfit))
+            foreach (var (bone, piece, finished) in Pieces(outfit, shopper))
             {
                 var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece).With(new BindClothesActive
                 {
@@ -176,8 +177,11 @@ public static class Shoppers
         }
     }
 
-    /// <summary>Each piece with the bone it hangs from, plain and finished; a finished one is trimmed in gold.</summary>
-    private static IEnumerable<(string Bone, SceneObject Piece, bool Finished)> Pieces(Outfit outfit)
+    /// <summary>
+    /// Each piece with the bone it hangs from, plain and finished; a finished one is trimmed in gold. What a shopper wears is dyed
+    /// as the goods it changed into were, or not at all while it wears what it came in.
+    /// </summary>
+    private static IEnumerable<(string Bone, SceneObject Piece, bool Finished)> Pieces(Outfit outfit, VMCustomerShop shopper)
     {
         foreach (var finished in new[] { false, true })
         {
@@ -185,21 +189,31 @@ public static class Shoppers
             switch (outfit.Place)
             {
                 case OutfitPlace.Feet:
-                    yield return (Person.LeftLeg, Shoe(outfit.Mesh, trim), finished);
-                    yield return (Person.RightLeg, Shoe(outfit.Mesh, trim), finished);
+                    yield return (Person.LeftLeg, Shoe(Dyed(outfit.Mesh, trim, shopper)), finished);
+                    yield return (Person.RightLeg, Shoe(Dyed(outfit.Mesh, trim, shopper)), finished);
                     break;
                 case OutfitPlace.Chest:
+                    // A print in the dye would vanish, since a shopper who changes into a shirt takes its colour for its own.
                     yield return (Person.Torso, Moving(outfit.Mesh, trim).At((0, 0.24f, 0.2f)).Turned((-80, 0, 0)).Scaled(0.55f), finished);
                     break;
                 case OutfitPlace.Hand:
-                    yield return (Person.RightForearm, Moving(outfit.Mesh, trim).At((0, -0.42f, 0.06f)).Turned((20, 0, 0)).Scaled(0.8f), finished);
+                    yield return (Person.RightForearm, Dyed(outfit.Mesh, trim, shopper).At((0, -0.42f, 0.06f)).Turned((20, 0, 0)).Scaled(0.8f), finished);
                     break;
                 default:
-                    yield return (Person.Head, Moving(outfit.Mesh, trim).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
+                    yield return (Person.Head, Dyed(outfit.Mesh, trim, shopper).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
                     break;
             }
         }
     }
+
+    /// <summary>A worn piece whose first material takes the dye, from the palette entry and the stage of dyeing its wearer has.</summary>
+    private static SceneObject Dyed(Mesh mesh, Color trim, VMCustomerShop shopper) => Soft(mesh, Palette.Paper, trim).With(
+        new BindSkinnedMeshColorRandomGradientFloat
+        {
+            reference = shopper.Ref(m => m.Upgrade1),
+            skinReference = shopper.Ref(m => m.Skin),
+            gradientPalette = StoreGoods.Dyes,
+        });
 
     /// <summary>
     /// A gold star worn like a medal, facing the camera from whichever side it looks, while what the shopper put on was bought in
@@ -210,7 +224,8 @@ public static class Shoppers
                 .With(new BindActiveScale { reference = shopper.Ref(m => m.TuningRewarded) }))
         .At((0, 1.05f, 0));
 
-    private static SceneObject Shoe(Mesh mesh, Color trim) => Moving(mesh, trim).At((0, -0.5f, 0.05f)).Turned(-90).Scaled(0.5f);
+    /// <summary>Over the leg's own foot, which it hides.</summary>
+    private static SceneObject Shoe(SceneObject piece) => piece.At((0, -Person.HipHeight, 0.04f));
 
     /// <summary>Shirt and sleeves in the colour that the shopper takes from its palette.</summary>
     private static void Colour(SceneObject body, VMCustomerShop shopper)
