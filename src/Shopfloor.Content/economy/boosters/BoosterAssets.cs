@@ -20,11 +20,11 @@ public sealed class BoosterAssets(DayNightAssets dayNight)
 
     /// <summary>The cleaning bot works.</summary>
     public BoosterOffer CleaningBot { get; } = new("cleaningBot", Icons.Robot, dayNight, Texts.CleaningBotBoost,
-        Texts.CleaningBotBoostOffer, Texts.CleaningBotBoostExtra);
+        Texts.CleaningBotBoostOffer, Texts.CleaningBotBoostExtra, color: Palette.Mint);
 
     /// <summary>A second cleaning bot that works through the night's tasks.</summary>
     public BoosterOffer CleaningBotNight { get; } = new("cleaningBotNight", Icons.Robot, dayNight, Texts.CleaningBotNightBoost,
-        Texts.CleaningBotNightBoostOffer, Texts.CleaningBotNightBoostExtra, daytime: false);
+        Texts.CleaningBotNightBoostOffer, Texts.CleaningBotNightBoostExtra, daytime: false, color: Palette.Lilac);
 
     public IReadOnlyList<BoosterOffer> All => [Speed, Income, Stack, CleaningBot, CleaningBotNight];
 }

@@ -32,6 +32,9 @@ public sealed class BoosterOffer(
 
     public Sprite Icon => icon;
 
+    /// <summary>What tells it from the other boosters in the world: its things there, and its spot while it runs.</summary>
+    public Color Color { get; } = color ?? Color.White;
+
     public string PlacementId => $"Booster_{name}";
 
     public RewardedOfferDialogData Plain() => new(title, icon, offer, showTimeLabel: true, PlacementId);

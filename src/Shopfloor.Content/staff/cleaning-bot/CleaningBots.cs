@@ -29,8 +29,8 @@ public static class CleaningBots
     {
         Xyz Beside(float x, float z) => (Vector3)pad + Rotations.Euler(0, facing, 0).Rotate(new Vector3(x, 0, z));
         return Group("Cleaning bots",
-            Bot(assets, assets.Boosters.CleaningBot, assets.CleaningBots.Garbage, Palette.Mint, unlock).At(pad).Turned(facing),
-            Bot(assets, assets.Boosters.CleaningBotNight, assets.CleaningBots.NightTasks, Palette.Lilac, unlock).At(Beside(BotSpacing, 0))
+            Bot(assets, assets.Boosters.CleaningBot, assets.CleaningBots.Garbage, unlock).At(pad).Turned(facing),
+            Bot(assets, assets.Boosters.CleaningBotNight, assets.CleaningBots.NightTasks, unlock).At(Beside(BotSpacing, 0))
                 .Turned(facing),
             BoosterSpot.Build(assets, assets.Boosters.CleaningBot, unlock).At(Beside(0, SpotAhead)),
             BoosterSpot.Build(assets, assets.Boosters.CleaningBotNight, unlock).At(Beside(BotSpacing, SpotAhead)));
@@ -42,9 +42,10 @@ public static class CleaningBots
     /// <summary>Lets the night's bot finish a night task point.</summary>
     public static CleanerPointNight NightTask(Catalogue assets) => new() { cleanerType = assets.CleaningBots.NightTasks };
 
-    /// <summary>A charging pad, and on it a bot whose parent stays there as its parking place.</summary>
-    private static SceneObject Bot(Catalogue assets, BoosterOffer offer, CleanerType kind, Color color, ProgressionNode unlock)
+    /// <summary>A charging pad, and on it a bot of its booster's colour whose parent stays there as its parking place.</summary>
+    private static SceneObject Bot(Catalogue assets, BoosterOffer offer, CleanerType kind, ProgressionNode unlock)
     {
+        var color = offer.Color;
         var parking = Group("Parking");
         var cleaner = new VMCleaner { cleanerType = kind, definition = offer.Booster, parking = parking.Transform, cleanRadius = 1 };
         var brushes = Moving(RobotModels.Brushes, Palette.Yellow).At((0, 0.06f, 0.18f))
