@@ -36,9 +36,41 @@ public sealed class BoosterInStoreTests
         Assert.Equal(1, mat.MaterialAt(0).Glow, 0.02f);
         run.Wait(0.5);
         Assert.True(running.IsActive);
-        Assert.Equal((Icons.Speed, Vector3.One), (running.Get<SpriteRenderer>()!.Sprite, running.Transform.LocalScale));
+        Assert.Equal((Icons.Speed, Vector3.One), (running.Find("Icon")!.Get<SpriteRenderer>()!.Sprite, running.Transform.LocalScale));
         run.Wait(15);
         Assert.Equal(0.75f, mat.MaterialAt(0).Glow, 0.03f);
+    }
+
+    [Fact]
+    public void A_running_boosters_spot_wears_a_hoop_and_gives_off_sparks_of_that_boosters_colour_until_it_stops()
+    {
+        using var run = TestRun.OfGame().Ready();
+        var spots = new[] { "speed", "income", "stack" }.Select(name => All<VMBoosterOfferTrigger>().Single(point => point.booster.Name == name)).ToList();
+        Reach(spots[0].nodeUnlock, 0);
+        run.CloseLooks();
+        SpriteRenderer Hoop(VMBoosterOfferTrigger spot) => spot.SceneObject.Find("Hoop")!.Get<SpriteRenderer>()!;
+        ParticleEmitter Sparks(VMBoosterOfferTrigger spot) => spot.SceneObject.Find("Sparks")!.Get<ParticleEmitter>()!;
+        Assert.All(spots, spot => Assert.Empty(Sparks(spot).Particles.ToArray()));
+
+        foreach (var spot in spots)
+        {
+            spot.booster.AddSeconds(3);
+        }
+
+        run.Wait(1);
+        Assert.Equal([Palette.Blue, Palette.Gold, Palette.Mint], spots.Select(spot => Hoop(spot).Color));
+        Assert.All(spots, spot =>
+        {
+            var sparks = Sparks(spot).Particles.ToArray();
+            Assert.NotEmpty(sparks);
+            Assert.All(sparks, spark => Assert.Equal(Hoop(spot).Color, spark.Color.WithAlpha(1)));
+        });
+
+        // Once it stops, its last sparks rise and fade, no more come, and the hoop goes with the icon.
+        run.Wait(4);
+        Assert.All(spots, spot => Assert.False(spot.booster.IsActive.Value));
+        Assert.All(spots, spot => Assert.Empty(Sparks(spot).Particles.ToArray()));
+        Assert.All(spots, spot => Assert.False(spot.SceneObject.Find("Running")!.IsActive));
     }
 
     [Fact]

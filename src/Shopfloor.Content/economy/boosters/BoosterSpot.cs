@@ -1,5 +1,6 @@
 using Core.Bindings.Materials;
 using Core.Bindings.ObjectActive;
+using Core.Bindings.Particles;
 using Core.Bindings.Sprites;
 using Modules.Boosters;
 using Modules.Progression;
@@ -16,6 +17,9 @@ public static class BoosterSpot
 
     /// <summary>The side of the booster's icon on the mat, in world units: within the mat's tinted middle.</summary>
     private const float MarkSide = 1.1f;
+
+    /// <summary>The side of the hoop round the mat, in world units: its band lies on the floor hard by the mat's rim.</summary>
+    private const float HoopSide = 2.2f;
 
     /// <param name="unlock">The spot shows once this is unlocked, and its extra offers come from then on.</param>
     public static SceneObject Build(Catalogue assets, BoosterOffer offer, ProgressionNode unlock)
@@ -45,16 +49,38 @@ public static class BoosterSpot
             .With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive), invert = true }),
             keepsClear: true);
         // While its booster runs the mat shines, less and less as the booster's time runs out, and wears the booster's icon in
-        // place of the bubble, so that one can tell which runs here.
+        // place of the bubble, in a hoop of the booster's colour with sparks of that colour rising from it, so that one can tell
+        // from afar which runs here.
         var mat = Still(PadModels.Pad, Tone.Ad.Color.Lighter(0.45f))
             .With(new BindMeshMaterialFloat { reference = offer.Booster.Ref(m => m.Progress), colorName = Material.GlowProperty });
-        var mark = Group("Running").At((0, 0.1f, 0)).Turned((90, 0, 0)).With(
-            new SpriteRenderer { Size = new Vector2(MarkSide), SortingOrder = 1 },
-            new BindSpriteRendererContent { reference = offer.Booster.Ref(m => m.Icon) },
-            new BindActiveScale { reference = model.Ref(m => m.BoosterActive) });
+        var hoop = Group("Hoop").At((0, 0.02f, 0)).Turned((90, 0, 0)).With(
+            new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(HoopSide), SortingOrder = 1 },
+            new BindSpriteColor { reference = offer.Booster.Ref(m => m.Tint) });
+        var icon = Group("Icon").At((0, 0.1f, 0)).Turned((90, 0, 0)).With(
+            new SpriteRenderer { Size = new Vector2(MarkSide), SortingOrder = 2 },
+            new BindSpriteRendererContent { reference = offer.Booster.Ref(m => m.Icon) });
+        var mark = Group("Running", hoop, icon).With(new BindActiveScale { reference = model.Ref(m => m.BoosterActive) });
+        var sparks = Group("Sparks").At((0, 0.1f, 0)).With(Sparks(),
+            new BindParticleColor { reference = offer.Booster.Ref(m => m.Tint) },
+            new BindParticleActive { reference = offer.Booster.Ref(m => m.IsActive) });
         var zone = World.Zone(PadModels.Side, PadModels.Side)
             .With(new TriggerAreaCommand { reference = model.Ref(m => m.CmdOffer), allowed = [assets.Controls.PlayerLayer] });
-        var shown = Group("Shown", mat, mark, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
+        var shown = Group("Shown", mat, mark, sparks, sign, zone).With(new BindActiveScale { reference = unlock.Ref(m => m.Unlocked) });
         return Group($"BoosterSpot {offer.Booster.Name}", shown).With(model);
     }
+
+    /// <summary>A steady trickle of sparks that rise from the mat and drift up past a player standing on it.</summary>
+    private static ParticleEmitter Sparks() => new()
+    {
+        Sprite = Shapes.Sparkle,
+        Loops = true,
+        PerSecond = 12,
+        Radius = PadModels.Side / 2,
+        Lifetime = (0.9f, 1.4f),
+        Speed = (1, 1.6f),
+        Size = (0.34f, 0.5f),
+        SpreadDegrees = 12,
+        Drag = 0.6f,
+        MaxSpinDegreesPerSecond = 90,
+    };
 }

@@ -51,6 +51,9 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     /// <summary>Its <see cref="surface"/>.</summary>
     public ObservableData<Material?> Surface { get; } = new(null);
 
+    /// <summary>The colour of its <see cref="surface"/>, by which it is told from the others; white for one without.</summary>
+    public ObservableData<Color> Tint { get; } = new(Color.White);
+
     /// <summary>Whether the boosted values apply now.</summary>
     public ObservableData<bool> IsActive { get; } = new(false);
 
@@ -102,6 +105,7 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     {
         AddSecondsDebug.AddListener(() => AddSeconds(DebugSeconds));
         Surface.Value = surface;
+        Tint.Value = surface?.Color ?? Color.White;
         Skin.AddListener(ShowModel);
         RollSkin();
         _ = Run();
