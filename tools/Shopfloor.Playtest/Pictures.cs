@@ -1686,8 +1686,8 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>
-    /// A coin pile that the player empties, the store's speed offer spot with its two dialogs, and the running booster's card and
-    /// the icon on its mat.
+    /// A coin pile that the player empties, the store's speed offer spot with its two dialogs, the running booster's card and the
+    /// icon on its mat, and the three boosters' mats running side by side.
     /// </summary>
     private IEnumerable<string> Money()
     {
@@ -1727,6 +1727,23 @@ internal sealed class Pictures(Session session)
         session.Wait(0.6);
         yield return "window-superoffer";
         _hands.ClearTheScreen();
+
+        // Beside the speed booster, the two others run, each spot in its own colour. Their time is set without a launch, so that
+        // no later offer of theirs changes.
+        var others = new[] { assets.Boosters.Income.Booster, assets.Boosters.Stack.Booster };
+        foreach (var booster in others)
+        {
+            (booster.TotalSeconds.Value, booster.CurrentSeconds.Value) = (30, 30);
+        }
+
+        session.Wait(1.2);
+        yield return "boosters-running-mats";
+        foreach (var booster in others)
+        {
+            (booster.CurrentSeconds.Value, booster.Progress.Value) = (0, 0);
+        }
+
+        session.Wait(0.5);
         stage.Destroy();
     }
 
