@@ -14,9 +14,14 @@ public sealed class SkinsInStoreTests
         Catalogue assets = null!;
         using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
         var skins = assets.Skins.Pieces.Select(piece => piece.Skin).ToList();
-        var (cap, sunHat, beanie, crown, denim) = (skins[0], skins[1], skins[2], skins[3], skins[6]);
+        var (cap, sunHat, beanie, crown, denim, striped) = (skins[0], skins[1], skins[2], skins[3], skins[6], skins[7]);
         var body = OrvLocator.Resolve<ModelPlayer>().SceneObject;
         bool Shows(PlayerSkinDefinition skin) => body.Find(skin.Name)!.IsActiveInHierarchy;
+
+        // Whichever outfit is on is the one piece over the torso, in that outfit's shape and material.
+        static (Mesh?, Material) Outfit(SceneObject dressed) =>
+            dressed.Find("Outfit")!.Get<SkinnedRenderer>() is { } cloth ? (cloth.DrawnMesh, cloth.MaterialAt(0)) : default;
+        Assert.Null(Outfit(body).Item1);
         Assert.True(Shows(cap));
         run.Press(Texts.More);
         Assert.Contains(Graphics, placed => placed.Graphic.Name == Texts.Settings.Key);
@@ -63,7 +68,7 @@ public sealed class SkinsInStoreTests
         Click(denim, "BuySkinForAds");
         run.Wait(10);
         Assert.True(denim.IsPurchased.Value);
-        Assert.True(Shows(denim));
+        Assert.Equal((SkinModels.DenimApron, denim.material), Outfit(body));
         var shirt = assets.Skins.Pieces[6].Shirt;
         Assert.All([Person.Torso, Person.LeftArm, Person.RightArm], part => Assert.Equal(shirt, body.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Color));
 
@@ -71,10 +76,13 @@ public sealed class SkinsInStoreTests
         Assert.Equal((true, false), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));
         Click(beanie, "TryOn");
         Assert.Equal((false, true), (OffersToWear(), ShownTexts.Contains(Texts.Worn.Text)));
+        Click(striped, "TryOn");
+        Assert.Equal((SkinModels.StripedApron, striped.material), Outfit(window.SceneObject));
+        Assert.Equal((SkinModels.DenimApron, denim.material), Outfit(body));
 
         Click(denim, "TakeOffSkin");
         Click(sunHat, "WearSkin");
-        Assert.Equal((false, true, ""), (Shows(denim), Shows(sunHat), assets.Skins.Outfits.Value));
+        Assert.Equal((null, true, ""), (Outfit(body).Item1, Shows(sunHat), assets.Skins.Outfits.Value));
         run.Press("Close");
         run.Hold(Key.D, 1);
         Assert.True(Shows(sunHat));

@@ -7,8 +7,6 @@ internal static class UnusedComponents
     [
         Because("They have no behaviour at all.", "InputDebugger InputSystemWarning UIState"),
         Because("It is an aid for building scenes, and does nothing in play.", "GridCreator"),
-        Because("No model publishes a material or a mesh for a body: a shopper's shirt wears the colour that its model publishes, a bather's the material of its palette entry, and an outfit's materials come with its skin.",
-            "BindSkinnedMaterial BindSkinnedMesh"),
         Because("The game is in English only.", "LocalizeLabelRtl"),
         Because("There is one platform, the desktop, and everything in a scene belongs on it.", "PlatformConditionalObject"),
         Because("It scales a canvas once, and every canvas here must follow a window that can be resized.", "TinyScaler"),

@@ -3,8 +3,12 @@ using Modules.Progression;
 
 namespace Shopfloor.Content;
 
-/// <summary>A skin as the shopkeeper wears it: its asset, its model, and the colours of model and shirt.</summary>
-public sealed record SkinPiece(PlayerSkinDefinition Skin, Mesh Model, Color Main, Color Trim, Color Shirt);
+/// <summary>A skin as the shopkeeper wears it: its asset, and the shirt worn under it.</summary>
+public sealed record SkinPiece(PlayerSkinDefinition Skin, Color Shirt)
+{
+    /// <summary>For a hat, its model in its main colour and its trim; an outfit's model and material are its asset's own.</summary>
+    public (Mesh Model, Color Main, Color Trim)? Hat { get; init; }
+}
 
 /// <summary>
 /// The shopkeeper's clothes, in two slots, hats and aprons: the cap they start in, and skins sold for a store's coins, for gems and
@@ -89,19 +93,26 @@ public sealed class PlayerSkinAssets
         (StarApron.customCondition, StarApron.customConditionText) = (true, Texts.InTheShop);
 
         var shop = SkinModels.ShopColours;
+        SkinPiece Hat(PlayerSkinDefinition skin, Mesh model, Color main, Color trim) => new(skin, shop.Main) { Hat = (model, main, trim) };
+        SkinPiece Outfit(PlayerSkinDefinition skin, Mesh model, Color cloth, Color shirt)
+        {
+            (skin.model, skin.material) = (model, new Material(cloth));
+            return new(skin, shirt);
+        }
+
         Pieces =
         [
-            new(cap, SkinModels.Cap, shop.Main, shop.Trim, shop.Main),
-            new(sunHat, SkinModels.SunHat, SkinModels.Straw, Palette.Pink, shop.Main),
-            new(beanie, SkinModels.Beanie, Palette.Lilac, Palette.Cream, shop.Main),
-            new(crown, SkinModels.PartyCrown, Palette.Gold, Palette.Pink, shop.Main),
-            new(ChefHat, SkinModels.ChefHat, Palette.Paper, Palette.Paper.Darker(0.06f), shop.Main),
-            new(apron, SkinModels.Apron, Palette.Mint, Palette.Paper, shop.Main),
-            new(denim, SkinModels.Apron, SkinModels.Denim, Palette.Orange, Palette.Paper),
-            new(striped, SkinModels.StripedApron, Palette.Paper, Palette.Blue, Palette.Blue),
-            new(GoldVest, SkinModels.Vest, Palette.Gold, Palette.Paper, Palette.Ink),
-            new(StarApron, SkinModels.StarApron, Palette.Lilac, Palette.Yellow, Palette.Teal),
-            new(PomPomBeanie, SkinModels.Beanie, Palette.Pink, Palette.Mint, shop.Main),
+            Hat(cap, SkinModels.Cap, shop.Main, shop.Trim),
+            Hat(sunHat, SkinModels.SunHat, SkinModels.Straw, Palette.Pink),
+            Hat(beanie, SkinModels.Beanie, Palette.Lilac, Palette.Cream),
+            Hat(crown, SkinModels.PartyCrown, Palette.Gold, Palette.Pink),
+            Hat(ChefHat, SkinModels.ChefHat, Palette.Paper, Palette.Paper.Darker(0.06f)),
+            Outfit(apron, SkinModels.MintApron, Palette.Mint, shop.Main),
+            Outfit(denim, SkinModels.DenimApron, SkinModels.Denim, Palette.Paper),
+            Outfit(striped, SkinModels.StripedApron, Palette.Paper, Palette.Blue),
+            Outfit(GoldVest, SkinModels.GoldVest, Palette.Gold, Palette.Ink),
+            Outfit(StarApron, SkinModels.StarApron, Palette.Lilac, Palette.Teal),
+            Hat(PomPomBeanie, SkinModels.Beanie, Palette.Pink, Palette.Mint),
         ];
         Service = new ServicePlayerSkinSystem
         {

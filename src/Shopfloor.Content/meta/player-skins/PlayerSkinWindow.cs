@@ -1,5 +1,6 @@
 using Core.Bindings.Animation;
 using Core.Bindings.Images;
+using Core.Bindings.Mesh;
 using Core.Bindings.ObjectActive;
 using Core.Bindings.ScrollRect;
 using Modules.Feedback;
@@ -44,29 +45,37 @@ public static class PlayerSkinWindow
         return window;
     }
 
-    /// <summary>Puts every skin on a body, each shown while it is worn, or, with <paramref name="previewMode"/>, while it is tried on.</summary>
+    /// <summary>
+    /// Puts every skin on a body, each shown while it is worn, or, with <paramref name="previewMode"/>, while it is tried on. The
+    /// outfit on is one piece of cloth over the torso, shaped and made as that outfit is.
+    /// </summary>
     public static void Dress(Catalogue assets, SceneObject body, bool previewMode)
     {
-        var (head, torso) = (body.Find(Person.Head)!, body.Find(Person.Torso)!);
+        var (head, torso, outfits) = (body.Find(Person.Head)!, body.Find(Person.Torso)!, assets.Skins.Outfits);
+        torso.Holding(World.Group("Outfit").With(
+            new SkinnedRenderer { Shadow = Shadow.Moving },
+            new BindSkinnedMesh { reference = previewMode ? outfits.Ref(m => m.PreviewModel) : outfits.Ref(m => m.Model) },
+            new BindSkinnedMaterial { reference = previewMode ? outfits.Ref(m => m.PreviewCloth) : outfits.Ref(m => m.Cloth) }));
         SceneObject[] sleeves = [body.Find(Person.LeftArm)!, body.Find(Person.RightArm)!];
         foreach (var piece in assets.Skins.Pieces)
         {
-            var worn = World.Moving(piece.Model, piece.Main, piece.Trim).Named(piece.Skin.Name)
-                .With(new BindPlayerSkinItemActive { definition = piece.Skin, previewMode = previewMode });
-            (piece.Skin.setting == assets.Skins.Hats ? head : torso).Holding(worn);
-            if (piece.Skin.setting == assets.Skins.Outfits)
+            if (piece.Hat is { } hat)
             {
-                var trousers = PersonLook.Shopkeeper.Trousers;
-                torso.With(new BindPlayerSkinItemSkinnedMeshMaterial
-                {
-                    definition = piece.Skin,
-                    previewMode = previewMode,
-                    materials = [new Material(piece.Shirt), new Material(trousers)],
-                });
-                foreach (var sleeve in sleeves)
-                {
-                    sleeve.With(new BindPlayerSkinItemMeshMaterial { definition = piece.Skin, previewMode = previewMode, materials = [new Material(piece.Shirt)] });
-                }
+                head.Holding(World.Moving(hat.Model, hat.Main, hat.Trim).Named(piece.Skin.Name)
+                    .With(new BindPlayerSkinItemActive { definition = piece.Skin, previewMode = previewMode }));
+                continue;
+            }
+
+            var trousers = PersonLook.Shopkeeper.Trousers;
+            torso.With(new BindPlayerSkinItemSkinnedMeshMaterial
+            {
+                definition = piece.Skin,
+                previewMode = previewMode,
+                materials = [new Material(piece.Shirt), new Material(trousers)],
+            });
+            foreach (var sleeve in sleeves)
+            {
+                sleeve.With(new BindPlayerSkinItemMeshMaterial { definition = piece.Skin, previewMode = previewMode, materials = [new Material(piece.Shirt)] });
             }
         }
     }

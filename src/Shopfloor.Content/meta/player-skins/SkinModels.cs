@@ -3,8 +3,8 @@ using static Shopfloor.Content.Palette;
 namespace Shopfloor.Content;
 
 /// <summary>
-/// What the shopkeeper wears: hats on the head, with their joint where the head's is, and aprons on the front of the torso.
-/// Materials: main, trim.
+/// What the shopkeeper wears: hats on the head, with their joint where the head's is, in two materials, main and trim; and outfits
+/// on the front of the torso, in one material with their trim painted on, since the torso wears whichever is on as one piece.
 /// </summary>
 public static class SkinModels
 {
@@ -47,35 +47,26 @@ public static class SkinModels
             .Ball((-0.15f, 0.35f, -0.08f), 0.16f, Main, segments: 6, rings: 3), turn: (-12, 0, 0))));
 
     /// <summary>A bib apron with its neck strap and a pocket, tied at the waist.</summary>
-    public static readonly Mesh Apron = MeshBuilder.Build(nameof(Apron), apron => apron
-        .Box((0, 0.08f, 0.226f), (0.34f, 0.3f, 0.03f), Main, bevel: 0.01f)
-        .Box((0, 0.3f, 0.2f), (0.22f, 0.16f, 0.03f), Main, bevel: 0.01f)
-        .Box((0, 0.04f, 0.245f), (0.16f, 0.09f, 0.014f), Trim)
-        .Box((0, 0.2f, 0.05f), (0.5f, 0.035f, 0.37f), Trim)
-        .Mirrored(side => side.At((0.09f, 0.42f, 0.1f), strap => strap.Box(default, (0.03f, 0.035f, 0.24f), Trim), turn: (-30, 0, 0))));
+    public static readonly Mesh MintApron = Apron(nameof(MintApron), Paper);
+
+    public static readonly Mesh DenimApron = Apron(nameof(DenimApron), Orange);
 
     /// <summary>An apron with three stripes across it.</summary>
-    public static readonly Mesh StripedApron = MeshBuilder.Build(nameof(StripedApron), apron => apron
-        .Box((0, 0.08f, 0.226f), (0.34f, 0.3f, 0.03f), Main, bevel: 0.01f)
-        .Box((0, 0.3f, 0.2f), (0.22f, 0.16f, 0.03f), Main, bevel: 0.01f)
-        .Box((0, 0.16f, 0.243f), (0.345f, 0.035f, 0.012f), Trim)
-        .Box((0, 0.06f, 0.243f), (0.345f, 0.035f, 0.012f), Trim)
-        .Box((0, -0.04f, 0.243f), (0.345f, 0.035f, 0.012f), Trim)
-        .Mirrored(side => side.At((0.09f, 0.42f, 0.1f), strap => strap.Box(default, (0.03f, 0.035f, 0.24f), Trim), turn: (-30, 0, 0))));
+    public static readonly Mesh StripedApron = MeshBuilder.Build(nameof(StripedApron), apron => Bib(apron)
+        .Box((0, 0.16f, 0.243f), (0.345f, 0.035f, 0.012f), Blue)
+        .Box((0, 0.06f, 0.243f), (0.345f, 0.035f, 0.012f), Blue)
+        .Box((0, -0.04f, 0.243f), (0.345f, 0.035f, 0.012f), Blue)
+        .Mirrored(side => side.At((0.09f, 0.42f, 0.1f), strap => strap.Box(default, (0.03f, 0.035f, 0.24f), Blue), turn: (-30, 0, 0))));
 
     /// <summary>An apron with a big star on its bib.</summary>
-    public static readonly Mesh StarApron = MeshBuilder.Build(nameof(StarApron), apron => apron
-        .Box((0, 0.08f, 0.226f), (0.34f, 0.3f, 0.03f), Main, bevel: 0.01f)
-        .Box((0, 0.3f, 0.2f), (0.22f, 0.16f, 0.03f), Main, bevel: 0.01f)
-        .Spot((0, 0.29f, 0.218f), 0.12f, 0.12f, Trim, segments: 5)
-        .Box((0, 0.2f, 0.05f), (0.5f, 0.035f, 0.37f), Trim)
-        .Mirrored(side => side.At((0.09f, 0.42f, 0.1f), strap => strap.Box(default, (0.03f, 0.035f, 0.24f), Trim), turn: (-30, 0, 0))));
+    public static readonly Mesh StarApron = MeshBuilder.Build(nameof(StarApron), apron => Tied(Bib(apron), Yellow)
+        .Spot((0, 0.29f, 0.218f), 0.12f, 0.12f, Yellow, segments: 5));
 
     /// <summary>A waistcoat open at the front, with two buttons a side.</summary>
-    public static readonly Mesh Vest = MeshBuilder.Build(nameof(Vest), vest => vest.Mirrored(side => side
+    public static readonly Mesh GoldVest = MeshBuilder.Build(nameof(GoldVest), vest => vest.Mirrored(side => side
         .At((0.13f, 0.18f, 0.2f), panel => panel.Box(default, (0.16f, 0.38f, 0.05f), Main, bevel: 0.015f), turn: (0, -18, 0))
-        .Ball((0.07f, 0.24f, 0.245f), 0.022f, Trim, segments: 5, rings: 2)
-        .Ball((0.07f, 0.12f, 0.245f), 0.022f, Trim, segments: 5, rings: 2)
+        .Ball((0.07f, 0.24f, 0.245f), 0.022f, Paper, segments: 5, rings: 2)
+        .Ball((0.07f, 0.12f, 0.245f), 0.022f, Paper, segments: 5, rings: 2)
         .Box((0.25f, 0.18f, 0), (0.05f, 0.34f, 0.32f), Main, bevel: 0.015f)));
 
     /// <summary>The shopkeeper's own colours, which the default cap wears.</summary>
@@ -84,4 +75,17 @@ public static class SkinModels
     public static Color Straw => Color.Hex(0xf6dc9a);
 
     public static Color Denim => Color.Hex(0x6f93d6);
+
+    private static Mesh Apron(string name, Color trim) => MeshBuilder.Build(name, apron => Tied(Bib(apron), trim)
+        .Box((0, 0.04f, 0.245f), (0.16f, 0.09f, 0.014f), trim));
+
+    /// <summary>An apron's cloth, up to the chest.</summary>
+    private static MeshBuilder Bib(MeshBuilder apron) => apron
+        .Box((0, 0.08f, 0.226f), (0.34f, 0.3f, 0.03f), Main, bevel: 0.01f)
+        .Box((0, 0.3f, 0.2f), (0.22f, 0.16f, 0.03f), Main, bevel: 0.01f);
+
+    /// <summary>The band round the waist and the straps over the shoulders.</summary>
+    private static MeshBuilder Tied(MeshBuilder apron, Color trim) => apron
+        .Box((0, 0.2f, 0.05f), (0.5f, 0.035f, 0.37f), trim)
+        .Mirrored(side => side.At((0.09f, 0.42f, 0.1f), strap => strap.Box(default, (0.03f, 0.035f, 0.24f), trim), turn: (-30, 0, 0)));
 }

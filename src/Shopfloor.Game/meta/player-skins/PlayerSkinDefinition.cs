@@ -25,6 +25,12 @@ public sealed class PlayerSkinDefinition : DataAssetWithGuid
 
     public required PlayerSkinItemType setting;
 
+    /// <summary>For a skin that its slot draws as one piece of its own, as an outfit over the torso, the piece's shape.</summary>
+    public Mesh? model;
+
+    /// <summary>What that piece is made of.</summary>
+    public Material? material;
+
     /// <summary>Unlocked: on sale. Above 0: owned.</summary>
     public required ProgressionNode purchaseNode;
 

@@ -12,4 +12,33 @@ public sealed class PlayerSkinItemType : ScriptableSetting<string>
 
     /// <summary>The skin being tried on in the window.</summary>
     public ObservableData<PlayerSkinDefinition?> Preview { get; } = new(null);
+
+    /// <summary>The model of the skin worn, none while none is; so one piece of the body can show whichever is worn.</summary>
+    public ObservableData<Mesh?> Model { get; } = new(null);
+
+    /// <summary>The material of the skin worn.</summary>
+    public ObservableData<Material?> Cloth { get; } = new(null);
+
+    /// <summary>The model of the skin tried on, for the body that tries skins on.</summary>
+    public ObservableData<Mesh?> PreviewModel { get; } = new(null);
+
+    /// <summary>The material of the skin tried on.</summary>
+    public ObservableData<Material?> PreviewCloth { get; } = new(null);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Skin.AddListener(ShowWorn);
+        Preview.AddListener(ShowPreview);
+    }
+
+    protected override void OnDisable()
+    {
+        Skin.RemoveListener(ShowWorn);
+        Preview.RemoveListener(ShowPreview);
+    }
+
+    private void ShowWorn(PlayerSkinDefinition? skin) => (Model.Value, Cloth.Value) = (skin?.model, skin?.material);
+
+    private void ShowPreview(PlayerSkinDefinition? skin) => (PreviewModel.Value, PreviewCloth.Value) = (skin?.model, skin?.material);
 }
