@@ -856,8 +856,8 @@ internal sealed class Pictures(Session session)
     }
 
     /// <summary>
-    /// The skins window trying a hat on, then with a beanie bought for gems and an apron for an ad, and the shopkeeper wearing them
-    /// in store 1.
+    /// The skins window trying a hat on, then with a beanie bought for gems and an apron for an ad, trying another apron on, and the
+    /// shopkeeper wearing what was bought in store 1.
     /// </summary>
     private IEnumerable<string> Skins()
     {
@@ -878,6 +878,11 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => !session.Run.IsHalted);
         session.Wait(0.8);
         yield return "skins-bought";
+
+        // An outfit not owned, tried on over the denim apron that is worn.
+        Card(9).BtnPreview.Emit();
+        session.Wait(0.8);
+        yield return "skins-trying-an-outfit";
         _hands.ClearTheScreen();
 
         // Inside by the door, where no lamp post of the street stands between the camera and the shopkeeper; seen from in front,
