@@ -83,6 +83,8 @@ public sealed class SkinsInStoreTests
         Click(denim, "TakeOffSkin");
         Click(sunHat, "WearSkin");
         Assert.Equal((null, true, ""), (Outfit(body).Item1, Shows(sunHat), assets.Skins.Outfits.Value));
+        Assert.All([Person.Torso, Person.LeftArm, Person.RightArm],
+            part => Assert.Equal(PersonLook.Shopkeeper.Shirt, body.Find(part)!.Get<MeshRenderer>()!.MaterialAt(0).Color));
         run.Press("Close");
         run.Hold(Key.D, 1);
         Assert.True(Shows(sunHat));

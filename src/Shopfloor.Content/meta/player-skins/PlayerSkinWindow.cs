@@ -57,6 +57,18 @@ public static class PlayerSkinWindow
             new BindSkinnedMesh { reference = previewMode ? outfits.Ref(m => m.PreviewModel) : outfits.Ref(m => m.Model) },
             new BindSkinnedMaterial { reference = previewMode ? outfits.Ref(m => m.PreviewCloth) : outfits.Ref(m => m.Cloth) }));
         SceneObject[] sleeves = [body.Find(Person.LeftArm)!, body.Find(Person.RightArm)!];
+        if (!previewMode)
+        {
+            // Out of every outfit, the shopkeeper is back in the shop's own shirt. The body that tries skins on wears the last
+            // outfit tried on until another is.
+            var shirt = new Material(PersonLook.Shopkeeper.Shirt);
+            torso.With(new BindSkinnedMeshMaterialBool { reference = outfits.Ref(m => m.IsWorn), onFalse = shirt });
+            foreach (var sleeve in sleeves)
+            {
+                sleeve.With(new BindMeshMaterialBool { reference = outfits.Ref(m => m.IsWorn), onFalse = shirt });
+            }
+        }
+
         foreach (var piece in assets.Skins.Pieces)
         {
             if (piece.Hat is { } hat)

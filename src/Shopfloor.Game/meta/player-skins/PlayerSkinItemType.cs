@@ -13,6 +13,9 @@ public sealed class PlayerSkinItemType : ScriptableSetting<string>
     /// <summary>The skin being tried on in the window.</summary>
     public ObservableData<PlayerSkinDefinition?> Preview { get; } = new(null);
 
+    /// <summary>Whether a skin is worn in the slot.</summary>
+    public ObservableData<bool> IsWorn { get; } = new(false);
+
     /// <summary>The model of the skin worn, none while none is; so one piece of the body can show whichever is worn.</summary>
     public ObservableData<Mesh?> Model { get; } = new(null);
 
@@ -38,7 +41,7 @@ public sealed class PlayerSkinItemType : ScriptableSetting<string>
         Preview.RemoveListener(ShowPreview);
     }
 
-    private void ShowWorn(PlayerSkinDefinition? skin) => (Model.Value, Cloth.Value) = (skin?.model, skin?.material);
+    private void ShowWorn(PlayerSkinDefinition? skin) => (IsWorn.Value, Model.Value, Cloth.Value) = (skin is not null, skin?.model, skin?.material);
 
     private void ShowPreview(PlayerSkinDefinition? skin) => (PreviewModel.Value, PreviewCloth.Value) = (skin?.model, skin?.material);
 }
