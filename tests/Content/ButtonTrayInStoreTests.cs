@@ -41,6 +41,46 @@ public sealed class ButtonTrayInStoreTests
     }
 
     [Fact]
+    public void Its_buttons_slide_out_of_the_tray_s_button_and_back_into_it_with_the_tray_s_layout_let_go_of_them_only_while_they_move()
+    {
+        using var run = TestRun.OfGame().Ready();
+        run.CloseLooks();
+        CloseEveryWindow(run);
+        var tray = All<ButtonTray>().Single();
+        var layout = tray.tray.SceneObject.Get<LayoutGroup>()!;
+        var settings = tray.tray.SceneObject.Find(Texts.Settings.Key)!.Rect;
+        var opener = tray.opener.ScreenRect().Center;
+        var slot = settings.ScreenRect().Center;
+
+        foreach (var (opening, from, to) in new[] { (true, opener, slot), (false, slot, opener) })
+        {
+            run.Click(tray.opener.SceneObject);
+            run.Wait(0.1);
+            Assert.False(tray.IsSettled.Value);
+            Assert.False(layout.Enabled);
+
+            // Something else in the screen changed is laid out again, and the buttons go on from where their slide has them.
+            var midway = settings.ScreenRect().Center;
+            UiLayout.ForceUpdate();
+            Assert.Equal(midway, settings.ScreenRect().Center);
+            var gone = Vector2.Distance(from, midway) / Vector2.Distance(from, to);
+            Assert.InRange(gone, 0.2f, 0.9f);
+
+            run.Wait(0.3);
+            Assert.True(tray.IsSettled.Value);
+            Assert.True(layout.Enabled);
+            Assert.Equal(opening, IsShowing(Texts.Settings.Key));
+        }
+
+        // Open and still, each button is just where the layout puts it, so nothing jumps as the slide ends.
+        run.Press(Texts.More);
+        var settled = settings.ScreenRect().Center;
+        UiLayout.ForceUpdate();
+        Assert.Equal(slot, settled);
+        Assert.Equal(settled, settings.ScreenRect().Center);
+    }
+
+    [Fact]
     public void The_tray_s_button_carries_a_dot_while_a_button_folded_in_it_shows_its_badge()
     {
         Catalogue assets = null!;

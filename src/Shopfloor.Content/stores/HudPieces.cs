@@ -1,3 +1,4 @@
+using Core.Bindings;
 using Core.Bindings.Images;
 using Core.Bindings.ObjectActive;
 using Modules.UI.Tray;
@@ -31,12 +32,12 @@ internal static class HudPieces
 
     /// <summary>
     /// The dock's button that opens the tray, with a dot while a button in it shows its badge, and the tray, which packs the buttons
-    /// shown upwards from its bottom right.
+    /// shown upwards from its bottom right, save while they slide out of the dock's button or back into it.
     /// </summary>
     private static (SceneObject Opener, SceneObject Tray) Tray(UiKit ui, SceneObject[] folded)
     {
-        var canvas = new Canvas { OverridesSorting = true, SortingOrder = (int)SheetOrder.Tray };
-        var model = new ButtonTray { tray = canvas, opener = null!, badges = [.. folded.SelectMany(button => button.Tree()).Where(part => part.Name == BadgeName)] };
+        var (canvas, fade) = (new Canvas { OverridesSorting = true, SortingOrder = (int)SheetOrder.Tray }, new CanvasGroup());
+        var model = new ButtonTray { tray = canvas, fade = fade, opener = null!, badges = [.. folded.SelectMany(button => button.Tree()).Where(part => part.Name == BadgeName)] };
         var (wide, narrow) = (DockWidth(2) + 2 * TrayPadding, DockWidth(3) + 2 * TrayPadding);
         var tray = Panel(Shapes.Card, folded).Named("Tray")
             .With(new GridLayout
@@ -51,7 +52,7 @@ internal static class HudPieces
             .Sized(wide, 108)
             .Pinned(wide: (Anchor.BottomLeft, -DockSpacing, -TrayPadding), narrow: (Anchor.TopRight, TrayPadding, DockSpacing), widths: (wide, narrow),
                 pivots: (Anchor.BottomRight, Anchor.BottomRight))
-            .With(canvas, model, new LayoutElement { IgnoresLayout = true });
+            .With(canvas, fade, model, new LayoutElement { IgnoresLayout = true }, new BindLayoutGroupEnabled { reference = model.Ref(m => m.IsSettled) });
         var dot = Picture(Shapes.Disc, Tone.Pink.Color).Named("Dot").Sized(26, 26).Pinned(Anchor.TopRight, -6, -6)
             .With(new BindActive { reference = model.Ref(m => m.WantsAttention) });
         var opener = ui.HudButton(Texts.More, Icons.More, Tone.Plain, new BindImageClickBoolToggle { reference = model.Ref(m => m.IsOpen) });
