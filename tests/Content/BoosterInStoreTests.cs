@@ -74,6 +74,52 @@ public sealed class BoosterInStoreTests
     }
 
     [Fact]
+    public void The_card_under_a_booster_s_card_that_comes_or_goes_glides_down_to_make_room_and_up_to_close_the_gap()
+    {
+        Catalogue assets = null!;
+        using var run = TestRun.OfGame(keep: kept => assets = kept).Ready();
+        run.CloseLooks();
+        var (upper, lower) = (assets.Boosters.Income.Booster, assets.Boosters.Stack.Booster);
+        // The first booster to end brings up the offers, one after another, and the boosters stand still while they show.
+        upper.AddSeconds(0.5f);
+        for (var offers = 0; offers < 3; offers++)
+        {
+            run.Wait(1);
+            CloseEveryWindow(run);
+        }
+
+        lower.AddSeconds(100);
+        run.Wait(0.5);
+        var column = Scenes.LevelRoot.Find("Boosters")!;
+        var (card, coming, layout) = (column.Find($"{lower.Name}Card")!.Rect, column.Find($"{upper.Name}Card")!, column.Get<LayoutGroup>()!);
+        var alone = card.ScreenRect().Center;
+
+        upper.AddSeconds(1);
+        run.Wait(0.1);
+        var down = card.ScreenRect().Center;
+        Assert.False(layout.Enabled);
+        run.Wait(0.3);
+        Assert.True(layout.Enabled);
+        var below = card.ScreenRect().Center;
+        Assert.Equal(alone.X, below.X);
+        Assert.InRange(down.Y, below.Y + 1, alone.Y - 1);
+
+        // As the card over it shrinks away it is left out of the layout, and the one under it glides back up while it does.
+        run.WaitUntil(() => !upper.IsActive.Value, maxSeconds: 3);
+        run.Wait(0.1);
+        var up = card.ScreenRect().Center;
+        Assert.True(coming.IsActive);
+        UiLayout.ForceUpdate();
+        Assert.Equal(up, card.ScreenRect().Center);
+        Assert.InRange(up.Y, below.Y + 1, alone.Y - 1);
+        run.Wait(0.3);
+        Assert.False(coming.IsActive);
+        Assert.Equal(alone, card.ScreenRect().Center);
+        UiLayout.ForceUpdate();
+        Assert.Equal(alone, card.ScreenRect().Center);
+    }
+
+    [Fact]
     public void While_the_pile_booster_runs_the_shopkeepers_shirt_shines_and_dims_with_the_time_left()
     {
         using var run = TestRun.OfGame().Ready();

@@ -12,6 +12,9 @@ public static class UiLayout
         }
     }
 
+    /// <summary>Places what is inside one rectangle now, for code that must know where its layout puts things before the frame's end.</summary>
+    public static void ArrangeNow(UiRect rect) => Arrange(rect);
+
     internal static void Update()
     {
         foreach (var canvas in Enabled<Canvas>.All)
