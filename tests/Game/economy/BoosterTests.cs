@@ -64,6 +64,40 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((true, 15f), (_booster.IsActive.Value, MathF.Round(_booster.CurrentSeconds.Value)));
     }
 
+    public enum Ending { RunsOut, CutShort, NightFalls, EndlessAtNight }
+
+    [Theory]
+    [InlineData(Ending.RunsOut)]
+    [InlineData(Ending.CutShort)]
+    [InlineData(Ending.NightFalls)]
+    [InlineData(Ending.EndlessAtNight)]
+    public void However_it_stops_its_share_left_drops_to_nothing_so_no_glow_bound_to_it_stays_lit(Ending ending)
+    {
+        if (ending == Ending.EndlessAtNight)
+        {
+            _booster.infinitePurchased!.Upgrade(rewarded: false);
+        }
+
+        _booster.AddSeconds(10);
+        _run.Wait(3);
+        Assert.True(_booster.Progress.Value > 0.5f);
+        switch (ending)
+        {
+            case Ending.RunsOut:
+                _run.Wait(8);
+                break;
+            case Ending.CutShort:
+                _booster.AddSeconds(0);
+                break;
+            default:
+                _dayNight.Service.IsFirstNightInProgress.Value = true;
+                break;
+        }
+
+        _run.Step(2);
+        Assert.Equal((false, 0f), (_booster.IsActive.Value, _booster.Progress.Value));
+    }
+
     [Theory]
     [InlineData(3725f, "02:05")]
     [InlineData(59.9996f, "01:00")]

@@ -60,7 +60,7 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     /// <summary>Once endless in this run, for the rest of it.</summary>
     public ObservableData<bool> IsInfinite { get; } = new(false);
 
-    /// <summary>The share of the launch that is left.</summary>
+    /// <summary>The share of the launch that is left while it applies, and 0 while it does not.</summary>
     public ObservableData<float> Progress { get; } = new(0);
 
     public ObservableData<float> CurrentSeconds { get; } = new(0);
@@ -128,7 +128,7 @@ public sealed class BoosterDefinition : DataAssetWithGuid
     {
         if (circadianSystem is null || !circadianSystem.CurrentlyDaytime(daytime))
         {
-            IsActive.Value = false;
+            Stop();
         }
         else if (infinitePurchased?.Progress.Value > 0)
         {
@@ -150,12 +150,17 @@ public sealed class BoosterDefinition : DataAssetWithGuid
 
     private void TickCountdown()
     {
-        IsActive.Value = CurrentSeconds.Value > 0;
-        if (IsActive.Value)
+        if (CurrentSeconds.Value <= 0)
         {
-            Progress.Value = CurrentSeconds.Value / TotalSeconds.Value;
-            LabelCurrentSeconds.Value = FormatSeconds(CurrentSeconds.Value);
-            CurrentSeconds.Value -= Time.Delta;
+            Stop();
+            return;
         }
+
+        (IsActive.Value, Progress.Value) = (true, CurrentSeconds.Value / TotalSeconds.Value);
+        LabelCurrentSeconds.Value = FormatSeconds(CurrentSeconds.Value);
+        CurrentSeconds.Value -= Time.Delta;
     }
+
+    /// <summary>Whether it ran out, was cut short or waits for its part of the day, what shines by its share left goes out.</summary>
+    private void Stop() => (IsActive.Value, Progress.Value) = (false, 0);
 }
