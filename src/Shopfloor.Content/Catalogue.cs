@@ -27,12 +27,12 @@ public sealed class Catalogue
         Achievements = new AchievementAssets(this);
         Skins = new PlayerSkinAssets(this);
         Upgrades = new UpgradeAssets(this);
+        Floor = new FloorAssets();
         Goods1 = new StoreGoods(this, Stores[0], Store1.Sneakers4, Store1.Cloth4);
         Goods2 = new StoreGoods(this, Stores[1], ProductLine.Sneakers.Worth(5), ProductLine.Shirts.Worth(5), Store2.Sneakers4, Store2.Cloth4);
         Workers = new WorkerAssets(this);
         Workers1 = StoreCrew.TwoZones(this, Stores[0], Goods1, Store1.Sneakers2, [Store1.ConverterSneakers, Store1.ConverterCloth], 250);
         Workers2 = StoreCrew.TwoZones(this, Stores[1], Goods2, Store2.Sneakers2, [Store2.ConverterSneakers, Store2.ConverterCloth], 750);
-        Floor = new FloorAssets();
         Couriers = new CourierAssets(this);
         Replenishers = new ReplenisherAssets(this);
         Robbery = new RobberyAssets(this);

@@ -14,6 +14,7 @@ public sealed class ContentCheck
 
     private readonly HashSet<object> _seen = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Type> _usedTypes = [];
+    private readonly HashSet<Asset> _runAssets;
 
     public ContentCheck()
     {
@@ -21,6 +22,7 @@ public sealed class ContentCheck
         var trees = Scenes.All.Select(scene => scene.Build())
             .Concat(assets.OfType<Template>().Select(template => template.BuildTree())).ToList();
         Faults.AddRange(Assets.All.Skip(assets.Count).Select(asset => $"{asset} was created by a builder"));
+        _runAssets = [.. Assets.All];
         Faults.AddRange(assets.OfType<DataAssetWithGuid>().CountBy(asset => asset.guid)
             .Where(uses => uses.Value > 1).Select(uses => $"the guid '{uses.Key}' is used {uses.Value} times"));
         Faults.AddRange(trees.SelectMany(tree => tree.GetAllInChildren<ModelSkinSelectionTrigger>()).CountBy(zone => zone.saveGuid)
@@ -78,6 +80,12 @@ public sealed class ContentCheck
 
     private void Inspect(object? value, string place)
     {
+        // An asset kept in a static field belongs to the run that first used it, and to no later one.
+        if (value is Asset asset && !_runAssets.Contains(asset) && _seen.Add(asset))
+        {
+            Faults.Add($"{place}: {asset} is not an asset of this run");
+        }
+
         if (value is null or EngineObject or string || !_seen.Add(value))
         {
             return;

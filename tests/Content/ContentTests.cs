@@ -4,6 +4,7 @@ using Core.Bindings.ObjectActive;
 using Core.Locale;
 using Modules.Onboarding;
 using Modules.Plix;
+using Modules.SceneUtilities;
 using Modules.UI.Tray;
 using Shopfloor.Content;
 using static Shopfloor.Tests.PlayedGame;
@@ -33,6 +34,12 @@ public sealed class ContentTests
     [Fact]
     public void The_check_lists_every_kind_of_fault_at_once()
     {
+        GradientPalette stale;
+        using (new TestRun())
+        {
+            stale = new GradientPalette { Name = "Stale", items = [] };
+        }
+
         using var run = TestRun.OfGame().Ready();
         var (model, twin) = (new Source<int>(0), Make.Node("player.level"));
         Make.Template("Broken", () => Ui.Area("Broken").With(
@@ -47,10 +54,12 @@ public sealed class ContentTests
                 condition = twin,
                 duration = new() { key = "Lvl1Warehouse2" },
                 placementId = "",
-            }));
+            },
+            new RandomizeMeshColorFromGradientPalette { gradientPalette = stale }));
 
         string[] expected =
-            ["guid 'player.level'", ".Data does not", ".Misspelt does not", "'Unwritten'", "remote variable", "price table"];
+            ["guid 'player.level'", ".Data does not", ".Misspelt does not", "'Unwritten'", "remote variable", "price table",
+                "Stale (GradientPalette) is not an asset of this run"];
         var faults = new ContentCheck().Faults;
 
         Assert.Equal(expected.Length, faults.Count);

@@ -14,14 +14,6 @@ public sealed class StoreGoods
     private const string Prefix = "store{0}.";
     private const int TuningLevels = 6;
 
-    /// <summary>What a product's dye runs through, from undyed cream to one of the accents; its goods pick one at random.</summary>
-    internal static readonly GradientPalette Dyes = new()
-    {
-        items = [.. Palette.Accents.Select(accent => Gradient.Through(Color.Hex(0xf1ebe4), accent))],
-    };
-
-    private static readonly GradientPalette Bags = new() { items = [Gradient.Through(Palette.SoftInk.Lighter(0.3f), Palette.SoftInk)] };
-
     /// <param name="firstTunedAfter">The first product's tuning unlocks once this node is bought; until then it sells by its stages.</param>
     public StoreGoods(Catalogue assets, StoreAssets store, ProgressionNode firstTunedAfter, ProgressionNode secondTunedAfter)
         : this(assets, store, ProductLine.Sneakers, ProductLine.Shirts, firstTunedAfter, secondTunedAfter)
@@ -32,13 +24,15 @@ public sealed class StoreGoods
         ProgressionNode secondTunedAfter)
     {
         var prefix = Prefix.Format(store.Number);
+        var dyes = assets.Floor.Dyes;
+        var bags = new GradientPalette { Name = prefix + "bags", items = [Gradient.Through(Palette.SoftInk.Lighter(0.3f), Palette.SoftInk)] };
         Window = new ServiceTuningWindow { guid = prefix + "tuning", Name = prefix + "tuning", tunables = [], template = TuningWindow.Template(assets, this) };
         First = Product(prefix + first.Name, first, firstTunedAfter, assets, store);
         Second = Product(prefix + second.Name, second, secondTunedAfter, assets, store);
-        FirstBoxes = Kind(prefix + first.BoxName, first.Box, Icons.Box, First.Tunable, weight: 1.5f);
-        SecondBoxes = Kind(prefix + second.BoxName, second.Box, Icons.Box, Second.Tunable, weight: 1.5f);
-        GiftBags = Kind(prefix + "giftBags", ItemDesign.GiftBag, Icons.Gift, NeverTuned(prefix + "giftBags"), weight: 1);
-        Garbage = Kind(prefix + "garbage", ItemDesign.Garbage, Icons.Trash, NeverTuned(prefix + "garbage"), weight: 1, Bags);
+        FirstBoxes = Kind(prefix + first.BoxName, first.Box, Icons.Box, First.Tunable, weight: 1.5f, dyes);
+        SecondBoxes = Kind(prefix + second.BoxName, second.Box, Icons.Box, Second.Tunable, weight: 1.5f, dyes);
+        GiftBags = Kind(prefix + "giftBags", ItemDesign.GiftBag, Icons.Gift, NeverTuned(prefix + "giftBags"), weight: 1, dyes);
+        Garbage = Kind(prefix + "garbage", ItemDesign.Garbage, Icons.Trash, NeverTuned(prefix + "garbage"), weight: 1, bags);
         Window.tunables.AddRange([First.Tunable, Second.Tunable]);
     }
 
@@ -88,7 +82,7 @@ public sealed class StoreGoods
             tableTuning = new ProgressionTable<TuningLevel>(Node(guid + ".tuningLevel", tunedAfter),
                 [.. Enumerable.Range(0, TuningLevels).Select(level => Row(store, full, level))]),
         };
-        return new Goods(Kind(guid, design, icon, tunable, weight: 1), tunable);
+        return new Goods(Kind(guid, design, icon, tunable, weight: 1, assets.Floor.Dyes), tunable);
     }
 
     /// <summary>The first row pays a little more than all four stages, so unlocking never cuts the price.</summary>
@@ -100,13 +94,13 @@ public sealed class StoreGoods
     };
 
     internal static StackableDefinition Kind(string guid, ItemDesign design, Sprite icon, TunableDefinition tunable, float weight,
-        GradientPalette? palette = null) => new()
+        GradientPalette palette) => new()
         {
             guid = guid,
             Name = guid,
             icon = icon,
             weight = weight,
-            template = GoodsItem.Template(design, palette ?? Dyes, tunable),
+            template = GoodsItem.Template(design, palette, tunable),
         };
 
     /// <summary>For what is not a product: a tuning whose node never unlocks.</summary>

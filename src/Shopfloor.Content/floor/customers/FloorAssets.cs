@@ -4,10 +4,13 @@ using Modules.Triggers;
 
 namespace Shopfloor.Content;
 
-/// <summary>What the floors and streets of every store share: the colours that shoppers wear and cars are painted, the neighbours' window glass, and the one-item limit of what shoppers carry.</summary>
+/// <summary>What the floors and streets of every store share: the colours that shoppers wear, goods are dyed and cars are painted, the neighbours' window glass, and the one-item limit of what shoppers carry.</summary>
 public sealed class FloorAssets
 {
     public GradientPalette ShopperColors { get; } = new() { items = [.. Palette.Accents.Select(color => Gradient.Through(color))] };
+
+    /// <summary>What a product's dye runs through, from undyed cream to one of the accents; its goods, and what shoppers wear of them, pick one at random.</summary>
+    public GradientPalette Dyes { get; } = new() { items = [.. Palette.Accents.Select(accent => Gradient.Through(Color.Hex(0xf1ebe4), accent))] };
 
     public GradientPalette CarColors { get; } = new() { items = [.. Palette.Accents.Select(color => Gradient.Through(color.Lighter(0.1f)))] };
 

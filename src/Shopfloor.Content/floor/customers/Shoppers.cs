@@ -10,6 +10,7 @@ using Modules.Customers;
 using Modules.NavigationTargets;
 using Modules.Player;
 using Modules.Progression;
+using Modules.SceneUtilities;
 using Modules.Stacks;
 using static Shopfloor.Content.Ui;
 using static Shopfloor.Content.World;
@@ -124,7 +125,7 @@ public static class Shoppers
             new BindAnimatorFloat { reference = shopper.Ref(m => m.MoveSpeed), parameter = PersonAnimations.MoveSpeed },
             new BindAnimatorBool { reference = shopper.Ref(m => m.IsHolding), parameter = PersonAnimations.IsHolding },
             new BindAnimatorBool { reference = face.Ref(m => m.IsThankful), parameter = PersonAnimations.IsCheering });
-        Dress(body, shopper, plan.Clothes);
+        Dress(body, shopper, plan.Clothes, assets.Floor.Dyes);
         Colour(body, shopper);
         var hands = Group("Hands").At((0, 0.95f, 0.42f));
         shopper.stack = new VMStack
@@ -156,11 +157,11 @@ public static class Shoppers
     /// <summary>
     /// One piece for each kind it may wear and each look of that kind: plain, and finished.
     /// </summary>
-    private static void Dress(SceneObject body, VMCustomerShop shopper, Outfit[] clothes)
+    private static void Dress(SceneObject body, VMCustomerShop shopper, Outfit[] clothes, GradientPalette dyes)
     {
         foreach (var outfit in clothes)
         {
-            foreach (var (bone, piece, finished) in Pieces(outfit, shopper))
+            foreach (var (bone, piece, finished) in Pieces(outfit, shopper, dyes))
             {
                 var worn = Group($"{outfit.Kind.Name} {(finished ? "finished" : "plain")}", piece).With(new BindClothesActive
                 {
@@ -181,7 +182,7 @@ public static class Shoppers
     /// Each piece with the bone it hangs from, plain and finished; a finished one is trimmed in gold. What a shopper wears is dyed
     /// as the goods it changed into were, or not at all while it wears what it came in.
     /// </summary>
-    private static IEnumerable<(string Bone, SceneObject Piece, bool Finished)> Pieces(Outfit outfit, VMCustomerShop shopper)
+    private static IEnumerable<(string Bone, SceneObject Piece, bool Finished)> Pieces(Outfit outfit, VMCustomerShop shopper, GradientPalette dyes)
     {
         foreach (var finished in new[] { false, true })
         {
@@ -189,30 +190,30 @@ public static class Shoppers
             switch (outfit.Place)
             {
                 case OutfitPlace.Feet:
-                    yield return (Person.LeftLeg, Shoe(Dyed(outfit.Mesh, trim, shopper)), finished);
-                    yield return (Person.RightLeg, Shoe(Dyed(outfit.Mesh, trim, shopper)), finished);
+                    yield return (Person.LeftLeg, Shoe(Dyed(outfit.Mesh, trim, shopper, dyes)), finished);
+                    yield return (Person.RightLeg, Shoe(Dyed(outfit.Mesh, trim, shopper, dyes)), finished);
                     break;
                 case OutfitPlace.Chest:
                     // A print in the dye would vanish, since a shopper who changes into a shirt takes its colour for its own.
                     yield return (Person.Torso, Moving(outfit.Mesh, trim).At((0, 0.24f, 0.2f)).Turned((-80, 0, 0)).Scaled(0.55f), finished);
                     break;
                 case OutfitPlace.Hand:
-                    yield return (Person.RightForearm, Dyed(outfit.Mesh, trim, shopper).At((0, -0.42f, 0.06f)).Turned((20, 0, 0)).Scaled(0.8f), finished);
+                    yield return (Person.RightForearm, Dyed(outfit.Mesh, trim, shopper, dyes).At((0, -0.42f, 0.06f)).Turned((20, 0, 0)).Scaled(0.8f), finished);
                     break;
                 default:
-                    yield return (Person.Head, Dyed(outfit.Mesh, trim, shopper).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
+                    yield return (Person.Head, Dyed(outfit.Mesh, trim, shopper, dyes).At((0, 0.6f, -0.02f)).Scaled(1.2f), finished);
                     break;
             }
         }
     }
 
     /// <summary>A worn piece whose first material takes the dye, from the palette entry and the stage of dyeing its wearer has.</summary>
-    private static SceneObject Dyed(Mesh mesh, Color trim, VMCustomerShop shopper) => Soft(mesh, Palette.Paper, trim).With(
+    private static SceneObject Dyed(Mesh mesh, Color trim, VMCustomerShop shopper, GradientPalette dyes) => Soft(mesh, Palette.Paper, trim).With(
         new BindSkinnedMeshColorRandomGradientFloat
         {
             reference = shopper.Ref(m => m.Upgrade1),
             skinReference = shopper.Ref(m => m.Skin),
-            gradientPalette = StoreGoods.Dyes,
+            gradientPalette = dyes,
         });
 
     /// <summary>

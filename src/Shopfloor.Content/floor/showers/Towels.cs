@@ -9,21 +9,19 @@ namespace Shopfloor.Content;
 /// </summary>
 public sealed class Towels
 {
-    private static readonly GradientPalette Clean = new()
-    {
-        items = [.. new[] { Palette.Teal, Palette.Pink, Palette.Yellow, Palette.Lilac }.Select(color => Gradient.Through(color.Lighter(0.45f)))],
-    };
-
-    private static readonly GradientPalette Damp = new()
-    {
-        items = [Gradient.Through(Palette.SoftInk.Lighter(0.55f), Palette.SoftInk.Lighter(0.35f))],
-    };
+    private static readonly Color[] Shades = [Palette.Teal, Palette.Pink, Palette.Yellow, Palette.Lilac];
 
     public Towels(StoreAssets store)
     {
         var prefix = $"store{store.Number}.";
-        Towel = StoreGoods.Kind(prefix + "towel", ItemDesign.Towel, Icons.Shower, StoreGoods.NeverTuned(prefix + "towel"), weight: 1, Clean);
-        Used = StoreGoods.Kind(prefix + "usedTowel", ItemDesign.UsedTowel, Icons.Trash, StoreGoods.NeverTuned(prefix + "usedTowel"), weight: 1, Damp);
+        var clean = new GradientPalette { Name = prefix + "towels", items = [.. Shades.Select(color => Gradient.Through(color.Lighter(0.45f)))] };
+        var damp = new GradientPalette
+        {
+            Name = prefix + "usedTowels",
+            items = [Gradient.Through(Palette.SoftInk.Lighter(0.55f), Palette.SoftInk.Lighter(0.35f))],
+        };
+        Towel = StoreGoods.Kind(prefix + "towel", ItemDesign.Towel, Icons.Shower, StoreGoods.NeverTuned(prefix + "towel"), weight: 1, clean);
+        Used = StoreGoods.Kind(prefix + "usedTowel", ItemDesign.UsedTowel, Icons.Trash, StoreGoods.NeverTuned(prefix + "usedTowel"), weight: 1, damp);
     }
 
     /// <summary>A clean towel, as the shelf stocks it.</summary>

@@ -1,12 +1,14 @@
+using Modules.SceneUtilities;
 using Modules.VisualNpc;
 
 namespace Shopfloor.Content;
 
-/// <summary>What the ambient people of every store share: who they are, and the four things they come to do.</summary>
+/// <summary>What the ambient people of every store share: who they are, the shades of their scarves, and the four things they come to do.</summary>
 public sealed class AmbientAssets
 {
     public AmbientAssets(Catalogue assets)
     {
+        Scarves = AmbientFigures.ScarfShades();
         Visitors = new VisualNpcTemplates
         {
             Name = "ambient.visitors",
@@ -29,6 +31,8 @@ public sealed class AmbientAssets
     }
 
     public VisualNpcTemplates Visitors { get; }
+
+    public GradientPalette Scarves { get; }
 
     public StayInPointNpcSpawnRequest Stand { get; }
 

@@ -25,9 +25,6 @@ public static class AmbientFigures
         Color.Hex(0x8fb8b0),
     ];
 
-    /// <summary>Scarves take one of the same shades, drawn afresh each time a visitor comes in.</summary>
-    private static readonly GradientPalette Scarves = new() { items = [.. Cloth.Select(color => Gradient.Through(color))] };
-
     private static readonly Color[] Trousers = [Color.Hex(0x4a4261), Color.Hex(0x6a5a4c), Color.Hex(0x3f5570)];
 
     private static readonly AnimatorController Moves = PersonAnimations.Ambient(WalkSpeed);
@@ -44,6 +41,9 @@ public static class AmbientFigures
             scale: (1, 1, 0.85f))
         .At((0.07f, 0.29f, 0.19f), end => end.Box(default, (0.09f, 0.22f, 0.04f), Paint.Tint(shade: 0.9f), bevel: 0.015f),
             turn: (-8, 0, 6)));
+
+    /// <summary>Scarves take one of the jackets' shades, drawn afresh each time a visitor comes in.</summary>
+    public static GradientPalette ScarfShades() => new() { Name = "ambient.scarves", items = [.. Cloth.Select(color => Gradient.Through(color))] };
 
     /// <summary>A template whose copies look unlike one another in turn.</summary>
     public static Template<ModelVisualNpc> Template(Catalogue assets, string name, AmbientOutfit outfit)
@@ -64,7 +64,7 @@ public static class AmbientFigures
         var torso = body.Find(Person.Torso)!;
         torso.Holding(outfit == AmbientOutfit.Jacket
             ? Moving(JacketFront, Palette.Paper).Named("Jacket front")
-            : Soft(Scarf, cloth).Named("Scarf").With(new RandomizeSkinnedMeshColorFromGradientPalette { gradientPalette = Scarves }));
+            : Soft(Scarf, cloth).Named("Scarf").With(new RandomizeSkinnedMeshColorFromGradientPalette { gradientPalette = assets.Ambient.Scarves }));
 
         var agent = new NavAgent { Speed = WalkSpeed, Radius = 0.3f };
         var npc = new ModelVisualNpc { _animator = body.Get<Animator>()!, _viewTransform = body.Transform, _navMeshAgent = agent, _defaultSpeed = WalkSpeed };
