@@ -21,7 +21,7 @@ public sealed class QuestsInStoreTests : IDisposable
     private static VMQuestGuide Shown => All<VMQuestGuide>().Single(guide => guide.quest.Visible.Value);
 
     [Fact]
-    public void A_fresh_game_points_at_the_coins_and_then_at_the_till_with_its_price_which_never_reads_free_while_it_is_paid()
+    public void A_fresh_game_points_at_the_coins_and_then_at_the_till_with_its_price_which_never_reads_free_nor_meets_the_arrow_while_it_is_paid()
     {
         // The panel leaves the bottom of the screen to the hint on walking until the player has walked.
         Assert.Equal("Quest coins", Shown.SceneObject.Name);
@@ -41,16 +41,19 @@ public sealed class QuestsInStoreTests : IDisposable
         Assert.Equal(_assets.Store1.Cashbox1, till.node);
 
         // Paid in full, the level comes a moment later: meanwhile neither the pad nor the panel says it is free or shows an empty chip.
+        // The arrow is put away while the player is on the pad, as the price over their head would stand where it hangs.
+        var step = Shown;
         _run.WalkTo(till.Tf.Position);
-        var (sawFree, sawEmptyChip) = (false, false);
+        var (sawFree, sawEmptyChip, sawArrowOnPad) = (false, false, false);
         for (var frame = 0; frame < 300 && till.node.Progress.Value == 0; frame++)
         {
             _run.Step();
             sawFree |= ShownTexts.Contains(NodeLevelInfo.Free);
             sawEmptyChip |= Graphics.Any(placed => placed.Graphic is Label { Text: "" } label && label.SceneObject.Name == "LabelCost");
+            sawArrowOnPad |= till.UpgradeVisible.Value && step.ArrowVisible.Value;
         }
 
-        Assert.Equal((1, false, false), (till.node.Progress.Value, sawFree, sawEmptyChip));
+        Assert.Equal((1, false, false, false), (till.node.Progress.Value, sawFree, sawEmptyChip, sawArrowOnPad));
     }
 
     [Fact]

@@ -36,6 +36,9 @@ public abstract class AQuest : ModelBehaviour
     /// <summary>The player can act on the step now; otherwise the hint shows instead of the arrow.</summary>
     public virtual bool IsPreConditionSatisfied() => true;
 
+    /// <summary>The player stands where the step is done, so no arrow need show the way there.</summary>
+    protected virtual bool IsAtTarget => false;
+
     protected virtual void OnAwake() { }
 
     protected virtual void OnEnter() { }
@@ -47,7 +50,7 @@ public abstract class AQuest : ModelBehaviour
     protected virtual void Step()
     {
         var canAct = IsPreConditionSatisfied();
-        (ArrowVisible.Value, PreConditionHintVisible.Value) = (canAct, !canAct);
+        (ArrowVisible.Value, PreConditionHintVisible.Value) = (canAct && !IsAtTarget, !canAct);
         if (Done())
         {
             Complete();

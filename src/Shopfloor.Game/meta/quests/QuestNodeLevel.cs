@@ -3,8 +3,8 @@ using Modules.Upgrades;
 namespace Modules.Quests;
 
 /// <summary>
-/// Done once a pad's node reaches a level. The arrow points to the pad while the wallet covers what is left to pay; otherwise the
-/// hint shows, with the price.
+/// Done once a pad's node reaches a level. The arrow points to the pad while the wallet covers what is left to pay, and the player is
+/// not on it, where the price shows over their head in the arrow's place; otherwise the hint shows, with the price.
 /// </summary>
 public sealed class QuestNodeLevel : AQuest
 {
@@ -16,6 +16,8 @@ public sealed class QuestNodeLevel : AQuest
 
     /// <summary>What is left to pay, while something is.</summary>
     public ObservableData<string?> LabelCost { get; } = new("");
+
+    protected override bool IsAtTarget => trigger?.UpgradeVisible.Value == true;
 
     public override bool Done() => trigger is not null && trigger.node.Progress.Value >= requiredLevel;
 
