@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Modules.Boosters;
 using Modules.Happiness;
 using Modules.LevelsMap;
@@ -80,12 +81,29 @@ public sealed class BubblesAndHudInStoreTests
         var (criticBubble, vipBubble) = (Tracker("Critic bubble"), Tracker("Vip bubble"));
 
         // Both follow one point: by the critic, in the middle of the screen, then at its left edge under the column of buttons, then
-        // at a pad's price, whose text they keep clear of.
+        // at a pad's price, and last at a count of goods that the player has walked up to, whose texts they keep clear of.
         var spot = Scenes.LevelRoot.AddChild(new SceneObject("Spot")).Transform;
         var price = All<Canvas>().Where(canvas => canvas is { KeepsClear: true, IsDepthTested: true } && IsDrawn(canvas))
             .Select(Box).MinBy(box => Vector2.Distance(box.Center, Screen.Size / 2));
-        foreach (var at in new[] { Screen.Size / 2, new Vector2(20, Screen.Height * 0.55f), price.Center })
+        var counter = All<Canvas>().First(canvas => canvas.Mode == CanvasMode.World && canvas.SceneObject.IsActiveInHierarchy
+            && canvas.SceneObject.GetAllInChildren<Label>().Exists(label => Regex.IsMatch(label.Text, @"^\d+/\d+$")));
+        var points = new (Func<Vector2> At, Vector3? WalkTo)[]
         {
+            (() => Screen.Size / 2, null), (() => new Vector2(20, Screen.Height * 0.55f), null), (() => price.Center, null),
+            (() => Box(counter).Center, Navigation.NearestWalkable(counter.Transform.Position - new Vector3(0, 0, 2))),
+        };
+        foreach (var (point, walkTo) in points)
+        {
+            if (walkTo is { } goal)
+            {
+                OrvLocator.Resolve<Modules.Player.ModelPlayer>().ResolveOrAdd<NavAgent>().Warp(goal);
+                run.Wait(1.5);
+
+                // A drawn frame lists what keeps clear on the screen; with no window, the list is taken once the camera is still.
+                _ = Graphics;
+            }
+
+            var at = point();
             spot.Position = Camera.ScreenToRay(at).At(Vector3.Distance(Camera.Transform.Position, PlayerPosition));
             criticBubble.Init(spot);
             vipBubble.Init(spot);
@@ -97,7 +115,7 @@ public sealed class BubblesAndHudInStoreTests
             {
                 Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"At {at} {box} leaves the screen.");
                 Assert.False(CanvasStack.Meets(box, CanvasStack.KeptClear()), $"At {at} {box} meets a part of the heads-up display.");
-                Assert.False(CanvasStack.Meets(box, CanvasStack.KeptClearInWorld()), $"At {at} {box} meets a label over the floor.");
+                Assert.False(CanvasStack.Meets(box, [.. CanvasStack.KeptClearInWorld(), Box(counter)]), $"At {at} {box} meets a label over the floor.");
             }
         }
 

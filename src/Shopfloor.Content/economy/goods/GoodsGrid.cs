@@ -48,8 +48,11 @@ internal static class GoodsGrid
         _ => zone,
     };
 
-    /// <summary>A count of goods over the grid, "3/8", that bounces at every change.</summary>
+    /// <summary>
+    /// A count of goods over the grid, "3/8", that bounces at every change. Visitors' bubbles step aside from it, and shoppers' moods
+    /// give way to it, so that it is never covered.
+    /// </summary>
     public static SceneObject Count(VMStackableBatchMulti batch, float height) =>
         Overhead(height, Panel(Shapes.Pill, Text(batch.Ref(m => m.Label), TextStyle.Bold.Snug with { Size = 26 }).Inset(14, 4, 14, 9))
-            .Sized(110, 52).With(new BindTweenBounce { reference = batch.Ref(m => m.Bounce) }));
+            .Sized(110, 52).With(new BindTweenBounce { reference = batch.Ref(m => m.Bounce) }), keepsClear: true);
 }
