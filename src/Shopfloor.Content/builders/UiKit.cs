@@ -15,6 +15,12 @@ public sealed class UiKit(Catalogue assets)
     private const float WindowWidth = 640;
     private const float ButtonHeight = 80;
 
+    /// <summary>
+    /// Units in from a window's right edge to the middle of its close button: so far in that, on a wide screen, the button of a tall
+    /// window leaves the rating counter beside it clear.
+    /// </summary>
+    private const float CloseInset = 34;
+
     /// <summary>How clear a gems button stands while the wallet cannot pay it.</summary>
     public const float ShortOfGems = 0.55f;
 
@@ -191,7 +197,7 @@ public sealed class UiKit(Catalogue assets)
         return Panel(Shapes.Window,
             Column(10, [Area("UnderHeading").Tall(22), .. body]),
             heading.Pinned(Anchor.Top, up: 22).With(new LayoutElement { IgnoresLayout = true }),
-            close.Pinned(Anchor.TopRight, 2, 4).PivotedOnMiddle().With(new LayoutElement { IgnoresLayout = true }))
+            close.Pinned(Anchor.TopRight, -CloseInset, 4).PivotedOnMiddle().With(new LayoutElement { IgnoresLayout = true }))
             .Sized(WindowWidth, 0)
             .With(new StackLayout { Padding = new Vector2(42), StretchesChildren = true, Fit = Fit.Height });
     }
