@@ -175,8 +175,8 @@ internal sealed class Store3(Catalogue assets, StoreAssets store) : StoreFloor(a
         NextStorePad(_nodes.NewLevel, (-0.8f, -11)),
         FittingRooms(_goods.First.Kind, FittingRoomType.Outwear, wallX: PartitionX + 0.8f, RingRooms),
         .. RingRooms.Select(room => Pad(room.Node, Icons.FittingRoom, (PartitionX + 2.5f, room.Z))),
-        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((13.1f, -11.2f)),
-        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((15.05f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Speed, unlock: _nodes.Ring2).At((12.9f, -11.2f)),
+        BoosterSpot.Build(Assets, Assets.Boosters.Income, unlock: _nodes.Ring2).At((14.95f, -11.2f)),
         BoosterSpot.Build(Assets, Assets.Boosters.Stack, unlock: _nodes.Ring2).At((17, -11.2f)),
     ]);
 

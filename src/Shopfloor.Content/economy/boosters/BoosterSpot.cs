@@ -36,9 +36,10 @@ public static class BoosterSpot
             dialogExtra = assets.OfferDialogs.Extra,
             secondsExtra = BoosterAssets.ExtraOfferSeconds,
         };
-        var extra = Panel(Shapes.Pill, Text(Texts.SuperOffer, TextStyle.Caption.Snug).Inset(10, 2, 10, 8),
-                ProgressBar(model.Ref(m => m.ExtraOfferActiveProgress), Palette.Gold).Sized(120, 14).Pinned(Anchor.Bottom, up: -10))
-            .Sized(150, 44).Pinned(Anchor.Top, up: 40)
+        // Narrower than the space between two spots side by side, so that their pills stand apart.
+        var extra = Panel(Shapes.Pill, Text(Texts.SuperOffer, (TextStyle.Caption with { Size = 18 }).Snug).Inset(8, 2, 8, 8),
+                ProgressBar(model.Ref(m => m.ExtraOfferActiveProgress), Palette.Gold).Sized(104, 14).Pinned(Anchor.Bottom, up: -10))
+            .Sized(126, 42).Pinned(Anchor.Top, up: 40)
             .With(new BindActiveScale { reference = model.Ref(m => m.ExtraOfferActive) });
         // Shoppers' moods and visitors' bubbles keep clear of it. Signs of spots side by side do not give way to each other, so that
         // no offer goes unseen.
