@@ -22,7 +22,8 @@ internal static class Gallery
     {
         using var session = new Session(size: size);
         var (count, last, slowest) = (0, "the start", (Name: "", Seconds: 0.0));
-        using var pictures = new Pictures(session).All().GetEnumerator();
+        var gallery = new Pictures(session);
+        using var pictures = gallery.All().GetEnumerator();
         for (var started = session.Frames; ; started = session.Frames)
         {
             session.Limit(PictureSeconds, $"The picture after {last}");
@@ -40,6 +41,7 @@ internal static class Gallery
             }
 
             (count, last) = (count + 1, pictures.Current);
+            gallery.Settle();
             var seconds = (session.Frames - started) * Session.FrameSeconds;
             slowest = seconds > slowest.Seconds ? (last, seconds) : slowest;
             session.Screenshot(Path.Combine(folder, $"{last}.png"));

@@ -1,3 +1,5 @@
+using Core.Bindings.Canvases;
+using Core.Bindings.ObjectActive;
 using Core.DependencyManagement;
 using Modules.Joystick;
 using Modules.LevelsMap;
@@ -147,6 +149,43 @@ internal sealed class Hands(Session session)
         {
             session.Step();
         }
+    }
+
+    /// <summary>
+    /// Steps until no window is sliding in or out, and nothing in a window that is up is still growing or shrinking, or for so long
+    /// at most, so that a picture shows each window as a player reads it.
+    /// </summary>
+    public void WaitForWindowsToSettle(double maxSeconds)
+    {
+        for (var deadline = Time.Real + maxSeconds; Time.Real < deadline && Windows.Exists(IsUnfolding);)
+        {
+            session.Step();
+        }
+    }
+
+    /// <summary>
+    /// A window's sheet is drawn but takes no input only while it slides; then what it shows may still scale in and out. One that
+    /// has only begun to slide in is still wholly clear, and not yet seen.
+    /// </summary>
+    private static bool IsUnfolding(ModalWindow window) =>
+        window.SceneObject.GetAllInChildren<BindCanvasTranslate>().Exists(sheet => sheet.SceneObject.Get<Canvas>() is { Enabled: true }
+            && sheet.SceneObject.Get<CanvasGroup>() is { Alpha: > 0 }
+            && (sheet.SceneObject.Get<PointerRaycaster>() is { Enabled: false } || IsScaling(sheet.SceneObject)));
+
+    private static bool IsScaling(SceneObject sheet) => sheet.GetAllInChildren<Component>().Exists(component =>
+        component.SceneObject.IsActiveInHierarchy && IsScaleBinding(component.GetType()) && component.Transform.LocalScale != Vector3.One);
+
+    private static bool IsScaleBinding(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ABindActiveScale<>))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -22,6 +22,12 @@ internal sealed class Pictures(Session session)
 {
     private readonly Hands _hands = new(session);
 
+    /// <summary>Game seconds that a picture waits at most for its windows to settle.</summary>
+    private const double SettleSeconds = 3;
+
+    /// <summary>Lets the windows that are up finish unfolding, as a picture is taken.</summary>
+    public void Settle() => _hands.WaitForWindowsToSettle(SettleSeconds);
+
     public IEnumerable<string> All() =>
         Stores().Concat(Critic()).Concat(Quests()).Concat(Nights()).Concat(Robbery()).Concat(Upkeep()).Concat(Replenisher()).Concat(Vip()).Concat(CleaningBots()).Concat(Looks()).Concat(Windows()).Concat(Story()).Concat(Workers()).Concat(Helper()).Concat(SalesRush()).Concat(Purchases()).Concat(Offers()).Concat(Upgrades()).Concat(LevelUp()).Concat(Ads()).Concat(Pads()).Concat(Money())
             .Concat(Shop())
