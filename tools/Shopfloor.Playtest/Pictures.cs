@@ -1501,8 +1501,15 @@ internal sealed class Pictures(Session session)
         _hands.Click(_hands.Controls().FindAll(control => control.Name == "UpgradeTab")[0]);
         session.Wait(0.4);
         _hands.Press("Buy");
-        session.Wait(1.2);
+
+        // The upgrade's experience brings up a new level, whose window is pictured over the upgrades once it has unfolded. Its bonus
+        // is then taken for an ad, which leaves the next level's offer plain, so that the level-up's own pictures start from a clear
+        // screen.
+        session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.DismissVisible.Value == true);
         yield return "window-upgrades-shows-the-upgrade";
+        _hands.Press("Accept");
+        session.WaitUntil(() => !session.Run.IsHalted);
+        _hands.ClearTheScreen();
     }
 
     /// <summary>Stars flying into the experience bar, and the level-up window as it unfolds, plain and then hot.</summary>
@@ -1517,7 +1524,7 @@ internal sealed class Pictures(Session session)
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
         session.Wait(2.2);
         yield return "window-levelup-star";
-        session.Wait(4.5);
+        session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.DismissVisible.Value == true);
         yield return "window-levelup-rewards";
         session.Wait(3);
         _hands.Press("Dismiss");
@@ -1525,7 +1532,7 @@ internal sealed class Pictures(Session session)
         yield return "experience-bar";
 
         // Dismissing the bonus makes the next level's offer the sweeping one.
-        experience.AddExperience(25);
+        experience.AddExperience(40);
         session.WaitUntil(() => session.Catalogue.Experience.LevelUp.instance.Value?.Visible.Value == true);
         session.Wait(9.5);
         yield return "window-levelup-hot";
