@@ -92,7 +92,7 @@ public static class CanvasStack
     /// <summary>The boxes on the screen, in pixels, of what the canvases that cover it and keep clear show; valid until the next call.</summary>
     public static ReadOnlySpan<Rect> KeptClear()
     {
-        ListSheets(onlyScreen: true);
+        ListSheets(onlyKeptClearOnScreen: true);
         KeepScreenClear();
         Sheets.Clear();
         return CollectionsMarshal.AsSpan(Kept);
@@ -112,13 +112,16 @@ public static class CanvasStack
         return false;
     }
 
-    private static void ListSheets(bool onlyScreen = false)
+    /// <param name="onlyKeptClearOnScreen">Lists only what <see cref="KeepScreenClear"/> reads, which spares the many bubbles and labels.</param>
+    private static void ListSheets(bool onlyKeptClearOnScreen = false)
     {
         Sheets.Clear();
         foreach (var canvas in Enabled<Canvas>.All)
         {
             var root = canvas.Root;
-            var isListed = (canvas == root || canvas.OverridesSorting) && !(onlyScreen && root.Mode == CanvasMode.World) && IsSeen(root);
+            var isListed = (canvas == root || canvas.OverridesSorting)
+                && !(onlyKeptClearOnScreen && (root.Mode == CanvasMode.World || !root.KeepsClear || !IsOnScreen(root)))
+                && IsSeen(root);
             if (isListed && Inherit(canvas.Rect.Parent as UiRect, root) is { } context)
             {
                 Sheets.Add(new Sheet(canvas, context, SortKey(canvas, root)));
