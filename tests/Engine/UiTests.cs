@@ -250,6 +250,31 @@ public sealed class UiTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_canvas_finds_its_root_afresh_as_its_rectangles_move_and_canvases_come_and_go()
+    {
+        var inner = new Canvas { OverridesSorting = true };
+        var middle = Area("middle", Area("inner").With(inner));
+        var (outer, other) = (new Canvas(), new Canvas());
+        var outerSheet = Scenes.LevelRoot.AddChild(Area("outer", middle).With(outer));
+        var otherSheet = Scenes.LevelRoot.AddChild(Area("other"));
+        _run.Step();
+        Assert.Same(outer, inner.Root);
+
+        middle.SetParent(otherSheet);
+        Assert.Same(inner, inner.Root);
+
+        otherSheet.Add(other);
+        Assert.Same(other, inner.Root);
+
+        other.Remove();
+        _run.Step();
+        Assert.Same(inner, inner.Root);
+
+        otherSheet.SetParent(outerSheet);
+        Assert.Same(outer, inner.Root);
+    }
+
     private static SceneObject Surface(Canvas canvas, SceneObject content) =>
         Area("surface", content).With(canvas).With(new PointerRaycaster());
 

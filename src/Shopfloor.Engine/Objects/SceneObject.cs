@@ -203,6 +203,11 @@ public sealed class SceneObject : EngineObject
     {
         if (Parent is not null)
         {
+            if (Transform is UiRect)
+            {
+                Canvas.NoteTreeChanged();
+            }
+
             Transform.OnArrangementChanged();
             Parent._children.Remove(this);
             Parent._childrenVersion++;

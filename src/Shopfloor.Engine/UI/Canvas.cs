@@ -32,6 +32,12 @@ public sealed class Canvas : UiComponent
 
     private static int _enableCount;
 
+    /// <summary>Changes whenever a rectangle gains or loses its parent, or a canvas its rectangle, so that roots can be kept.</summary>
+    private static int _treeVersion;
+
+    private Canvas? _root;
+    private int _rootVersion = -1;
+
     public CanvasMode Mode { get; init; }
 
     /// <summary>For a world canvas, null means the camera on screen.</summary>
@@ -74,13 +80,12 @@ public sealed class Canvas : UiComponent
     {
         get
         {
-            var root = this;
-            for (var rect = Rect.Parent as UiRect; rect is not null; rect = rect.Parent as UiRect)
+            if (_rootVersion != _treeVersion || _root is null)
             {
-                root = rect.Canvas ?? root;
+                (_root, _rootVersion) = (FindRoot(), _treeVersion);
             }
 
-            return root;
+            return _root;
         }
     }
 
@@ -161,8 +166,23 @@ public sealed class Canvas : UiComponent
 
     protected override void OnDisable() => Enabled<Canvas>.Remove(this);
 
+    /// <summary>Called whenever a rectangle's chain of parents, or the canvases along it, may have changed.</summary>
+    internal static void NoteTreeChanged() => _treeVersion++;
+
+    private Canvas FindRoot()
+    {
+        var root = this;
+        for (var rect = Rect.Parent as UiRect; rect is not null; rect = rect.Parent as UiRect)
+        {
+            root = rect.Canvas ?? root;
+        }
+
+        return root;
+    }
+
     private protected override void OnAttached()
     {
+        NoteTreeChanged();
         Rect.Canvas = this;
         Scaler = SceneObject.Get<CanvasScaler>();
         Raycaster = SceneObject.Get<PointerRaycaster>();

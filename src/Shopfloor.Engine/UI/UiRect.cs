@@ -68,6 +68,7 @@ public sealed class UiRect : Transform
 
     internal override void OnParentChanged()
     {
+        Canvas.NoteTreeChanged();
         base.OnParentChanged();
         Fit();
         OnArrangementChanged();
@@ -83,6 +84,11 @@ public sealed class UiRect : Transform
 
     internal override void OnComponentRemoved(Component component)
     {
+        if (component == Canvas)
+        {
+            Canvas.NoteTreeChanged();
+        }
+
         (Graphic, Canvas, Group) = (Spare(Graphic), Spare(Canvas), Spare(Group));
         (Clip, Layout, Element) = (Spare(Clip), Spare(Layout), Spare(Element));
         if (Canvas is { } canvas)
