@@ -68,6 +68,34 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_dormant_component_is_passed_over_and_wakes_in_its_own_place_until_it_is_enabled_again()
+    {
+        var objects = new[] { Probed("a"), Probed("b"), Probed("c") };
+        var (first, middle) = (objects[0].Get<Probe>()!, objects[1].Get<Probe>()!);
+        Array.ForEach(objects, each => Scenes.LevelRoot.AddChild(each));
+        _run.Step();
+        TakeCalls();
+
+        // The gap that the first leaves closes while the middle one sleeps.
+        (middle.Dormant, first.Enabled) = (true, false);
+        _run.Step(2);
+        Assert.Equal("a.disable c.update c.update", TakeCalls());
+
+        middle.Dormant = false;
+        _run.Step();
+        Assert.Equal("b.update c.update", TakeCalls());
+
+        middle.Dormant = true;
+        (middle.Enabled, middle.Enabled) = (false, true);
+        _run.Step();
+        Assert.Equal("b.disable b.enable c.update b.update", TakeCalls());
+
+        middle.Enabled = false;
+        middle.Dormant = true;
+        Assert.False(middle.Dormant);
+    }
+
+    [Fact]
     public void What_is_spawned_during_the_updates_starts_before_its_first_update()
     {
         TestRun.Spawn(new Probe("spawner", [])

@@ -9,6 +9,12 @@ public sealed class Probe(string name, List<string> calls) : Component
 
     public Action<Probe>? Disabled { get; init; }
 
+    public bool Dormant
+    {
+        get => IsDormant;
+        set => IsDormant = value;
+    }
+
     protected override void OnWake()
     {
         calls.Add($"{name}.wake");

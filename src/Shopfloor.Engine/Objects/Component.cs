@@ -7,6 +7,7 @@ public abstract class Component : EngineObject
     private Stage _stage;
     private bool _isEnding;
     private bool _isRemoved;
+    private bool _isDormant;
 
     internal PhaseSlots Slots;
     internal int EnabledIndex;
@@ -41,6 +42,23 @@ public abstract class Component : EngineObject
             }
         }
     } = true;
+
+    /// <summary>
+    /// Whether the frame loop passes over this component's handlers for now, while it has nothing to do, such as waiting for a
+    /// signal. It keeps its place among the others, so waking it is as if it had been visited all along. Enabling clears it.
+    /// </summary>
+    protected bool IsDormant
+    {
+        get => _isDormant;
+        set
+        {
+            if (_isDormant != value && IsRunning)
+            {
+                _isDormant = value;
+                FramePhases.SetDormant(this, value);
+            }
+        }
+    }
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
@@ -107,6 +125,7 @@ public abstract class Component : EngineObject
         IsRunning = shouldRun;
         if (shouldRun)
         {
+            _isDormant = false;
             FramePhases.Join(this);
             Call(static component => component.OnEnable());
         }

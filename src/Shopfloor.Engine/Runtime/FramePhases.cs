@@ -20,11 +20,15 @@ internal static class FramePhases
     private static readonly string[] HandlerNames = ["OnUpdate", "OnSimulate", "OnLateUpdate", "OnHaltedUpdate"];
     private static readonly Dictionary<Type, Phase[]> PhasesByType = [];
     private static readonly List<Component?>[] Members = [[], [], [], []];
+
+    /// <summary>Beside each member, whether it is dormant, so that the pass skips it without reading the component itself.</summary>
+    private static readonly List<bool>[] Dormant = [[], [], [], []];
     private static readonly Queue<Component> Unstarted = [];
 
     static FramePhases() => Statics.OnReset(() =>
     {
         Array.ForEach(Members, members => members.Clear());
+        Array.ForEach(Dormant, dormant => dormant.Clear());
         Unstarted.Clear();
     });
 
@@ -39,6 +43,16 @@ internal static class FramePhases
         {
             component.Slots[(int)phase] = Members[(int)phase].Count;
             Members[(int)phase].Add(component);
+            Dormant[(int)phase].Add(false);
+        }
+    }
+
+    /// <summary>Skips or again visits a running component in every phase it has, in the place it already has.</summary>
+    public static void SetDormant(Component component, bool isDormant)
+    {
+        foreach (var phase in PhasesOf(component.GetType()))
+        {
+            Dormant[(int)phase][component.Slots[(int)phase]] = isDormant;
         }
     }
 
@@ -60,12 +74,17 @@ internal static class FramePhases
 
     public static void Run(Phase phase)
     {
-        var members = Members[(int)phase];
-        CloseGaps(members, phase);
+        var (members, dormant) = (Members[(int)phase], Dormant[(int)phase]);
+        CloseGaps(members, dormant, phase);
 
         // Whatever joins during the pass lies beyond this count, and waits for its start.
         for (int i = 0, count = members.Count; i < count; i++)
         {
+            if (dormant[i])
+            {
+                continue;
+            }
+
             var member = members[i];
             try
             {
@@ -78,7 +97,7 @@ internal static class FramePhases
         }
     }
 
-    private static void CloseGaps(List<Component?> members, Phase phase)
+    private static void CloseGaps(List<Component?> members, List<bool> dormant, Phase phase)
     {
         var kept = 0;
         for (var i = 0; i < members.Count; i++)
@@ -92,12 +111,14 @@ internal static class FramePhases
             {
                 member.Slots[(int)phase] = kept;
                 members[kept] = member;
+                dormant[kept] = dormant[i];
             }
 
             kept++;
         }
 
         members.RemoveRange(kept, members.Count - kept);
+        dormant.RemoveRange(kept, dormant.Count - kept);
     }
 
     private static Phase[] PhasesOf(Type type) => PhasesByType.TryGetValue(type, out var phases) ? phases : FindPhases(type);
