@@ -30,13 +30,20 @@ internal sealed class ShopperFace : ModelBehaviour
         shopper.IsHolding.AddListener(_ => Refresh());
         shopper.Served.AddListener(Thank);
         mood?.Visible.AddListener(_ => Refresh());
+
+        // Only the wave after paying counts down.
+        IsThankful.AddListener(isThankful => IsDormant = !isThankful);
     }
 
     protected override void OnEnable() => (_thanksLeft, IsThankful.Value) = (0, false);
 
     protected override void OnUpdate()
     {
-        if (IsThankful.Value && (_thanksLeft -= Time.Delta) <= 0)
+        if (!IsThankful.Value)
+        {
+            IsDormant = true;
+        }
+        else if ((_thanksLeft -= Time.Delta) <= 0)
         {
             IsThankful.Value = false;
         }

@@ -8,13 +8,24 @@ public sealed class BindToggleRotator : ABindingData<bool>
 
     private bool _state;
 
-    protected override void OnValue(bool value) => _state = value;
+    protected override void OnValue(bool value)
+    {
+        _state = value;
+        if (value)
+        {
+            IsDormant = false;
+        }
+    }
 
     protected override void OnLateUpdate()
     {
         if (_state)
         {
             Transform.Rotate(eulerStep);
+        }
+        else
+        {
+            IsDormant = true;
         }
     }
 }

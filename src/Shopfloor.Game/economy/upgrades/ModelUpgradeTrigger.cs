@@ -169,8 +169,10 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
 
     protected override void OnUpdate()
     {
+        // A node at its last level has no price to show until its level changes.
         if (NextUpgrade is null)
         {
+            IsDormant = true;
             return;
         }
 
@@ -250,6 +252,7 @@ public sealed class ModelUpgradeTrigger : ModelBehaviour
 
     private void OnProgress(int level)
     {
+        IsDormant = false;
         CanUpgrade.Value = level >= 0 && level < upgrades.Count;
         RefreshLabels();
     }

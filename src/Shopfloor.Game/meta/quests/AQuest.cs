@@ -67,6 +67,7 @@ public abstract class AQuest : ModelBehaviour
         }
 
         OnAwake();
+        Visible.AddListener(OnVisible);
         nodeStep.Progress.AddListener(OnNodeProgress);
         _isListening = true;
     }
@@ -77,6 +78,11 @@ public abstract class AQuest : ModelBehaviour
         {
             Step();
         }
+        else
+        {
+            // A step that is not shown has nothing to do until it is.
+            IsDormant = true;
+        }
     }
 
     protected override void OnDestroy()
@@ -84,6 +90,14 @@ public abstract class AQuest : ModelBehaviour
         if (_isListening)
         {
             nodeStep.Progress.RemoveListener(OnNodeProgress);
+        }
+    }
+
+    private void OnVisible(bool isVisible)
+    {
+        if (isVisible)
+        {
+            IsDormant = false;
         }
     }
 

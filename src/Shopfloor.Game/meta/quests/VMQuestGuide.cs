@@ -49,6 +49,10 @@ public sealed class VMQuestGuide : ModelBehaviour
 
     public ObservableData<bool> Step3 { get; } = new(false);
 
+    protected override void OnWake() => quest.Visible.AddListener(OnQuestVisible);
+
+    protected override void OnDestroy() => quest.Visible.RemoveListener(OnQuestVisible);
+
     protected override void OnLateUpdate()
     {
         var shown = quest.IsAlive && quest.Visible.Value && !pausedWhile.Exists(flag => flag.Observable?.Value == true);
@@ -70,5 +74,16 @@ public sealed class VMQuestGuide : ModelBehaviour
         Step1.Value = shown && steps?.Step1.Value == true;
         Step2.Value = shown && steps?.Step2.Value == true;
         Step3.Value = shown && steps?.Step3?.Value == true;
+
+        // Everything is now put away, and stays so while the step is not shown.
+        IsDormant = !quest.IsAlive || !quest.Visible.Value;
+    }
+
+    private void OnQuestVisible(bool isVisible)
+    {
+        if (isVisible)
+        {
+            IsDormant = false;
+        }
     }
 }

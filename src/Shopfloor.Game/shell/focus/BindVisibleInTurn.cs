@@ -20,12 +20,13 @@ public sealed class BindVisibleInTurn : ABindingData<bool>
     {
         if (!value)
         {
-            Waiting.Remove(this);
+            Leave();
             Shown.Value = false;
         }
         else if (!Shown.Value && IsRunning && !Waiting.Contains(this))
         {
             Waiting.Add(this);
+            WakeFirst();
         }
     }
 
@@ -38,13 +39,21 @@ public sealed class BindVisibleInTurn : ABindingData<bool>
     }
 
     // One that cannot come up must not hold back those behind it.
-    protected override void OnDisable() => Waiting.Remove(this);
+    protected override void OnDisable() => Leave();
 
     protected override void OnUpdate()
     {
-        if (Waiting.Count > 0 && Waiting[0] == this && !_tag.IsFocused())
+        // Only the first in the queue has anything to look for.
+        if (Waiting.Count == 0 || Waiting[0] != this)
+        {
+            IsDormant = true;
+            return;
+        }
+
+        if (!_tag.IsFocused())
         {
             Waiting.RemoveAt(0);
+            WakeFirst();
             Shown.Value = true;
         }
     }
@@ -52,6 +61,20 @@ public sealed class BindVisibleInTurn : ABindingData<bool>
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        Leave();
+    }
+
+    private static void WakeFirst()
+    {
+        if (Waiting.Count > 0)
+        {
+            Waiting[0].IsDormant = false;
+        }
+    }
+
+    private void Leave()
+    {
         Waiting.Remove(this);
+        WakeFirst();
     }
 }
