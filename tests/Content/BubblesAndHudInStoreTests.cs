@@ -199,6 +199,20 @@ public sealed class BubblesAndHudInStoreTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void A_station_a_few_steps_beside_the_player_stands_clear_of_the_buttons_down_the_side_of_any_screen(int width, int height)
+    {
+        using var run = TestRun.OfGame().Ready();
+        run.Run.Resize(width, height);
+        run.Wait(1);
+        var button = Graphics.Last(placed => placed.Graphic.Name == Texts.More.Key).Graphic.Rect.ScreenRect();
+        var beside = Camera.WorldToScreen(PlayerPosition + new Vector3(4.5f, 0, 0)).XY();
+        Assert.True(beside.X < button.Min.X, $"A point 4.5 to the right of the player, at {beside}, is under the buttons from {button.Min.X}.");
+    }
+
     private static TrackUIToWorldSpace Tracker(string canvas) =>
         All<TrackUIToWorldSpace>().Single(tracker => tracker.SceneObject.Name == canvas && tracker.ScreenBox is not null);
 

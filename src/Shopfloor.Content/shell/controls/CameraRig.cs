@@ -14,7 +14,8 @@ internal static class CameraRig
     public static SceneObject Build(Xyz start, Color background) => World.Group("Camera")
         .At(start - Rotations.Euler(PitchDegrees, 0, 0).Rotate(Vector3.UnitZ) * (ViewpointDistance * 1.7f))
         .Turned((PitchDegrees, 0, 0))
-        .With(new Camera { Background = background, NearPlane = 4, FarPlane = 100 }, new ServiceViewpointHandler());
+        .With(new Camera { Background = background, NearPlane = 4, FarPlane = 100, FieldOfView = UprightView.UsualDegrees },
+            new ServiceViewpointHandler(), new UprightView());
 
     /// <summary>A viewpoint that follows someone about; place it as a child, where it looks from.</summary>
     public static DynamicViewpoint Following(Transform target) => World.Group("Viewpoint").Turned((PitchDegrees, 0, 0))
