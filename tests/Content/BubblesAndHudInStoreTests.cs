@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Modules.Boosters;
+using Modules.Customers;
 using Modules.Happiness;
 using Modules.LevelsMap;
 using Modules.Pointers;
@@ -196,6 +197,36 @@ public sealed class BubblesAndHudInStoreTests
             Assert.Equal(covers, CanvasStack.Meets(Box(bubble), [Box(label)]));
             Assert.False(CanvasStack.Meets(Box(bubble), CanvasStack.KeptClear()), $"The bubble at {Box(bubble)} meets the heads-up display.");
             Assert.Equal((true, !covers), (IsDrawn(label), IsDrawn(bubble)));
+        }
+    }
+
+    [Fact]
+    public void A_shoppers_wish_is_left_out_while_it_would_cover_the_player_and_shows_again_beside_them()
+    {
+        Catalogue? kept = null;
+        using var run = TestRun.OfGame(keep: given => kept = given).Ready();
+        foreach (var node in kept!.Store1.OpeningChain)
+        {
+            node.SetProgress(1, rewarded: false);
+        }
+
+        run.CloseLooks();
+        List<Canvas> Wishes() => [.. All<VMCustomerShop>().SelectMany(shopper => Canvases(shopper.SceneObject))
+            .Where(canvas => canvas is { Mode: CanvasMode.World, IsDepthTested: false } && canvas.SceneObject.GetAllInChildren<Graphic>().Any(graphic => graphic.IsRunning))];
+        run.WaitUntil(() => Wishes().Count > 0, maxSeconds: 90);
+        var wish = Wishes()[0];
+        var holder = wish.SceneObject.Parent!.Transform;
+
+        // Held a step behind the player, where a queue's next shopper stands, then off to the side, then a step ahead.
+        foreach (var (offset, drawn) in new[] { (new Vector3(0, 0, 0.8f), false), (new Vector3(3, 0, 0), true), (new Vector3(0, 0, -0.8f), false) })
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                holder.Position = PlayerPosition + offset + Vector3.UnitY * Person.OverheadHeight;
+                run.Step();
+            }
+
+            Assert.True(drawn == IsDrawn(wish), $"The wish at {offset} from the player is drawn: {!drawn}.");
         }
     }
 

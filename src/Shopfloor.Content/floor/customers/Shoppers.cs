@@ -134,9 +134,10 @@ public static class Shoppers
             channelCapacity = new ProgressionTable<int>(assets.Floor.ShopperStack, 1),
             capacityBooster = new BoostedValue<float>(assets.Boosters.Stack.Booster, 1, 1),
         };
-        var wish = Overhead(Person.OverheadHeight, Panel(Shapes.Bubble,
-                Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
-            .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) }));
+        var bubble = Panel(Shapes.Bubble, Picture(null).Inset(13, 9, 13, 17).With(new BindImageContent { reference = face.Ref(m => m.Wish) }))
+            .Sized(64, 64).With(new BindActiveScale { reference = face.Ref(m => m.IsWishing) });
+        var wish = Overhead(Person.OverheadHeight, bubble);
+        wish.With(new ClearOfThePlayer { canvas = wish.Find("Canvas")!.Get<Canvas>()!, bubble = bubble.Rect });
         var root = Group("Shopper", body, hands, wish, PremiumStar(shopper), CurtainPusher()).With(
             new NavAgent { Speed = WalkSpeed, Radius = 0.3f },
             shopper,
