@@ -20,9 +20,9 @@ internal static class SalesRushWindows
         var hud = Sheet("SalesRushHud", SheetOrder.Hud,
             Area("RushButtonSlot", button).Sized(104, 108).Pinned(Anchor.TopLeft, 10, -346)
                 .With(new BindActiveScale { reference = unlocked.Ref(m => m.Unlocked) }),
-            // On a wide screen it stands on the right, under the counters, off the middle where the bubbles over the player and over
-            // whoever the player serves come up.
-            Countdown(model).Pinned(wide: (Anchor.TopRight, -14, -150), narrow: (Anchor.Top, -40, -164)));
+            // On a wide screen it stands on the right, under the counters and left of the column of buttons that can grow up to them,
+            // off the middle where the bubbles over the player and over whoever the player serves come up.
+            Countdown(model).Pinned(wide: (Anchor.TopRight, -128, -150), narrow: (Anchor.Top, -40, -164)));
         return World.Group("SalesRush", hud, Start(assets, model), Result(assets, model))
             .With(new ComponentOfferBlackFridayOnUnlock { node = unlocked });
     }
