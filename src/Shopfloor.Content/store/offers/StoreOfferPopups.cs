@@ -46,14 +46,15 @@ internal static class StoreOfferPopups
             .With(handler, new FakeTimerOfferButtonViewModel { rechargeableActionHandler = handler, remainingTimeOutput = label.Get<Label>()! });
     }
 
-    /// <summary>A tinted stage with each thing in the offer on a tile, and the badge on its corner, below the close button.</summary>
+    /// <summary>A tinted stage with each thing in the offer on a tile, and the badge on its corner.</summary>
     private static SceneObject Showcase(StoreOfferLook look)
     {
         var tiles = look.Contents.Select(item => Panel(Shapes.Card,
                 Column(2, Icon(item.Icon, 84), Text(item.Word, TextStyle.Heading.Snug with { Size = 20 }).Tall(28)).Inset(10, 12, 10, 14))
             .Sized(150, 150));
-        var badge = Panel(Tone.Pink.Face, Text(look.Badge, TextStyle.Caption.Snug).Inset(14, 2, 14, 9)).Sized(150, 46).Pinned(Anchor.TopRight, 10, 4).PivotedOnMiddle()
-            .With(new LayoutElement { IgnoresLayout = true });
-        return Picture(Shapes.Rounded, look.Tone.Color.Lighter(0.62f)).Holding(Row(16, tiles), badge).Tall(190);
+        // The badge keeps inside the stage's corner, above the tiles, clear of the window's close button and title.
+        var badge = Panel(Tone.Pink.Face, Text(look.Badge, TextStyle.Caption.Snug).Inset(14, 2, 14, 9)).Sized(150, 46).Pinned(Anchor.TopRight, -12, -8)
+            .PivotedOnMiddle().With(new LayoutElement { IgnoresLayout = true });
+        return Picture(Shapes.Rounded, look.Tone.Color.Lighter(0.62f)).Holding(Row(16, tiles).Inset(0, 44, 0, 6), badge).Tall(228);
     }
 }
