@@ -46,22 +46,22 @@ public sealed class OnboardingAssets(Catalogue assets)
             duration = new() { fallbackValue = seconds },
             placementId = $"announcement_{condition.Name}",
         };
-        var skip = assets.Ui.Button(Tone.Ad, Emits(wait.Ref(m => m.BtnSkip)), Icon(Icons.Play, 24), Text(Texts.Now, TextStyle.Bold.Snug with { Size = 24 }))
-            .Named("SkipWait").Sized(108, 56).Pinned(Anchor.TopRight, -14, -46)
+        var skip = assets.Ui.Button(Tone.Ad, Emits(wait.Ref(m => m.BtnSkip)), Icon(Icons.Play, 22), Text(Texts.Now, TextStyle.Bold.Snug with { Size = 22 }))
+            .Named("SkipWait").Sized(100, 48).Pinned(Anchor.TopRight, -12, -38)
             .With(new BindActiveScale { reference = wait.Ref(m => m.BtnSkipVisible) });
         var card = Panel(Shapes.Card,
-                Icon(icon, 56).Pinned(Anchor.TopLeft, 16, -14),
-                Text(title, TextStyle.Heading.Left with { Size = 22 }).Sized(230, 28).Pinned(Anchor.TopLeft, 84, -12),
-                Ui.Row(6, Icon(Icons.Clock, 26), Text(wait.Ref(m => m.LabelTimer), TextStyle.Heading.Left with { Size = 28 }).Growing(34))
-                    .Sized(120, 34).Pinned(Anchor.TopLeft, 84, -48),
+                Icon(icon, 46).Pinned(Anchor.TopLeft, 12, -12),
+                Text(title, TextStyle.Heading.Left with { Size = 20 }).Sized(214, 26).Pinned(Anchor.TopLeft, 70, -10),
+                Ui.Row(6, Icon(Icons.Clock, 22), Text(wait.Ref(m => m.LabelTimer), TextStyle.Heading.Left with { Size = 24 }).Growing(30))
+                    .Sized(110, 30).Pinned(Anchor.TopLeft, 70, -42),
                 skip,
-                ProgressBar(wait.Ref(m => m.Progress), Palette.Teal).Sized(298, 18).Pinned(Anchor.Bottom, 0, 16))
-            .Named("Arriving").Sized(330, 126)
+                ProgressBar(wait.Ref(m => m.Progress), Palette.Teal).Sized(272, 16).Pinned(Anchor.Bottom, 0, 12))
+            .Named("Arriving").Sized(296, 106)
             .With(new BindActiveScale { reference = wait.Ref(m => m.IsDone), invert = true });
 
-        // Clear of the quest panel at the bottom, also on an upright screen, and on a wide one clear of the buttons down the left
-        // edge; night's list of tasks takes that corner, and the wait goes on under it.
-        var byDay = Area("ByDay", card.Pinned(wide: (Anchor.BottomLeft, 124, BannerHeight + 128), narrow: (Anchor.BottomLeft, 14, BannerHeight + 124)))
+        // Clear of the quest panel at the bottom and of the floor round the player: on a wide screen in the corner left of the
+        // panel, above the banner's strip, and on an upright one above the panel. Night's list of tasks takes that side, and the wait goes on under it.
+        var byDay = Area("ByDay", card.Pinned(wide: (Anchor.BottomLeft, 10, BannerHeight + 8), narrow: (Anchor.BottomLeft, 14, BannerHeight + 124)))
             .With(new BindActive { reference = assets.DayNight.Service.Ref(m => m.IsDay) });
         return World.Group("Arriving",
             Sheet("ArrivingCard", SheetOrder.Hud, Area("Unlocked", byDay).With(new BindActive { reference = wait.Ref(m => m.IsUnlocked) })),
