@@ -10,13 +10,19 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
     /// <summary>Below this, a mesh that can be seen through lies on the floor.</summary>
     private const float FloorMarkHeight = 0.05f;
 
+    // An opaque mesh is drawn at full alpha, so the fourth channel of its colour carries whether moving shadows fall on it: one
+    // value fewer to interpolate for each pixel.
     private const string VertexShader = MeshInstance.ShaderInputs + """
         uniform mat4 worldToClip, worldToShadow;
         uniform vec3 toSun, sun, ambientAbove, ambientBelow;
         uniform vec2 shadowBias; // along the normal in world units, and in the map's height
         centroid out vec4 shaded;
         centroid out vec3 sunlight;
+        #ifdef OPAQUE
+        out vec3 inShadowMap;
+        #else
         out vec4 inShadowMap;
+        #endif
         void main() {
             vec3 world = toWorld(vec4(position, 1.0));
             vec3 scaleSquared = rowX.xyz * rowX.xyz + rowY.xyz * rowY.xyz + rowZ.xyz * rowZ.xyz;
@@ -24,11 +30,16 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
             vec3 surface = color.rgb * (tint0.rgb * slot.x + tint1.rgb * slot.y + tint2.rgb * slot.z + slot.w);
             float glow = dot(traits.xyz, slot.xyz);
             vec3 ambient = mix(ambientBelow, ambientAbove, facing.y * 0.5 + 0.5);
-            shaded = vec4(surface * mix(ambient, vec3(1.0), glow), 1.0) * tint0.a;
             sunlight = surface * sun * (max(dot(facing, toSun), 0.0) * (1.0 - glow) * tint0.a);
             vec3 lifted = world + facing * (shadowBias.x * (1.0 - facing.y));
-            inShadowMap = vec4((worldToShadow * vec4(lifted, 1.0)).xyz, traits.w);
-            inShadowMap.z += shadowBias.y;
+            vec3 mapped = (worldToShadow * vec4(lifted, 1.0)).xyz + vec3(0.0, 0.0, shadowBias.y);
+            #ifdef OPAQUE
+            shaded = vec4(surface * mix(ambient, vec3(1.0), glow), traits.w);
+            inShadowMap = mapped;
+            #else
+            shaded = vec4(surface * mix(ambient, vec3(1.0), glow), 1.0) * tint0.a;
+            inShadowMap = vec4(mapped, traits.w);
+            #endif
             gl_Position = worldToClip * vec4(world, 1.0);
         }
         """;
@@ -37,16 +48,25 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
         uniform sampler2D shadowMap;
         centroid in vec4 shaded;
         centroid in vec3 sunlight;
+        #ifdef OPAQUE
+        in vec3 inShadowMap;
+        #else
         in vec4 inShadowMap;
+        #endif
         out vec4 pixel;
         void main() {
             vec4 casters = texture(shadowMap, inShadowMap.xy);
             vec2 shadow = clamp((casters.yw - casters.xz * inShadowMap.z) * 32.0, vec2(0.0), casters.xz);
+            #ifdef OPAQUE
+            pixel = vec4(shaded.rgb + sunlight * (1.0 - max(shadow.x, shadow.y * shaded.a)), 1.0);
+            #else
             pixel = vec4(shaded.rgb + sunlight * (1.0 - max(shadow.x, shadow.y * inShadowMap.w)), shaded.a);
+            #endif
         }
         """;
 
-    private readonly Shader _shader = new(gl, VertexShader, FragmentShader);
+    private readonly Shader _opaque = new(gl, "#define OPAQUE\n" + VertexShader, "#define OPAQUE\n" + FragmentShader);
+    private readonly Shader _seeThrough = new(gl, VertexShader, FragmentShader);
 
     /// <summary>Draws either the opaque meshes or, from far to near, the others; none that lies wholly under the cover.</summary>
     public void Draw(List<PlacedMesh> meshes, bool opaque, in View view, Lighting lighting, ShadowMap shadows, Cover cover)
@@ -60,14 +80,15 @@ internal sealed class MeshPass(GL gl, MeshQueue queue)
             }
         }
 
-        _shader.Use();
-        _shader.Set("worldToClip", view.WorldToClip);
-        _shader.Set("worldToShadow", shadows.Area.WorldToMap);
-        _shader.Set("shadowBias", shadows.Bias);
-        _shader.Set("toSun", -lighting.SunDirection.Normalized());
-        _shader.Set("sun", lighting.Sun);
-        _shader.Set("ambientAbove", lighting.AmbientAbove);
-        _shader.Set("ambientBelow", lighting.AmbientBelow);
+        var shader = opaque ? _opaque : _seeThrough;
+        shader.Use();
+        shader.Set("worldToClip", view.WorldToClip);
+        shader.Set("worldToShadow", shadows.Area.WorldToMap);
+        shader.Set("shadowBias", shadows.Bias);
+        shader.Set("toSun", -lighting.SunDirection.Normalized());
+        shader.Set("sun", lighting.Sun);
+        shader.Set("ambientAbove", lighting.AmbientAbove);
+        shader.Set("ambientBelow", lighting.AmbientBelow);
         gl.BindTexture(TextureTarget.Texture2D, shadows.Texture);
         gl.Enable(EnableCap.CullFace);
         gl.Enable(EnableCap.DepthTest);
