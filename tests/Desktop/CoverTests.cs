@@ -17,7 +17,7 @@ public sealed class CoverTests
         var cover = new Cover();
         for (var i = 0; i < corners.Length; i += 4)
         {
-            cover.Rects.Add(new Rect(new(corners[i], corners[i + 1]), new(corners[i + 2], corners[i + 3])));
+            cover.Add(new Rect(new(corners[i], corners[i + 1]), new(corners[i + 2], corners[i + 3])), order: i);
         }
 
         var parts = new List<Rect>();
@@ -29,6 +29,29 @@ public sealed class CoverTests
             var (inParts, isCovered) = (parts.Count(part => part.Intersect(pixel).Size is { X: > 0, Y: > 0 }), cover.Hides(pixel));
             Assert.Equal(isCovered ? 0 : 1, inParts);
         }
+    }
+
+    [Fact]
+    public void AFillIsSplitAroundOnlyWhatIsPaintedAfterIt()
+    {
+        var cover = new Cover();
+        var (before, after, elsewhere) = (new Rect(new(2, 2), new(10, 10)), new Rect(new(6, 4), new(18, 8)), new Rect(new(30, 0), new(40, 4)));
+        cover.Add(before, order: 0);
+        cover.Add(after, order: 5);
+        cover.Add(elsewhere, order: 6);
+        var (area, parts) = (new Rect(new(1, 1), new(15, 11)), new List<Rect>());
+
+        cover.OutsideLater(area, order: 3, parts);
+
+        for (var (x, y) = (0, 0); y < 12; (x, y) = x == 19 ? (0, y + 1) : (x + 1, y))
+        {
+            var pixel = new Rect(new(x, y), new(x + 1, y + 1));
+            var isShown = area.Intersect(pixel).Size is { X: > 0, Y: > 0 } && after.Intersect(pixel).Size is not { X: > 0, Y: > 0 };
+            Assert.Equal(isShown ? 1 : 0, parts.Count(part => part.Intersect(pixel).Size is { X: > 0, Y: > 0 }));
+        }
+
+        cover.OutsideLater(area, order: 5, parts);
+        Assert.Equal([area], parts);
     }
 
     [Fact]

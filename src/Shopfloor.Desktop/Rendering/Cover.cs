@@ -8,8 +8,23 @@ internal sealed class Cover
 {
     private readonly List<float> _edges = [];
     private readonly List<Rect> _spanning = [];
+    private readonly List<(Rect Rect, int Order)> _painted = [];
+    private readonly List<Rect> _later = [];
 
     public List<Rect> Rects { get; } = [];
+
+    public void Clear()
+    {
+        Rects.Clear();
+        _painted.Clear();
+    }
+
+    /// <param name="order">The place in the drawing order of the graphic that paints it.</param>
+    public void Add(Rect rect, int order)
+    {
+        Rects.Add(rect);
+        _painted.Add((rect, order));
+    }
 
     public bool Hides(Rect pixels)
     {
@@ -25,14 +40,31 @@ internal sealed class Cover
     }
 
     /// <summary>Splits the rest of a picture into rectangles: bands between the rects' top and bottom edges, cut where they lie.</summary>
-    public void Outside(Vector2 size, List<Rect> parts)
+    public void Outside(Vector2 size, List<Rect> parts) => Split(new Rect(Vector2.Zero, size), Rects, parts);
+
+    /// <summary>Splits the part of an area that no graphic drawn after the given one paints over, in the same way.</summary>
+    public void OutsideLater(Rect area, int order, List<Rect> parts)
+    {
+        _later.Clear();
+        foreach (var (rect, paintedAt) in _painted)
+        {
+            if (paintedAt > order && Vector2.GreaterThanAll(area.Intersect(rect).Size, Vector2.Zero))
+            {
+                _later.Add(rect);
+            }
+        }
+
+        Split(area, _later, parts);
+    }
+
+    private void Split(Rect area, List<Rect> rects, List<Rect> parts)
     {
         parts.Clear();
         _edges.Clear();
-        _edges.AddRange(0, size.Y);
-        foreach (var rect in Rects)
+        _edges.AddRange(area.Min.Y, area.Max.Y);
+        foreach (var rect in rects)
         {
-            _edges.AddRange(Math.Clamp(rect.Min.Y, 0, size.Y), Math.Clamp(rect.Max.Y, 0, size.Y));
+            _edges.AddRange(Math.Clamp(rect.Min.Y, area.Min.Y, area.Max.Y), Math.Clamp(rect.Max.Y, area.Min.Y, area.Max.Y));
         }
 
         _edges.Sort();
@@ -41,15 +73,15 @@ internal sealed class Cover
             var (bottom, top) = (_edges[i], _edges[i + 1]);
             if (top > bottom)
             {
-                AddBand(bottom, top, size.X, parts);
+                AddBand(bottom, top, (area.Min.X, area.Max.X), rects, parts);
             }
         }
     }
 
-    private void AddBand(float bottom, float top, float width, List<Rect> parts)
+    private void AddBand(float bottom, float top, (float Left, float Right) across, List<Rect> rects, List<Rect> parts)
     {
         _spanning.Clear();
-        foreach (var rect in Rects)
+        foreach (var rect in rects)
         {
             if (rect.Min.Y <= bottom && rect.Max.Y >= top)
             {
@@ -58,20 +90,20 @@ internal sealed class Cover
         }
 
         _spanning.Sort((a, b) => a.Min.X.CompareTo(b.Min.X));
-        var left = 0f;
+        var left = across.Left;
         foreach (var rect in _spanning)
         {
             if (rect.Min.X > left)
             {
-                parts.Add(new Rect(new(left, bottom), new(Math.Min(rect.Min.X, width), top)));
+                parts.Add(new Rect(new(left, bottom), new(Math.Min(rect.Min.X, across.Right), top)));
             }
 
             left = Math.Max(left, rect.Max.X);
         }
 
-        if (left < width)
+        if (left < across.Right)
         {
-            parts.Add(new Rect(new(left, bottom), new(width, top)));
+            parts.Add(new Rect(new(left, bottom), new(across.Right, top)));
         }
     }
 }

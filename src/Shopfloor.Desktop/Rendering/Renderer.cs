@@ -82,7 +82,7 @@ public sealed class Renderer
             Clear(destination);
         }
 
-        _canvasPass.Draw(_graphics, viewer: null, View.OfScreen(), depthTested: false);
+        _canvasPass.Draw(_graphics, viewer: null, View.OfScreen(), depthTested: false, _cover);
         EndFrame();
     }
 
