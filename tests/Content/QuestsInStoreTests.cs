@@ -284,19 +284,25 @@ public sealed class QuestsInStoreTests : IDisposable
     }
 
     /// <summary>
-    /// The hand that shows keeps off the captions of the screen's buttons, the title of the window and the headers of its list, as
-    /// far as it bobs.
+    /// The hand that shows keeps off the captions of the screen's buttons and the title of the window, as far as it bobs, and off the
+    /// controls like the one it points at, such as the tabs beside a tab, which it would seem to point at instead. Where nothing else
+    /// is left, as under the middle tab, it may cover a list's header.
     /// </summary>
     private void AssertHandCoversNoCaption(string title)
     {
         var pointer = All<GuidePointer>().Single(pointer => pointer.Target is not null);
+        static bool Meet(Rect one, Rect other) => one.Max.X > other.Min.X && other.Max.X > one.Min.X && one.Max.Y > other.Min.Y && other.Max.Y > one.Min.Y;
         for (var step = 0; step < 8; step++)
         {
             var hand = pointer.hand.ScreenRect();
             var covered = Graphics.Select(placed => placed.Graphic).OfType<Label>()
-                .Where(label => label.Name is "Caption" or "HeaderLabel" || (label.Name == title && label.SceneObject.GetInParents<ModalWindow>() is not null))
-                .Where(label => TextBox(label) is var text && text.Max.X > hand.Min.X && hand.Max.X > text.Min.X && text.Max.Y > hand.Min.Y && hand.Max.Y > text.Min.Y);
+                .Where(label => label.Name is "Caption" || (label.Name == title && label.SceneObject.GetInParents<ModalWindow>() is not null))
+                .Where(label => Meet(TextBox(label), hand));
             Assert.True(!covered.Any(), $"The hand pointing at {pointer.Target!.Name} covers '{string.Join("', '", covered.Select(label => label.Text))}'.");
+            var neighbours = Graphics.Select(placed => placed.Graphic)
+                .Where(graphic => graphic.Name == pointer.Target!.Name && graphic.SceneObject != pointer.Target.SceneObject && graphic.CatchesPointer)
+                .Where(graphic => Meet(((UiRect)graphic.Transform).ScreenRect(), hand));
+            Assert.True(!neighbours.Any(), $"The hand pointing at {pointer.Target!.Name} lies on another control of that name.");
             _run.Step(3);
         }
     }

@@ -128,21 +128,34 @@ public sealed class GuidePointer : Component
     /// The pixels that the box covers of the text and the other controls shown under an object, on a canvas that covers the screen.
     /// A control's face counts for a share of its area only, since the end of a button beside its caption hides nothing that is read.
     /// </summary>
-    private float Covered(SceneObject under, Rect box)
+    private float Covered(SceneObject under, Rect box, bool onOther = false)
     {
         if (!under.IsActive || under.Get<Canvas>() is { Enabled: false })
         {
             return 0;
         }
 
-        var covered = under.Transform is not UiRect rect ? 0
-            : under.Get<Label>() is { IsRunning: true, Text.Length: > 0 } label ? Common(Box(rect, label.Layout.Size, label.Alignment), box)
-            : under.Get<Image>() is { IsRunning: true, CatchesPointer: true } && under.Get<IPointerHandler>() is not null && rect != Target
-                ? Common(Box(rect, rect.Size, Vector2.Zero), box) * FaceShare
-                : 0;
+        var (covered, other) = (0f, false);
+        if (under.Transform is UiRect rect)
+        {
+            if (under.Get<Label>() is { IsRunning: true, Text.Length: > 0 } label)
+            {
+                covered = Common(Box(rect, label.Layout.Size, label.Alignment), box);
+            }
+            else if (under.Get<Image>() is { IsRunning: true, CatchesPointer: true } && under.Get<IPointerHandler>() is not null && rect != Target)
+            {
+                (covered, other) = (Common(Box(rect, rect.Size, Vector2.Zero), box) * FaceShare, true);
+            }
+            else if (onOther && under.Get<Image>() is { IsRunning: true, Sprite: not null })
+            {
+                // The icon on another control names it as its caption does: a hand over it would seem to point at that control.
+                covered = Common(Box(rect, rect.Size, Vector2.Zero), box);
+            }
+        }
+
         for (var i = 0; i < under.Children.Count; i++)
         {
-            covered += Covered(under.Children[i], box);
+            covered += Covered(under.Children[i], box, onOther || other);
         }
 
         return covered;
