@@ -343,7 +343,7 @@ public static class Texts
     public static readonly LocalizedString QuestStock = Say("Take them from the belt's end to the showcase");
     public static readonly LocalizedString QuestServe = Say("Stand behind the till to take the money");
     public static readonly LocalizedString QuestPaid = Say("Wait there for the first shopper to pay");
-    public static readonly LocalizedString QuestSave = Say("Pick up your takings");
+    public static readonly LocalizedString QuestSave = Say("Sell at the till and pick up the coins");
     public static readonly LocalizedString QuestGift = Say("A present for your first sale: you carry more now!");
     public static readonly LocalizedString QuestUpgrader2 = Say("Build the second machine on the belt");
     public static readonly LocalizedString QuestHire = Say("Hire a worker at the pad by the belt");
