@@ -239,7 +239,7 @@ public static class Texts
     public static readonly LocalizedString NightsPay = Say("The store is tidy and open again. Last night's work earned you:");
     public static readonly LocalizedString SkippedNightNoPay = Say("The night was skipped, so it earned nothing. The shoppers are back!");
     public static readonly LocalizedString FirstNightDone = Say(
-        "Well done, the store is spotless and open again! From the next night on, each night's work pays in the morning.");
+        "Well done, the night's work is done and the store is open again! From the next night on, each night's work pays in the morning.");
     public static readonly LocalizedString NightFalls = Say("Night falls");
     public static readonly LocalizedString NightBlurb = Say("The store is closed. Do tonight's tasks to open it in the morning.");
     public static readonly LocalizedString NightBlurbEarly = Say(
@@ -250,7 +250,7 @@ public static class Texts
     public static readonly LocalizedString FirstNightTasks = Say("Your first night");
     public static readonly LocalizedString NightHintTitle = Say("At night");
     public static readonly LocalizedString NightHint = Say(
-        "The list at the bottom left shows what is still to do. Nights stay dark until every task is done, or you skip them.");
+        "The list on the left shows what is still to do. Stand in each task's ring for a moment: the night stays dark until every task is done.");
     public static readonly LocalizedString GotIt = Say("Got it");
     public static readonly LocalizedString SweepUp = Say("Sweep up");
     public static readonly LocalizedString TidyUp = Say("Tidy up");

@@ -14,7 +14,7 @@ namespace Shopfloor.Content;
 /// </summary>
 public static class NightTasks
 {
-    /// <summary>A second's stand.</summary>
+    /// <summary>A second's stand anywhere on the ring, as wide as the places to stand beside the points allow.</summary>
     public const float ZoneSide = 1.5f;
 
     private const float SignHeight = 1.9f;
@@ -39,10 +39,16 @@ public static class NightTasks
     internal static SceneObject Look(Catalogue assets, NightTask task, ObservableDataReference<float> progress,
         ObservableCommandReference<SignalTrigger> visit, bool withMess = true)
     {
-        var ring = Group("Ring").At((0, 0.02f, 0)).Turned((90, 0, 0))
-            .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(ZoneSide), Color = task.Color.WithAlpha(0.95f) });
+        // A filled patch with a thick band round it, in the task's colour, so that the place reads at night round the player's feet.
+        var ring = Group("Ring", Group("Band").At((0, 0, -0.005f)).With(
+                new SpriteRenderer { Sprite = Shapes.Ring, Size = new Vector2(ZoneSide * 64 / 54), Color = task.Color }))
+            .At((0, 0.02f, 0)).Turned((90, 0, 0))
+            .With(new SpriteRenderer { Sprite = Shapes.Disc, Size = new Vector2(ZoneSide), Color = task.Color.WithAlpha(0.35f) });
+        // The sign is tinted as its task, unlike the white bubbles over the floor's stations and offers.
+        var bubble = Panel(Shapes.Bubble, Icon(task.Type.icon, 44).Inset(10, 8, 10, 14)).Sized(64, 64);
+        bubble.Get<Image>()!.Color = task.Color.Lighter(0.45f);
         var sign = Overhead(SignHeight, Column(4,
-            Panel(Shapes.Bubble, Icon(task.Type.icon, 44).Inset(10, 8, 10, 14)).Sized(64, 64),
+            bubble,
             ProgressBar(progress, task.Color).Sized(96, 18)).Sized(96, 88));
         return Group("Shown", [.. withMess ? [Flat(task.Mess)] : Array.Empty<SceneObject>(), ring, sign]).With(
             new TriggerArea { reference = visit, allowed = [assets.Controls.PlayerLayer] },
