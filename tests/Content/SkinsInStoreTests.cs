@@ -61,6 +61,16 @@ public sealed class SkinsInStoreTests
         Assert.Contains(Texts.NotYoursYet.Text, ShownTexts);
         Assert.True(Shows(cap));
 
+        // While the wallet is short, the price shows as a plain label in the button's place.
+        var money = assets.Stores[0].Money;
+        bool Shown(PlayerSkinDefinition skin, string control) =>
+            cards.Single(card => card.SkinDefinition == skin).SceneObject.Find(control)!.IsActiveInHierarchy;
+        Assert.True(wallet.TryPay([new LootEntry(money, 650)]));
+        run.Wait(0.1);
+        Assert.Equal((false, true), (Shown(sunHat, "BuySkin"), Shown(sunHat, "SkinTooDear")));
+        wallet.Receive(money, 650, LootTransactionReason.Other);
+        run.Wait(0.1);
+        Assert.Equal((true, false), (Shown(sunHat, "BuySkin"), Shown(sunHat, "SkinTooDear")));
         Click(sunHat, "BuySkin");
         Assert.Equal((100, true, false), (wallet.GetAmount(assets.Stores[0].Money), Shows(sunHat), Shows(cap)));
         Click(beanie, "BuySkinForGems");

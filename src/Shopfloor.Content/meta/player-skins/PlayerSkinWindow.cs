@@ -140,8 +140,13 @@ public static class PlayerSkinWindow
     /// <summary>The lock and what opens it; the prices while it is on sale; wear or take off once it is owned.</summary>
     private static SceneObject Actions(Catalogue assets, VMPlayerSkinCard card)
     {
-        var soft = assets.Ui.Button(Tone.Green, Emits(card.Ref(m => m.BtnPurchaseSoft)), Text(card.Ref(m => m.LabelCostSoft), Small))
-            .Named("BuySkin").Sized(ButtonWidth, 50).With(new BindActive { reference = card.Ref(m => m.AllowSoft) });
+        // A price the wallet cannot pay reads as a plain label, as on the upgrade cards, rather than as a button that does nothing.
+        var affordable = new SkinAffordable { card = card };
+        var pay = assets.Ui.Button(Tone.Green, Emits(card.Ref(m => m.BtnPurchaseSoft)), Text(card.Ref(m => m.LabelCostSoft), Small))
+            .Named("BuySkin").Sized(ButtonWidth, 50).With(new BindActive { reference = affordable.Ref(m => m.CanPay) });
+        var dear = Panel(Tone.Plain.Face, Text(card.Ref(m => m.LabelCostSoft), Small).Inset(6, 3, 6, 11)).Named("SkinTooDear").Sized(ButtonWidth, 50)
+            .With(new BindActive { reference = affordable.Ref(m => m.CanPay), invert = true });
+        var soft = Area("Soft", pay, dear).Sized(ButtonWidth, 50).With(affordable, new BindActive { reference = card.Ref(m => m.AllowSoft) });
         var hard = assets.Ui.Button(Tone.Gems, Emits(card.Ref(m => m.BtnPurchaseHard)), Text(card.Ref(m => m.LabelCostHard), Small))
             .Named("BuySkinForGems").Sized(ButtonWidth, 50).With(new BindActive { reference = card.Ref(m => m.AllowHard) });
         var ads = assets.Ui.Button(Tone.Ad, Emits(card.Ref(m => m.BtnPurchaseAds)), Icon(Icons.Film, 26), Text(card.Ref(m => m.LabelCostAds), Small))
