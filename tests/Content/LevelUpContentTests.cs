@@ -22,6 +22,16 @@ public sealed class LevelUpContentTests
         assets.Experience.Service.AddExperience(1);
         run.WaitUntil(() => ShownTexts.Contains(Texts.LevelUp.Text));
         Assert.DoesNotContain("30/30", ShownTexts);
+        // Neither the rewards nor the controls that dismiss them show before their time, not even while the window first comes up.
+        string[] later = [Texts.NewLevelRewards.Text, Texts.TakeThem.Text];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Assert.DoesNotContain(Graphics, placed => placed.Graphic is Label label && later.Contains(label.Text) && label.Rect.ScreenRect().Size.Y > 1);
+            var close = All<ModalWindow>().Single(window => window.SceneObject.Name == $"{Texts.LevelUp.Key}Window").CloseButton;
+            Assert.False(close.IsActiveInHierarchy && ((UiRect)close.Transform).ScreenRect().Size.Y > 1);
+            run.Step(1);
+        }
+
         run.Wait(9.5);
         Assert.Contains("3", ShownTexts);
         run.Press("Dismiss");

@@ -49,12 +49,14 @@ public static class LevelUpWindow
                 available,
                 Offer(assets, model),
                 Dismiss(assets, model))
-            .With(new BindActiveScale { reference = model.Ref(m => m.ContentVisible) });
+            .With(new BindActiveScale { reference = model.Ref(m => m.ContentVisible) })
+            .FromNothing();
 
         // The room for the rewards is kept while they are hidden, so that the window and its star's place stay still.
         var room = Area("Room", content.Spanning(Anchor.Top, 0)).Tall(ContentHeight);
         var close = assets.Ui.CloseButton(Emits(model.Ref(m => m.BtnDismiss)))
-            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) });
+            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) })
+            .FromNothing();
         var overlay = Area("Overlay", starBar, starCenter, star).With(new LayoutElement { IgnoresLayout = true });
         var window = assets.Ui.WindowWithOverlay(Texts.LevelUp, Tone.Orange, visible, close, overlay, Area("UnderStar", starUp).Tall(120), room)
             .With(
@@ -119,5 +121,16 @@ public static class LevelUpWindow
     private static SceneObject Dismiss(Catalogue assets, VMLevelUpWindow model) => Ui.Row(0,
         assets.Ui.Button(Tone.Plain, Emits(model.Ref(m => m.BtnDismiss)), Text(Texts.TakeThem, TextStyle.Bold.Snug with { Size = 24 }))
             .Named("Dismiss").Sized(260, 60)
-            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) })).Tall(60);
+            .With(new BindActiveScale { reference = model.Ref(m => m.DismissVisible) })
+            .FromNothing()).Tall(60);
+
+    /// <summary>
+    /// Starts a part that scales in later at nothing: its first hiding would otherwise shrink it from full size, so that the window's
+    /// first frames showed the rewards and the dismiss controls of no showing, going away before they come.
+    /// </summary>
+    private static SceneObject FromNothing(this SceneObject part)
+    {
+        part.Transform.LocalScale = Vector3.Zero;
+        return part;
+    }
 }
