@@ -517,6 +517,7 @@ public static class Texts
     public static readonly LocalizedString CriticOrderBlurb = Say("Bring these to the critic's table before the time runs out. The faster, the better the rating.");
     public static readonly LocalizedString CriticReward = Say("A happy critic pays");
     public static readonly LocalizedString CriticVerdict = Say("The critic's verdict");
+    public static readonly LocalizedString CriticStarsKey = Say("Stars given / stars needed");
     public static readonly LocalizedString CriticPleased = Say("Delighted! The critic will write about your restaurant.");
     public static readonly LocalizedString CriticDisappointed = Say("Everything came, but too slowly to win the critic over.");
     public static readonly LocalizedString CriticTimeOver = Say("The critic grew tired of waiting and left.");

@@ -23,9 +23,9 @@ internal static class CriticWindows
         var result = new UiCriticResultWindowModel();
         var reward = new UiCriticRewardWindowModel();
         return World.Group("Critic screens",
-            // Beside the booster cards, under the robbery's buttons, which a night visit shows as well, and under the countdowns to
-            // an ad break and of a rush; on a narrow screen, which puts the first of those lower, under that one.
-            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(wide: (Anchor.TopLeft, 320, -280), narrow: (Anchor.TopLeft, 290, -580)))
+            // Under the counters, beside the place of a rush's countdown, clear of the buttons down either side and of the list of a
+            // night's tasks that a visit may meet on the left; on a narrow screen under the countdown to an ad break.
+            Sheet("CriticHud", SheetOrder.Hud, Timer(assets, timer).Pinned(wide: (Anchor.TopRight, -384, -150), narrow: (Anchor.TopLeft, 330, -580)))
                 .With(timer),
             OrderWindow(assets, order).With(order),
             ResultWindow(assets, result, service).With(result),
@@ -99,8 +99,10 @@ internal static class CriticWindows
             _onTimeIsOver = onTimeOver,
         };
         var overall = Card(70, Icon(Icons.Star, 44), Row(2, total, mark).Sized(110, 50), fill.Growing(24));
+        // Each figure is the stars given over those needed, which without a word would read as a fraction.
+        var key = Text(Texts.CriticStarsKey, TextStyle.Body.Paragraph with { Size = 19, Alignment = Anchor.Right }).Inset(0, 0, 64, 0).Tall(24);
         return assets.Ui.Popup(Texts.CriticVerdict, Tone.Plain, model.Ref(m => m.Visible), model.Ref(m => m.Close),
-                rows, overall, onComplete, onFail, onTimeOver)
+                key, rows, overall, onComplete, onFail, onTimeOver)
             .With(view, new UiCriticResultWindowPresenter { _model = model, _view = view },
                 // After the presenter, which has judged the visit by the time this hears the window open.
                 new BindFeedbackOutcome
