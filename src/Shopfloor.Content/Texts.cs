@@ -460,6 +460,8 @@ public static class Texts
 
     public static readonly LocalizedString VipOrder = Say("VIP order");
     public static readonly LocalizedString VipBlurb = Say("Bring what the VIP asks for before the time runs out.");
+    public static readonly LocalizedString VipClaimLater = Say("Hand over the whole order to claim the coins.");
+    public static readonly LocalizedString VipClaimNow = Say("All there! Take the coins, or three times as many.");
     public static readonly LocalizedString VipSingle = Say("x1");
     public static readonly LocalizedString VipTimes = Say("x3");
     public static readonly LocalizedString SalesRushHint = Say(

@@ -1,3 +1,5 @@
+using Core.Bindings.Canvases;
+using Core.Bindings.ObjectActive;
 using Modules.HardCurrency;
 using Modules.VipCustomers;
 using static Shopfloor.Content.Ui;
@@ -12,6 +14,8 @@ namespace Shopfloor.Content;
 public static class VipWindows
 {
     private static readonly TextStyle Figure = TextStyle.Heading.Snug with { Size = 30 };
+
+    private static readonly TextStyle Caption = TextStyle.Body.Paragraph with { Size = 19, Alignment = Anchor.Middle };
 
     public static SceneObject Window(Catalogue assets, ServiceRewardForHardCurrency price)
     {
@@ -52,7 +56,7 @@ public static class VipWindows
             _inactiveRVHardIcon = Icons.Lock,
         };
         // Like the other two, the x1 claim shows a lock until the order is all there.
-        singleLock.With(new Core.Bindings.ObjectActive.BindActive { reference = view.Ref(m => m.IsCompleted), invert = true });
+        singleLock.With(new BindActive { reference = view.Ref(m => m.IsCompleted), invert = true });
         var order = Row(14,
             portrait,
             Column(6,
@@ -61,15 +65,23 @@ public static class VipWindows
             Column(4,
                 Row(4, Icon(Icons.Coin, 32), money).Tall(40),
                 Row(4, Icon(Icons.Clock, 28), timer).Tall(36)).Sized(160, 84)).Tall(88);
+        // Until the order is all there, the buttons are dimmed and say why; after, the line says what they give.
+        var completed = view.Ref(m => m.IsCompleted);
+        var why = Area("ClaimWhen",
+                Text(Texts.VipClaimLater, Caption).With(new BindActive { reference = completed, invert = true }),
+                Text(Texts.VipClaimNow, Caption).With(new BindActive { reference = completed }))
+            .Tall(26);
         var buttons = Row(14,
             ui.Button(Tone.Green, take, singleLock, single).Named("VipTakeOne").Sized(150, 80),
             ui.Button(Tone.Ad, ad, adIcon, times).Named("VipTakeAd").Sized(190, 80),
             // The factor first and the price after its gem, so that the two do not read as one figure.
             ui.Button(Tone.Gems, gemsButton, Text(Texts.VipTimes, TextStyle.Bold.Snug).Sized(52, 44), Area("Gap").Sized(10, 10), gemsIcon, GemPrice(price))
-                .Named("VipTakeGems").Sized(220, 80)).Tall(84);
+                .Named("VipTakeGems").Sized(220, 80)).Tall(84)
+            .With(new BindCanvasGroupAlpha { reference = completed, onFalse = ShortOfGems });
         return ui.LowWindow(Texts.VipOrder, Tone.Orange, model.Ref(m => m.Visible), model.Ref(m => m.Close),
                 Text(Texts.VipBlurb, TextStyle.Body.Paragraph with { Size = 20, Alignment = Anchor.Middle }).Tall(30),
                 order,
+                why,
                 buttons)
             .With(model, view, new UiVipCustomerWindowPresenter { _model = model, _view = view, _serviceReward = price });
     }
