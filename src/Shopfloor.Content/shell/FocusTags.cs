@@ -17,5 +17,11 @@ public sealed class FocusTags
     /// <summary>A hint on the screen about the floor behind gives way to any window that holds this one.</summary>
     public FocusableTag Hints { get; } = new() { Name = nameof(Hints) };
 
+    /// <summary>
+    /// Real seconds of quiet, with no window up and the pointer left alone, before an offer that opens by itself comes up: so that
+    /// it does not follow another window at once, nor take a press meant for a button behind it.
+    /// </summary>
+    public const float PopupRest = 1.2f;
+
     public FocusableTag[] All => [Interstitial, DayClock, RatingPrompt, Popups, Hints];
 }

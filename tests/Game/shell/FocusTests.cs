@@ -100,6 +100,36 @@ public sealed class FocusTests : IDisposable
         Assert.Equal([false, true, false, true, false], shown);
     }
 
+    [Fact]
+    public void A_wait_with_a_rest_ends_only_once_the_tag_and_the_pointer_have_been_quiet_that_long()
+    {
+        var tag = new FocusableTag { Name = "Popups" };
+        var (_, open) = Window(tag);
+        open.Value = true;
+        var owner = SceneObject.Create("waiter");
+        var done = false;
+        _ = Wait();
+        _run.Step(3);
+        open.Value = false;
+        _run.Wait(0.8);
+        Assert.False(done);
+
+        // A press starts the quiet again, so what waits never comes up under a click meant for what is behind it.
+        Input.PostPointerDown(TestWorld.ScreenMiddle);
+        _run.Step();
+        Input.PostPointerUp(TestWorld.ScreenMiddle);
+        _run.Wait(0.8);
+        Assert.False(done);
+        _run.Wait(0.4);
+        Assert.True(done);
+
+        async Routine Wait()
+        {
+            await owner.Await(owner.WhileFocused(tag, rest: 1));
+            done = true;
+        }
+    }
+
     private static (BindFocusable Binding, ObservableData<bool> Open) Window(params FocusableTag[] tags)
     {
         var model = new Source<bool>(false);

@@ -43,6 +43,7 @@ public sealed class OfferAssets
             _node = purchases.StarterPack.Product.ProgressionNode,
             _priorityOffers = [purchases.NoAds.Popup, purchases.SuperWorkers[store.Number - 1].Popup],
             _waitWhileFocused = assets.Focus.Popups,
+            _waitRest = FocusTags.PopupRest,
         })];
         WorldSuperWorkers = [.. purchases.SuperWorkers.Select((offer, index) => OnTheFloor($"store{index + 1}.superWorker.onTheFloor", offer.Popup.Data))];
     }

@@ -31,6 +31,9 @@ public sealed class GameStartOfferShowStoreDefinition : AGameStartOfferDefinitio
     /// <summary>Held by every open window: the offer waits for it to be let go.</summary>
     public FocusableTag? _waitWhileFocused;
 
+    /// <summary>Real seconds of quiet, with that tag free and the pointer left alone, before it comes up.</summary>
+    public float _waitRest;
+
     public override async Routine Show(EngineObject owner)
     {
         if (OrvLocator.Resolve<ServiceOnboarding>().IsFirstLaunch.Value
@@ -45,7 +48,7 @@ public sealed class GameStartOfferShowStoreDefinition : AGameStartOfferDefinitio
             await owner.Delay(_showOfferDelay);
         }
 
-        await owner.Await(owner.WhileFocused(_waitWhileFocused));
+        await owner.Await(owner.WhileFocused(_waitWhileFocused, _waitRest));
 
         // An offer due at a node's level comes once the start is over, in place of this one.
         if (ShowStoreOfferOnNodeLevel.Due.Count > 0)
