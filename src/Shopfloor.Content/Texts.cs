@@ -163,6 +163,7 @@ public static class Texts
     public static readonly LocalizedString CleaningBotNightBoostOffer = Say("A little robot does the night's tasks for you for a minute of the night.");
     public static readonly LocalizedString CleaningBotNightBoostExtra = Say("A little robot does the night's tasks for you for three whole minutes of the night!");
     public static readonly LocalizedString TakeIt = Say("Take it");
+    public static readonly LocalizedString FreeThisTime = Say("Free this time");
     public static readonly LocalizedString ForAWhile = Say("For a while");
     public static readonly LocalizedString SuperOffer = Say("Super offer!");
     public static readonly LocalizedString NoAds = Say("No more ads");
@@ -469,7 +470,7 @@ public static class Texts
     public static readonly LocalizedString Tips = Say("Tips");
     public static readonly LocalizedString TipsTitle = Say("Happy shoppers");
     public static readonly LocalizedString HappinessTip = Say(
-        "The smiley bar on the right shows how happy your shoppers are: keep the showcases full and serve them quickly. Every machine on a belt adds to the stars under it.");
+        "The smiley bar at the top shows how happy your shoppers are: keep the showcases full and serve them quickly. Every machine on a belt adds to the stars under it.");
     public static readonly LocalizedString Now = Say("Now");
     public static readonly LocalizedString RobotsOnTheWay = Say("Robots on the way");
 

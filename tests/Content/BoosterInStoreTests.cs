@@ -25,7 +25,7 @@ public sealed class BoosterInStoreTests
         run.Wait(0.6);
         var dialog = All<VMRewardedOfferDialog>().Single(model => model.Visible.Value);
         Assert.True(dialog.Free.Value);
-        run.Press(Texts.TakeIt);
+        run.Press(Texts.FreeThisTime);
         run.Step();
         Assert.False(dialog.Visible.Value);
         Assert.True(spot.booster.IsActive.Value);
@@ -132,7 +132,7 @@ public sealed class BoosterInStoreTests
 
         run.WalkTo(spot.Tf.Position);
         run.Wait(0.6);
-        run.Press(Texts.TakeIt);
+        run.Press(Texts.FreeThisTime);
         run.Step();
         Assert.True(spot.booster.IsActive.Value);
         Assert.All(Shine(), glow => Assert.Equal(1, glow, 0.02f));

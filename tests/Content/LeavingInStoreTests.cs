@@ -124,7 +124,7 @@ public sealed class LeavingInStoreTests
                 run.WalkTo(new Vector3(-9, 0, -14.6f));
                 run.WalkTo(Scenes.LevelRoot.GetInChildren<ModelLawnMowingCleanerOfferTrigger>()!.Tf.Position);
                 run.Wait(0.5);
-                run.Press(Texts.TakeIt);
+                run.Press(Texts.FreeThisTime);
                 run.WaitUntil(() => lawn.Cleaner.IsCleaning.Value && Vector3.Distance(lawn.Cleaner.Tf.Position, lawn.Cleaner.DefaultPosition) > 1, maxSeconds: 10);
                 break;
             case Underway.FirstNight:

@@ -91,7 +91,7 @@ public sealed class UpkeepInStoreTests
         run.WalkTo(new Vector3(-9, 0, -14.6f));
         run.WalkTo(Scenes.LevelRoot.GetInChildren<ModelLawnMowingCleanerOfferTrigger>()!.Tf.Position);
         run.Wait(0.5);
-        run.Press(Texts.TakeIt);
+        run.Press(Texts.FreeThisTime);
         Assert.True(lawn.IsInProgress.Value);
         Assert.False(ModelPlayer.Container.Resolve().IsHoldingCleaner.Value);
 

@@ -201,7 +201,7 @@ internal sealed class Errands(Session session, Hands hands)
         }
 
         session.Wait(0.3);
-        var taken = hands.Press(Texts.WatchAd.Key) || hands.Press(Texts.TakeIt.Key);
+        var taken = hands.Press(Texts.WatchAd.Key) || hands.Press(Texts.FreeThisTime.Key);
         session.WaitUntil(() => !session.Run.IsHalted);
         hands.ClearTheScreen();
         _nextBooster = taken ? 0 : Time.Total + OfferRetrySeconds;

@@ -274,7 +274,7 @@ internal sealed class Pictures(Session session)
         var mowerOffer = Scenes.LevelRoot.GetInChildren<Modules.Lawn.ModelLawnMowingCleanerOfferTrigger>()!;
         _hands.WalkTo(Navigation.NearestWalkable(mowerOffer.Tf.Position));
         session.Wait(1);
-        _hands.Press(Texts.TakeIt.Key);
+        _hands.Press(Texts.FreeThisTime.Key);
         _hands.WalkTo(new Vector3(-1, 0, -15.2f));
         yield return "upkeep-mowing";
         session.WaitUntil(() => !lawn.IsInProgress.Value);
@@ -1729,7 +1729,7 @@ internal sealed class Pictures(Session session)
         _hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position));
         session.Wait(0.8);
         yield return "window-rewardedoffer";
-        _hands.Press(Texts.TakeIt.Key);
+        _hands.Press(Texts.FreeThisTime.Key);
         session.Wait(1.2);
         yield return "booster-running";
         _hands.WalkTo(Navigation.NearestWalkable(spot.Tf.Position + new Vector3(1.5f, 0, 1.8f)));

@@ -31,10 +31,11 @@ public sealed class OfferDialogs(Catalogue assets)
                 .Sized(150, 40).Pinned(Anchor.Bottom, up: -22).With(new BindActive { reference = model.Ref(m => m.ShowTimeLabel) }));
         SceneObject[] shout = badge is { } line ? [Text(line, TextStyle.Heading.Left with { Color = tone.Color.Darker(0.35f) }).Tall(34)] : [];
         var words = Column(6, [.. shout, Text(model.Ref(m => m.Description), TextStyle.Body.Left.Paragraph)]);
-        var watch = ui.Button(Tone.Ad, Emits(model.Ref(m => m.Accept)), Icon(Icons.Play, 30), Text(Texts.WatchAd, TextStyle.Bold.Snug))
+        var watch = ui.Button(Tone.Ad, Emits(model.Ref(m => m.Accept)), Icon(Icons.Film, 30), Text(Texts.WatchAd, TextStyle.Bold.Snug))
             .Named(Texts.WatchAd.Key).Sized(250, 80).With(new BindActive { reference = model.Ref(m => m.Free), invert = true });
-        var free = ui.Button(Texts.TakeIt, Tone.Green, Emits(model.Ref(m => m.AcceptFree))).Sized(250, 80)
-            .With(new BindActive { reference = model.Ref(m => m.Free) });
+        // A free showing offers only the free button: a gem price beside it would ask the player to pay for what costs nothing.
+        var free = ui.Button(Tone.Green, Emits(model.Ref(m => m.AcceptFree)), Icon(Icons.Gift, 30), Text(Texts.FreeThisTime, TextStyle.Bold.Snug))
+            .Named(Texts.FreeThisTime.Key).Sized(300, 80).With(new BindActive { reference = model.Ref(m => m.Free) });
         var pay = ui.Button(Tone.Gems, Emits(model.Ref(m => m.AcceptHard)), Text(model.Ref(m => m.PaidCost), TextStyle.Bold.Snug))
             .Named("Pay").Sized(200, 80).With(new BindActive { reference = model.Ref(m => m.PaidAllowed) });
         var cannotPay = Panel(Tone.Plain.Face, Text(model.Ref(m => m.PaidCost), TextStyle.Bold.Snug).Inset(8, 3, 8, 11)).Named("CannotPay")
@@ -42,6 +43,7 @@ public sealed class OfferDialogs(Catalogue assets)
         return ui.Window("RewardedOffer", model.Ref(m => m.Title), tone, model.Ref(m => m.Visible), model.Ref(m => m.Dismiss),
             Card(190, picture, words.Growing(0)),
             Area("Gap").Tall(8),
-            Row(24, watch, free, Area("Pay", pay, cannotPay).Sized(200, 80)).Tall(92));
+            Row(24, watch, free, Area("Pay", pay, cannotPay).Sized(200, 80).With(new BindActive { reference = model.Ref(m => m.Free), invert = true }))
+                .Tall(92));
     }
 }
