@@ -154,7 +154,7 @@ public static class RobberyFigures
         };
         var ring = Group("Ring").At((0, 0.03f, 0)).Turned((90, 0, 0))
             .With(new SpriteRenderer { Sprite = Shapes.Hoop, Size = new Vector2(PostSide), Color = Tone.Ad.Color.WithAlpha(0.85f) });
-        var bubble = Overhead(Person.OverheadHeight + 0.4f, Panel(Shapes.Bubble, Row(2, Icon(Icons.Guard, 52), Icon(Icons.Play, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92)
+        var bubble = Overhead(Person.OverheadHeight + 0.4f, Panel(Shapes.Bubble, Row(2, Icon(Icons.Guard, 52), Icon(Icons.Film, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92)
             .With(new BindActiveScale { reference = trigger.Ref(m => m.IsAvailable), invert = true }));
         var zone = Zone(PostSide, PostSide).With(new TriggerArea { reference = trigger.Ref(m => m.Trigger), allowed = [assets.Controls.PlayerLayer] });
         return Group("Post", ring, zone, bubble).With(trigger);

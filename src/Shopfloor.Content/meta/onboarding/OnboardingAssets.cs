@@ -46,7 +46,7 @@ public sealed class OnboardingAssets(Catalogue assets)
             duration = new() { fallbackValue = seconds },
             placementId = $"announcement_{condition.Name}",
         };
-        var skip = assets.Ui.Button(Tone.Ad, Emits(wait.Ref(m => m.BtnSkip)), Icon(Icons.Play, 22), Text(Texts.Now, TextStyle.Bold.Snug with { Size = 22 }))
+        var skip = assets.Ui.Button(Tone.Ad, Emits(wait.Ref(m => m.BtnSkip)), Icon(Icons.Film, 22), Text(Texts.Now, TextStyle.Bold.Snug with { Size = 22 }))
             .Named("SkipWait").Sized(100, 48).Pinned(Anchor.TopRight, -12, -38)
             .With(new BindActiveScale { reference = wait.Ref(m => m.BtnSkipVisible) });
         var card = Panel(Shapes.Card,

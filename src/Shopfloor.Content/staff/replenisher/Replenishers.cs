@@ -74,7 +74,7 @@ public static class Replenishers
         var zone = Zone(ZoneSide, ZoneSide).At((0, 0, 0.3f))
             .With(new TriggerArea { reference = trigger.Ref(m => m.Trigger), allowed = [assets.Controls.PlayerLayer] });
         var bubble = Overhead(Person.OverheadHeight + 0.2f, Panel(Shapes.Bubble,
-                Row(2, Icon(Icons.Refill, 52), Icon(Icons.Play, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92));
+                Row(2, Icon(Icons.Refill, 52), Icon(Icons.Film, 40)).Pinned(Anchor.Top, up: -8)).Sized(120, 92));
         return Group("Offer", Group("Shown", ring, zone, bubble).With(new BindActiveScale { reference = trigger.Ref(m => m.Active) }))
             .With(trigger);
     }

@@ -95,7 +95,7 @@ public sealed class DailyRewardsCalendar
         var claimed = model.Ref(m => m.IsClaimedToday);
         var claim = assets.Ui.Button(Texts.Claim, Tone.Green, Emits(model.Ref(m => m.Claim))).Sized(220, 80)
             .With(new BindActive { reference = claimed, invert = true });
-        var twice = assets.Ui.Button(Tone.Ad, Emits(model.Ref(m => m.ClaimRewarded)), Icon(Icons.Play, 30), Text(Texts.ClaimDouble, TextStyle.Bold.Snug))
+        var twice = assets.Ui.Button(Tone.Ad, Emits(model.Ref(m => m.ClaimRewarded)), Icon(Icons.Film, 30), Text(Texts.ClaimDouble, TextStyle.Bold.Snug))
             .Named(Texts.ClaimDouble.Key).Sized(260, 80).With(new BindActive { reference = claimed, invert = true });
         var comeBack = Row(8, Icon(Icons.Clock, 30), Text(Texts.NextRewardIn, TextStyle.Body.Snug), Text(model.Ref(m => m.TimeLabel), TextStyle.Bold.Snug))
             .Tall(80).With(new BindActive { reference = claimed });

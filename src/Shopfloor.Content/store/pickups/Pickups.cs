@@ -119,7 +119,7 @@ public sealed class PickupAssets
             .With(new BindActive { reference = model.Ref(m => m.IsRare) });
         var crown = Icon(Icons.Crown, 44).Pinned(Anchor.Top, up: 30).With(new BindActiveScale { reference = model.Ref(m => m.IsRare) });
         // The amount ends in the currency's picture, which a label cannot measure, so it has a width of its own.
-        var sign = Overhead(SignHeight, Tag(Tone.Ad, Icon(Icons.Play, 30), Text(model.Ref(m => m.HintLabel), TextStyle.Bold with { Size = 30 }).Sized(100, 40))
+        var sign = Overhead(SignHeight, Tag(Tone.Ad, Icon(Icons.Film, 30), Text(model.Ref(m => m.HintLabel), TextStyle.Bold with { Size = 30 }).Sized(100, 40))
             .Holding(crown));
         return Body(model, Group("Sack", plain, rare).With(new BindToggleRotator { reference = model.Ref(m => m.IsPlaced), eulerStep = new Vector3(0, 0.5f, 0) }), sign);
     }
