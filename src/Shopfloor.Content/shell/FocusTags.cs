@@ -18,7 +18,7 @@ public sealed class FocusTags
     public FocusableTag Hints { get; } = new() { Name = nameof(Hints) };
 
     /// <summary>
-    /// Real seconds of quiet, with no window up and the pointer left alone, before an offer that opens by itself comes up: so that
+    /// Real seconds of quiet, with no window up and the pointer left alone, before the offer at a store's start comes up: so that
     /// it does not follow another window at once, nor take a press meant for a button behind it.
     /// </summary>
     public const float PopupRest = 1.2f;

@@ -60,8 +60,8 @@ internal static class OfferPieces
             }).SceneObject,
             // Before the offers at a node's level, which ask it whether the start is over.
             World.Alone(new ServiceGameStartOffers { sceneManager = assets.Shell.SceneManager, offers = [offers.QuestCamera, offers.Calendar, offers.StartOffers[store.Number - 1]] }).SceneObject,
-            World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.StarterPack, _targetLevel = 0, _waitWhileFocused = busy, _waitRest = FocusTags.PopupRest }).SceneObject,
-            World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.BoosterBox, _targetLevel = 0, _waitWhileFocused = busy, _waitRest = FocusTags.PopupRest }).SceneObject,
+            World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.StarterPack, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
+            World.Alone(new ShowStoreOfferOnNodeLevel { _offerDefinition = offers.BoosterBox, _targetLevel = 0, _waitWhileFocused = busy }).SceneObject,
             Gift(assets, gems));
     }
 
@@ -77,7 +77,6 @@ internal static class OfferPieces
             _completedBool = assets.Offers.GiftClaimed,
             _balanceLabel = gems,
             _waitWhileFocused = assets.Focus.Popups,
-            _waitRest = FocusTags.PopupRest,
         };
         var amount = new GiftAmount { Gift = model };
         var picture = Picture(Shapes.Rounded, Tone.Gems.Color.Lighter(0.6f)).Sized(156, 156).Holding(

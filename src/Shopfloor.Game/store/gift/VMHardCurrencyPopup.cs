@@ -34,9 +34,6 @@ public sealed class VMHardCurrencyPopup : ModelBehaviour
     /// <summary>Held by every open window: the popup waits for it to be let go.</summary>
     public FocusableTag? _waitWhileFocused;
 
-    /// <summary>Real seconds of quiet, with that tag free and the pointer left alone, before it comes up.</summary>
-    public float _waitRest;
-
     private const float OpenDelaySeconds = 1;
 
     // Only a claim of a popup opened in this run by the node itself flies the coins.
@@ -98,7 +95,7 @@ public sealed class VMHardCurrencyPopup : ModelBehaviour
         // What the same rise opens, such as the level-up window, comes first; the gift waits for it to close.
         _isOpening = true;
         await this.Delay(OpenDelaySeconds);
-        await this.Await(this.WhileFocused(_waitWhileFocused, _waitRest));
+        await this.Await(this.WhileFocused(_waitWhileFocused));
         _isOpening = false;
         if (_completedBool.Value)
         {

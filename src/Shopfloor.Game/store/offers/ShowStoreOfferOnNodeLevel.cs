@@ -21,9 +21,6 @@ public sealed class ShowStoreOfferOnNodeLevel : ModelBehaviour
     /// <summary>Held by every open window; the offer waits for it to be let go.</summary>
     public FocusableTag? _waitWhileFocused;
 
-    /// <summary>Real seconds of quiet, with that tag free and the pointer left alone, before it comes up.</summary>
-    public float _waitRest;
-
     private bool _isWaiting;
 
     /// <summary>The offer has had its chance. Offers of one product share it.</summary>
@@ -62,7 +59,7 @@ public sealed class ShowStoreOfferOnNodeLevel : ModelBehaviour
                 await this.NextFrame();
             }
 
-            await this.Await(this.WhileFocused(_waitWhileFocused, _waitRest));
+            await this.Await(this.WhileFocused(_waitWhileFocused));
         }
         finally
         {
