@@ -30,6 +30,9 @@ public sealed class Tone
 
     public static Tone Gems { get; } = new(0xa57bff);
 
+    /// <summary>For a chosen tab, whose coloured name must read on it.</summary>
+    public static Tone Pale { get; } = new(0xf7f4ff);
+
     /// <summary>For the staff.</summary>
     public static Tone Teal { get; } = new(0x3cc4c4);
 

@@ -102,7 +102,7 @@ public sealed class UpgradeAssets
 
         return
         [
-            Tab("you", Texts.You, Palette.Pink, Icons.Hand, Texts.Shopkeeper,
+            Tab("you", Texts.You, Palette.Pink, Icons.Person, Texts.Shopkeeper,
                 Card(Icons.Sneaker, Texts.WalkFaster, Texts.WalkFasterBlurb, store.PlayerSpeed, "PlayerSpeed", 10),
                 Card(Icons.Box, Texts.CarryMore, Texts.CarryMoreBlurb, store.PlayerStack, "PlayerStack", 10)),
             Tab("store", Texts.StoreTab, Palette.Blue, Icons.Store, Texts.Sales,

@@ -81,12 +81,13 @@ public static class UpgradesWindow
         var icon = Icon(Icons.Star, 38).PivotedOnMiddle().With(
             new BindImageContent { reference = tab.Ref(m => m.TabIcon) },
             new BindTweenToggleScale { reference = tab.Ref(m => m.IsFocused), onTrue = new Vector3(1.2f, 1.2f, 1), onFalse = Vector3.One });
-        // Its name takes the colour of its group's header, so that the tab and what it opens read as one.
+        // Its name takes the colour of its group's header, so that the tab and what it opens read as one; the open tab is pale, so
+        // that the name reads on it.
         var title = Text(tab.Ref(m => m.Title), CardSale.Small).With(new BindLabelColor { reference = tab.Ref(m => m.TabColor) });
         return assets.Ui.Button(Tone.Plain, Emits(tab.Ref(m => m.BtnClick)), icon, title)
             .Sized(170, 64)
             .Holding(ready)
-            .With(new BindImageToggle { reference = tab.Ref(m => m.IsFocused), onTrue = Tone.Green.Face, onFalse = Tone.Plain.Face });
+            .With(new BindImageToggle { reference = tab.Ref(m => m.IsFocused), onTrue = Tone.Pale.Face, onFalse = Tone.Plain.Face });
     }
 
     internal static VMProgressionGroup Group(Template<VMProgressionCard> cardTemplate)
