@@ -18,12 +18,13 @@ internal static class SaveSweep
 
     /// <summary>
     /// Windows that may come up by themselves from a save spoilt at a key that starts so. A store's start draws its offers by chance,
-    /// so any change to the save may show another; a lost player level is worked out again from the experience, and celebrated;
-    /// a lost choice of a hired worker's figure is asked again.
+    /// so any change to the save may show another, one of its own or a priority offer in the purchase popup; a lost player level is
+    /// worked out again from the experience, and celebrated; a lost choice of a hired worker's figure is asked again.
     /// </summary>
     private static readonly (string KeyStart, string WindowStart)[] ExpectedWindows =
     [
         ("", "offers."),
+        ("", "PurchasePopupWindow"),
         ("node_player.level", "LevelUpWindow"),
         ("stack_worker_selection_status_", "WorkerSelection"),
     ];
